@@ -1,0 +1,12 @@
+namespace Redoubt.Content;
+
+/// <summary>Everything that the artists and designers supply, under the paths by which the game asks for it.</summary>
+public static class GameContent
+{
+    public static AssetCatalog CreateCatalog()
+    {
+        var catalog = new AssetCatalog();
+        catalog.AddFiles(typeof(GameContent).Assembly);
+        return catalog;
+    }
+}

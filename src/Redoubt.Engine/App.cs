@@ -1,0 +1,118 @@
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Engine;
+
+/// <summary>The running engine: its modules, and the order in which a frame visits them. Main thread only.</summary>
+public static class App
+{
+    private static bool s_minimised;
+
+    public static AppOptions Options { get; private set; } = null!;
+
+    public static AssetCatalog Assets => Options.Assets;
+
+    public static Stage Stage { get; private set; } = null!;
+
+    public static GraphicsScene Graphics { get; private set; } = null!;
+
+    internal static RoutineScheduler Routines { get; private set; } = null!;
+
+    /// <summary>The only part of the stage that runs while the rest is suspended; null when all of it runs.</summary>
+    public static SceneObject? Foreground { get; private set; }
+
+    /// <summary>Whether the window is minimised or the game is suspended.</summary>
+    public static bool IsPaused { get; private set; }
+
+    public static void Start(AppOptions options)
+    {
+        Options = options;
+        Foreground = null;
+        IsPaused = s_minimised = false;
+        Clock.Reset(options.WallClock);
+        Rng.Reset(options.Seed);
+        Routines = new RoutineScheduler();
+        Stage = new Stage();
+
+        Graphics = new GraphicsScene();
+    }
+
+    /// <summary>Runs one frame that lasted <paramref name="seconds"/> of real time.</summary>
+    public static void Frame(double seconds, Action? draw = null)
+    {
+        Clock.BeginFrame(seconds, IsPaused);
+        if (s_minimised)
+            return;
+
+        if (!IsPaused)
+            Stage.SwitchScene();
+
+        // Input
+
+        while (Clock.BeginPhysicsStep())
+        {
+            Stage.Run(Step.Physics);
+
+            // Physics
+
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        Stage.RunFirstFrames();
+        Stage.Run(Step.Frame);
+        Routines.Resume(RoutinePhase.Frame);
+
+        // Tweens
+
+        // Navigation
+
+        // Animation and aim solving
+
+        Stage.Run(Step.LateFrame);
+
+        // Particles
+
+        // Sound
+
+        // Layout
+
+        draw?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Stage.RemoveDestroyed();
+
+        // The commit of the store
+    }
+
+    /// <summary>Stops everything but <paramref name="foreground"/>, as if another program had taken the screen.</summary>
+    public static void Suspend(SceneObject foreground)
+    {
+        Foreground = foreground;
+        RefreshPause();
+    }
+
+    public static void Resume()
+    {
+        Foreground = null;
+        RefreshPause();
+    }
+
+    public static void SetMinimised(bool minimised)
+    {
+        s_minimised = minimised;
+        RefreshPause();
+    }
+
+    /// <summary>Gives every object its quit step and releases what the engine holds.</summary>
+    public static void Quit()
+    {
+        Stage.Run(Step.Quit);
+    }
+
+    private static void RefreshPause()
+    {
+        var paused = s_minimised || Foreground is not null;
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Stage.Run(Step.Pause);
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Redoubt.Engine.Resources;
+
+/// <summary>A read-only file that ships with the game.</summary>
+public sealed class PackagedFile(string path, Func<Stream> open)
+{
+    public string Path { get; } = path;
+
+    public static PackagedFile FromText(string path, string text) =>
+        new(path, () => new MemoryStream(Encoding.UTF8.GetBytes(text)));
+
+    public byte[] ReadBytes()
+    {
+        using var stream = open();
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    public string ReadText()
+    {
+        using var reader = new StreamReader(open());
+        return reader.ReadToEnd();
+    }
+}

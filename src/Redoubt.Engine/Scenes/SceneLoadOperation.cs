@@ -1,0 +1,56 @@
+namespace Redoubt.Engine.Scenes;
+
+/// <summary>A scene on its way to the stage.</summary>
+public sealed class SceneLoadOperation : IProgress<float>
+{
+    /// <summary>The progress of a scene that is built and waits only for its activation.</summary>
+    public const float ReadyProgress = 0.9f;
+
+    private readonly Task<SceneObject> _build;
+    private volatile float _built;
+
+    internal SceneLoadOperation(string sceneName, bool inBackground)
+    {
+        SceneName = sceneName;
+        var definition = App.Assets.Load<SceneDefinition>(SceneDefinition.PathOf(sceneName));
+        _build = new Task<SceneObject>(() => definition.Build(this), TaskCreationOptions.LongRunning);
+        if (inBackground)
+            _build.Start(TaskScheduler.Default);
+    }
+
+    public string SceneName { get; }
+
+    /// <summary>Rises to <see cref="ReadyProgress"/> while the scene is built, and to 1 when it is activated.</summary>
+    public float Progress { get; private set; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>The gate: while false, a built scene waits and the current one goes on.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    void IProgress<float>.Report(float value) => _built = value;
+
+    /// <summary>Brings <see cref="Progress"/> up to date, and says whether building is over.</summary>
+    internal bool Poll()
+    {
+        if (_build.Status == TaskStatus.Created)
+            _build.RunSynchronously(TaskScheduler.Default);
+        else if (App.Options.VirtualTime && !_build.IsCompleted)
+            Task.WaitAny(_build);
+
+        var finished = _build.IsCompleted;
+        Progress = finished ? ReadyProgress : Math.Clamp(_built * ReadyProgress, Progress, ReadyProgress - 0.01f);
+        return finished;
+    }
+
+    /// <summary>The built scene, or null after reporting why it could not be built.</summary>
+    internal SceneObject? TakeScene()
+    {
+        Progress = 1;
+        IsDone = true;
+        if (_build.Exception is not { InnerException: var cause })
+            return _build.Result;
+        Log.Fault(new InvalidOperationException($"The scene {SceneName} could not be built.", cause));
+        return null;
+    }
+}
