@@ -1,0 +1,65 @@
+using Redoubt.Engine.Maths;
+
+namespace Redoubt.Engine.Modelling;
+
+/// <summary>The cells of space that a mesh's surface passes through: a cheap way to ask how enclosed a point is.</summary>
+internal sealed class OcclusionGrid
+{
+    private const int CellsPerReach = 5;
+    private const int Rays = 8;
+
+    /// <summary>Rays start this many cells above the surface, so that it does not shade itself.</summary>
+    private const float Clearance = 1.75f;
+
+    private const float RaySlope = 0.6f;
+
+    private readonly HashSet<(int, int, int)> _filled = [];
+    private readonly float _cell;
+
+    public OcclusionGrid(Vector3[] positions, List<int> indices, float reach)
+    {
+        _cell = reach / CellsPerReach;
+        for (int i = 0; i < indices.Count; i += 3)
+            Fill(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
+    }
+
+    /// <summary>0 in the open, 1 when shut in on every side.</summary>
+    public float Occlusion(Vector3 position, Vector3 normal)
+    {
+        var side = normal.Perpendicular();
+        var other = Vector3.Cross(normal, side);
+        Vector3 start = position + normal * (_cell * Clearance);
+        float blocked = 0;
+        for (int ray = 0; ray < Rays; ray++)
+        {
+            Vector2 round = Circle.Point(ray, Rays);
+            Vector3 stride = Vector3.Normalize(side * round.X + other * round.Y + normal * RaySlope) * _cell;
+            int step = 0;
+            while (step < CellsPerReach && !_filled.Contains(CellOf(start + stride * (step + 1))))
+                step++;
+            blocked += MathF.Sqrt(1 - (float)step / CellsPerReach);
+        }
+        return blocked / Rays;
+    }
+
+    private void Fill(Vector3 a, Vector3 b, Vector3 c)
+    {
+        int rows = StepsOver(MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c)));
+        for (int row = 0; row <= rows; row++)
+        {
+            var from = Vector3.Lerp(a, b, (float)row / rows);
+            var to = Vector3.Lerp(a, c, (float)row / rows);
+            int steps = StepsOver(Vector3.Distance(from, to));
+            for (int step = 0; step <= steps; step++)
+                _filled.Add(CellOf(Vector3.Lerp(from, to, (float)step / steps)));
+        }
+    }
+
+    private int StepsOver(float distance) => (int)(distance / _cell) + 1;
+
+    private (int, int, int) CellOf(Vector3 position)
+    {
+        Vector3 cells = position / _cell;
+        return ((int)MathF.Floor(cells.X), (int)MathF.Floor(cells.Y), (int)MathF.Floor(cells.Z));
+    }
+}
