@@ -1,3 +1,4 @@
+using Redoubt.Engine.Animation;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Engine;
@@ -17,6 +18,8 @@ public static class App
 
     internal static RoutineScheduler Routines { get; private set; } = null!;
 
+    internal static AnimationSystem Animation { get; private set; } = null!;
+
     /// <summary>The only part of the stage that runs while the rest is suspended; null when all of it runs.</summary>
     public static SceneObject? Foreground { get; private set; }
 
@@ -31,6 +34,7 @@ public static class App
         Clock.Reset(options.WallClock);
         Rng.Reset(options.Seed);
         Routines = new RoutineScheduler();
+        Animation = new AnimationSystem();
         Stage = new Stage();
 
         Graphics = new GraphicsScene();
@@ -65,7 +69,7 @@ public static class App
 
         // Navigation
 
-        // Animation and aim solving
+        Animation.Step();
 
         Stage.Run(Step.LateFrame);
 

@@ -25,7 +25,7 @@ public sealed class AnimatorLayer
         string name,
         Motion? motion = null,
         string? then = null,
-        var fadeOut = DefaultFade,
+        float fadeOut = DefaultFade,
         string? speedParameter = null
     )
     {

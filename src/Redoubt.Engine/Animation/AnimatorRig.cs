@@ -6,7 +6,7 @@ namespace Redoubt.Engine.Animation;
 /// </summary>
 internal sealed class AnimatorRig
 {
-    private readonly List<(SceneObject Target, PoseOffset Rest)> _targets = [];
+    private readonly List<(SceneObject Target, PoseOffset Resting)> _targets = [];
     private readonly Dictionary<(AnimatorLayer, Clip), int[]> _slots = [];
 
     public AnimatorRig(SceneObject root, IEnumerable<AnimatorLayer> layers)
@@ -15,7 +15,10 @@ internal sealed class AnimatorRig
         foreach (var layer in layers)
         {
             foreach (var clip in layer.States.SelectMany(state => state.Motion?.Clips ?? []))
-                _slots[(layer, clip)] = [.. clip.Targets.Select(name => layer.Mask?.Contains(name) == false ? -1 : SlotOf(name))];
+                _slots[(layer, clip)] =
+                [
+                    .. clip.Targets.Select(name => layer.Mask?.Contains(name) == false ? -1 : SlotOf(name)),
+                ];
         }
 
         int SlotOf(string name)
@@ -34,7 +37,7 @@ internal sealed class AnimatorRig
     public void Write(ReadOnlySpan<PoseOffset> pose)
     {
         for (var slot = 0; slot < pose.Length; slot++)
-            Place(_targets[slot].Target, _targets[slot].Rest.Then(pose[slot]));
+            Place(_targets[slot].Target, _targets[slot].Resting.Then(pose[slot]));
     }
 
     public void ReturnToRest()

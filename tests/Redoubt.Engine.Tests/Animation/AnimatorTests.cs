@@ -94,7 +94,14 @@ public sealed class AnimatorTests : IDisposable
         _arm.Add(muzzle, new SceneObject("Shoulder").With(elbow));
         var target = new SceneObject("Target") { LocalPosition = new(x, y, z) };
         var root = Start(new AnimatorLayer().State("Aim", Hold(0))).Object;
-        root.Attach(new AimSolver { Chain = [_arm], Bone = muzzle, Target = target });
+        root.Attach(
+            new AimSolver
+            {
+                Chain = [_arm],
+                Bone = muzzle,
+                Target = target,
+            }
+        );
         root.Attach(new LimbSolver { End = hand, Target = grip });
 
         _app.Step();

@@ -15,7 +15,11 @@ public sealed class LimbSolver : PoseSolver
         const float Slack = 1e-4f;
         var reach = goal - root;
         var along = reach.LengthSquared() > Slack * Slack ? Vector3.Normalize(reach) : -Vector3.UnitY;
-        var distance = Math.Clamp(reach.Length(), Math.Abs(upperLength - lowerLength) + Slack, upperLength + lowerLength - Slack);
+        var distance = Math.Clamp(
+            reach.Length(),
+            Math.Abs(upperLength - lowerLength) + Slack,
+            upperLength + lowerLength - Slack
+        );
         var advance = (distance * distance + upperLength * upperLength - lowerLength * lowerLength) / (2 * distance);
         var aside = bend.OnPlane(along);
         if (aside.LengthSquared() < Slack * Slack)
@@ -33,7 +37,13 @@ public sealed class LimbSolver : PoseSolver
         var grip = Quaternion.Slerp(End.Rotation, target.Rotation, weight);
 
         // The joint keeps to the side on which the animation has it.
-        var joint = Joint(root, goal, Vector3.Distance(root, middle), Vector3.Distance(middle, end), middle - (root + end) / 2);
+        var joint = Joint(
+            root,
+            goal,
+            Vector3.Distance(root, middle),
+            Vector3.Distance(middle, end),
+            middle - (root + end) / 2
+        );
         upper.Rotation = Rotations.Between(middle - root, joint - root) * upper.Rotation;
         lower.Rotation = Rotations.Between(End.Position - joint, goal - joint) * lower.Rotation;
         End.Rotation = grip;
