@@ -1,5 +1,9 @@
 using Redoubt.Engine.Animation;
+using Redoubt.Engine.Audio;
+using Redoubt.Engine.Input;
+using Redoubt.Engine.Platform;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Storage;
 
 namespace Redoubt.Engine;
 
@@ -11,6 +15,14 @@ public static class App
     public static AppOptions Options { get; private set; } = null!;
 
     public static AssetCatalog Assets => Options.Assets;
+
+    public static KeyValueStore Store => Options.Store;
+
+    public static Device Platform => Options.Device;
+
+    public static InputState Input { get; private set; } = null!;
+
+    public static SoundSystem Audio { get; private set; } = null!;
 
     public static Stage Stage { get; private set; } = null!;
 
@@ -36,6 +48,8 @@ public static class App
         Routines = new RoutineScheduler();
         Animation = new AnimationSystem();
         Stage = new Stage();
+        Input = new InputState();
+        Audio = new SoundSystem(options.Mixer);
 
         Graphics = new GraphicsScene();
     }
@@ -50,7 +64,7 @@ public static class App
         if (!IsPaused)
             Stage.SwitchScene();
 
-        // Input
+        Input.BeginFrame();
 
         while (Clock.BeginPhysicsStep())
         {
@@ -75,7 +89,7 @@ public static class App
 
         // Particles
 
-        // Sound
+        Audio.Advance((float)seconds);
 
         // Layout
 
@@ -83,7 +97,7 @@ public static class App
         Routines.Resume(RoutinePhase.EndOfFrame);
         Stage.RemoveDestroyed();
 
-        // The commit of the store
+        Store.Commit();
     }
 
     /// <summary>Stops everything but <paramref name="foreground"/>, as if another program had taken the screen.</summary>
@@ -103,12 +117,14 @@ public static class App
     {
         s_minimised = minimised;
         RefreshPause();
+        Store.Commit();
     }
 
     /// <summary>Gives every object its quit step and releases what the engine holds.</summary>
     public static void Quit()
     {
         Stage.Run(Step.Quit);
+        Store.Commit();
     }
 
     private static void RefreshPause()
@@ -116,7 +132,7 @@ public static class App
         var paused = s_minimised || Foreground is not null;
         if (paused == IsPaused)
             return;
-        IsPaused = paused;
+        IsPaused = Audio.IsHeld = paused;
         Stage.Run(Step.Pause);
     }
 }

@@ -1,3 +1,7 @@
+using Redoubt.Engine.Audio;
+using Redoubt.Engine.Platform;
+using Redoubt.Engine.Storage;
+
 namespace Redoubt.Engine;
 
 /// <summary>What the host (the window, Playtest or a test) decides before the engine starts.</summary>
@@ -6,6 +10,13 @@ public sealed record AppOptions
     public AssetCatalog Assets { get; init; } = new();
 
     public ServiceRegistry Services { get; init; } = new();
+
+    public KeyValueStore Store { get; init; } = new();
+
+    public Device Device { get; init; } = new();
+
+    /// <summary>What the sound device reads from; null when there is none.</summary>
+    public Mixer? Mixer { get; init; }
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
