@@ -1,9 +1,11 @@
 using Redoubt.Engine.Animation;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Input;
+using Redoubt.Engine.Particles;
 using Redoubt.Engine.Platform;
 using Redoubt.Engine.Rendering;
 using Redoubt.Engine.Storage;
+using Redoubt.Engine.Tweening;
 
 namespace Redoubt.Engine;
 
@@ -28,6 +30,10 @@ public static class App
 
     public static GraphicsScene Graphics { get; private set; } = null!;
 
+    public static ParticleWorld Particles { get; private set; } = null!;
+
+    public static TweenPlayer Tweens { get; private set; } = null!;
+
     internal static RoutineScheduler Routines { get; private set; } = null!;
 
     internal static AnimationSystem Animation { get; private set; } = null!;
@@ -47,6 +53,8 @@ public static class App
         Rng.Reset(options.Seed);
         Routines = new RoutineScheduler();
         Animation = new AnimationSystem();
+        Tweens = new TweenPlayer();
+        Particles = new ParticleWorld();
         Stage = new Stage();
         Input = new InputState();
         Audio = new SoundSystem(options.Mixer);
@@ -78,16 +86,14 @@ public static class App
         Stage.RunFirstFrames();
         Stage.Run(Step.Frame);
         Routines.Resume(RoutinePhase.Frame);
-
-        // Tweens
+        Tweens.Advance();
 
         // Navigation
 
         Animation.Step();
 
         Stage.Run(Step.LateFrame);
-
-        // Particles
+        Particles.Advance();
 
         Audio.Advance((float)seconds);
 
