@@ -1,0 +1,89 @@
+using Raylib_cs;
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Desktop.Graphics;
+
+/// <summary>The graphics card's copies of the engine's textures: made on first use, kept current, dropped when idle.</summary>
+internal sealed unsafe class GpuTextures
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private const int IdleFramesBeforeRelease = 3600;
+    private const int FramesBetweenSweeps = 120;
+
+    private readonly Dictionary<Texture, Copy> _copies = [];
+    private int _frame;
+
+    /// <summary>The OpenGL name of a texture. An upload unbinds the active texture unit, so ask before binding.</summary>
+    public uint IdOf(Texture texture)
+    {
+        if (!_copies.TryGetValue(texture, out var copy))
+            _copies[texture] = copy = Upload(texture);
+        else if (copy.Version != texture.Version && !copy.IsBorrowed)
+            Refresh(texture, copy);
+        copy.LastUsed = _frame;
+        return copy.Id;
+    }
+
+    /// <summary>Lets a picture drawn on the graphics card stand for a texture. Its maker still owns it.</summary>
+    public void Borrow(Texture texture, uint id)
+    {
+        Release(texture);
+        _copies[texture] = new Copy(id) { IsBorrowed = true };
+    }
+
+    public void Release(Texture texture)
+    {
+        if (_copies.Remove(texture, out var copy) && !copy.IsBorrowed)
+            Rlgl.UnloadTexture(copy.Id);
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (texture, copy) in _copies)
+            if (!copy.IsBorrowed && _frame - copy.LastUsed > IdleFramesBeforeRelease)
+                Release(texture);
+    }
+
+    private static Copy Upload(Texture texture)
+    {
+        uint id;
+        fixed (uint* pixels = texture.Pixels)
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, mipmapCount: 1);
+        texture.TakeChangedRows();
+        MakeMipmaps(texture, id);
+
+        var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        var shrinking = texture.Mipmapped ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR;
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        return new Copy(id) { Version = texture.Version };
+    }
+
+    private static void Refresh(Texture texture, Copy copy)
+    {
+        var (first, end) = texture.TakeChangedRows();
+        fixed (uint* rows = texture.Pixels.AsSpan(first * texture.Width))
+            Rlgl.UpdateTexture(copy.Id, 0, first, texture.Width, end - first, Format, rows);
+        MakeMipmaps(texture, copy.Id);
+        copy.Version = texture.Version;
+    }
+
+    private static void MakeMipmaps(Texture texture, uint id)
+    {
+        int levels;
+        if (texture.Mipmapped)
+            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+    }
+
+    private sealed class Copy(uint id)
+    {
+        public uint Id => id;
+        public bool IsBorrowed { get; init; }
+        public int Version { get; set; }
+        public int LastUsed { get; set; }
+    }
+}

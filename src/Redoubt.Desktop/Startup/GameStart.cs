@@ -1,0 +1,19 @@
+using Redoubt.Content;
+
+namespace Redoubt.Desktop.Startup;
+
+/// <summary>The one way in which the game starts, in the player's window and under Playtest.</summary>
+public static class GameStart
+{
+    public const string MenuScene = "UIScene";
+
+    /// <summary>Starts the engine with the game's content and services. The scene comes to life with the first frame.</summary>
+    /// <param name="host">What the host decides: store, device, clock and seed.</param>
+    /// <param name="scene">Null for an empty stage.</param>
+    public static void Start(AppOptions host, string? scene = MenuScene)
+    {
+        App.Start(host with { Assets = GameContent.CreateCatalog() });
+        if (scene is not null)
+            App.Stage.Load(scene);
+    }
+}

@@ -1,0 +1,144 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
+using Redoubt.Desktop.Startup;
+using Redoubt.Engine.Platform;
+using Redoubt.Engine.Storage;
+
+namespace Playtest.Driving;
+
+/// <summary>
+/// One life of the game, from before its start to its quit, on a virtual clock. A process has only one. Any exception
+/// that the game would survive is thrown from the frame in which it happened.
+/// </summary>
+internal partial class Session : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    private readonly ConcurrentQueue<Exception> _faults = new();
+    private readonly SaveFolder _save;
+    private Action? _draw;
+
+    public Session(PlaytestOptions options)
+    {
+        Options = options;
+        WallClock = new VirtualWallClock(options.Now);
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("redoubt-playtest-").FullName;
+        _save = new SaveFolder(DataFolder);
+        Log.Faulted += _faults.Enqueue;
+        if (options.ShowsLog)
+            Log.Written += (level, line) => Console.WriteLine($"{level}: {line}");
+    }
+
+    /// <summary>May be changed until the game starts.</summary>
+    public PlaytestOptions Options { get; set; }
+    public string DataFolder { get; }
+    public VirtualWallClock WallClock { get; }
+
+    /// <summary>The save, which can also be read and written before the start.</summary>
+    public KeyValueStore Store => _save.Store;
+    public HiddenScreen? Screen { get; private set; }
+    public bool IsRunning { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Starts the game in its first scene, and leaves whatever it shows.</summary>
+    public void StartRaw() => Start(Options.Scene ?? GameStart.MenuScene);
+
+    /// <summary>Starts the engine with all the content, on an empty stage.</summary>
+    public void StartBare() => Start(scene: null);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            RunFrame(Options.Drawing == Drawing.EveryFrame ? _draw : null);
+    }
+
+    /// <summary>Lets real time pass.</summary>
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * FramesPerSecond));
+
+    /// <summary>Runs frames until the condition holds; false when it still does not after that much real time.</summary>
+    public bool WaitFor(Func<bool> condition, float seconds)
+    {
+        for (var framesLeft = seconds * FramesPerSecond; !condition(); framesLeft--)
+        {
+            if (framesLeft <= 0 || !IsRunning)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Runs one frame, and writes it as a PNG.</summary>
+    public void SaveShot(string path)
+    {
+        RunFrame(_draw ?? throw new PlaytestFailure("a shot needs a running game and --window"));
+        Screen!.Save(path);
+    }
+
+    public void Quit()
+    {
+        if (IsRunning)
+            App.Quit();
+        (IsRunning, HasQuit) = (false, true);
+        _save.Dispose();
+        ThrowFirstFault();
+    }
+
+    public void Dispose()
+    {
+        _save.Dispose();
+        Screen?.Dispose();
+        if (Options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Start(string? scene)
+    {
+        if (IsRunning || HasQuit)
+            throw new PlaytestFailure("the game has been started already");
+        if (Options.Drawing != Drawing.Never)
+        {
+            Screen = new HiddenScreen(Options.ScreenSize);
+            _draw = Screen.Draw;
+        }
+
+        Store.Commit();
+        var device = new Device
+        {
+            DataFolder = DataFolder,
+            CacheFolder = UserFolders.Cache,
+            Language = Options.Language,
+            ScreenSize = Options.ScreenSize,
+        };
+        var host = new AppOptions
+        {
+            Store = Store,
+            Device = device,
+            WallClock = WallClock,
+            Seed = Options.Seed,
+            Draws = Screen is not null,
+        };
+        GameStart.Start(host, scene);
+        IsRunning = true;
+        Step();
+    }
+
+    private void RunFrame(Action? draw)
+    {
+        if (!IsRunning)
+            throw new PlaytestFailure("the game is not running");
+
+        // The game sets the switch from its own configuration as it starts.
+        Log.Enabled |= Options.ShowsLog;
+        WallClock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
+        App.Frame(1.0 / FramesPerSecond, draw);
+        ThrowFirstFault();
+        if (App.Platform.QuitRequested)
+            Quit();
+    }
+
+    private void ThrowFirstFault()
+    {
+        if (_faults.TryDequeue(out var fault))
+            ExceptionDispatchInfo.Throw(fault);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Redoubt.Engine.Platform;
+
+namespace Playtest;
+
+/// <summary>The command line. Where an option is given twice, the later one holds.</summary>
+internal sealed record PlaytestOptions(string[] CommandLine)
+{
+    public string Verb => CommandLine.FirstOrDefault() ?? "";
+
+    /// <summary>The script or folder that the verb works on.</summary>
+    public string? Subject { get; private init; }
+    public string? DataFolder { get; private init; }
+    public int Seed { get; private init; } = 1;
+    public DateTime Now { get; private init; } = new(2027, 3, 1, 9, 0, 0);
+    public string Language { get; init; } = "en";
+    public Vector2 ScreenSize { get; init; } = Device.DefaultScreenSize;
+    public Drawing Drawing { get; init; }
+    public string Ads { get; init; } = "fill";
+    public string? Scene { get; private init; }
+    public string Only { get; private init; } = "";
+    public float Minutes { get; private init; } = 1;
+
+    /// <summary>Whether the game's debug log is switched on and printed.</summary>
+    public bool ShowsLog { get; private init; }
+
+    /// <summary>Set by Playtest for a fresh process of its own: the one gallery entry to shoot.</summary>
+    public string? Entry { get; private init; }
+
+    /// <summary>Set by Playtest for a fresh process of its own: the line at which the script goes on.</summary>
+    public int FromLine { get; private init; }
+
+    public static PlaytestOptions Parse(string[] commandLine)
+    {
+        var options = new PlaytestOptions(commandLine);
+        var words = new Queue<string>(commandLine.Skip(1));
+        while (words.TryDequeue(out var word))
+            options = options.With(
+                word,
+                () => words.TryDequeue(out var value) ? value : throw new PlaytestFailure($"{word} needs a value")
+            );
+        return options;
+    }
+
+    private PlaytestOptions With(string word, Func<string> value) =>
+        word switch
+        {
+            "--data-dir" => this with { DataFolder = value() },
+            "--seed" => this with { Seed = Read<int>(value()) },
+            "--now" => this with { Now = Read<DateTime>(value()) },
+            "--lang" => this with { Language = OneOf(value(), "en", "ja") },
+            "--size" => this with { ScreenSize = ReadSize(value()) },
+            "--window" => this with { Drawing = Drawing.EveryFrame },
+            "--shots-only" => this with { Drawing = Drawing.ShotsOnly },
+            "--ads" => this with { Ads = OneOf(value(), "fill", "none", "fail", "silent") },
+            "--scene" => this with { Scene = value() },
+            "--only" => this with { Only = value() },
+            "--minutes" => this with { Minutes = Read<float>(value()) },
+            "--log" => this with { ShowsLog = true },
+            "--entry" => this with { Entry = value() },
+            "--from-line" => this with { FromLine = Read<int>(value()) },
+            _ when Subject is null && !word.StartsWith("--", StringComparison.Ordinal) => this with { Subject = word },
+            _ => throw new PlaytestFailure($"unknown option {word}"),
+        };
+
+    public static T Read<T>(string text)
+        where T : IParsable<T> =>
+        T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new PlaytestFailure($"\"{text}\" cannot be read as {typeof(T).Name}");
+
+    private static Vector2 ReadSize(string text) =>
+        text.Split('x') is [var width, var height]
+            ? new Vector2(Read<ushort>(width), Read<ushort>(height))
+            : throw new PlaytestFailure($"\"{text}\" is not a size such as 1280x720");
+
+    private static string OneOf(string text, params string[] choices) =>
+        choices.Contains(text)
+            ? text
+            : throw new PlaytestFailure($"\"{text}\" is not one of {string.Join(", ", choices)}");
+}
