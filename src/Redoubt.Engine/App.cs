@@ -2,6 +2,7 @@ using Redoubt.Engine.Animation;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Input;
 using Redoubt.Engine.Particles;
+using Redoubt.Engine.Physics;
 using Redoubt.Engine.Platform;
 using Redoubt.Engine.Rendering;
 using Redoubt.Engine.Storage;
@@ -27,6 +28,8 @@ public static class App
     public static SoundSystem Audio { get; private set; } = null!;
 
     public static Stage Stage { get; private set; } = null!;
+
+    public static PhysicsWorld Physics { get; private set; } = null!;
 
     public static GraphicsScene Graphics { get; private set; } = null!;
 
@@ -59,6 +62,7 @@ public static class App
         Input = new InputState();
         Audio = new SoundSystem(options.Mixer);
 
+        Physics = new PhysicsWorld();
         Graphics = new GraphicsScene();
     }
 
@@ -76,12 +80,12 @@ public static class App
 
         while (Clock.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             Stage.Run(Step.Physics);
-
-            // Physics
-
+            Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
+        Physics.ShowBodies(Clock.PhysicsBlend);
 
         Stage.RunFirstFrames();
         Stage.Run(Step.Frame);
@@ -130,6 +134,7 @@ public static class App
     public static void Quit()
     {
         Stage.Run(Step.Quit);
+        Physics.Solver.Dispose();
         Store.Commit();
     }
 

@@ -10,6 +10,9 @@ public partial class SceneObject
     private int _placementVersion;
     private bool _stale = true;
 
+    /// <summary>Raised by the first move after its place in the world was read. Handlers must not read it again.</summary>
+    internal event Action? Displaced;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -137,6 +140,7 @@ public partial class SceneObject
         if (_stale)
             return;
         _stale = true;
+        Displaced?.Invoke();
         foreach (var child in _children)
             child.InvalidatePlacement();
     }

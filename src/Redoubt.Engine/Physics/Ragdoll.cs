@@ -1,0 +1,75 @@
+using Redoubt.Engine.Physics.Solving;
+
+namespace Redoubt.Engine.Physics;
+
+/// <summary>
+/// Hit boxes that can go limp: each then becomes a body, jointed to the limb above it, that falls against the scenery
+/// and moves its bone. Whatever animates the bones must be switched off meanwhile.
+/// </summary>
+public sealed class Ragdoll : HitBoxGroup
+{
+    private const float LimbDrag = 0.1f;
+    private const float LimbSpinDrag = 4;
+    private const float LimbFriction = 0.8f;
+    private const float FastestLimbSpin = 14;
+
+    private readonly List<Limb> _limbs = [];
+
+    public bool IsLimp { get; private set; }
+
+    public bool IsAtRest => IsLimp && _limbs[0].Body.IsAtRest;
+
+    private protected override Vector3 Middle => IsLimp ? _limbs[0].Body.Object.Position : base.Middle;
+
+    /// <summary>
+    /// Makes a bone a limb, joined at its origin to the nearest limb above it. Add parents before their children, with
+    /// the skeleton in its rest pose. The first limb, the pelvis, has no joint.
+    /// </summary>
+    public Body AddLimb(SceneObject bone, ConvexCollider shape, float mass, JointLimits? joint = null)
+    {
+        var parent = _limbs.FindLast(limb => bone.IsWithin(limb.Body.Object));
+        if (parent is null != joint is null)
+            throw new ArgumentException($"{bone} needs a joint if, and only if, it hangs from another limb.");
+        var body = bone.Attach(
+            new Body
+            {
+                IsKinematic = true,
+                IsLimb = true,
+                Mass = mass,
+                Drag = LimbDrag,
+                SpinDrag = LimbSpinDrag,
+                Friction = LimbFriction,
+                MaxSpin = FastestLimbSpin,
+            }
+        );
+        Add(bone, shape);
+        _limbs.Add(new(body, parent?.Body, joint));
+        return body;
+    }
+
+    /// <summary>Lets the figure fall from the pose it is in, at the velocity it had.</summary>
+    public void GoLimp(Vector3 velocity = default)
+    {
+        if (IsLimp || !IsRunning)
+            return;
+        IsLimp = true;
+        foreach (var limb in _limbs)
+            limb.Loosen(velocity);
+    }
+
+    /// <summary>Hands the bones back, in their rest pose.</summary>
+    public void Recover()
+    {
+        if (!IsLimp)
+            return;
+        IsLimp = false;
+        foreach (var limb in _limbs)
+            limb.Restore();
+    }
+
+    protected override void OnDisabled()
+    {
+        Recover();
+        base.OnDisabled();
+    }
+}
