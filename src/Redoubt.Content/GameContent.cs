@@ -1,3 +1,5 @@
+using Redoubt.Content.Sounds;
+
 namespace Redoubt.Content;
 
 /// <summary>Everything that the artists and designers supply, under the paths by which the game asks for it.</summary>
@@ -7,6 +9,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         catalog.AddFiles(typeof(GameContent).Assembly);
+        SoundContent.Register(catalog);
         return catalog;
     }
 }

@@ -27,7 +27,10 @@ internal static class Foley
 
     /// <summary>A blow on wood or plastic.</summary>
     public static Signal Knock(this RandomSource random, float hertz, float ring = 0.022f) =>
-        Signal.Ring(random.About(hertz), ring, 1, 1.83f, 2.76f, 4.1f).Mix(random.Burst(hertz * 4, 0.005f), 0.8f).Peak(1);
+        Signal
+            .Ring(random.About(hertz), ring, 1, 1.83f, 2.76f, 4.1f)
+            .Mix(random.Burst(hertz * 4, 0.005f), 0.8f)
+            .Peak(1);
 
     /// <summary>Air or cloth rushing past, from one pitch to another.</summary>
     public static Signal Whoosh(this RandomSource random, float seconds, float fromHertz, float toHertz) =>

@@ -16,7 +16,12 @@ internal static class InterfaceSounds
         shelf.Add("Good", 0.6f, Loudness.Impact, (s, _) => Chimes(s, "A5 D6", 0.07f, 0.09f));
         shelf.Add("Out", 0.5f, Loudness.Impact, Pop);
         shelf.Add("GetProp", 1.2f, Loudness.Cue, (s, r) => Chimes(Pop(s, r), "D5 A5 D6", 0.07f));
-        shelf.Add("GetReward", 1.6f, Loudness.Cue, (s, r) => Chimes(s, "D5 F#5 A5 D6 F#6", 0.075f).Mix(Sparkle(r), 0.4f));
+        shelf.Add(
+            "GetReward",
+            1.6f,
+            Loudness.Cue,
+            (s, r) => Chimes(s, "D5 F#5 A5 D6 F#6", 0.075f).Mix(Sparkle(r), 0.4f)
+        );
         shelf.Add("EndData", 1.1f, Loudness.Cue, (s, r) => Chimes(s.Mix(r.Clack(1500)), "A5 F#6", 0.06f));
         shelf.Add("Star", 1.1f, Loudness.Cue, Star);
         shelf.Add("OpenGiftBox", 1.6f, Loudness.Cue, OpenBox);
@@ -27,9 +32,20 @@ internal static class InterfaceSounds
     public static void RegisterBattleCues(SoundShelf shelf)
     {
         shelf.Add("btn", 0.12f, Loudness.Tick, Button);
-        shelf.Add("HitMarker", 0.1f, Loudness.Handling, (s, r) => s.Mix(r.Knock(1300, 0.007f)).Mix(r.Thump(170, 0.012f)), 2);
+        shelf.Add(
+            "HitMarker",
+            0.1f,
+            Loudness.Handling,
+            (s, r) => s.Mix(r.Knock(1300, 0.007f)).Mix(r.Thump(170, 0.012f)),
+            2
+        );
         shelf.Add("HeadShot", 0.6f, Loudness.Cue, (s, r) => s.Mix(r.Clack(2350, 0.09f)).Mix(r.Thump(140, 0.03f), 0.6f));
-        shelf.Add("Heal", 1.2f, Loudness.Impact, (s, r) => Chimes(s.Mix(r.Whoosh(0.4f, 6000, 2500)), "D5 F#5 A5", 0.12f));
+        shelf.Add(
+            "Heal",
+            1.2f,
+            Loudness.Impact,
+            (s, r) => Chimes(s.Mix(r.Whoosh(0.4f, 6000, 2500)), "D5 F#5 A5", 0.12f)
+        );
         shelf.Add("PickUp", 0.4f, Loudness.Impact, PickUp);
     }
 
@@ -56,7 +72,9 @@ internal static class InterfaceSounds
     }
 
     private static Signal Pop(Signal sound, RandomSource random) =>
-        sound.Mix(Signal.Glide(0.2f, 260, 880, 0.04f).Decay(0.045f, 0.004f)).Mix(random.Whoosh(0.18f, 900, 4000), 0.25f);
+        sound
+            .Mix(Signal.Glide(0.2f, 260, 880, 0.04f).Decay(0.045f, 0.004f))
+            .Mix(random.Whoosh(0.18f, 900, 4000), 0.25f);
 
     private static Signal Star(Signal sound, RandomSource random) =>
         sound

@@ -22,14 +22,31 @@ internal static class Cries
         for (var number = 1; number <= PlayerDeaths; number++)
             Add($"die{number}", 0.75f + 0.1f * number, Loudness.Voice, new Cry(190 - 14 * number, Ah, Oh, 0.55f));
         for (var number = 1; number <= BotDeaths; number++)
-            Add($"death{number}", 0.4f + 0.07f * number, Loudness.Cue, new Cry(115 + 16 * number, number % 2 == 0 ? Ah : Uh, Oh, 0.5f));
+            Add(
+                $"death{number}",
+                0.4f + 0.07f * number,
+                Loudness.Cue,
+                new Cry(115 + 16 * number, number % 2 == 0 ? Ah : Uh, Oh, 0.5f)
+            );
         for (var number = 0; number < Groans; number++)
-            Add($"ZombieGroan0{number}", 1.2f + 0.3f * number, Loudness.Cue, Growl(92 - 12 * number, number == 1 ? Oh : Er), 2);
+            Add(
+                $"ZombieGroan0{number}",
+                1.2f + 0.3f * number,
+                Loudness.Cue,
+                Growl(92 - 12 * number, number == 1 ? Oh : Er),
+                2
+            );
         Add("ZombieRise", 1.9f, Loudness.Voice, Growl(105, Oh));
         Add("ZombieSkill", 1.1f, Loudness.Voice, Growl(150, Uh));
 
         void Add(string name, float seconds, float loudness, Cry cry, int variants = 1) =>
-            shelf.Add(name, seconds + 0.2f, loudness, (s, r) => s.Mix(cry.Utter(seconds, r)).Reverb(0.5f, 0.12f), variants);
+            shelf.Add(
+                name,
+                seconds + 0.2f,
+                loudness,
+                (s, r) => s.Mix(cry.Utter(seconds, r)).Reverb(0.5f, 0.12f),
+                variants
+            );
     }
 
     private static Cry Growl(float hertz, Vector3 vowel) => new(hertz, vowel * 0.85f, Ah * 0.8f, 1) { Onset = 0.3f };
@@ -46,7 +63,11 @@ internal static class Cries
             var melody = Curve.Smooth((0, 0.85f), (Onset + 0.1f, 1.12f), (0.6f, 0.92f), (1, 0.6f));
             var tremor = Signal.Noise(seconds + 0.01f, random).LowPass(45).Peak(1).Samples;
             var throat = Signal
-                .Tone(seconds, t => hertz * melody.At(t / seconds) * (1 + 0.22f * Rasp * tremor[Signal.SamplesIn(t)]), Wave.Saw)
+                .Tone(
+                    seconds,
+                    t => hertz * melody.At(t / seconds) * (1 + 0.22f * Rasp * tremor[Signal.SamplesIn(t)]),
+                    Wave.Saw
+                )
                 .Shape(t => 1 + 0.7f * Rasp * MathF.Sin(t * hertz * 0.31f * MathF.Tau))
                 .Mix(Signal.Noise(seconds, random), 0.15f + 0.4f * Rasp);
 

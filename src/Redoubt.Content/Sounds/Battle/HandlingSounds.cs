@@ -26,8 +26,18 @@ internal static class HandlingSounds
         Add("PinPull", 0.5f, (s, r) => s.Mix(r.Scrape(0.07f, 3000, 4500), 0.5f).Mix(r.Clack(3300, 0.07f), at: 0.06f));
         Add("Throw", 0.35f, (s, r) => s.Mix(r.Whoosh(0.3f, 450, 1500)));
         Add("Claw", 0.3f, (s, r) => s.Mix(r.Whoosh(0.24f, 2200, 500)));
-        shelf.Add("SightsUp", 0.2f, Loudness.Tick, (s, r) => s.Mix(r.Whoosh(0.14f, 900, 2200)).Mix(r.Clack(2000), 0.6f, 0.1f));
-        shelf.Add("SightsDown", 0.2f, Loudness.Tick, (s, r) => s.Mix(r.Whoosh(0.16f, 2000, 800)).Mix(r.Knock(500), 0.4f));
+        shelf.Add(
+            "SightsUp",
+            0.2f,
+            Loudness.Tick,
+            (s, r) => s.Mix(r.Whoosh(0.14f, 900, 2200)).Mix(r.Clack(2000), 0.6f, 0.1f)
+        );
+        shelf.Add(
+            "SightsDown",
+            0.2f,
+            Loudness.Tick,
+            (s, r) => s.Mix(r.Whoosh(0.16f, 2000, 800)).Mix(r.Knock(500), 0.4f)
+        );
         shelf.Add("ClawHit", 0.4f, Loudness.Cue, (s, r) => s.Mix(r.Thump(95, 0.04f)).Mix(r.Crunch(1700, 0.06f)), 3);
 
         void Add(string name, float seconds, Recipe recipe) => shelf.Add(name, seconds, Loudness.Handling, recipe, 2);

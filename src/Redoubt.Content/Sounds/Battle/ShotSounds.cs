@@ -7,7 +7,14 @@ internal static class ShotSounds
 {
     private const int Variants = 3;
 
-    private static readonly Report Pistol = new(Crack: 3400, Body: 950, Length: 0.026f, Punch: 135, Action: 2300, Tail: 0.7f);
+    private static readonly Report Pistol = new(
+        Crack: 3400,
+        Body: 950,
+        Length: 0.026f,
+        Punch: 135,
+        Action: 2300,
+        Tail: 0.7f
+    );
     private static readonly Report Compact = new(3900, 1150, 0.02f, 150, 1900, 0.55f) { ActionDelay = 0.022f };
     private static readonly Report Rifle = new(3000, 720, 0.034f, 105, 1500, 0.9f);
     private static readonly Report MachineGun = new(2500, 520, 0.036f, 82, 1100, 0.9f) { Rattle = 0.4f };
@@ -20,7 +27,18 @@ internal static class ShotSounds
         ("M9", Pistol),
         ("CZ83", Pistol with { Crack = 4300, Body = 1300, Length = 0.02f, Punch = 165 }),
         ("DesertEagle", Pistol with { Body = 560, Length = 0.048f, Punch = 88, Tail = 1.2f, Grit = 3 }),
-        ("DesertEagleGOLD", Pistol with { Body = 620, Length = 0.052f, Punch = 80, Action = 3100, Tail = 1.3f, Grit = 3 }),
+        (
+            "DesertEagleGOLD",
+            Pistol with
+            {
+                Body = 620,
+                Length = 0.052f,
+                Punch = 80,
+                Action = 3100,
+                Tail = 1.3f,
+                Grit = 3,
+            }
+        ),
         ("MAC10", Compact with { Body = 1350, Length = 0.016f, Rattle = 0.45f }),
         ("MP5", Compact),
         ("UMP", Compact with { Crack = 3100, Body = 820, Length = 0.025f, Punch = 120 }),
@@ -36,7 +54,17 @@ internal static class ShotSounds
         ("RPD", MachineGun),
         ("HK121", MachineGun with { Crack = 2950, Body = 460, Length = 0.042f, Punch = 72 }),
         ("M134", MachineGun with { Body = 760, Length = 0.018f, Punch = 98, ActionDelay = 0.015f, Tail = 0.5f }),
-        ("M134GOLD", MachineGun with { Body = 840, Length = 0.019f, Action = 1700, ActionDelay = 0.015f, Tail = 0.55f }),
+        (
+            "M134GOLD",
+            MachineGun with
+            {
+                Body = 840,
+                Length = 0.019f,
+                Action = 1700,
+                ActionDelay = 0.015f,
+                Tail = 0.55f,
+            }
+        ),
         ("M870", Shotgun with { Rattle = 0.05f }),
         ("XM1014", Shotgun with { Crack = 2300, Body = 520, Length = 0.055f, Punch = 78, Tail = 1.1f }),
         ("M40A5", Sniper with { Body = 580, Punch = 76, Tail = 1.7f }),
@@ -54,11 +82,20 @@ internal static class ShotSounds
         shelf.Add("RPG_shoot", 1.8f, Loudness.Shot + 1, Rocket);
         shelf.Add("MGL140_shoot", 0.7f, Loudness.Shot - 1, Lob, Variants);
         shelf.Add("BOW_shoot", 0.6f, Loudness.Cue, (sound, random) => Loose(sound, random, 105, latch: 0), Variants);
-        shelf.Add("CROSSBOW_shoot", 0.6f, Loudness.Cue, (sound, random) => Loose(sound, random, 160, latch: 0.9f), Variants);
+        shelf.Add(
+            "CROSSBOW_shoot",
+            0.6f,
+            Loudness.Cue,
+            (sound, random) => Loose(sound, random, 160, latch: 0.9f),
+            Variants
+        );
     }
 
     private static Signal Rocket(Signal sound, RandomSource random) =>
-        Shotgun.Fire(sound, random).Mix(random.Whoosh(1.3f, 3200, 500), 0.55f).Mix(random.Crunch(1500, 0.25f, 500), 0.3f);
+        Shotgun
+            .Fire(sound, random)
+            .Mix(random.Whoosh(1.3f, 3200, 500), 0.55f)
+            .Mix(random.Crunch(1500, 0.25f, 500), 0.3f);
 
     // A hollow tube: more thud than bang.
     private static Signal Lob(Signal sound, RandomSource random) =>

@@ -19,8 +19,15 @@ internal static class SurfaceSounds
 
     private static readonly (string Surface, Recipe Hit)[] Bullets =
     [
-        ("Dirt", (s, r) => s.Mix(r.Burst(380, 0.03f)).Mix(r.Thump(110, 0.025f), 0.6f).Mix(r.Crunch(2800, 0.09f, 500), 0.4f)),
-        ("Stone", (s, r) => s.Mix(r.Burst(2000, 0.014f, 0.6f)).Mix(r.Knock(420, 0.01f), 0.6f).Mix(r.Crunch(4200, 0.08f, 350), 0.4f)),
+        (
+            "Dirt",
+            (s, r) => s.Mix(r.Burst(380, 0.03f)).Mix(r.Thump(110, 0.025f), 0.6f).Mix(r.Crunch(2800, 0.09f, 500), 0.4f)
+        ),
+        (
+            "Stone",
+            (s, r) =>
+                s.Mix(r.Burst(2000, 0.014f, 0.6f)).Mix(r.Knock(420, 0.01f), 0.6f).Mix(r.Crunch(4200, 0.08f, 350), 0.4f)
+        ),
         ("Wood", (s, r) => s.Mix(r.Knock(290)).Mix(r.Crunch(2300, 0.035f, 700), 0.7f)),
         ("Metal", (s, r) => s.Mix(r.Clack(r.About(1350, 0.3f), 0.07f)).Mix(Ricochet(r), r.Range(0, 0.14f), 0.02f)),
         ("Water", Splash),

@@ -10,15 +10,33 @@ internal static class WorldSounds
     public static void Register(SoundShelf shelf)
     {
         shelf.Add("Explosion", 3, Loudness.Blast, Explosion, 3);
-        shelf.Add("GrenadeBounce", 0.3f, Loudness.Impact, (s, r) => s.Mix(r.Clack(880, 0.025f)).Mix(r.Knock(240), 0.8f), 3);
+        shelf.Add(
+            "GrenadeBounce",
+            0.3f,
+            Loudness.Impact,
+            (s, r) => s.Mix(r.Clack(880, 0.025f)).Mix(r.Knock(240), 0.8f),
+            3
+        );
         shelf.AddLoop("RocketFlight", 1.6f, Loudness.Cue, RocketMotor);
         shelf.Add("MineBeep", 0.3f, Loudness.Impact, (s, _) => s.Mix(Beep()).Mix(Beep(), at: 0.12f));
         shelf.Add("BreakWood", 1.1f, Loudness.Voice, BreakWood, 2);
-        shelf.Add("BreakGlass", 1.2f, Loudness.Cue, (s, r) => s.Mix(r.Burst(3800, 0.05f)).Mix(SurfaceSounds.Shards(r, 0.9f, 45)), 2);
+        shelf.Add(
+            "BreakGlass",
+            1.2f,
+            Loudness.Cue,
+            (s, r) => s.Mix(r.Burst(3800, 0.05f)).Mix(SurfaceSounds.Shards(r, 0.9f, 45)),
+            2
+        );
         shelf.Add("OpenMetaldoor", 1.3f, Loudness.Impact, (s, r) => Door(s, r.Clack(560, 0.09f), 1700));
         shelf.Add("OpenWooddoor", 1.3f, Loudness.Impact, (s, r) => Door(s, r.Knock(210), 650));
         shelf.Add("BodyFall", 0.7f, Loudness.Impact, BodyFall, 3);
-        shelf.Add("Jump", 0.3f, Loudness.Step, (s, r) => s.Mix(r.Whoosh(0.22f, 500, 1500)).Mix(r.Crunch(2400, 0.02f), 0.6f), 2);
+        shelf.Add(
+            "Jump",
+            0.3f,
+            Loudness.Step,
+            (s, r) => s.Mix(r.Whoosh(0.22f, 500, 1500)).Mix(r.Crunch(2400, 0.02f), 0.6f),
+            2
+        );
         shelf.Add("bala_slow_motion_2", 3, Loudness.Cue, SlowBullet);
         for (var number = 0; number < EmptyClips; number++)
             shelf.Add($"EmptyClip_{number}", 0.15f, Loudness.Handling, HandlingSounds.DryFire);

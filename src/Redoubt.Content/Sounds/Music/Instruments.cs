@@ -17,7 +17,10 @@ internal static class Instruments
     // Brass brightens as the breath builds.
     public static Signal Horn(float hertz, float seconds, RandomSource random) =>
         Section(hertz, seconds + 0.15f, random, detune: 0.003f)
-            .LowPass(t => hertz * (1.2f + 3.2f * Scalar.SmoothStep(0, 0.09f, t) - 1.4f * Scalar.SmoothStep(0.1f, 0.9f, t)), 0.9f)
+            .LowPass(
+                t => hertz * (1.2f + 3.2f * Scalar.SmoothStep(0, 0.09f, t) - 1.4f * Scalar.SmoothStep(0.1f, 0.9f, t)),
+                0.9f
+            )
             .Fade(0.035f, 0.18f);
 
     public static Signal Bass(float hertz, float seconds, RandomSource _) =>
@@ -51,7 +54,11 @@ internal static class Instruments
     {
         var section = new Signal(seconds);
         for (var player = -1; player <= 1; player++)
-            section.Mix(Signal.Tone(seconds, hertz * (1 + player * random.About(detune, 0.4f)), Wave.Saw), 0.4f, random.Range(0, 0.008f));
+            section.Mix(
+                Signal.Tone(seconds, hertz * (1 + player * random.About(detune, 0.4f)), Wave.Saw),
+                0.4f,
+                random.Range(0, 0.008f)
+            );
         return section.Fade(0, 0.01f);
     }
 }

@@ -29,14 +29,38 @@ internal static class MenuTheme
                 new Score(beatsPerMinute: 104, bars: 24)
                     .Play(Strings, 0.16f, Chords, times: 2, pan: -0.2f)
                     .Play(Strings, 0.2f, LiftChords, fromBar: 16, pan: -0.2f)
-                    .Play(Spiccato, 0.3f, Over(Roots, "_3 . _3 _3 _3 . _3 _3 _3 . _3 _3 _4 . _3 _3"), times: 2, pan: 0.35f)
-                    .Play(Spiccato, 0.32f, Over(LiftRoots, "_3 _3 _4 _3 _3 _4 _3 _3 _4 _3 _3 _4 _3 _3 _4 _4"), 16, pan: 0.35f)
+                    .Play(
+                        Spiccato,
+                        0.3f,
+                        Over(Roots, "_3 . _3 _3 _3 . _3 _3 _3 . _3 _3 _4 . _3 _3"),
+                        times: 2,
+                        pan: 0.35f
+                    )
+                    .Play(
+                        Spiccato,
+                        0.32f,
+                        Over(LiftRoots, "_3 _3 _4 _3 _3 _4 _3 _3 _4 _3 _3 _4 _3 _3 _4 _4"),
+                        16,
+                        pan: 0.35f
+                    )
                     .Play(Bass, 0.17f, Over(Roots, "_2 - - _2 - - _2 -"), times: 2)
                     .Play(Bass, 0.19f, Over(LiftRoots, "_2 - - _2 - - _2 _2"), fromBar: 16)
-                    .Play(Harp, 0.2f, "D5 A4 F4 A4 | E5 A4 F5 . | D5 Bb4 F4 Bb4 | F5 D5 Bb4 . | C5 A4 F4 A4 | E5 C5 G4 . | D5 Bb4 G4 Bb4 | E5 A4 C#5 .", pan: -0.45f)
+                    .Play(
+                        Harp,
+                        0.2f,
+                        "D5 A4 F4 A4 | E5 A4 F5 . | D5 Bb4 F4 Bb4 | F5 D5 Bb4 . | C5 A4 F4 A4 | E5 C5 G4 . | D5 Bb4 G4 Bb4 | E5 A4 C#5 .",
+                        pan: -0.45f
+                    )
                     .Play(Horn, 0.42f, Tune + "|" + Lift, fromBar: 8)
                     .Play(WarDrum, 0.5f, "X . . x . . x . | X . . x . . x x", times: 12)
-                    .Play(Snare, 0.2f, ". . . . X . . x . . x x X . x . | . . . . X . . x . x x x X x X x", 8, times: 8, pan: 0.15f)
+                    .Play(
+                        Snare,
+                        0.2f,
+                        ". . . . X . . x . . x x X . x . | . . . . X . . x . x x x X x X x",
+                        8,
+                        times: 8,
+                        pan: 0.15f
+                    )
                     .Play(Snare, 0.14f, ". . . . x x x x x x x x X X X X", fromBar: 7, pan: 0.15f)
                     .Play(Shaker, 0.08f, "X x x x X x x x", fromBar: 4, times: 20, pan: -0.5f)
                     .Play(Cymbal, 0.12f, "X | . | . | . | . | . | . | .", times: 3, pan: 0.3f)

@@ -20,7 +20,14 @@ internal static class ZombieTheme
                     .Play(MusicBox, 0.14f, Lullaby, fromBar: 16, pan: -0.3f)
                     .Play(Bass, 0.17f, "E2 E2 . E2 F2 . E2 . | E2 E2 . E2 Bb1 . F2 .", fromBar: 4, times: 7)
                     .Play(Spiccato, 0.3f, "E3 E3 F3 E3 E3 E3 Bb3 E3 E3 E3 F3 E3 G3 E3 F3 D#3", 8, times: 8, pan: 0.35f)
-                    .Play(Horn, 0.26f, "E3+B3 - - F3+C4 | - - . . | G3+D4 - - F3+B3 | - E3+Bb3 - .", 8, times: 2, pan: -0.2f)
+                    .Play(
+                        Horn,
+                        0.26f,
+                        "E3+B3 - - F3+C4 | - - . . | G3+D4 - - F3+B3 | - E3+Bb3 - .",
+                        8,
+                        times: 2,
+                        pan: -0.2f
+                    )
                     .Play(Anvil, 0.16f, ". . X . | . . X x", fromBar: 6, times: 6, pan: -0.4f)
                     .Play(Shaker, 0.07f, "X x x X x x X x X x x X x x X x", fromBar: 8, times: 8, pan: 0.5f)
                     .AsLoop(Loudness.Music - 1)

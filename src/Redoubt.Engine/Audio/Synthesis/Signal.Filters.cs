@@ -17,7 +17,8 @@ public sealed partial class Signal
 
     public Signal LowPass(float hertz) => Filter(Pass.Low, _ => hertz, Unpeaked);
 
-    public Signal LowPass(Func<float, float> hertzAt, float sharpness = Unpeaked) => Filter(Pass.Low, hertzAt, sharpness);
+    public Signal LowPass(Func<float, float> hertzAt, float sharpness = Unpeaked) =>
+        Filter(Pass.Low, hertzAt, sharpness);
 
     public Signal HighPass(float hertz) => Filter(Pass.High, _ => hertz, Unpeaked);
 
