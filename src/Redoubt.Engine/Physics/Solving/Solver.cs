@@ -63,6 +63,10 @@ internal sealed class Solver : IDisposable
             };
             twin.SetMassInertia(inertia, body.Mass, setAsInverse: false);
             twin.AllowedMotion = body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+
+            // A tiny body may still turn quickly when its surface hardly moves.
+            var size = body.MainCollider?.Bounds.Size.Length() ?? 1;
+            twin.DeactivationThreshold = (MathF.Max(RestingSpin, 2 * RestingSpeed / size), RestingSpeed);
         }
 
         link.Start = body.CentreOfMass;
@@ -120,7 +124,6 @@ internal sealed class Solver : IDisposable
         }
         var twin = _world.CreateRigidBody();
         twin.Damping = (0, 0);
-        twin.DeactivationThreshold = (RestingSpin, RestingSpeed);
         twin.DeactivationTime = TimeSpan.FromSeconds(SecondsUntilRest);
         return new(twin);
     }
