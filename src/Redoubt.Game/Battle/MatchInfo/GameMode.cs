@@ -1,0 +1,7 @@
+/// <summary>The campaign, a team match or zombie mode.</summary>
+public enum GameMode
+{
+    PVE,
+    PVP,
+    Zombie,
+}

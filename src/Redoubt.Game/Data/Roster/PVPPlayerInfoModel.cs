@@ -1,0 +1,16 @@
+namespace Kelo;
+
+/// <summary>The player's entry in the roster.</summary>
+public sealed class PVPPlayerInfoModel : PVPBaseInfo
+{
+    /// <summary>Every assignment counts towards the winning streak, also one that changes nothing.</summary>
+    public bool IsWin
+    {
+        get;
+        set
+        {
+            field = value;
+            CmdEnum.SetPlayerWinsStreak.Send(value);
+        }
+    }
+}

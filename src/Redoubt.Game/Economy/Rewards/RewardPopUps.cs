@@ -1,0 +1,13 @@
+/// <summary>Asks for the shared pop-ups that hand rewards to the player.</summary>
+public static class RewardPopUps
+{
+    /// <summary>Opens a box. The pop-up grants the rewards as it opens.</summary>
+    public static void OpenGiftBox(GiftBoxEnum box, params List<RewardItemCarrier> rewards) =>
+        ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel.Request(
+            QzCommonUIData<GiftBoxRewardCarrier>.Create(new() { GiftBoxEnum = box, ItemList = rewards })
+        );
+
+    /// <summary>Presents a weapon. The pop-up equips it, but neither unlocks nor lends it.</summary>
+    public static void ShowNewWeapon(RewardItemCarrier weapon) =>
+        ViewInteractionEnum.OpenGetWeaponPopPanel.Request(QzCommonUIData<RewardItemCarrier>.Create(weapon));
+}

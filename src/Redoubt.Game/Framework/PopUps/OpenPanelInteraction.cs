@@ -1,0 +1,7 @@
+namespace Kelo;
+
+/// <summary>Opens the shared pop-ups on request, with the request's payload as their open data.</summary>
+public sealed class OpenPanelInteraction : ViewInteractionBase
+{
+    public override void AddInteraction() { }
+}

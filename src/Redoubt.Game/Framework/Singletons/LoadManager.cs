@@ -1,0 +1,22 @@
+namespace RyFramework;
+
+/// <summary>Loads resources for callers that can do without them: a missing one is logged and comes back as null.</summary>
+public sealed class LoadManager : Singleton<LoadManager>, ILoad
+{
+    public T? Load<T>(string path)
+        where T : class
+    {
+        var resource = App.Assets.Find<T>(path);
+        if (resource is null)
+            Log.Error($"Load path :{path} is null");
+        return resource;
+    }
+
+    public T? Load<T>(string path, string name)
+        where T : class => Load<T>(path + name);
+
+    public SceneObject? LoadAndInstaniate(string path, SceneObject? parent) => Load<Template>(path)?.Spawn(parent);
+
+    public T[] LoadAll<T>(string path)
+        where T : class => [.. App.Assets.Paths<T>(path).Select(App.Assets.Load<T>)];
+}

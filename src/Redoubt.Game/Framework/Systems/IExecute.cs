@@ -1,0 +1,7 @@
+namespace RyFramework.ECS;
+
+/// <summary>Something that runs once a frame.</summary>
+public interface IExecute
+{
+    void Execute();
+}

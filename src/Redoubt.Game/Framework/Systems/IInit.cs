@@ -1,0 +1,7 @@
+namespace RyFramework.ECS;
+
+/// <summary>Something that is set up once.</summary>
+public interface IInit
+{
+    void Init();
+}

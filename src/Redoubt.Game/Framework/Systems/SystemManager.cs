@@ -1,0 +1,7 @@
+using RyFramework.ECS;
+
+/// <summary>Registers the systems of a battle.</summary>
+public sealed class SystemManager : SystemManagerBase
+{
+    public override void Init() { }
+}
