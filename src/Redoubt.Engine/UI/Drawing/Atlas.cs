@@ -1,0 +1,111 @@
+using Redoubt.Engine.Rendering;
+using SkiaSharp;
+
+namespace Redoubt.Engine.UI;
+
+/// <summary>The rasterised sprites and glyphs, packed together so that most of a screen is drawn in one batch.</summary>
+internal sealed class Atlas
+{
+    private const int PageSide = 2048;
+    private const int LargestSharedSide = 700;
+    private const int LargestSide = 4096;
+    private const int LargestSoftSide = 512;
+
+    // What is still in use comes back within a frame, so when this many screenfuls have piled up all of it is dropped.
+    private const int BudgetInScreens = 8;
+    private const int LeastBudget = 4 * PageSide * PageSide;
+
+    private readonly Dictionary<(Sprite, int Width, int Height), Region> _sprites = [];
+    private readonly Dictionary<GlyphShape, (Region, Rect)> _glyphs = [];
+    private readonly List<AtlasPage> _pages = [];
+    private long _pixels;
+    private long _pixelsOfOneFrame;
+
+    /// <summary>Changes whenever the regions handed out so far have become void.</summary>
+    public int Generation { get; private set; } = 1;
+
+    public Region Raster(Sprite sprite, Vector2 size)
+    {
+        if (sprite.Texture is { } texture)
+            return Region.Whole(texture);
+        size = Vector2.Clamp(size, Vector2.One, new Vector2(sprite.IsSoft ? LargestSoftSide : LargestSide));
+        var key = (sprite, (int)size.X, (int)size.Y);
+        if (!_sprites.TryGetValue(key, out var region))
+            _sprites[key] = region = AddSprite(sprite, (int)size.X, (int)size.Y);
+        return region;
+    }
+
+    /// <summary>A glyph's picture, and where it lies from the pen.</summary>
+    public (Region Region, Rect Area) Raster(in GlyphShape shape)
+    {
+        if (!_glyphs.TryGetValue(shape, out var glyph))
+            _glyphs[shape] = glyph = AddGlyph(shape);
+        return glyph;
+    }
+
+    /// <summary>Starts afresh if too much has piled up. Only between frames, when no region is in use.</summary>
+    public void Trim(Vector2 screenSize, List<Texture> discarded)
+    {
+        if (_pixelsOfOneFrame == 0)
+            _pixelsOfOneFrame = _pixels;
+        if (_pixels <= _pixelsOfOneFrame + Math.Max(LeastBudget, BudgetInScreens * screenSize.X * screenSize.Y))
+            return;
+        foreach (var page in _pages)
+            discarded.Add(page.Texture);
+        _pages.Clear();
+        _sprites.Clear();
+        _glyphs.Clear();
+        _pixels = _pixelsOfOneFrame = 0;
+        Generation++;
+    }
+
+    private Region AddSprite(Sprite sprite, int width, int height) =>
+        Add(
+            width,
+            height,
+            canvas =>
+            {
+                // The overhang is a whole number of pixels, which keeps the sprite's own edges on pixel edges.
+                var overhang = MathF.Round(sprite.Overhang * width / (sprite.NativeSize.X + 2 * sprite.Overhang));
+                canvas.Translate(overhang, overhang);
+                canvas.Scale((width - 2 * overhang) / sprite.NativeSize.X, (height - 2 * overhang) / sprite.NativeSize.Y);
+                sprite.Draw!(canvas);
+            }
+        );
+
+    private (Region, Rect) AddGlyph(GlyphShape shape)
+    {
+        using var path = shape.Trace();
+        var bounds = shape.BoundsOf(path);
+        if (bounds.IsEmpty)
+            return default;
+        var region = Add(
+            bounds.Width,
+            bounds.Height,
+            canvas =>
+            {
+                canvas.Translate(-bounds.Left, -bounds.Top);
+                shape.Draw(canvas, path);
+            }
+        );
+        return (region, new Rect(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top));
+    }
+
+    private Region Add(int width, int height, Action<SKCanvas> draw)
+    {
+        var shared = Math.Max(width, height) <= LargestSharedSide;
+        for (var i = 0; ; i++)
+        {
+            if (i == _pages.Count)
+                AddPage(shared ? PageSide : width + 2 * AtlasPage.Rim, shared ? PageSide : height + 2 * AtlasPage.Rim);
+            if (_pages[i].TryReserve(width, height, out var corner))
+                return _pages[i].Draw(SKRectI.Create(corner, new SKSizeI(width, height)), draw);
+        }
+    }
+
+    private void AddPage(int width, int height)
+    {
+        _pages.Add(new AtlasPage(width, height));
+        _pixels += width * height;
+    }
+}

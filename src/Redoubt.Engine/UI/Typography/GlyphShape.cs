@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Redoubt.Engine.UI;
+
+/// <summary>A glyph as it is rasterised. Its measures are rounded, so that nearly equal shapes share one picture.</summary>
+internal readonly record struct GlyphShape
+{
+    private const float StepsPerPixel = 4;
+
+    private readonly FontFace _face;
+    private readonly ushort _id;
+    private readonly float _size;
+    private readonly float _shift;
+    private readonly float _slant;
+    private readonly float _outline;
+
+    /// <param name="shift">The fraction of a pixel by which the pen is right of a pixel's edge.</param>
+    public GlyphShape(Glyph glyph, float size, float shift, float slant, float outline) =>
+        (_face, _id, _size, _shift, _slant, _outline) = (glyph.Face, glyph.Id, Round(size), Round(shift), slant, Round(outline));
+
+    /// <summary>The shape in pixels from the pen, y down.</summary>
+    public SKPath Trace()
+    {
+        var path = _face.OutlineOf(_id, _size);
+        path.Transform(SKMatrix.CreateSkew(-_slant, 0) with { TransX = _shift });
+        return path;
+    }
+
+    public SKRectI BoundsOf(SKPath path) =>
+        path.IsEmpty ? default : SKRectI.Ceiling(SKRect.Inflate(path.Bounds, _outline + 1, _outline + 1), true);
+
+    public void Draw(SKCanvas canvas, SKPath path)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        if (_outline > 0)
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * _outline, SKStrokeJoin.Round);
+        canvas.DrawPath(path, paint);
+    }
+
+    private static float Round(float pixels) => MathF.Round(pixels * StepsPerPixel) / StepsPerPixel;
+}
