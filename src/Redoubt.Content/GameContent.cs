@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         catalog.AddFiles(typeof(GameContent).Assembly);
         SoundContent.Register(catalog);
+        catalog.AddSprites("Sprites/");
         return catalog;
     }
 }

@@ -37,6 +37,10 @@ public static class App
 
     public static TweenPlayer Tweens { get; private set; } = null!;
 
+    public static UserInterface UI { get; private set; } = null!;
+
+    public static PanelStack Panels { get; private set; } = null!;
+
     internal static RoutineScheduler Routines { get; private set; } = null!;
 
     internal static AnimationSystem Animation { get; private set; } = null!;
@@ -60,6 +64,8 @@ public static class App
         Particles = new ParticleWorld();
         Stage = new Stage();
         Input = new InputState();
+        UI = new UserInterface();
+        Panels = new PanelStack();
         Audio = new SoundSystem(options.Mixer);
 
         Physics = new PhysicsWorld();
@@ -77,6 +83,7 @@ public static class App
             Stage.SwitchScene();
 
         Input.BeginFrame();
+        UI.HandleInput();
 
         while (Clock.BeginPhysicsStep())
         {
@@ -101,7 +108,7 @@ public static class App
 
         Audio.Advance((float)seconds);
 
-        // Layout
+        UI.LayOut();
 
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -18,17 +18,17 @@ public class Emitter(Sprite sprite) : Graphic
     /// <summary>How many more come each second.</summary>
     public float Rate { get; init; }
 
-    public (float Min, float Max) Lifetime { get; init; } = (1, 1);
+    public Interval Lifetime { get; init; } = 1;
 
-    public (float Min, float Max) Speed { get; init; }
+    public Interval Speed { get; init; }
 
     /// <summary>Degrees anticlockwise from the right.</summary>
-    public (float Min, float Max) Heading { get; init; } = (0, 360);
+    public Interval Heading { get; init; } = (0, 360);
 
-    public (float Min, float Max) SparkSize { get; init; } = (16, 16);
+    public Interval SparkSize { get; init; } = 16;
 
     /// <summary>Degrees a second. Sparks that spin start at any angle.</summary>
-    public (float Min, float Max) Spin { get; init; }
+    public Interval Spin { get; init; }
 
     public Colour[] Colours { get; init; } = [Colour.White];
 
@@ -73,7 +73,7 @@ public class Emitter(Sprite sprite) : Graphic
                     Position = LocalRect.PointAt(new Vector2(Rng.Cosmetic.Value, Rng.Cosmetic.Value)),
                     Velocity = new Vector2(x, y) * Draw(Speed),
                     Size = Draw(SparkSize),
-                    Angle = Spin == default ? 0 : Draw((0, 360)),
+                    Angle = Spin == default(Interval) ? 0 : Draw((0, 360)),
                     Spin = Draw(Spin),
                     Colour = Rng.Cosmetic.Pick(Colours),
                     Lifetime = Draw(Lifetime),
@@ -119,5 +119,5 @@ public class Emitter(Sprite sprite) : Graphic
 
     private static float Ramp(float elapsed, float length) => elapsed >= length ? 1 : elapsed / length;
 
-    private static float Draw((float Min, float Max) range) => Rng.Cosmetic.Range(range.Min, range.Max);
+    private static float Draw(Interval range) => range.Draw(Rng.Cosmetic);
 }

@@ -1,0 +1,16 @@
+#version 330
+
+in vec2 texel;
+flat in vec4 colour;
+flat in float greyness;
+
+uniform sampler2D picture;
+
+out vec4 result;
+
+void main()
+{
+    vec4 shade = texture(picture, texel) * colour;
+    float grey = dot(shade.rgb, vec3(0.30, 0.55, 0.15));
+    result = vec4(mix(shade.rgb, vec3(grey), greyness), shade.a);
+}
