@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Redoubt.Desktop.Graphics.Interface;
 
 namespace Redoubt.Desktop.Graphics;
 
@@ -6,6 +7,9 @@ namespace Redoubt.Desktop.Graphics;
 public sealed class FrameRenderer
 {
     private readonly GpuTextures _textures = new();
+    private readonly InterfaceRenderer _interface;
+
+    public FrameRenderer() => _interface = new InterfaceRenderer(_textures);
 
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
@@ -13,8 +17,11 @@ public sealed class FrameRenderer
     public void Draw()
     {
         var (width, height) = ((int)App.Platform.ScreenSize.X, (int)App.Platform.ScreenSize.Y);
+        var widgets = App.UI.Paint();
         Rlgl.Viewport(0, 0, width, height);
         Raylib.ClearBackground(Color.Black);
+        _interface.Draw(widgets, App.Platform.ScreenSize);
+        DrawCalls = widgets.Batches.Length;
         _textures.EndFrame();
     }
 }

@@ -13,7 +13,10 @@ public static partial class Kit
             .Sized(200, 44)
             .At(Anchor.TopRight, -Margin - 64, -14)
             .With(
-                count.Coloured(Palette.Amber.Lighter(0.3f)).Aligned(Anchor.Right).Stretch(48, 0, add is null ? 16 : 52, 0),
+                count
+                    .Coloured(Palette.Amber.Lighter(0.3f))
+                    .Aligned(Anchor.Right)
+                    .Stretch(48, 0, add is null ? 16 : 52, 0),
                 coin.Sized(36).At(Anchor.Left, 6, 0)
             );
         return add is null ? counter : counter.With(add.At(Anchor.Right, -4, 0));
@@ -34,14 +37,19 @@ public static partial class Kit
             .Coloured(Palette.Text)
             .Sized(18)
             .At(Anchor.TopRight, Anchor.Centre, -3, -3)
-            .With(Glow(Palette.Enemy.WithAlpha(0.5f)).Stretch(-12), new Image(Shapes.Disc).Coloured(Palette.Enemy).Stretch(2));
+            .With(
+                Glow(Palette.Enemy.WithAlpha(0.5f)).Stretch(-12),
+                new Image(Shapes.Disc).Coloured(Palette.Enemy).Stretch(2)
+            );
 
     /// <summary>The key that works a control.</summary>
     public static Row KeyCap(string key)
     {
         var legend = Lettering(key, Capitals with { Size = 14, Tracking = 0 }).Coloured(Palette.Ink).Centred();
         var cap = new Image(Grip with { Radius = 3, Shadow = 3 }).Faded(0.92f).Stretch();
-        return new Row { Padding = new Insets(6, 0, 6, 2) }.Sized(key.Length == 1 ? KeyCapSide : 0, KeyCapSide).With(cap, legend);
+        return new Row { Padding = new Insets(6, 0, 6, 2) }
+            .Sized(key.Length == 1 ? KeyCapSide : 0, KeyCapSide)
+            .With(cap, legend);
     }
 
     /// <summary>A word on a coloured tag, such as "New".</summary>

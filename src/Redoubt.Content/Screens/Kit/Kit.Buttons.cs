@@ -5,16 +5,25 @@ public static partial class Kit
     private const float ButtonWidth = 224;
     private const float ButtonHeight = 56;
 
-    private static readonly Plate AmberKey = Plate.Key(Palette.Amber) with { Top = Colour.Hex(0xFFC545), Bottom = Colour.Hex(0xF09A10) };
+    private static readonly Plate AmberKey = Plate.Key(Palette.Amber) with
+    {
+        Top = Colour.Hex(0xFFC545),
+        Bottom = Colour.Hex(0xF09A10),
+    };
 
-    private static readonly Plate SteelKey = new(Colour.Hex(0x384D66), Colour.Hex(0x283A4F)) { Edge = Palette.Hairline.WithAlpha(0.36f), Lip = 3 };
+    private static readonly Plate SteelKey = new(Colour.Hex(0x384D66), Colour.Hex(0x283A4F))
+    {
+        Edge = Palette.Hairline.WithAlpha(0.36f),
+        Lip = 3,
+    };
 
     private static readonly Plate SmallKey = SteelKey with { Cut = 9, Lip = 2, Shadow = 6 };
 
     /// <summary>The one amber action of a screen. Its content (texts, icons, pictures) is set side by side.</summary>
     public static Button PrimaryButton(params ReadOnlySpan<Widget> content) => Button(AmberKey, Palette.Ink, content);
 
-    public static Button SecondaryButton(params ReadOnlySpan<Widget> content) => Button(SteelKey, Palette.Text, content);
+    public static Button SecondaryButton(params ReadOnlySpan<Widget> content) =>
+        Button(SteelKey, Palette.Text, content);
 
     /// <summary>An offer that is paid for by watching an advertisement.</summary>
     public static Button AdButton(params ReadOnlySpan<Widget> content) =>
@@ -22,7 +31,15 @@ public static partial class Kit
 
     /// <summary>The way out that should not draw the eye, such as declining an offer.</summary>
     public static Button QuietButton(params ReadOnlySpan<Widget> content) =>
-        Button(Plate.Glass with { Cut = 12, Edge = Palette.Hairline.WithAlpha(0.34f) }, Palette.Quiet.Lighter(0.4f), content);
+        Button(
+            Plate.Glass with
+            {
+                Cut = 12,
+                Edge = Palette.Hairline.WithAlpha(0.34f),
+            },
+            Palette.Quiet.Lighter(0.4f),
+            content
+        );
 
     /// <summary>A button of any surface, with its texts and icons in one colour.</summary>
     public static Button Button(Sprite surface, Colour ink, params ReadOnlySpan<Widget> content)

@@ -2,29 +2,55 @@ namespace Redoubt.Content.Screens;
 
 public static partial class Kit
 {
-    private static readonly Plate Groove = Plate.Well with { Top = Colour.Hex(0x05080C, 0.9f), Bottom = Colour.Hex(0x0A1017, 0.8f), Edge = Palette.Hairline.WithAlpha(0.16f) };
+    private static readonly Plate Groove = Plate.Well with
+    {
+        Top = Colour.Hex(0x05080C, 0.9f),
+        Bottom = Colour.Hex(0x0A1017, 0.8f),
+        Edge = Palette.Hairline.WithAlpha(0.16f),
+    };
 
-    private static readonly Plate Grip = new(Colour.White, Colour.Hex(0xC3CFDC)) { Cut = 0, Radius = 4, Shadow = 6, Lip = 2, Edge = Colour.Clear };
+    private static readonly Plate Grip = new(Colour.White, Colour.Hex(0xC3CFDC))
+    {
+        Cut = 0,
+        Radius = 4,
+        Shadow = 6,
+        Lip = 2,
+        Edge = Colour.Clear,
+    };
 
     /// <summary>The groove of a gauge, around its <see cref="BarFill"/>.</summary>
     public static Image Bar(Image fill) => new Image(Groove).Sized(240, 14).With(fill.Stretch(2));
 
     /// <summary>The part of a gauge that the game fills. Its colour can be changed at any time.</summary>
     public static Image BarFill(Colour? colour = null) =>
-        new Image(Plate.Flat(Colour.White, radius: 2) with { Bottom = Colour.Grey(0.8f) }).Coloured(colour ?? Palette.Amber);
+        new Image(Plate.Flat(Colour.White, radius: 2) with { Bottom = Colour.Grey(0.8f) }).Coloured(
+            colour ?? Palette.Amber
+        );
 
     public static Slider Slider()
     {
         var fill = BarFill();
         var handle = new Image(Grip).Sized(16, 28);
-        return new Slider { Bar = fill, Handle = handle }.Sized(280, 40).With(Bar(fill.With(handle)).Sized(0, 12).StretchX(8, 8));
+        return new Slider { Bar = fill, Handle = handle }
+            .Sized(280, 40)
+            .With(Bar(fill.With(handle)).Sized(0, 12).StretchX(8, 8));
     }
 
     public static Toggle Switch()
     {
-        var light = new Image(Plate.Flat(Palette.Amber, radius: 5) with { Top = Palette.Amber.Shaded(0.82f) }).Stretch();
+        var light = new Image(
+            Plate.Flat(Palette.Amber, radius: 5) with
+            {
+                Top = Palette.Amber.Shaded(0.82f),
+            }
+        ).Stretch();
         var knob = new Image(Grip).Sized(30, 26);
-        return new Toggle { Sprite = Groove with { Radius = 5 }, Light = light, Knob = knob }
+        return new Toggle
+        {
+            Sprite = Groove with { Radius = 5 },
+            Light = light,
+            Knob = knob,
+        }
             .Sized(68, 34)
             .With(light, new Widget().Stretch(4).With(knob));
     }

@@ -2,11 +2,26 @@ namespace Redoubt.Content.Screens;
 
 public static partial class Kit
 {
-    private static readonly TextStyle Capitals = new() { Weight = FontWeight.Bold, Capitals = true, Tracking = 0.05f };
+    private static readonly TextStyle Capitals = new()
+    {
+        Weight = FontWeight.Bold,
+        Capitals = true,
+        Tracking = 0.05f,
+    };
 
     /// <summary>The few huge words of the game: "Victory", the name of a mode.</summary>
     public static Text Display(string text = "", float size = 56) =>
-        Lettering(text, Capitals with { Size = size, Slant = 0.16f, Tracking = 0.02f, LineHeight = 1.1f, ShadowDrop = size / 20 });
+        Lettering(
+            text,
+            Capitals with
+            {
+                Size = size,
+                Slant = 0.16f,
+                Tracking = 0.02f,
+                LineHeight = 1.1f,
+                ShadowDrop = size / 20,
+            }
+        );
 
     /// <summary>The name of a screen or a window.</summary>
     public static Text Title(string text = "", float size = 26) =>
@@ -17,7 +32,8 @@ public static partial class Kit
 
     /// <summary>Small, quiet capitals that say what a value is. Also the text to hand to a button.</summary>
     public static Text Label(string text = "", float size = 14) =>
-        Lettering(text, Capitals with { Size = size, Weight = FontWeight.SemiBold, Tracking = 0.08f }).Coloured(Palette.Quiet);
+        Lettering(text, Capitals with { Size = size, Weight = FontWeight.SemiBold, Tracking = 0.08f })
+            .Coloured(Palette.Quiet);
 
     /// <summary>Sentences. They wrap once the text has a width.</summary>
     public static Text Body(string text = "", float size = 20) =>
@@ -32,12 +48,27 @@ public static partial class Kit
 
     /// <summary>A count or a clock, whose figures keep their places.</summary>
     public static Text Number(string text = "", float size = 22) =>
-        Lettering(text, new TextStyle { Size = size, Weight = FontWeight.Bold, TabularFigures = true });
+        Lettering(
+            text,
+            new TextStyle
+            {
+                Size = size,
+                Weight = FontWeight.Bold,
+                TabularFigures = true,
+            }
+        );
 
     /// <summary>Keeps a text readable over the battle or a picture.</summary>
     public static T Outlined<T>(this T text)
         where T : Text =>
-        text.Styled(style => style with { OutlineWidth = Math.Max(1.25f, style.Size / 16), OutlineColour = Palette.Ground.WithAlpha(0.8f), ShadowDrop = 1 });
+        text.Styled(style =>
+            style with
+            {
+                OutlineWidth = Math.Max(1.25f, style.Size / 16),
+                OutlineColour = Palette.Ground.WithAlpha(0.8f),
+                ShadowDrop = 1,
+            }
+        );
 
     private static Text Lettering(string text, TextStyle style) => new Text(text, style).Coloured(Palette.Text);
 }

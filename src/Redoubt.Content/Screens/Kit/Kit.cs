@@ -12,7 +12,12 @@ public static partial class Kit
 
     /// <summary>Dims the screen behind a pop-up and keeps the pointer and Esc from it.</summary>
     public static Button Backdrop(float opacity = 0.8f) =>
-        new Button(Sprite.White) { IsModal = true, ShowsTouch = false, GreysWhenDisabled = false }
+        new Button(Sprite.White)
+        {
+            IsModal = true,
+            ShowsTouch = false,
+            GreysWhenDisabled = false,
+        }
             .Coloured(Colour.Hex(0x05080C, opacity))
             .Stretch();
 
@@ -73,17 +78,14 @@ public static partial class Kit
     public static Image Selection() => new Image(Plate.Frame(Palette.Amber)).Stretch();
 
     /// <summary>The ground and edge of an item's cell, in the colour of its quality.</summary>
-    public static Image QualityFrame(Colour quality) =>
-        new Image(
+    public static Image QualityFrame(Colour quality) => new Image(
             new Plate(Colour.Lerp(Palette.Ground, quality, 0.1f), Colour.Lerp(Palette.Ground, quality, 0.42f))
             {
                 Edge = quality,
                 EdgeWidth = 2,
                 Cut = Plate.Card.Cut,
             }
-        )
-            .Stretch()
-            .With(Glow(quality.WithAlpha(0.4f)).Stretch(2));
+        ).Stretch().With(Glow(quality.WithAlpha(0.4f)).Stretch(2));
 
     public static Image Solid(Colour colour) => new Image(Sprite.White).Coloured(colour);
 

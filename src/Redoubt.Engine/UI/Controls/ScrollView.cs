@@ -124,7 +124,11 @@ public class ScrollView : Image
         if (seconds <= 0)
             return;
         if (_isDragging)
-            Velocity = float.Lerp(Velocity, (Offset - _lastOffset) * Direction / seconds, Share(VelocitySmoothing, seconds));
+            Velocity = float.Lerp(
+                Velocity,
+                (Offset - _lastOffset) * Direction / seconds,
+                Share(VelocitySmoothing, seconds)
+            );
         else if (_wheelLeft != 0)
             FollowWheel(seconds);
         else

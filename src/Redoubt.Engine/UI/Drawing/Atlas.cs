@@ -68,7 +68,10 @@ internal sealed class Atlas
                 // The overhang is a whole number of pixels, which keeps the sprite's own edges on pixel edges.
                 var overhang = MathF.Round(sprite.Overhang * width / (sprite.NativeSize.X + 2 * sprite.Overhang));
                 canvas.Translate(overhang, overhang);
-                canvas.Scale((width - 2 * overhang) / sprite.NativeSize.X, (height - 2 * overhang) / sprite.NativeSize.Y);
+                canvas.Scale(
+                    (width - 2 * overhang) / sprite.NativeSize.X,
+                    (height - 2 * overhang) / sprite.NativeSize.Y
+                );
                 sprite.Draw!(canvas);
             }
         );

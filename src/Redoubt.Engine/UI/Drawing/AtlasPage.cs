@@ -48,7 +48,10 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight)
         RepeatEdges(area);
         Texture.MarkChanged(area.Top - Rim, area.Height + 2 * Rim);
         var size = new Vector2(pageWidth, pageHeight);
-        return new Region(Texture, new Rect(new Vector2(area.Left, area.Bottom) / size, new Vector2(area.Right, area.Top) / size));
+        return new Region(
+            Texture,
+            new Rect(new Vector2(area.Left, area.Bottom) / size, new Vector2(area.Right, area.Top) / size)
+        );
     }
 
     private void RepeatEdges(SKRectI area)

@@ -85,7 +85,9 @@ internal sealed class DisplayList
         HasModal |= widget.IsModal;
 
         var firstLifted = _lifted.Count;
-        AddChildren(widget.IsMask ? own with { Clip = own.Clip.Intersect(widget.WorldRect.Transformed(own.Nudge)) } : own);
+        AddChildren(
+            widget.IsMask ? own with { Clip = own.Clip.Intersect(widget.WorldRect.Transformed(own.Nudge)) } : own
+        );
         if (widget is Canvas)
             AddLifted(firstLifted);
     }

@@ -60,7 +60,8 @@ internal sealed class Painter
 
         Sharpness = scale * _settledPixelsPerUnit;
         Box = Vector2.Round(graphic.Size * Sharpness);
-        _toScreen = Matrix3x2.CreateScale(1 / Sharpness) * Matrix3x2.CreateTranslation(graphic.LocalRect.Min) * toPixels;
+        _toScreen =
+            Matrix3x2.CreateScale(1 / Sharpness) * Matrix3x2.CreateTranslation(graphic.LocalRect.Min) * toPixels;
         if (Vector2.Distance(_toScreen.X, Vector2.UnitX) + Vector2.Distance(_toScreen.Y, Vector2.UnitY) < Negligible)
             _toScreen = Matrix3x2.CreateTranslation(Vector2.Round(_toScreen.Translation));
         (_limit, _sweep, _glows) = (Everywhere, null, graphic.Glows);

@@ -19,7 +19,12 @@ public static class SpriteFiles
             if (Path.GetExtension(file) is ".svg")
                 catalog.Add(path, () => ReadSvg(catalog.Load<PackagedFile>(file).ReadText()));
             else if (Path.GetExtension(file) is ".png" or ".jpg")
-                catalog.Add(path, () => ReadPicture(catalog.Load<PackagedFile>(file).ReadBytes()) ?? throw new InvalidDataException($"{file} is no picture."));
+                catalog.Add(
+                    path,
+                    () =>
+                        ReadPicture(catalog.Load<PackagedFile>(file).ReadBytes())
+                        ?? throw new InvalidDataException($"{file} is no picture.")
+                );
         }
     }
 

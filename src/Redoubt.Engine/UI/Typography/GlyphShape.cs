@@ -16,7 +16,14 @@ internal readonly record struct GlyphShape
 
     /// <param name="shift">The fraction of a pixel by which the pen is right of a pixel's edge.</param>
     public GlyphShape(Glyph glyph, float size, float shift, float slant, float outline) =>
-        (_face, _id, _size, _shift, _slant, _outline) = (glyph.Face, glyph.Id, Round(size), Round(shift), slant, Round(outline));
+        (_face, _id, _size, _shift, _slant, _outline) = (
+            glyph.Face,
+            glyph.Id,
+            Round(size),
+            Round(shift),
+            slant,
+            Round(outline)
+        );
 
     /// <summary>The shape in pixels from the pen, y down.</summary>
     public SKPath Trace()
@@ -33,7 +40,11 @@ internal readonly record struct GlyphShape
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         if (_outline > 0)
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * _outline, SKStrokeJoin.Round);
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (
+                SKPaintStyle.StrokeAndFill,
+                2 * _outline,
+                SKStrokeJoin.Round
+            );
         canvas.DrawPath(path, paint);
     }
 

@@ -37,12 +37,18 @@ internal static class WidgetNames
     private static (FieldInfo, string)[] FindHolders(Type type)
     {
         var holders = new List<(FieldInfo Field, string Name)>();
-        for (var level = type; level.BaseType is not null && level != typeof(Widget) && level != typeof(SceneObject); level = level.BaseType)
+        for (
+            var level = type;
+            level.BaseType is not null && level != typeof(Widget) && level != typeof(SceneObject);
+            level = level.BaseType
+        )
             holders.AddRange(
                 level
                     .GetFields(OwnMembers)
                     .Where(field => field.FieldType.IsAssignableTo(typeof(Actor)))
-                    .Select(field => (field, field.Name.Split('<', '>') is [_, var property, _] ? property : field.Name))
+                    .Select(field =>
+                        (field, field.Name.Split('<', '>') is [_, var property, _] ? property : field.Name)
+                    )
             );
 
         // Properties and public fields are the layout's; private fields only remember one of those for a while.

@@ -5,10 +5,22 @@ public static class WidgetTweens
 {
     /// <summary>Moves it to an anchored position.</summary>
     public static ValueTween SlideTo(this Widget widget, Vector2 anchoredPosition, float seconds) =>
-        widget.TweenValue(() => widget.AnchoredPosition, to => widget.AnchoredPosition = to, anchoredPosition, seconds, Vector2.Lerp);
+        widget.TweenValue(
+            () => widget.AnchoredPosition,
+            to => widget.AnchoredPosition = to,
+            anchoredPosition,
+            seconds,
+            Vector2.Lerp
+        );
 
     public static ValueTween MoveLocalTo(this Widget widget, Vector3 localPosition, float seconds) =>
-        widget.TweenValue(() => widget.LocalPosition, to => widget.LocalPosition = to, localPosition, seconds, Vector3.Lerp);
+        widget.TweenValue(
+            () => widget.LocalPosition,
+            to => widget.LocalPosition = to,
+            localPosition,
+            seconds,
+            Vector3.Lerp
+        );
 
     /// <summary>Moves its pivot to a position in the world, such as another widget's.</summary>
     public static ValueTween MoveTo(this Widget widget, Vector3 position, float seconds) =>
@@ -26,12 +38,24 @@ public static class WidgetTweens
 
     /// <summary>Fades its own colour, and leaves its descendants as they are.</summary>
     public static ValueTween FadeColourTo(this Graphic graphic, float alpha, float seconds) =>
-        graphic.TweenValue(() => graphic.Colour.A, to => graphic.Colour = graphic.Colour.WithAlpha(to), alpha, seconds, float.Lerp);
+        graphic.TweenValue(
+            () => graphic.Colour.A,
+            to => graphic.Colour = graphic.Colour.WithAlpha(to),
+            alpha,
+            seconds,
+            float.Lerp
+        );
 
     public static ValueTween FillTo(this Image image, float fill, float seconds) =>
         image.TweenValue(() => image.Fill, to => image.Fill = to, fill, seconds, float.Lerp);
 
     /// <summary>Counts in whole numbers.</summary>
-    public static ValueTween Count(this Text text, int from, int to, float seconds, string prefix = "", string suffix = "") =>
-        text.TweenNumber(0, 1, seconds, t => text.SetNumber((int)double.Lerp(from, to, t), prefix, suffix));
+    public static ValueTween Count(
+        this Text text,
+        int from,
+        int to,
+        float seconds,
+        string prefix = "",
+        string suffix = ""
+    ) => text.TweenNumber(0, 1, seconds, t => text.SetNumber((int)double.Lerp(from, to, t), prefix, suffix));
 }

@@ -38,22 +38,46 @@ internal sealed class KitSheet : IGalleryArea
     private static string Say(string english, string japanese) => App.Platform.Language == "ja" ? japanese : english;
 
     private static Image Section(Widget[] items) =>
-        Kit.Panel().Sized(392, 520).With(new Column(16) { Alignment = Anchor.TopLeft }.Stretch(Kit.Margin).With(items));
+        Kit.Panel()
+            .Sized(392, 520)
+            .With(
+                new Column(16) { Alignment = Anchor.TopLeft }
+                    .Stretch(Kit.Margin)
+                    .With(items)
+            );
 
     private static Widget[] Lettering() =>
         [
             Kit.Display(Say("Victory", "勝利")),
             Kit.Heading(Say("Watch ad to play", "広告を見てプレイ")),
             Kit.Label(Say("Requirements", "クリア条件")),
-            Kit.Body(Say("Clear the level in <color=#F5A81C>60 seconds</color> to earn a third star.", "<color=#F5A81C>60秒</color>以内にステージをクリアすると、三つ目の星を獲得できます。")).StretchX(),
+            Kit.Body(
+                    Say(
+                        "Clear the level in <color=#F5A81C>60 seconds</color> to earn a third star.",
+                        "<color=#F5A81C>60秒</color>以内にステージをクリアすると、三つ目の星を獲得できます。"
+                    )
+                )
+                .StretchX(),
             Kit.Caption(Say("Offers are renewed at midnight.", "毎日0時に更新されます。")),
-            new Row(12).With(Kit.Number("01:11"), Kit.Number("30/90").Outlined(), Kit.KeyCap("R"), Kit.KeyCap("Space"), Kit.Tag(Kit.Label("New"), Palette.Good)),
+            new Row(12).With(
+                Kit.Number("01:11"),
+                Kit.Number("30/90").Outlined(),
+                Kit.KeyCap("R"),
+                Kit.KeyCap("Space"),
+                Kit.Tag(Kit.Label("New"), Palette.Good)
+            ),
             Kit.Divider().StretchX(),
             new Row(16).With(Item(Palette.QualityBlue), Item(Palette.QualityPurple), Item(Palette.QualityGold)),
         ];
 
     private static Widget Item(Colour quality) =>
-        new Widget().Sized(104).With(Kit.QualityFrame(quality), Kit.Coin(56).At(0, 8), Kit.Number("x500", 16).Outlined().At(Anchor.Bottom, 0, 6));
+        new Widget()
+            .Sized(104)
+            .With(
+                Kit.QualityFrame(quality),
+                Kit.Coin(56).At(0, 8),
+                Kit.Number("x500", 16).Outlined().At(Anchor.Bottom, 0, 6)
+            );
 
     private static Widget[] Buttons()
     {
@@ -61,12 +85,23 @@ internal sealed class KitSheet : IGalleryArea
         disabled.Interactable = false;
         return
         [
-            new Row(4).With(Kit.Tab(Kit.TabLight(), Kit.Label(Say("Rifles", "ライフル"))), Kit.Tab(Kit.TabLight().Hidden(), Kit.Label(Say("Pistols", "ピストル")))),
+            new Row(4).With(
+                Kit.Tab(Kit.TabLight(), Kit.Label(Say("Rifles", "ライフル"))),
+                Kit.Tab(Kit.TabLight().Hidden(), Kit.Label(Say("Pistols", "ピストル")))
+            ),
             Kit.PrimaryButton(Kit.Icon("Play", 28), Kit.Label(Say("Play", "プレイ"))).Sized(344, 72),
             Kit.AdButton(Kit.Label(Say("Watch ad", "広告を見る"))).Sized(344, 56),
             new Row(16).With(Kit.SecondaryButton(Kit.Label(Say("Replay", "リプレイ"))).Sized(164, 48), disabled),
-            new Row(12).With(Kit.QuietButton(Kit.Label(Say("No thanks", "キャンセル"))).Sized(164, 48), Kit.IconButton("Share"), Kit.IconButton("Info"), Kit.IconButton("Edit")),
-            new Row(16).With(Kit.CardButton().Sized(164, 112).With(Kit.Icon("Star", 40), Kit.Selection()), Kit.CardButton().Sized(164, 112).With(Kit.Icon("Lock", 40))),
+            new Row(12).With(
+                Kit.QuietButton(Kit.Label(Say("No thanks", "キャンセル"))).Sized(164, 48),
+                Kit.IconButton("Share"),
+                Kit.IconButton("Info"),
+                Kit.IconButton("Edit")
+            ),
+            new Row(16).With(
+                Kit.CardButton().Sized(164, 112).With(Kit.Icon("Star", 40), Kit.Selection()),
+                Kit.CardButton().Sized(164, 112).With(Kit.Icon("Lock", 40))
+            ),
         ];
     }
 
@@ -86,7 +121,10 @@ internal sealed class KitSheet : IGalleryArea
                 new Image(Shapes.Ring(0.12f)).Coloured(Palette.Good).Filled(FillDirection.Clockwise, 0.7f).Sized(48),
                 Kit.Bar(Kit.BarFill(Palette.Ally).Filled(FillDirection.Rightwards, 0.4f)).Sized(280, 20)
             ),
-            new ScrollView(Axis.Vertical).Holding(new Grid(4, 76, 76, 8).With([.. cells])).WithScrollBar().Sized(332, 240),
+            new ScrollView(Axis.Vertical)
+                .Holding(new Grid(4, 76, 76, 8).With([.. cells]))
+                .WithScrollBar()
+                .Sized(332, 240),
         ];
     }
 
@@ -101,7 +139,12 @@ internal sealed class KitSheet : IGalleryArea
                     Kit.Coin(112).At(0, 44),
                     Kit.Sparkles(Palette.Amber).Sized(240, 160).At(0, 44),
                     Kit.Number("+1200", 40).Outlined().At(0, -56),
-                    new Row(16).At(Anchor.Bottom, 0, 32).With(Kit.SecondaryButton(Kit.Label(Say("Collect", "受け取る"))), Kit.AdButton(Kit.Label(Say("Double", "2倍")))),
+                    new Row(16)
+                        .At(Anchor.Bottom, 0, 32)
+                        .With(
+                            Kit.SecondaryButton(Kit.Label(Say("Collect", "受け取る"))),
+                            Kit.AdButton(Kit.Label(Say("Double", "2倍")))
+                        ),
                     Kit.Confetti()
                 )
         );

@@ -27,7 +27,11 @@ public static class Brushes
     {
         const int Steps = 12;
         var fading = Enumerable.Range(0, Steps + 1).Select(step => Scalar.SmoothStep(1, 0, step / (float)Steps));
-        return Radial(centre, radius, [.. fading.Select(share => colour.WithAlpha(colour.A * share * MathF.Sqrt(share)))]);
+        return Radial(
+            centre,
+            radius,
+            [.. fading.Select(share => colour.WithAlpha(colour.A * share * MathF.Sqrt(share)))]
+        );
     }
 
     public static SKPaint Stroking(this SKPaint paint, float width)
@@ -66,7 +70,13 @@ public static class Brushes
             canvas.DrawPaint(paint);
     }
 
-    private static SKPaint Shading(SKShader shader) => new() { Shader = shader, IsAntialias = true, IsDither = true };
+    private static SKPaint Shading(SKShader shader) =>
+        new()
+        {
+            Shader = shader,
+            IsAntialias = true,
+            IsDither = true,
+        };
 
     private static SKColor[] Stops(Colour[] colours) => [.. colours.Select(ToSkia)];
 }

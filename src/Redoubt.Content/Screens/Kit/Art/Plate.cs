@@ -13,17 +13,35 @@ public sealed record Plate(Colour Top, Colour Bottom)
 
     private static readonly ConcurrentDictionary<Plate, Sprite> s_sprites = [];
 
-    public static readonly Plate Window = new(Colour.Hex(0x1F2C3B), Colour.Hex(0x131B25)) { Cut = 28, Radius = 4, Shadow = 32 };
+    public static readonly Plate Window = new(Colour.Hex(0x1F2C3B), Colour.Hex(0x131B25))
+    {
+        Cut = 28,
+        Radius = 4,
+        Shadow = 32,
+    };
 
-    public static readonly Plate Panel = new(Palette.Panel.WithAlpha(0.94f), Colour.Hex(0x121A24, 0.94f)) { Cut = 18, Shadow = 16 };
+    public static readonly Plate Panel = new(Palette.Panel.WithAlpha(0.94f), Colour.Hex(0x121A24, 0.94f))
+    {
+        Cut = 18,
+        Shadow = 16,
+    };
 
     public static readonly Plate Card = new(Colour.Hex(0x2A3B4F), Colour.Hex(0x1E2B3A)) { Cut = 14, Shadow = 10 };
 
     /// <summary>A hollow, for lists and values.</summary>
-    public static readonly Plate Well = new(Colour.Hex(0x070B10, 0.7f), Colour.Hex(0x0A1017, 0.55f)) { Cut = 0, Shadow = 0, Edge = Palette.Hairline.WithAlpha(0.1f) };
+    public static readonly Plate Well = new(Colour.Hex(0x070B10, 0.7f), Colour.Hex(0x0A1017, 0.55f))
+    {
+        Cut = 0,
+        Shadow = 0,
+        Edge = Palette.Hairline.WithAlpha(0.1f),
+    };
 
     /// <summary>Translucent, for what lies over the battle.</summary>
-    public static readonly Plate Glass = new(Palette.Ground.WithAlpha(0.52f), Palette.Ground.WithAlpha(0.62f)) { Cut = 10, Shadow = 0 };
+    public static readonly Plate Glass = new(Palette.Ground.WithAlpha(0.52f), Palette.Ground.WithAlpha(0.62f))
+    {
+        Cut = 10,
+        Shadow = 0,
+    };
 
     public Colour Edge { get; init; } = Palette.Hairline;
 
@@ -51,12 +69,22 @@ public sealed record Plate(Colour Top, Colour Bottom)
     public static implicit operator Sprite(Plate plate) =>
         s_sprites.GetOrAdd(
             plate,
-            _ => new Sprite(plate.Side, plate.Side, plate.Draw) { Slices = new Insets(plate.Border), Overhang = plate.Shadow }
+            _ => new Sprite(plate.Side, plate.Side, plate.Draw)
+            {
+                Slices = new Insets(plate.Border),
+                Overhang = plate.Shadow,
+            }
         );
 
     /// <summary>One colour, with neither edge nor shadow.</summary>
     public static Plate Flat(Colour colour, float radius = 3, float cut = 0) =>
-        new(colour, colour) { Edge = Colour.Clear, Shadow = 0, Radius = radius, Cut = cut };
+        new(colour, colour)
+        {
+            Edge = Colour.Clear,
+            Shadow = 0,
+            Radius = radius,
+            Cut = cut,
+        };
 
     /// <summary>A button's face in a colour.</summary>
     public static Plate Key(Colour colour) =>
@@ -64,7 +92,14 @@ public sealed record Plate(Colour Top, Colour Bottom)
 
     /// <summary>An edge alone, with a glow of its colour.</summary>
     public static Plate Frame(Colour colour) =>
-        new(Colour.Clear, Colour.Clear) { Edge = colour, EdgeWidth = 2, Cut = Card.Cut, Shadow = 14, ShadowColour = colour.WithAlpha(0.55f) };
+        new(Colour.Clear, Colour.Clear)
+        {
+            Edge = colour,
+            EdgeWidth = 2,
+            Cut = Card.Cut,
+            Shadow = 14,
+            ShadowColour = colour.WithAlpha(0.55f),
+        };
 
     private void Draw(SKCanvas canvas)
     {

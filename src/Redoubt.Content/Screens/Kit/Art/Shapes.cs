@@ -14,7 +14,8 @@ public static class Shapes
     private static readonly ConcurrentDictionary<float, Sprite> s_rings = [];
     private static readonly ConcurrentDictionary<Anchor, Sprite> s_fades = [];
 
-    public static Sprite Disc { get; } = new(Side, Side, canvas => DrawCircle(canvas, Half, Brushes.Flat(Colour.White)));
+    public static Sprite Disc { get; } =
+        new(Side, Side, canvas => DrawCircle(canvas, Half, Brushes.Flat(Colour.White)));
 
     /// <summary>A soft spot of light.</summary>
     public static Sprite Glow { get; } =
@@ -28,7 +29,17 @@ public static class Shapes
 
     /// <summary>A line that dies away towards both ends.</summary>
     public static Sprite Rule { get; } =
-        new(Side, Side, canvas => canvas.Wash(Brushes.Linear(default, new SKPoint(Side, 0), Faded(0), Faded(1), Faded(1), Faded(1), Faded(0)))) { IsSoft = true };
+        new(
+            Side,
+            Side,
+            canvas =>
+                canvas.Wash(
+                    Brushes.Linear(default, new SKPoint(Side, 0), Faded(0), Faded(1), Faded(1), Faded(1), Faded(0))
+                )
+        )
+        {
+            IsSoft = true,
+        };
 
     /// <summary>Slanting stripes, to be tiled.</summary>
     public static Sprite Hatching { get; } = new(12, 12, DrawHatching);
@@ -37,7 +48,11 @@ public static class Shapes
     public static Sprite Ring(float thickness) =>
         s_rings.GetOrAdd(
             thickness,
-            _ => new Sprite(Side, Side, canvas => DrawCircle(canvas, Half * (1 - thickness), Brushes.Pen(Colour.White, Side * thickness)))
+            _ => new Sprite(
+                Side,
+                Side,
+                canvas => DrawCircle(canvas, Half * (1 - thickness), Brushes.Pen(Colour.White, Side * thickness))
+            )
         );
 
     /// <summary>Solid at one edge and clear at the opposite one.</summary>
@@ -49,7 +64,10 @@ public static class Shapes
                 var from = new SKPoint(edge.Fraction().X * Side, (1 - edge.Fraction().Y) * Side);
                 var to = new SKPoint(Side, Side) - from;
                 Colour[] easing = [Faded(1), Faded(0.8f), Faded(0.45f), Faded(0.14f), Faded(0)];
-                return new Sprite(Side, Side, canvas => canvas.Wash(Brushes.Linear(from, to, easing))) { IsSoft = true };
+                return new Sprite(Side, Side, canvas => canvas.Wash(Brushes.Linear(from, to, easing)))
+                {
+                    IsSoft = true,
+                };
             }
         );
 

@@ -30,7 +30,16 @@ internal static class Skyline
         canvas.Wash(Brushes.Light(new SKPoint(80, 18), 105, Colour.Hex(0x4F86BD, 0.26f)));
         canvas.Wash(Brushes.Light(new SKPoint(122, 72), 58, Colour.Hex(0xE08A2B, 0.2f)));
         var night = Colour.Hex(0x04070B);
-        canvas.Wash(Brushes.Radial(new SKPoint(80, 42), 100, night.WithAlpha(0), night.WithAlpha(0), night.WithAlpha(0.2f), night.WithAlpha(0.62f)));
+        canvas.Wash(
+            Brushes.Radial(
+                new SKPoint(80, 42),
+                100,
+                night.WithAlpha(0),
+                night.WithAlpha(0),
+                night.WithAlpha(0.2f),
+                night.WithAlpha(0.62f)
+            )
+        );
     }
 
     private static void DrawRidges(SKCanvas canvas)
@@ -51,7 +60,14 @@ internal static class Skyline
         DrawRidge(canvas, random, crest: 212, relief: 12, near, Colour.Hex(0x070B10));
     }
 
-    private static void DrawRidge(SKCanvas canvas, RandomSource random, float crest, float relief, Colour top, Colour foot)
+    private static void DrawRidge(
+        SKCanvas canvas,
+        RandomSource random,
+        float crest,
+        float relief,
+        Colour top,
+        Colour foot
+    )
     {
         List<SKPoint> points = [new(Width, Height), new(0, Height)];
         var phase = random.Range(0, MathF.Tau);
