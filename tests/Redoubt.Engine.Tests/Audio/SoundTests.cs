@@ -1,0 +1,104 @@
+using Redoubt.Engine.Audio;
+
+namespace Redoubt.Engine.Tests.Audio;
+
+public sealed class SoundTests : IDisposable
+{
+    private const float Level = 0.5f;
+
+    private readonly Mixer _mixer = new();
+    private readonly TestApp _app;
+    private readonly SoundClip _steady = new(1, _ => [.. Enumerable.Repeat(Level, SoundClip.SampleRate)]);
+
+    public SoundTests()
+    {
+        _app = new TestApp(options => options with { Mixer = _mixer });
+        _steady.Render();
+    }
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(1, 1, 0.5f)]
+    [InlineData(2, 1, 0.25f)]
+    [InlineData(1, 0, 0.5f)] // the time scale does not slow a sound
+    public void Without_a_device_a_clip_plays_for_its_length_and_is_never_made(float pitch, float timeScale, float seconds)
+    {
+        App.Start(App.Options with { Mixer = null });
+        Clock.Scale = timeScale;
+        var clip = new SoundClip(0.5f, _ => throw new InvalidOperationException());
+        var source = App.Stage.Add("Source", new SoundSource { Clip = clip, Pitch = pitch, PlayOnEnable = true });
+
+        Assert.Equal(seconds, _app.RunUntil(() => !source.IsPlaying), 0.02f);
+    }
+
+    [Fact]
+    public void Effects_overlap_without_clipping_and_music_replaces_itself()
+    {
+        App.Audio.Music.Volume = 0.5f;
+        App.Audio.Music.Play(_steady, loop: true);
+        App.Audio.Music.Play(_steady, loop: true);
+        Assert.Equal(Level / 2, Hear(1.5f).X, 0.01f);
+
+        App.Audio.Effects.Play(_steady);
+        Assert.Equal(Level * 1.5f, Hear(0.1f).X, 0.01f);
+
+        for (var i = 0; i < 100; i++)
+            App.Audio.Effects.Play(_steady);
+        Assert.InRange(Hear(0.1f).X, 0.75f, 1);
+        Assert.Equal(Level / 2, Hear(2.5f).X, 0.01f);
+    }
+
+    [Fact]
+    public void Direction_and_distance_are_heard_by_an_enabled_listener()
+    {
+        var ears = App.Stage.Add("Ears", new SoundListener());
+        ears.Object.Angles = new(0, 90, 0);
+        var source = App.Stage.Add("Source", new SoundSource { Clip = _steady, Loop = true, Spatial = 1 });
+        source.Object.Position = new(0, 0, -2);
+        source.Play();
+        var nearRight = Hear(0.1f);
+        source.Object.Position = new(0, 0, 20);
+        var farLeft = Hear(0.1f);
+
+        Assert.True(nearRight.Y > 3 * nearRight.X && farLeft.X > 3 * farLeft.Y && nearRight.Y > 3 * farLeft.X);
+        ears.Enabled = false;
+        Assert.Equal(Vector2.Zero, Hear(0.2f));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_paused_sound_is_silent_and_keeps_its_place(bool wholeGame)
+    {
+        var source = App.Stage.Add("Source", new SoundSource { Clip = _steady, PlayOnEnable = true });
+        Hear(0.5f);
+
+        if (wholeGame)
+            App.Suspend(App.Stage.Add(new SceneObject("Overlay")));
+        else
+            source.Pause();
+        Assert.Equal(Vector2.Zero, Hear(2));
+
+        if (wholeGame)
+            App.Resume();
+        else
+            source.Play();
+        Assert.Equal(Level, Hear(0.4f).X, 0.01f);
+        Assert.Equal(Vector2.Zero, Hear(0.2f));
+        Assert.False(source.IsPlaying);
+    }
+
+    /// <summary>Runs the game and the mixer side by side, and returns the last left and right sample.</summary>
+    private Vector2 Hear(float seconds)
+    {
+        var buffer = new float[2 * SoundClip.SampleRate / _app.FramesPerSecond];
+        for (var frame = 0; frame < seconds * _app.FramesPerSecond; frame++)
+        {
+            _app.Step();
+            _mixer.Render(buffer);
+            Assert.DoesNotContain(buffer, sample => !(Math.Abs(sample) <= 1));
+        }
+        return new Vector2(buffer[^2], buffer[^1]);
+    }
+}
