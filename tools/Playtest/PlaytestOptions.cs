@@ -19,7 +19,6 @@ internal sealed record PlaytestOptions(string[] CommandLine)
     public string Ads { get; init; } = "fill";
     public string? Scene { get; private init; }
     public string Only { get; private init; } = "";
-    public float Minutes { get; private init; } = 1;
 
     /// <summary>Whether the game's debug log is switched on and printed.</summary>
     public bool ShowsLog { get; private init; }
@@ -55,7 +54,6 @@ internal sealed record PlaytestOptions(string[] CommandLine)
             "--ads" => this with { Ads = OneOf(value(), "fill", "none", "fail", "silent") },
             "--scene" => this with { Scene = value() },
             "--only" => this with { Only = value() },
-            "--minutes" => this with { Minutes = Read<float>(value()) },
             "--log" => this with { ShowsLog = true },
             "--entry" => this with { Entry = value() },
             "--from-line" => this with { FromLine = Read<int>(value()) },

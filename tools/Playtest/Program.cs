@@ -1,8 +1,10 @@
 using Playtest;
+using Playtest.Bench;
 using Playtest.Gallery;
+using Playtest.Scripts;
 
 const string Usage = """
-    Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | bench
+    Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | bench SCRIPT
     Options: --data-dir DIR  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --size 1280x720
              --window  --shots-only  --ads fill|none|fail|silent  --scene NAME  --log
     """;
@@ -12,7 +14,9 @@ try
     var options = PlaytestOptions.Parse(args);
     return options switch
     {
+        { Verb: "run", Subject: { } script } => RunVerb.Run(script, options),
         { Verb: "gallery", Subject: { } folder } => GalleryVerb.Run(folder, options),
+        { Verb: "bench", Subject: { } script } => BenchVerb.Run(script, options),
         _ => throw new PlaytestFailure(Usage),
     };
 }

@@ -27,6 +27,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is no sound device.</summary>
     public static SoundOutput? TryOpen()
     {
+        HushLinuxSoundLibrary();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
     }
@@ -36,6 +37,16 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
+
+    // Without a sound card it prints a screenful of complaints, though the game simply plays on in silence.
+    private static void HushLinuxSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) =>

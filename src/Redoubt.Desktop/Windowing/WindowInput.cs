@@ -10,6 +10,7 @@ internal sealed class WindowInput(GameWindow window, WindowSystem system, InputS
     private readonly KeyboardReader _keyboard = new(window, input.Queue);
     private bool _focused = true;
     private bool _captured;
+    private bool _justCaptured;
     private Vector2 _lastPosition;
 
     /// <summary>Call once after each poll of the window.</summary>
@@ -39,10 +40,11 @@ internal sealed class WindowInput(GameWindow window, WindowSystem system, InputS
         if (position != _lastPosition)
         {
             MovePointer(position);
-            if (_captured)
+            if (_captured && !_justCaptured)
                 input.Queue.Look((position - _lastPosition) * new Vector2(1, -1));
         }
         _lastPosition = position;
+        _justCaptured = false;
 
         if (system.TakeWheel() is not 0 and var notches)
             input.Queue.Scroll(notches);
@@ -65,8 +67,8 @@ internal sealed class WindowInput(GameWindow window, WindowSystem system, InputS
         else
             Raylib.EnableCursor();
 
-        // Both calls move the pointer to the middle, which must not turn the view.
+        // Both calls make the pointer jump, at once or with the next poll, and neither jump may turn the view.
         _lastPosition = Raylib.GetMousePosition();
-        MovePointer(_lastPosition);
+        _justCaptured = capture;
     }
 }

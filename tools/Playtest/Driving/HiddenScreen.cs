@@ -5,7 +5,7 @@ using Redoubt.Desktop.Windowing;
 namespace Playtest.Driving;
 
 /// <summary>A picture of any size that the game draws into instead of a window.</summary>
-internal sealed class HiddenScreen : IDisposable
+internal sealed unsafe class HiddenScreen : IDisposable
 {
     private readonly GameWindow _window = GameWindow.OpenHidden();
     private readonly RenderTexture2D _target;
@@ -18,6 +18,9 @@ internal sealed class HiddenScreen : IDisposable
     {
         Raylib.BeginTextureMode(_target);
         Renderer.Draw();
+
+        // Reading a pixel waits for the driver, so a frame's time includes all of its drawing.
+        Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
         Raylib.EndTextureMode();
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
+using Playtest.Bench;
 using Redoubt.Desktop.Startup;
 using Redoubt.Engine.Platform;
 using Redoubt.Engine.Storage;
@@ -37,6 +38,7 @@ internal partial class Session : IDisposable
     /// <summary>The save, which can also be read and written before the start.</summary>
     public KeyValueStore Store => _save.Store;
     public HiddenScreen? Screen { get; private set; }
+    public FrameMeter? Meter { get; init; }
     public bool IsRunning { get; private set; }
     public bool HasQuit { get; private set; }
 
@@ -130,7 +132,9 @@ internal partial class Session : IDisposable
         // The game sets the switch from its own configuration as it starts.
         Log.Enabled |= Options.ShowsLog;
         WallClock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
+        Meter?.BeginFrame();
         App.Frame(1.0 / FramesPerSecond, draw);
+        Meter?.EndFrame(Screen?.Renderer.DrawCalls ?? 0);
         ThrowFirstFault();
         if (App.Platform.QuitRequested)
             Quit();

@@ -1,0 +1,58 @@
+using Redoubt.Engine.Input;
+
+namespace Playtest.Driving;
+
+// The player's hands: everything goes through the queue that the window feeds.
+internal partial class Session
+{
+    private const int FramesOfADrag = 12;
+
+    private InputQueue Hands => IsRunning ? App.Input.Queue : throw new PlaytestFailure("the game is not running");
+
+    public void Hold(Key key, float seconds = 0)
+    {
+        Hands.Press(key);
+        Wait(seconds);
+        Hands.Release(key);
+        DeliverInput();
+    }
+
+    public void Type(string text)
+    {
+        Hands.Type(text);
+        DeliverInput();
+    }
+
+    /// <summary>Moves the captured mouse.</summary>
+    public void MoveMouse(Vector2 delta)
+    {
+        Hands.Look(delta);
+        Step();
+    }
+
+    public void ClickAt(Vector2 position)
+    {
+        Hands.MovePointer(position);
+        Hold(Key.MouseLeft);
+    }
+
+    public void DragFrom(Vector2 start, Vector2 offset)
+    {
+        Hands.MovePointer(start);
+        Hands.Press(Key.MouseLeft);
+        Step();
+        for (var frame = 1; frame <= FramesOfADrag; frame++)
+        {
+            Hands.MovePointer(start + offset * frame / FramesOfADrag);
+            Step();
+        }
+        Hands.Release(Key.MouseLeft);
+        DeliverInput();
+    }
+
+    private void DeliverInput()
+    {
+        while (IsRunning && !Hands.IsEmpty)
+            Step();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Playtest.Driving;
+
+// The player's eyes. A path is a panel's class name, then widget names, each among the descendants of the one before.
+internal partial class Session
+{
+    /// <summary>How long a widget or a value may take to become what a step needs, in seconds.</summary>
+    public const float Patience = 10;
+
+    private const float LongPatience = 120;
+    private const float SecondsForConsentToShow = 0.5f;
+    private const float RestingMovement = 0.1f;
+    private const string ConsentDialog = "SdkGDPRConsentDialog";
+
+    /// <summary>Starts the game, and closes the consent dialog if it shows.</summary>
+    public void Start()
+    {
+        StartRaw();
+        if (!WaitFor(() => IsVisible(ConsentDialog), SecondsForConsentToShow))
+            return;
+        Click($"{ConsentDialog}/m_BtnClose");
+        UntilGone(ConsentDialog);
+    }
+
+    /// <summary>The widget, if it is visible.</summary>
+    public Widget? Find(string path) => IsRunning ? App.UI.Find(path) : throw new PlaytestFailure("the game is not running");
+
+    public bool IsVisible(string path) => Find(path) is not null;
+
+    public void Until(string path)
+    {
+        if (!WaitFor(() => IsVisible(path), LongPatience))
+            throw new PlaytestFailure(DescribeMissing(path));
+    }
+
+    public void UntilGone(string path)
+    {
+        if (!WaitFor(() => !IsVisible(path), LongPatience))
+            throw new PlaytestFailure($"{path} is still visible");
+    }
+
+    public void Click(string path) => ClickAt(AwaitReachable(path));
+
+    /// <summary>Clicks wherever the widget is just now, whatever that reaches.</summary>
+    public void ClickNow(string path)
+    {
+        if (Find(path) is { } widget)
+            ClickAt(App.UI.ScreenCentreOf(widget));
+    }
+
+    public void Drag(string path, Vector2 offset) => DragFrom(AwaitReachable(path), offset);
+
+    /// <summary>Says which part of a path is not to be seen.</summary>
+    public string DescribeMissing(string path)
+    {
+        var names = path.Split('/');
+        var missing = Enumerable.Range(1, names.Length).Select(count => string.Join('/', names[..count])).First(part => !IsVisible(part));
+        return $"{missing} is not visible";
+    }
+
+    private Vector2 AwaitReachable(string path)
+    {
+        Rect? place = null;
+        return WaitFor(IsReachable, Patience) ? App.UI.ScreenCentreOf(Find(path)!) : throw new PlaytestFailure(Obstacle());
+
+        bool IsReachable()
+        {
+            var before = place;
+            var widget = Find(path);
+            place = widget?.WorldRect;
+            return (place?.Min - before?.Min)?.Length() < RestingMovement
+ && (place?.Max - before?.Max)?.Length() < RestingMovement && App.UI.IsUncovered(widget!);
+        }
+
+        string Obstacle() =>
+            Find(path) is not { } widget ? DescribeMissing(path)
+            : App.UI.IsUncovered(widget) ? $"{path} does not come to rest"
+            : $"{path} is covered";
+    }
+}
