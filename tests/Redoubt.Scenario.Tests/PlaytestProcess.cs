@@ -17,7 +17,10 @@ internal static class PlaytestProcess
             .Where(line => line.StartsWith(OptionsHeader, StringComparison.Ordinal))
             .SelectMany(line => line[OptionsHeader.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var command = new ProcessStartInfo(host, [Path.Combine(AppContext.BaseDirectory, "Playtest.dll"), "run", script, .. options])
+        var command = new ProcessStartInfo(
+            host,
+            [Path.Combine(AppContext.BaseDirectory, "Playtest.dll"), "run", script, .. options]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -29,7 +32,10 @@ internal static class PlaytestProcess
             using var process = Process.Start(command)!;
             using var deadline = new CancellationTokenSource(Hung);
             using var killer = deadline.Token.Register(() => process.Kill(entireProcessTree: true));
-            var streams = await Task.WhenAll(process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
+            var streams = await Task.WhenAll(
+                process.StandardError.ReadToEndAsync(),
+                process.StandardOutput.ReadToEndAsync()
+            );
             await process.WaitForExitAsync();
             return (process.ExitCode, string.Concat(streams));
         }

@@ -20,5 +20,7 @@ public sealed class ScenarioTests
     }
 
     private static IEnumerable<string> Names() =>
-        Directory.EnumerateFiles(Folder, "*.play", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(Folder, path));
+        Directory
+            .EnumerateFiles(Folder, "*.play", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(Folder, path));
 }

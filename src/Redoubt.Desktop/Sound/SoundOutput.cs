@@ -41,7 +41,10 @@ internal sealed unsafe class SoundOutput : IDisposable
     // Without a sound card it prints a screenful of complaints, though the game simply plays on in silence.
     private static void HushLinuxSoundLibrary()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
     }
 

@@ -22,12 +22,24 @@ public sealed class SoundTests : IDisposable
     [InlineData(1, 1, 0.5f)]
     [InlineData(2, 1, 0.25f)]
     [InlineData(1, 0, 0.5f)] // the time scale does not slow a sound
-    public void Without_a_device_a_clip_plays_for_its_length_and_is_never_made(float pitch, float timeScale, float seconds)
+    public void Without_a_device_a_clip_plays_for_its_length_and_is_never_made(
+        float pitch,
+        float timeScale,
+        float seconds
+    )
     {
         App.Start(App.Options with { Mixer = null });
         Clock.Scale = timeScale;
         var clip = new SoundClip(0.5f, _ => throw new InvalidOperationException());
-        var source = App.Stage.Add("Source", new SoundSource { Clip = clip, Pitch = pitch, PlayOnEnable = true });
+        var source = App.Stage.Add(
+            "Source",
+            new SoundSource
+            {
+                Clip = clip,
+                Pitch = pitch,
+                PlayOnEnable = true,
+            }
+        );
 
         Assert.Equal(seconds, _app.RunUntil(() => !source.IsPlaying), 0.02f);
     }
@@ -54,7 +66,15 @@ public sealed class SoundTests : IDisposable
     {
         var ears = App.Stage.Add("Ears", new SoundListener());
         ears.Object.Angles = new(0, 90, 0);
-        var source = App.Stage.Add("Source", new SoundSource { Clip = _steady, Loop = true, Spatial = 1 });
+        var source = App.Stage.Add(
+            "Source",
+            new SoundSource
+            {
+                Clip = _steady,
+                Loop = true,
+                Spatial = 1,
+            }
+        );
         source.Object.Position = new(0, 0, -2);
         source.Play();
         var nearRight = Hear(0.1f);

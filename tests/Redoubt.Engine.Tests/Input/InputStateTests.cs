@@ -30,7 +30,10 @@ public sealed class InputStateTests
         Queue.Type("ab");
         Queue.Press(Key.Backspace);
         Queue.Type("c");
-        Assert.Equal([("ab", true), ("c", false)], Frames(() => (_input.Text.ToString(), _input.WasTyped(Key.Backspace))));
+        Assert.Equal(
+            [("ab", true), ("c", false)],
+            Frames(() => (_input.Text.ToString(), _input.WasTyped(Key.Backspace)))
+        );
 
         Queue.Press(Key.Control);
         _input.BeginFrame();
@@ -69,7 +72,10 @@ public sealed class InputStateTests
         Queue.Look(new(50, 0));
         _input.BeginFrame();
         Assert.True(_input.WasReleased(Key.W));
-        Assert.Equal((false, Vector2.Zero, TouchPhase.Canceled), (_input.IsMouseCaptured, _input.LookDelta, _input.Touches[0].Phase));
+        Assert.Equal(
+            (false, Vector2.Zero, TouchPhase.Canceled),
+            (_input.IsMouseCaptured, _input.LookDelta, _input.Touches[0].Phase)
+        );
     }
 
     private List<T> Frames<T>(Func<T> observe)

@@ -27,7 +27,10 @@ public sealed class SaveFolderTests : IDisposable
         Play(store =>
         {
             Assert.Equal((-7, 1f, "12"), (store.GetInt("coins"), store.GetFloat("volume"), store.GetText("name")));
-            Assert.Equal((5, 5f, "?"), (store.GetInt("name", 5), store.GetFloat("coins", 5), store.GetText("volume", "?")));
+            Assert.Equal(
+                (5, 5f, "?"),
+                (store.GetInt("name", 5), store.GetFloat("coins", 5), store.GetText("volume", "?"))
+            );
             Assert.False(store.Has("gone"));
             Assert.Equal(SaveProblem.None, store.Problem);
         });
@@ -43,7 +46,9 @@ public sealed class SaveFolderTests : IDisposable
         Play(_ => { });
         Sql($"INSERT INTO entries VALUES('odd', {literal})");
 
-        Play(store => Assert.Equal((3, 3f, "?"), (store.GetInt("odd", 3), store.GetFloat("odd", 3), store.GetText("odd", "?"))));
+        Play(store =>
+            Assert.Equal((3, 3f, "?"), (store.GetInt("odd", 3), store.GetFloat("odd", 3), store.GetText("odd", "?")))
+        );
     }
 
     [Fact]
@@ -51,7 +56,9 @@ public sealed class SaveFolderTests : IDisposable
     {
         using var save = new SaveFolder(_folder);
         using var app = new TestApp(options => options with { Store = save.Store });
-        Sql("CREATE TRIGGER refuse BEFORE INSERT ON entries WHEN NEW.key = 'rifle' BEGIN SELECT RAISE(FAIL, 'full'); END");
+        Sql(
+            "CREATE TRIGGER refuse BEFORE INSERT ON entries WHEN NEW.key = 'rifle' BEGIN SELECT RAISE(FAIL, 'full'); END"
+        );
 
         App.Store.SetInt("coins", 0);
         App.Store.SetInt("rifle", 1);

@@ -24,7 +24,8 @@ internal sealed class FrameMeter
         _fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
     }
 
-    public void BeginFrame() => _frameStart = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), App.Stage.SceneName);
+    public void BeginFrame() =>
+        _frameStart = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), App.Stage.SceneName);
 
     public void EndFrame(int drawCalls)
     {

@@ -22,7 +22,8 @@ internal partial class Session
     }
 
     /// <summary>The widget, if it is visible.</summary>
-    public Widget? Find(string path) => IsRunning ? App.UI.Find(path) : throw new PlaytestFailure("the game is not running");
+    public Widget? Find(string path) =>
+        IsRunning ? App.UI.Find(path) : throw new PlaytestFailure("the game is not running");
 
     public bool IsVisible(string path) => Find(path) is not null;
 
@@ -53,14 +54,19 @@ internal partial class Session
     public string DescribeMissing(string path)
     {
         var names = path.Split('/');
-        var missing = Enumerable.Range(1, names.Length).Select(count => string.Join('/', names[..count])).First(part => !IsVisible(part));
+        var missing = Enumerable
+            .Range(1, names.Length)
+            .Select(count => string.Join('/', names[..count]))
+            .First(part => !IsVisible(part));
         return $"{missing} is not visible";
     }
 
     private Vector2 AwaitReachable(string path)
     {
         Rect? place = null;
-        return WaitFor(IsReachable, Patience) ? App.UI.ScreenCentreOf(Find(path)!) : throw new PlaytestFailure(Obstacle());
+        return WaitFor(IsReachable, Patience)
+            ? App.UI.ScreenCentreOf(Find(path)!)
+            : throw new PlaytestFailure(Obstacle());
 
         bool IsReachable()
         {
@@ -68,7 +74,8 @@ internal partial class Session
             var widget = Find(path);
             place = widget?.WorldRect;
             return (place?.Min - before?.Min)?.Length() < RestingMovement
- && (place?.Max - before?.Max)?.Length() < RestingMovement && App.UI.IsUncovered(widget!);
+                && (place?.Max - before?.Max)?.Length() < RestingMovement
+                && App.UI.IsUncovered(widget!);
         }
 
         string Obstacle() =>

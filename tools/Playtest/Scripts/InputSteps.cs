@@ -20,5 +20,6 @@ internal static class InputSteps
 
     /// <summary>Right and up are positive, as everywhere on the game's screen.</summary>
     [Step("look")]
-    public static void Look(Session session, ScriptLine line) => session.MoveMouse(new(line.NumberAt(0), line.NumberAt(1)));
+    public static void Look(Session session, ScriptLine line) =>
+        session.MoveMouse(new(line.NumberAt(0), line.NumberAt(1)));
 }

@@ -49,7 +49,13 @@ internal static class RunVerb
     private static int GoOnFrom(ScriptLine line, Session ended) =>
         FreshProcess.Run(
             ended.Options,
-            ["--from-line", line.Number.ToString(CultureInfo.InvariantCulture), "--data-dir", ended.DataFolder,
-            "--now", ended.WallClock.GetLocalNow().DateTime.ToString("O", CultureInfo.InvariantCulture)]
+            [
+                "--from-line",
+                line.Number.ToString(CultureInfo.InvariantCulture),
+                "--data-dir",
+                ended.DataFolder,
+                "--now",
+                ended.WallClock.GetLocalNow().DateTime.ToString("O", CultureInfo.InvariantCulture),
+            ]
         );
 }

@@ -24,7 +24,11 @@ internal sealed partial class ScriptLine
         index < ArgumentCount ? _words[index + 1].Value : throw new PlaytestFailure("an argument is missing");
 
     public static List<ScriptLine> ReadAll(string path) =>
-        [.. File.ReadLines(path).Select((text, index) => new ScriptLine(index + 1, text)).Where(line => line._words.Length > 0)];
+        [
+            .. File.ReadLines(path)
+                .Select((text, index) => new ScriptLine(index + 1, text))
+                .Where(line => line._words.Length > 0),
+        ];
 
     public static string Unquote(string text) => text is ['"', .. var inside, '"'] ? inside : text;
 
@@ -39,8 +43,10 @@ internal sealed partial class ScriptLine
 
     private string Between(Match first) => _text[first.Index..(_words[^1].Index + _words[^1].Length)];
 
-    [GeneratedRegex("""
-        "[^"]*"|\S+
-        """)]
+    [GeneratedRegex(
+        """
+            "[^"]*"|\S+
+            """
+    )]
     private static partial Regex Word();
 }

@@ -35,12 +35,14 @@ internal static class StoreSteps
     {
         var (key, expected) = (ScriptLine.Unquote(line[0]), line[1]);
         if (!session.WaitFor(() => Matches(Read(session.Store, key), expected), Session.Patience))
-            throw new PlaytestFailure(Read(session.Store, key) switch
-            {
-                null => "nothing is stored",
-                string text => $"it is \"{text}\"",
-                var number => FormattableString.Invariant($"it is {number}"),
-            });
+            throw new PlaytestFailure(
+                Read(session.Store, key) switch
+                {
+                    null => "nothing is stored",
+                    string text => $"it is \"{text}\"",
+                    var number => FormattableString.Invariant($"it is {number}"),
+                }
+            );
     }
 
     private static object Literal(string word) =>

@@ -18,13 +18,16 @@ internal static class WidgetSteps
     public static void ClickNow(Session session, ScriptLine line) => session.ClickNow(line[0]);
 
     [Step("drag")]
-    public static void Drag(Session session, ScriptLine line) => session.Drag(line[0], new(line.NumberAt(1), line.NumberAt(2)));
+    public static void Drag(Session session, ScriptLine line) =>
+        session.Drag(line[0], new(line.NumberAt(1), line.NumberAt(2)));
 
     [Step("expect")]
     public static void Expect(Session session, ScriptLine line)
     {
         var (path, expected) = (line[0], line.TextFrom(1));
         if (!session.WaitFor(() => session.Find(path)?.ReadText() == expected, Session.Patience))
-            throw new PlaytestFailure(session.Find(path) is { } widget ? $"it reads \"{widget.ReadText()}\"" : session.DescribeMissing(path));
+            throw new PlaytestFailure(
+                session.Find(path) is { } widget ? $"it reads \"{widget.ReadText()}\"" : session.DescribeMissing(path)
+            );
     }
 }
