@@ -1,6 +1,7 @@
 using Redoubt.Engine.Animation;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Input;
+using Redoubt.Engine.Navigation;
 using Redoubt.Engine.Particles;
 using Redoubt.Engine.Physics;
 using Redoubt.Engine.Platform;
@@ -30,6 +31,8 @@ public static class App
     public static Stage Stage { get; private set; } = null!;
 
     public static PhysicsWorld Physics { get; private set; } = null!;
+
+    public static NavigationWorld Navigation { get; private set; } = null!;
 
     public static GraphicsScene Graphics { get; private set; } = null!;
 
@@ -69,6 +72,7 @@ public static class App
         Audio = new SoundSystem(options.Mixer);
 
         Physics = new PhysicsWorld();
+        Navigation = new NavigationWorld();
         Graphics = new GraphicsScene();
     }
 
@@ -99,7 +103,7 @@ public static class App
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Advance();
 
-        // Navigation
+        Navigation.Advance();
 
         Animation.Step();
 

@@ -22,10 +22,10 @@ internal sealed class BoundsTree
 
     private void Build(ReadOnlySpan<Bounds> items, Span<int> order, Span<float> keys)
     {
-        int index = _count++;
+        var index = _count++;
         var (min, max) = (items[order[0]].Min, items[order[0]].Max);
         var (lowest, highest) = (min + max, min + max);
-        foreach (int item in order)
+        foreach (var item in order)
         {
             var twiceCentre = items[item].Min + items[item].Max;
             (min, max) = (Vector3.Min(min, items[item].Min), Vector3.Max(max, items[item].Max));
@@ -34,13 +34,13 @@ internal sealed class BoundsTree
         if (order.Length > 1)
         {
             var spread = highest - lowest;
-            int axis = spread.X >= spread.Z ? 0 : 2;
+            var axis = spread.X >= spread.Z ? 0 : 2;
             if (spread.Y > spread[axis])
                 axis = 1;
-            for (int i = 0; i < order.Length; i++)
+            for (var i = 0; i < order.Length; i++)
                 keys[i] = (items[order[i]].Min + items[order[i]].Max)[axis];
             keys.Sort(order);
-            int half = order.Length / 2;
+            var half = order.Length / 2;
             Build(items, order[..half], keys[..half]);
             Build(items, order[half..], keys[half..]);
         }
@@ -60,7 +60,7 @@ internal sealed class BoundsTree
         public bool MoveNext()
         {
             var nodes = tree._nodes;
-            for (int index = _next; index < nodes.Length; )
+            for (var index = _next; index < nodes.Length; )
             {
                 ref readonly var node = ref nodes[index];
                 if (!corridor.Touches(node.Bounds))

@@ -33,13 +33,13 @@ internal readonly partial struct Convex
     public bool Sweep(Vector3 direction, float length, in Convex other, out Gap hit)
     {
         // The gap is convex in the distance travelled, so following its tangent never overshoots.
-        float travelled = 0;
+        var travelled = 0f;
         hit = default;
-        for (int i = 0; i < MostSweepAdvances; i++)
+        for (var i = 0; i < MostSweepAdvances; i++)
         {
             if (!Moved(direction * travelled).TryGapBetweenCores(other, out var gap))
                 return i > 0;
-            float closing = -Vector3.Dot(gap.Normal, direction);
+            var closing = -Vector3.Dot(gap.Normal, direction);
             if (closing <= TouchingDistance || (i == 0 && gap.Distance < -TouchingDistance))
                 return false;
             travelled += MathF.Max(gap.Distance, 0) / closing;
@@ -95,11 +95,11 @@ internal readonly partial struct Convex
 
     private bool TryGapToFace(in Convex box, Vector3 axis, Vector3 across, Vector3 along, ref Gap gap)
     {
-        float half = axis.Length();
+        var half = axis.Length();
         var normal = axis / (Vector3.Dot(Centre - box.Centre, axis) < 0 ? -half : half);
         new Convex(_kind, Centre - box.Centre, _a, _b, _c, 0).SupportMap(-normal, out var support);
         Vector3 nearest = support;
-        float distance = Vector3.Dot(nearest, normal) - half;
+        var distance = Vector3.Dot(nearest, normal) - half;
         if (
             distance <= 0
             || MathF.Abs(Vector3.Dot(nearest, across)) > across.LengthSquared()

@@ -26,20 +26,20 @@ internal readonly partial struct Convex
     private (float Distance, Vector3 Normal) EnterBox(Vector3 from, Vector3 direction)
     {
         var entry = (Distance: float.MinValue, Normal: Vector3.Zero);
-        float exit = float.MaxValue;
+        var exit = float.MaxValue;
         foreach (var axis in (ReadOnlySpan<Vector3>)[_a, _b, _c])
         {
-            float side = axis.LengthSquared();
-            float start = Vector3.Dot(from, axis);
-            float rate = Vector3.Dot(direction, axis);
+            var side = axis.LengthSquared();
+            var start = Vector3.Dot(from, axis);
+            var rate = Vector3.Dot(direction, axis);
             if (MathF.Abs(rate) < Parallel)
             {
                 if (MathF.Abs(start) > side)
                     return Miss;
                 continue;
             }
-            float face = MathF.CopySign(side, rate);
-            float enter = (-face - start) / rate;
+            var face = MathF.CopySign(side, rate);
+            var enter = (-face - start) / rate;
             if (enter > entry.Distance)
                 entry = (enter, rate > 0 ? -axis : axis);
             exit = MathF.Min(exit, (face - start) / rate);
@@ -49,13 +49,13 @@ internal readonly partial struct Convex
 
     private (float Distance, Vector3 Normal) EnterCapsule(Vector3 from, Vector3 direction)
     {
-        float half = _b.Length();
+        var half = _b.Length();
         if (half == 0)
             return EnterBall(from, direction);
 
         var axis = _b / half;
-        float height = Vector3.Dot(from, axis);
-        float climb = Vector3.Dot(direction, axis);
+        var height = Vector3.Dot(from, axis);
+        var climb = Vector3.Dot(direction, axis);
         var flatFrom = from - axis * height;
         if (flatFrom.LengthSquared() > Radius * Radius)
         {
@@ -69,14 +69,14 @@ internal readonly partial struct Convex
 
     private (float Distance, Vector3 Normal) EnterBall(Vector3 from, Vector3 direction)
     {
-        float speed = direction.LengthSquared();
+        var speed = direction.LengthSquared();
         if (speed < Parallel)
             return Miss;
-        float nearest = -Vector3.Dot(from, direction) / speed;
-        float inside = Radius * Radius - (from + direction * nearest).LengthSquared();
+        var nearest = -Vector3.Dot(from, direction) / speed;
+        var inside = Radius * Radius - (from + direction * nearest).LengthSquared();
         if (inside < 0)
             return Miss;
-        float distance = nearest - MathF.Sqrt(inside / speed);
+        var distance = nearest - MathF.Sqrt(inside / speed);
         return (distance, from + direction * distance);
     }
 
@@ -85,12 +85,12 @@ internal readonly partial struct Convex
         // Neighbours overlap by a hair, so that no ray slips through the edge they share.
         const float Overlap = 1e-5f;
         var normal = Vector3.Cross(_b - _a, _c - _a);
-        float rate = Vector3.Dot(direction, normal);
+        var rate = Vector3.Dot(direction, normal);
         if (MathF.Abs(rate) < Parallel)
             return Miss;
-        float distance = -Vector3.Dot(from, normal) / rate;
+        var distance = -Vector3.Dot(from, normal) / rate;
         var point = from + direction * distance;
-        float least = -Overlap * normal.LengthSquared();
+        var least = -Overlap * normal.LengthSquared();
         bool inside =
             Vector3.Dot(Vector3.Cross(_b - _a, point - _a), normal) >= least
             && Vector3.Dot(Vector3.Cross(_c - _b, point - _b), normal) >= least

@@ -78,7 +78,7 @@ internal readonly partial struct Convex : ISupportMappable
         const float WidestBevel = 0.02f;
         if (_kind != Kind.Box)
             return this;
-        float bevel = MathF.Min(WidestBevel, InnerRadius / 2);
+        var bevel = MathF.Min(WidestBevel, InnerRadius / 2);
         return new(_kind, Centre, Shorten(_a), Shorten(_b), Shorten(_c), bevel);
 
         Vector3 Shorten(Vector3 axis) => axis * (1 - bevel / axis.Length());
@@ -94,7 +94,7 @@ internal readonly partial struct Convex : ISupportMappable
             var across = along.Perpendicular();
             (x, y, z) = (across * Radius, _b + along * Radius, Vector3.Cross(across, along) * Radius);
         }
-        for (int i = 0; i < corners.Length; i++)
+        for (var i = 0; i < corners.Length; i++)
             corners[i] = Centre + ((i & 1) == 0 ? -x : x) + ((i & 2) == 0 ? -y : y) + ((i & 4) == 0 ? -z : z);
     }
 
@@ -103,9 +103,9 @@ internal readonly partial struct Convex : ISupportMappable
     public void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 towards = direction;
-        float a = Vector3.Dot(_a, towards);
-        float b = Vector3.Dot(_b, towards);
-        float c = Vector3.Dot(_c, towards);
+        var a = Vector3.Dot(_a, towards);
+        var b = Vector3.Dot(_b, towards);
+        var c = Vector3.Dot(_c, towards);
         Vector3 farthest;
         if (_kind != Kind.Triangle)
             farthest = (a < 0 ? -_a : _a) + (b < 0 ? -_b : _b) + (c < 0 ? -_c : _c);

@@ -35,8 +35,8 @@ internal readonly struct Corridor
         var high = (bounds.Max + Reach - Start) * _inverseTravel;
         var enter = Vector3.MinNative(low, high);
         var leave = Vector3.MaxNative(low, high);
-        float latestEnter = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0));
-        float earliestLeave = float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, 1));
+        var latestEnter = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0));
+        var earliestLeave = float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, 1));
         return latestEnter <= earliestLeave;
     }
 

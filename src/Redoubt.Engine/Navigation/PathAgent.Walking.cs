@@ -1,0 +1,70 @@
+namespace Redoubt.Engine.Navigation;
+
+public sealed partial class PathAgent
+{
+    private const float CornerRadius = 0.08f;
+    private const float TakeOffRadius = 0.3f;
+    private const float StrongestJostleShare = 0.6f;
+    private const float StepSmoothingRate = 14;
+
+    // The ground changes height at once at a step; the figure follows within a few frames.
+    private float _stepLag;
+
+    private void Walk(NavPoint here, float seconds)
+    {
+        var crowd = App.Navigation.Crowd;
+        crowd.LookFrom(this, _shownAt);
+        var wanted = IsStopped || _route.IsFinished ? Vector2.Zero : Steer(ref here, seconds);
+        if (IsOnJumpLink)
+            return;
+
+        Velocity = Vectors.MoveTowards(Velocity.Flat(), new(wanted.X, 0, wanted.Y), Acceleration * seconds);
+        var jostle = crowd.Separation().ClampLength(StrongestJostleShare * Speed);
+        var moved = here.Slide((NavPoint.PlaceOf(Velocity) + jostle) * seconds, out var blocked);
+        if (blocked)
+            _route.CheckFrom(moved);
+
+        _stepLag += _here!.Value.Polygon.HeightAt(moved.Place) - moved.Height;
+        _stepLag = Scalar.MoveTowards(_stepLag, 0, (MathF.Abs(_stepLag) + CornerRadius) * StepSmoothingRate * seconds);
+        _here = moved;
+        ShowAt(moved.Position + Vector3.UnitY * _stepLag);
+    }
+
+    private Vector2 Steer(ref NavPoint here, float seconds)
+    {
+        _route.CutCorner(here);
+        var corner = _route.Next.Point;
+        var way = corner.Place - here.Place;
+        var distance = way.Length();
+        var reach = MathF.Max(_route.LeadsToJump ? TakeOffRadius : CornerRadius, Velocity.Length() * seconds);
+        if (distance < reach && here.CanWalkStraightTo(corner))
+        {
+            _route.PassCorner();
+            if (_route.IsFinished)
+                return Vector2.Zero;
+            if (_route.Next.IsLanding)
+            {
+                _jump = new(_shownAt, _route.Next.Point, 0);
+                return Vector2.Zero;
+            }
+
+            // The next corner is certain to be in view only from this very spot.
+            here = corner;
+            return (_route.Next.Point.Place - here.Place).Normalised() * Speed;
+        }
+        if (distance < reach)
+            _route.CheckFrom(here);
+
+        var crowd = App.Navigation.Crowd;
+        if (!_route.IsOnLastLeg)
+            return crowd.Swerve(here, way.Normalised() * Speed, float.MaxValue);
+        if (distance < CrowdedArrival && crowd.IsTaken(way))
+        {
+            _route.Finish();
+            return Vector2.Zero;
+        }
+
+        // It plans on half its brakes, and so has some in hand.
+        return crowd.Swerve(here, way.Normalised() * MathF.Min(Speed, MathF.Sqrt(Acceleration * distance)), distance);
+    }
+}
