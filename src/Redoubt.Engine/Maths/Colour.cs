@@ -44,6 +44,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
+    /// <summary>As amounts of light, which add and multiply. Squaring is near enough to sRGB, and cheap to undo.</summary>
+    public Vector3 ToLight() => new(R * R, G * G, B * B);
+
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Darker below 1 and brighter above it; the alpha stays.</summary>

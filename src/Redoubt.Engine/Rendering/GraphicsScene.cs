@@ -3,18 +3,28 @@ namespace Redoubt.Engine.Rendering;
 /// <summary>What there is to draw, kept up to date by the components themselves and read by the renderer.</summary>
 public sealed class GraphicsScene
 {
-    private readonly List<Camera> _cameras = [];
-    private readonly List<MeshView> _meshes = [];
+    public List<Camera> Cameras { get; } = [];
 
-    public ReadOnlyList<Camera> Cameras => new(_cameras);
+    public List<MeshView> Meshes { get; } = [];
 
-    public ReadOnlyList<MeshView> Meshes => new(_meshes);
+    public List<Decal> Decals { get; } = [];
 
-    internal void Add(Camera camera) => _cameras.Add(camera);
+    public List<PointLight> Lights { get; } = [];
 
-    internal void Remove(Camera camera) => _cameras.Remove(camera);
+    public Scenery? Scenery { get; internal set; }
 
-    internal void Add(MeshView view) => _meshes.Add(view);
-
-    internal void Remove(MeshView view) => _meshes.Remove(view);
+    /// <summary>The camera whose picture fills the screen: the deepest one that is no overlay and has no target.</summary>
+    public Camera? ScreenCamera
+    {
+        get
+        {
+            Camera? top = null;
+            foreach (var camera in Cameras)
+            {
+                if (camera is { IsOverlay: false, Target: null } && (top is null || camera.Depth >= top.Depth))
+                    top = camera;
+            }
+            return top;
+        }
+    }
 }

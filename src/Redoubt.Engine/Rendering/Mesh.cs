@@ -22,4 +22,12 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>Each bone that has vertices, with the box around them.</summary>
+    internal (int Bone, Bounds Bounds)[] BoneBounds =>
+        field ??= [
+            .. Vertices
+                .GroupBy(vertex => (int)vertex.Bone, vertex => vertex.Position)
+                .Select(bone => (bone.Key, bone.Aggregate(Bounds.Empty, (box, point) => box.Including(point)))),
+        ];
 }

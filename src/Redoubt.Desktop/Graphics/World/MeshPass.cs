@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using Redoubt.Desktop.Graphics.OpenGl;
+using Redoubt.Engine.Rendering;
+using static Redoubt.Desktop.Graphics.OpenGl.VertexField;
+
+namespace Redoubt.Desktop.Graphics.World;
+
+/// <summary>Draws the meshes that move, into the picture and into the map of their shadows.</summary>
+internal sealed unsafe class MeshPass(Painter painter)
+{
+    private const int RowsPerBone = 3;
+
+    private readonly IdleCache<Mesh, VertexBuffer> _buffers = new(idleFrames: 1800, Upload);
+    private readonly List<Subject> _subjects = [];
+    private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshView.MaxBones * RowsPerBone];
+
+    /// <summary>All on the shot's layers, in sight or not, nearest first.</summary>
+    public ReadOnlySpan<Subject> Subjects => CollectionsMarshal.AsSpan(_subjects);
+
+    public void Collect(in Shot shot, List<MeshView> views)
+    {
+        _subjects.Clear();
+        foreach (var view in views)
+        {
+            if (!shot.Sees(view))
+                continue;
+            var bounds = view.WorldBounds;
+            var distance = Vector3.Distance(bounds.Centre, shot.View.Position);
+            _subjects.Add(new Subject(view, bounds, distance, shot.Frustum.Touches(bounds)));
+        }
+        _subjects.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    public void Draw(in Shot shot, bool seeThrough)
+    {
+        for (var i = 0; i < _subjects.Count; i++)
+        {
+            var subject = _subjects[seeThrough ? _subjects.Count - 1 - i : i];
+            if (subject.IsInSight && subject.View.Material.Blending != Blending.Opaque == seeThrough)
+                Draw(subject.View, subject.View.Material.Unlit ? default : shot.LightAt(subject.Bounds.Centre));
+        }
+    }
+
+    public void Draw(MeshView view, in LightSample light)
+    {
+        var material = view.Material;
+        var variant = (view is SkinnedMeshView, material.Texture is not null) switch
+        {
+            (true, true) => "SKINNED TEXTURED",
+            (true, false) => "SKINNED",
+            (false, true) => "TEXTURED",
+            (false, false) => "",
+        };
+        var program = painter.Use("Mesh", variant);
+        program.Set("tint", (material.Tint * view.Tint).ToVector());
+        program.Set("blending", Painter.BlendFactors(material.Blending) with { Z = material.Unlit ? 1 : 0, W = material.Gloss });
+        program.Set("above", new Vector4(light.Above, light.Sun));
+        program.Set("below", new Vector4(light.Below, material.TileMetres > 0 ? 1 / material.TileMetres : 0));
+        painter.Bind(material.Texture);
+        Submit(view, program);
+    }
+
+    public void DrawShadow(MeshView view) => Submit(view, painter.Use("Mesh", view is SkinnedMeshView ? "SHADOW SKINNED" : "SHADOW"));
+
+    public void EndFrame()
+    {
+        _buffers.EndFrame();
+        _subjects.Clear();
+    }
+
+    private void Submit(MeshView view, ShaderProgram program)
+    {
+        Matrix4x4 placement;
+        if (view is SkinnedMeshView skinned)
+        {
+            for (var bone = 0; bone < skinned.BoneCount; bone++)
+            {
+                var columns = Matrix4x4.Transpose(skinned.SkinMatrix(bone));
+                for (var row = 0; row < RowsPerBone; row++)
+                    _boneRows[bone * RowsPerBone + row] = columns[row];
+            }
+            program.Set("bones", _boneRows.AsSpan(0, skinned.BoneCount * RowsPerBone));
+            placement = skinned.SkinMatrix(0);
+        }
+        else
+        {
+            placement = view.Object.WorldMatrix;
+            program.Set("placement", placement);
+        }
+
+        GlState.Switch(Gl.CullFace, !view.Material.TwoSided);
+        Gl.FrontFace(placement.GetDeterminant() < 0 ? Gl.CounterClockwise : (uint)Gl.Clockwise);
+        _buffers[view.Mesh].Bind();
+        painter.DrawTriangles(view.Mesh.Indices.Length);
+    }
+
+    private static VertexBuffer Upload(Mesh mesh)
+    {
+        var buffer = new VertexBuffer(sizeof(Vertex), mesh.Indices, Floats(3), Floats(3), Floats(2), Shares(4), Shares(3), Numbers(3));
+        buffer.Fill<Vertex>(mesh.Vertices);
+        return buffer;
+    }
+
+    public readonly record struct Subject(MeshView View, Bounds Bounds, float Distance, bool IsInSight);
+}

@@ -1,0 +1,89 @@
+using Redoubt.Desktop.Graphics.OpenGl;
+using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Baking;
+using static Redoubt.Desktop.Graphics.OpenGl.VertexField;
+
+namespace Redoubt.Desktop.Graphics.World;
+
+/// <summary>Draws the clusters of the scenery that are in sight, with one call for each batch.</summary>
+internal sealed unsafe class SceneryPass(Painter painter)
+{
+    private SceneryMesh? _mesh;
+    private VertexBuffer? _buffer;
+    private float[] _distances = [];
+    private int[] _order = [];
+    private int[] _counts = [];
+    private nint[] _offsets = [];
+
+    /// <summary>Takes up the scene's scenery, and lets go of the last scene's. Says whether there is a new one.</summary>
+    public bool Follow(SceneryMesh? mesh)
+    {
+        if (mesh == _mesh)
+            return false;
+        _buffer?.Dispose();
+        if (_mesh is not null)
+            painter.Textures.Release(_mesh.Lightmap);
+        (_mesh, _buffer) = (mesh, null);
+        if (mesh is null)
+            return false;
+
+        _buffer = new VertexBuffer(sizeof(SceneryVertex), mesh.Indices, Floats(3), Floats(3), Floats(4), Shares(4), Shares(4));
+        _buffer.Fill<SceneryVertex>(mesh.Vertices);
+        var count = mesh.Clusters.Length;
+        (_distances, _order, _counts, _offsets) = (new float[count], new int[count], new int[count], new nint[count]);
+        return true;
+    }
+
+    public void Draw(in Shot shot, bool seeThrough)
+    {
+        if (shot.IsOverlay || shot.Scenery is not { Mesh: { } mesh } scenery)
+            return;
+        GlState.BindTexture(Painter.LightmapUnit, painter.Textures.IdOf(mesh.Lightmap));
+        Gl.Enable(Gl.CullFace);
+        Gl.FrontFace(Gl.Clockwise);
+
+        var origin = scenery.Object.Position;
+        var next = 0;
+        for (var number = 0; number < mesh.Batches.Length; number++)
+        {
+            var batch = mesh.Batches[number];
+            var wanted = batch.Blending != Blending.Opaque == seeThrough;
+
+            // Even out of sight, so that no first glimpse of a surface has to wait for its texture.
+            if (batch.Texture is not null)
+                painter.Textures.IdOf(batch.Texture);
+            var count = 0;
+            for (; next < mesh.Clusters.Length && mesh.Clusters[next].Batch == number; next++)
+            {
+                var bounds = mesh.Clusters[next].Bounds;
+                bounds = new Bounds(bounds.Min + origin, bounds.Max + origin);
+                if (!wanted || !shot.Frustum.Touches(bounds))
+                    continue;
+                _distances[count] = Vector3.DistanceSquared(bounds.Centre, shot.View.Position) * (seeThrough ? -1 : 1);
+                _order[count++] = next;
+            }
+            if (count > 0)
+                Draw(batch, count, origin);
+        }
+    }
+
+    private void Draw(in SceneryBatch batch, int count, Vector3 origin)
+    {
+        Array.Sort(_distances, _order, 0, count);
+        for (var i = 0; i < count; i++)
+        {
+            var cluster = _mesh!.Clusters[_order[i]];
+            (_counts[i], _offsets[i]) = (cluster.IndexCount, cluster.FirstIndex * sizeof(int));
+        }
+
+        var program = painter.Use("Scenery", batch.IsShiny ? "SHINY" : "");
+        program.Set("origin", origin.AsVector4());
+        program.Set("blending", Painter.BlendFactors(batch.Blending) with { Z = batch.Drift.X, W = batch.Drift.Y });
+        painter.Bind(batch.Texture);
+        _buffer!.Bind();
+        fixed (int* counts = _counts)
+        fixed (nint* offsets = _offsets)
+            Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, count);
+        painter.DrawCalls++;
+    }
+}

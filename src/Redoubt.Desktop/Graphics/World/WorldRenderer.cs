@@ -1,0 +1,119 @@
+using Redoubt.Desktop.Graphics.OpenGl;
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Desktop.Graphics.World;
+
+/// <summary>Draws what the cameras see, to the screen and into textures, and takes the pictures of models.</summary>
+internal sealed unsafe class WorldRenderer
+{
+    private const int IdleFrames = 120;
+    private const int LiveOversampling = 2;
+
+    private readonly Painter _painter;
+    private readonly ShotRenderer _shots;
+    private readonly IdleCache<(int Width, int Height, int Samples), RenderTarget> _canvases;
+    private readonly IdleCache<Texture, RenderTarget> _liveTargets;
+    private readonly List<Camera> _cameras = [];
+
+    public WorldRenderer(GpuTextures textures)
+    {
+        if (GlDriver.IsSoftware())
+            SoftwareRendererHeap.KeepBetweenFrames();
+        using var state = new GlState();
+        _painter = new Painter(textures, GraphicsQuality.Choose());
+        _shots = new ShotRenderer(_painter);
+        _canvases = new(
+            IdleFrames,
+            size => size.Samples > 0
+                ? RenderTarget.Multisampled(size.Width, size.Height, size.Samples)
+                : RenderTarget.ForColour(size.Width, size.Height));
+        _liveTargets = new(IdleFrames, StandIn, textures.Release);
+        ModelPicture.Photographer = Photograph;
+    }
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls => _painter.DrawCalls;
+
+    /// <summary>Fills the bound framebuffer, unless no camera draws to the screen.</summary>
+    public void Draw(int width, int height)
+    {
+        using var state = new GlState();
+        _painter.DrawCalls = 0;
+        _cameras.AddRange(App.Graphics.Cameras);
+        _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        try
+        {
+            foreach (var camera in _cameras)
+            {
+                if (camera.Target is not null)
+                    DrawInto(camera.Target, camera);
+            }
+            if (App.Graphics.ScreenCamera is { } main && width > 0 && height > 0)
+                DrawScreen(main, state.Framebuffer, width, height);
+        }
+        finally
+        {
+            _cameras.Clear();
+        }
+        _shots.EndFrame();
+        _canvases.EndFrame();
+        _liveTargets.EndFrame();
+    }
+
+    private void DrawScreen(Camera main, uint screen, int width, int height)
+    {
+        var samples = _painter.Quality.Samples;
+        var canvas = _canvases[(width, height, samples)];
+        _shots.Draw(new Shot(main), canvas, withSky: true);
+        foreach (var camera in _cameras)
+        {
+            if (camera is { IsOverlay: true, Target: null } && camera.Depth >= main.Depth)
+                _shots.Draw(new Shot(camera), canvas, withSky: false);
+        }
+
+        if (samples > 0)
+        {
+            // Samples can be resolved only into the same format, which the screen's need not be.
+            var resolved = _canvases[(width, height, 0)];
+            canvas.CopyTo(resolved.Id, width, height);
+            resolved.CopyTo(screen, width, height);
+            return;
+        }
+        Gl.BindFramebuffer(Gl.Framebuffer, screen);
+        Gl.Disable(Gl.DepthTest);
+        _painter.Use("EdgeSmoothing").Set("pixel", new Vector4(1f / width, 1f / height, 0, 0));
+        Gl.BindTexture(Gl.Texture2D, canvas.Texture);
+        _painter.CoverScreen();
+    }
+
+    private void DrawInto(Texture texture, Camera camera)
+    {
+        var result = _liveTargets[texture];
+        var canvas = _canvases[(texture.Width * LiveOversampling, texture.Height * LiveOversampling, 0)];
+        _shots.Draw(new Shot(camera), canvas, withSky: camera.Studio is null);
+        canvas.CopyTo(result.Id, texture.Width, texture.Height, upsideDown: true);
+    }
+
+    private RenderTarget StandIn(Texture texture)
+    {
+        var target = RenderTarget.ForColour(texture.Width, texture.Height, withDepth: false);
+        _painter.Textures.Borrow(texture, target.Texture);
+        return target;
+    }
+
+    /// <summary>Draws at four times the size, and halves that twice.</summary>
+    private void Photograph(ModelPicture picture, List<MeshView> models, Viewpoint view, uint[] pixels)
+    {
+        using var state = new GlState();
+        var (width, height) = (picture.Width, picture.Height);
+        var large = _canvases[(width * 4, height * 4, 0)];
+        var middling = _canvases[(width * 2, height * 2, 0)];
+        var final = _canvases[(width, height, 0)];
+        _shots.Draw(new Shot(view, picture.Studio, uint.MaxValue), large, withSky: false, models);
+        large.CopyTo(middling.Id, middling.Width, middling.Height);
+        middling.CopyTo(final.Id, width, height, upsideDown: true);
+        final.Bind();
+        fixed (uint* first = pixels)
+            Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, first);
+    }
+}

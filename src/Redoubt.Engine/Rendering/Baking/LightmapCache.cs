@@ -1,0 +1,58 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace Redoubt.Engine.Rendering.Baking;
+
+/// <summary>
+/// Keeps one scene's lightmap between starts. The file begins with a seal over what was lit and the result, so one
+/// that is out of date or damaged is simply a miss; so is a folder that cannot be used.
+/// </summary>
+internal sealed class LightmapCache(string? folder, string name)
+{
+    private readonly string? _path = folder is null ? null : Path.Combine(folder, "Lightmaps", name + ".bin");
+
+    /// <summary>On a miss the texels are left dark.</summary>
+    public bool TryRead(byte[] fingerprint, uint[] texels)
+    {
+        if (!File.Exists(_path))
+            return false;
+        try
+        {
+            using var file = File.OpenRead(_path);
+            var seal = new byte[SHA256.HashSizeInBytes];
+            file.ReadExactly(seal);
+            using var packed = new DeflateStream(file, CompressionMode.Decompress);
+            packed.ReadExactly(MemoryMarshal.AsBytes(texels.AsSpan()));
+            if (seal.SequenceEqual(Seal(fingerprint, texels)))
+                return true;
+        }
+        catch (Exception problem) when (problem is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Info($"The cached light of {name} is of no use: {problem.Message}");
+        }
+        Array.Clear(texels);
+        return false;
+    }
+
+    public void Write(byte[] fingerprint, uint[] texels)
+    {
+        if (_path is null)
+            return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            using var file = File.Create(_path);
+            file.Write(Seal(fingerprint, texels));
+            using var packed = new DeflateStream(file, CompressionLevel.Fastest);
+            packed.Write(MemoryMarshal.AsBytes(texels.AsSpan()));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The light of {name} could not be cached: {problem.Message}");
+        }
+    }
+
+    private static byte[] Seal(byte[] fingerprint, uint[] texels) =>
+        HMACSHA256.HashData(fingerprint, MemoryMarshal.AsBytes(texels.AsSpan()));
+}

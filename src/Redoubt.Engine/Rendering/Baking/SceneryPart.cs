@@ -1,0 +1,3 @@
+namespace Redoubt.Engine.Rendering.Baking;
+
+internal sealed record SceneryPart(Mesh Mesh, Material Material, Matrix4x4 Placement, bool IsDistant);

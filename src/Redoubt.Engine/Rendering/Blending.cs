@@ -1,0 +1,8 @@
+namespace Redoubt.Engine.Rendering;
+
+public enum Blending
+{
+    Opaque,
+    Transparent,
+    Additive,
+}

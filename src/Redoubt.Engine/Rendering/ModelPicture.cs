@@ -1,0 +1,40 @@
+namespace Redoubt.Engine.Rendering;
+
+/// <summary>A still of a model in the studio, on a clear background, taken when its texture is first shown.</summary>
+/// <param name="Build">Makes the model, detached. It is dropped afterwards.</param>
+public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build)
+{
+    /// <summary>Fills the pixels of a picture. The renderer provides it; without one, pictures stay clear.</summary>
+    public static Action<ModelPicture, List<MeshView>, Viewpoint, uint[]>? Photographer { get; set; }
+
+    /// <summary>The camera's pitch and yaw. It starts at the model's right side, so that forward points right.</summary>
+    public Vector2 Angles { get; init; } = new(0, -90);
+
+    /// <summary>How far the camera is rolled, in degrees; above 0, the picture's right end sinks.</summary>
+    public float Roll { get; init; }
+
+    public float FieldOfView { get; init; } = 15;
+
+    /// <summary>The share of the picture that stays clear on each side.</summary>
+    public float Margin { get; init; } = 0.03f;
+
+    /// <summary>When set, only what lies in this box has to fit into the picture.</summary>
+    public Bounds? Focus { get; init; }
+
+    public Atmosphere Studio { get; init; } = Atmosphere.Studio;
+
+    /// <summary>Its pixels may be asked for on the main thread only.</summary>
+    public Texture ToTexture() => new(Width, Height, Take) { Mipmapped = true };
+
+    private void Take(uint[] pixels)
+    {
+        const float Near = 0.05f, Far = 200;
+        if (Photographer is null)
+            return;
+        List<MeshView> views = [.. MeshView.ShownIn(Build())];
+        var rotation = Rotations.FromAngles(Angles.X, Angles.Y, Roll);
+        var view = new Viewpoint(default, rotation, FieldOfView, (float)Width / Height, Near, Far);
+        var points = MeshView.PointsOf(views).Where(point => Focus?.Contains(point) ?? true);
+        Photographer(this, views, view.Framing(points, Margin), pixels);
+    }
+}

@@ -1,0 +1,42 @@
+using Redoubt.Engine.Rendering.Baking;
+
+namespace Redoubt.Engine.Rendering;
+
+/// <summary>Collects the meshes and lamps of a scene's fixed world, on any one thread, and lights them once.</summary>
+/// <param name="name">Names its file in the cache folder.</param>
+public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
+{
+    private readonly List<SceneryPart> _parts = [];
+    private readonly List<Lamp> _lamps = [];
+
+    public int TriangleCount => _parts.Sum(part => part.Mesh.TriangleCount);
+
+    /// <summary>Adds something that takes light and shade and, if it is opaque, casts them.</summary>
+    public void Add(Mesh mesh, Material material, Matrix4x4? placement = null) =>
+        _parts.Add(new SceneryPart(mesh, material, placement ?? Matrix4x4.Identity, IsDistant: false));
+
+    /// <summary>Adds something out of reach: it stands in open sunlight and casts no shadow, however large it is.</summary>
+    public void AddDistant(Mesh mesh, Material material, Matrix4x4? placement = null) =>
+        _parts.Add(new SceneryPart(mesh, material, placement ?? Matrix4x4.Identity, IsDistant: true));
+
+    public void Add(Lamp lamp) => _lamps.Add(lamp);
+
+    /// <summary>Takes seconds the first time, a fraction of one from the cache, and no time when nothing is drawn.</summary>
+    public Scenery Build(IProgress<float>? progress = null) =>
+        App.Options.Draws ? Light(new LightmapCache(App.Platform.CacheFolder, name), progress) : new Scenery(atmosphere);
+
+    internal Scenery Light(LightmapCache cache, IProgress<float>? progress = null)
+    {
+        Chart[] charts = [.. _parts.AsParallel().AsOrdered().SelectMany(ChartCutter.Cut)];
+        var mesh = new SceneryMesh(charts, LightmapLayout.Arrange(charts, atmosphere.ToSun));
+        var tracer = new LightTracer(mesh, atmosphere, [.. _lamps]);
+
+        var key = tracer.Fingerprint();
+        if (!cache.TryRead(key, mesh.Lightmap.Pixels))
+        {
+            new LightmapBaker(tracer, mesh.Lightmap).Bake(charts, progress);
+            cache.Write(key, mesh.Lightmap.Pixels);
+        }
+        return new Scenery(atmosphere, mesh, tracer);
+    }
+}
