@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Redoubt.Desktop.Graphics.Interface;
+using Redoubt.Desktop.Graphics.World;
 
 namespace Redoubt.Desktop.Graphics;
 
@@ -7,9 +8,10 @@ namespace Redoubt.Desktop.Graphics;
 public sealed class FrameRenderer
 {
     private readonly GpuTextures _textures = new();
+    private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
 
-    public FrameRenderer() => _interface = new InterfaceRenderer(_textures);
+    public FrameRenderer() => (_world, _interface) = (new WorldRenderer(_textures), new InterfaceRenderer(_textures));
 
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
@@ -20,8 +22,9 @@ public sealed class FrameRenderer
         var widgets = App.UI.Paint();
         Rlgl.Viewport(0, 0, width, height);
         Raylib.ClearBackground(Color.Black);
+        _world.Draw(width, height);
         _interface.Draw(widgets, App.Platform.ScreenSize);
-        DrawCalls = widgets.Batches.Length;
+        DrawCalls = _world.DrawCalls + widgets.Batches.Length;
         _textures.EndFrame();
     }
 }

@@ -28,7 +28,8 @@ public sealed class Camera : Component
     /// <summary>When set, it draws into this texture instead of the screen; in a studio, on a clear background.</summary>
     public Texture? Target { get; set; }
 
-    public Viewpoint Viewpoint => new(Object.Position, Object.Rotation, FieldOfView, PictureSize.X / PictureSize.Y, Near, Far);
+    public Viewpoint Viewpoint =>
+        new(Object.Position, Object.Rotation, FieldOfView, PictureSize.X / PictureSize.Y, Near, Far);
 
     private Vector2 PictureSize => Target is null ? App.Platform.ScreenSize : new(Target.Width, Target.Height);
 

@@ -28,7 +28,8 @@ public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build
 
     private void Take(uint[] pixels)
     {
-        const float Near = 0.05f, Far = 200;
+        const float Near = 0.05f,
+            Far = 200;
         if (Photographer is null)
             return;
         List<MeshView> views = [.. MeshView.ShownIn(Build())];

@@ -27,7 +27,9 @@ public sealed class Scenery : Component
 
     /// <summary>The visible surface straight below a point, if there is one within reach.</summary>
     public (Vector3 Point, Vector3 Normal)? GroundBelow(Vector3 point, float reach) =>
-        _tracer?.Ground(point - Object.Position, reach) is var (drop, normal) ? (point - Vector3.UnitY * drop, normal) : null;
+        _tracer?.Ground(point - Object.Position, reach) is var (drop, normal)
+            ? (point - Vector3.UnitY * drop, normal)
+            : null;
 
     protected override void OnEnabled() => App.Graphics.Scenery = this;
 

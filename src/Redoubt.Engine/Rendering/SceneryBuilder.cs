@@ -23,7 +23,9 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
 
     /// <summary>Takes seconds the first time, a fraction of one from the cache, and no time when nothing is drawn.</summary>
     public Scenery Build(IProgress<float>? progress = null) =>
-        App.Options.Draws ? Light(new LightmapCache(App.Platform.CacheFolder, name), progress) : new Scenery(atmosphere);
+        App.Options.Draws
+            ? Light(new LightmapCache(App.Platform.CacheFolder, name), progress)
+            : new Scenery(atmosphere);
 
     internal Scenery Light(LightmapCache cache, IProgress<float>? progress = null)
     {

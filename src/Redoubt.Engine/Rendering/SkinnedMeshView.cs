@@ -35,5 +35,6 @@ public sealed class SkinnedMeshView : MeshView
     /// <summary>Where a bone takes the vertices that follow it, from the mesh's space to the world.</summary>
     public Matrix4x4 SkinMatrix(int bone) => _meshToBone[bone] * _bones[bone].WorldMatrix;
 
-    public override Vector3 WorldPosition(in Vertex vertex) => Vector3.Transform(vertex.Position, SkinMatrix(vertex.Bone));
+    public override Vector3 WorldPosition(in Vertex vertex) =>
+        Vector3.Transform(vertex.Position, SkinMatrix(vertex.Bone));
 }

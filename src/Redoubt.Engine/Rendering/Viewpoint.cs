@@ -1,7 +1,14 @@
 namespace Redoubt.Engine.Rendering;
 
 /// <summary>From where a picture is taken, and through what lens.</summary>
-public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
+public readonly record struct Viewpoint(
+    Vector3 Position,
+    Quaternion Rotation,
+    float FieldOfView,
+    float Aspect,
+    float Near,
+    float Far
+)
 {
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
 

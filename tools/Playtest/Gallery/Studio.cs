@@ -16,7 +16,7 @@ internal sealed class Studio(string pathWithoutEnding, PlaytestOptions options)
     {
         if (_camera is not { IsAlive: true })
         {
-            foreach (var other in App.Stage.FindAll<Camera>())
+            foreach (var other in App.Stage.FindAll<Camera>().Where(camera => camera.Target is null))
                 other.Enabled = false;
             _camera = App.Stage.Add("StudioCamera", new Camera());
         }
@@ -24,6 +24,17 @@ internal sealed class Studio(string pathWithoutEnding, PlaytestOptions options)
         _camera.Object.LookAt(at);
         _camera.FieldOfView = fieldOfView;
         return _camera;
+    }
+
+    /// <summary>Fills the picture with a model in studio light. A yaw of 180 looks at its front, -90 at its right side.</summary>
+    public Camera Show(SceneObject model, float yaw = 210, float pitch = 8, float fieldOfView = 25)
+    {
+        if (!model.IsOnStage)
+            App.Stage.Add(model);
+        var camera = Look(default, Vector3.UnitZ, fieldOfView);
+        camera.Studio = Atmosphere.Studio;
+        camera.Frame(model, new Vector2(pitch, yaw));
+        return camera;
     }
 
     /// <summary>Runs one frame and writes it under the entry's name, with a suffix such as "-2" in a series.</summary>

@@ -7,7 +7,8 @@ namespace Redoubt.Content.Maps.Surfaces;
 internal static class FittingRecipes
 {
     public static Texel Wood(Spot at) =>
-        Texel.Of(0xBE9868)
+        Texel
+            .Of(0xBE9868)
             .Stain(0x8A6640, Ramp(at.Warped(3, 0.03f, 1).Streaks(2, 60, 3, 3), 0.42f, 0.75f) * 0.6f)
             .Mottle(at.Noise(3, 4, 4), 0.2f)
             .Raise(at.Streaks(6, 140, 5) * 0.5f);
@@ -16,21 +17,33 @@ internal static class FittingRecipes
     {
         Tile plank = at.Bricks(1, 12, shift: 0.4f);
         float gap = Ramp(plank.Edge, 0.0045f, 0.001f);
-        var toNail = new Vector2(MathF.Abs(plank.Within.X - 0.5f) - 0.48f, (MathF.Abs(plank.Within.Y - 0.5f) - 0.22f) / 12);
-        return Wood(at with { U = at.U + plank.Random * 7 }).Mottle(plank.Random, 0.26f)
-            .Bare(0x45403C, Ramp(toNail.Length(), 0.005f, 0.002f)).Darken(gap * 0.55f).Raise(-gap);
+        var toNail = new Vector2(
+            MathF.Abs(plank.Within.X - 0.5f) - 0.48f,
+            (MathF.Abs(plank.Within.Y - 0.5f) - 0.22f) / 12
+        );
+        return Wood(at with { U = at.U + plank.Random * 7 })
+            .Mottle(plank.Random, 0.26f)
+            .Bare(0x45403C, Ramp(toNail.Length(), 0.005f, 0.002f))
+            .Darken(gap * 0.55f)
+            .Raise(-gap);
     }
 
     public static Texel UprightPlanks(Spot at) => Planks(new Spot(at.V, at.U));
 
     public static Texel Cloth(Spot at) =>
-        Texel.Of(0xDAD5C8).Mottle(Stripes(at.U, 64) * Stripes(at.V, 64), 0.14f).Mottle(at.Noise(4, 1, 4), 0.22f)
+        Texel
+            .Of(0xDAD5C8)
+            .Mottle(Stripes(at.U, 64) * Stripes(at.V, 64), 0.14f)
+            .Mottle(at.Noise(4, 1, 4), 0.22f)
             .Raise(at.Warped(3, 0.15f, 2).Streaks(3, 7, 4) * 9);
 
     public static Texel Foliage(Spot at)
     {
         Tile leaf = at.Cells(18, 1);
-        return Texel.Of(0x62913F).Stain(0x9DB653, leaf.Random * 0.5f).Mottle(at.Noise(4, 2), 0.5f)
+        return Texel
+            .Of(0x62913F)
+            .Stain(0x9DB653, leaf.Random * 0.5f)
+            .Mottle(at.Noise(4, 2), 0.5f)
             .Darken(Ramp(leaf.FromMiddle, 0.3f, 0.8f) * 0.4f);
     }
 

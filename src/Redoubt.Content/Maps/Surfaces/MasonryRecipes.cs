@@ -7,7 +7,8 @@ namespace Redoubt.Content.Maps.Surfaces;
 internal static class MasonryRecipes
 {
     public static Texel Concrete(Spot at) =>
-        Texel.Of(0xBDBAB3)
+        Texel
+            .Of(0xBDBAB3)
             .Mottle(at.Noise(4, 1, 5), 0.3f)
             .Mottle(at.Grain(512, 2), 0.06f)
             .Stain(0x8E8A80, Ramp(at.Noise(3, 3, 5), 0.55f, 0.72f) * 0.3f)
@@ -30,7 +31,8 @@ internal static class MasonryRecipes
     {
         Tile brick = at.Warped(32, 0.004f, 1).Bricks(8, 24);
         float mortar = Ramp(brick.Edge, 0.0042f, 0.0018f);
-        return Texel.Of(0xAE6449)
+        return Texel
+            .Of(0xAE6449)
             .Stain(0x7A4538, Ramp(brick.Random, 0.35f, 0) * 0.6f)
             .Stain(0xC98D63, Ramp(brick.Random, 0.65f, 1) * 0.6f)
             .Mottle(at.Noise(40, 3), 0.32f)
@@ -44,7 +46,8 @@ internal static class MasonryRecipes
     {
         Tile block = at.Warped(12, 0.008f, 11).Bricks(4, 8);
         float joint = Ramp(block.Edge, 0.007f, 0.001f);
-        return Texel.Of(0xCFC8BA)
+        return Texel
+            .Of(0xCFC8BA)
             .Mottle(block.Random, 0.16f)
             .Mottle(at.Noise(8, 2, 5), 0.3f)
             .Darken(joint * 0.28f + Wear.Runs(at, 3) * 0.1f)
@@ -54,7 +57,8 @@ internal static class MasonryRecipes
     public static Texel Plaster(Spot at)
     {
         float flaked = Ramp(at.Noise(4, 21, 5), 0.71f, 0.72f);
-        return Texel.Of(0xE9E5DC)
+        return Texel
+            .Of(0xE9E5DC)
             .Mottle(at.Noise(4, 1, 5), 0.17f)
             .Mottle(at.Grain(512, 2), 0.035f)
             .Darken(Wear.Runs(at, 3) * 0.08f + Wear.Cracks(at, 14) * 0.2f)
@@ -66,7 +70,8 @@ internal static class MasonryRecipes
     {
         Tile tile = at.Bricks(10, 8, shift: 0);
         float curve = MathF.Sin(tile.Within.X * MathF.PI);
-        return Texel.Of(0xC2714C)
+        return Texel
+            .Of(0xC2714C)
             .Mottle(tile.Random, 0.26f)
             .Mottle(at.Noise(6, 1, 5), 0.35f)
             .Bare(0x77754F, Ramp(at.Noise(5, 2, 5), 0.6f, 0.75f) * 0.4f)
@@ -78,7 +83,8 @@ internal static class MasonryRecipes
     {
         Spot bent = at.Warped(4, 0.1f, 1);
         Tile slab = bent.Cells(4, 3);
-        return Texel.Of(0xA39E95)
+        return Texel
+            .Of(0xA39E95)
             .Mottle(slab.Random, 0.12f)
             .Mottle(bent.Streaks(2, 14, 4, 4), 0.4f)
             .Mottle(at.Grain(256, 5), 0.07f)

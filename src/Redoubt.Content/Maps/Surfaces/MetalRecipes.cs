@@ -24,7 +24,9 @@ internal static class MetalRecipes
     {
         Tile sheet = at.Bricks(2, 1, shift: 0);
         float wave = MathF.Sin(at.U * 20 * MathF.Tau);
-        return Paint(at).Mottle(sheet.Random, 0.1f).Rusted(at, Ramp(sheet.Edge, 0.06f, 0) * 0.08f)
+        return Paint(at)
+            .Mottle(sheet.Random, 0.1f)
+            .Rusted(at, Ramp(sheet.Edge, 0.06f, 0) * 0.08f)
             .Darken(0.14f - wave * 0.14f + Ramp(sheet.Edge, 0.004f, 0) * 0.3f);
     }
 
@@ -33,8 +35,11 @@ internal static class MetalRecipes
         Tile plate = at.Bricks(2, 2);
         float seam = Ramp(plate.Edge, 0.004f, 0.001f);
         float rivet = Ramp(at.Bricks(32, 32, shift: 0).FromMiddle, 0.24f, 0.1f) * (plate.Edge < 1 / 32f ? 1 : 0);
-        return Paint(at).Mottle(plate.Random, 0.07f).Rusted(at, Ramp(plate.Edge, 0.03f, 0) * 0.08f)
-            .Darken(seam * 0.35f).Raise(rivet * 1.4f - seam);
+        return Paint(at)
+            .Mottle(plate.Random, 0.07f)
+            .Rusted(at, Ramp(plate.Edge, 0.03f, 0) * 0.08f)
+            .Darken(seam * 0.35f)
+            .Raise(rivet * 1.4f - seam);
     }
 
     public static Texel Tread(Spot at)
@@ -44,12 +49,17 @@ internal static class MetalRecipes
         float slant = ((int)(at.U * Studs) + (int)(at.V * Studs)) % 2 == 0 ? 1 : -1;
         var along = new Vector2(within.X + slant * within.Y, (within.X - slant * within.Y) * 4);
         float stud = Ramp(along.Length(), 0.75f, 0.45f);
-        return Texel.Of(0x999DA1).Mottle(at.Noise(4, 1, 5), 0.35f).Rusted(at, -0.02f - stud * 0.1f)
-            .Stain(0xC4C8CC, stud * 0.45f).Raise(stud * 1.4f);
+        return Texel
+            .Of(0x999DA1)
+            .Mottle(at.Noise(4, 1, 5), 0.35f)
+            .Rusted(at, -0.02f - stud * 0.1f)
+            .Stain(0xC4C8CC, stud * 0.45f)
+            .Raise(stud * 1.4f);
     }
 
     public static Texel Rust(Spot at) =>
-        Texel.Of(0x86523A)
+        Texel
+            .Of(0x86523A)
             .Stain(0xB06E3C, Ramp(at.Noise(6, 1, 5), 0.48f, 0.7f) * 0.8f)
             .Stain(0x4E362E, Ramp(at.Streaks(9, 4, 2, 5), 0.5f, 0.72f) * 0.7f)
             .Mottle(at.Grain(512, 3), 0.14f)
@@ -62,9 +72,16 @@ internal static class MetalRecipes
     }
 
     public static Texel Hazard(Spot at) =>
-        Texel.Of(0xE6B325).Stain(0x2A2A2C, Ramp(Stripes(at.U + at.V, 3), 0.48f, 0.52f))
-            .Mottle(at.Noise(4, 1, 4), 0.25f).Rusted(at, 0.02f);
+        Texel
+            .Of(0xE6B325)
+            .Stain(0x2A2A2C, Ramp(Stripes(at.U + at.V, 3), 0.48f, 0.52f))
+            .Mottle(at.Noise(4, 1, 4), 0.25f)
+            .Rusted(at, 0.02f);
 
     private static Texel Paint(Spot at) =>
-        Texel.Of(0xE2E2E0).Mottle(at.Noise(3, 1, 4), 0.17f).Mottle(at.Streaks(40, 3, 2), 0.06f).Raise(at.Noise(5, 3, 2) * 5);
+        Texel
+            .Of(0xE2E2E0)
+            .Mottle(at.Noise(3, 1, 4), 0.17f)
+            .Mottle(at.Streaks(40, 3, 2), 0.06f)
+            .Raise(at.Noise(5, 3, 2) * 5);
 }

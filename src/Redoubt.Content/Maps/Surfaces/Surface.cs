@@ -38,7 +38,11 @@ public static class Surface
     public static readonly Material Dirt = Of(GroundRecipes.Dirt, 4);
     public static readonly Material Grass = Of(GroundRecipes.Grass, 4);
     public static readonly Material Snow = Of(GroundRecipes.Snow, 6);
-    public static readonly Material Water = Of(GroundRecipes.Water, 14) with { Gloss = 0.85f, Drift = new(0.004f, 0.012f) };
+    public static readonly Material Water = Of(GroundRecipes.Water, 14) with
+    {
+        Gloss = 0.85f,
+        Drift = new(0.004f, 0.012f),
+    };
 
     public static readonly Material Wood = Of(FittingRecipes.Wood, 1.5f, Coarse);
     public static readonly Material Planks = Of(FittingRecipes.Planks, 2.4f);
@@ -47,7 +51,11 @@ public static class Surface
     public static readonly Material Foliage = Of(FittingRecipes.Foliage, 2, Coarse);
 
     /// <summary>A dark pane that mirrors the sky, for buildings that have no inside.</summary>
-    public static readonly Material Window = Of(FittingRecipes.Glass, 3, Coarse) with { Tint = Colour.Hex(0x34485A), Gloss = 0.95f };
+    public static readonly Material Window = Of(FittingRecipes.Glass, 3, Coarse) with
+    {
+        Tint = Colour.Hex(0x34485A),
+        Gloss = 0.95f,
+    };
 
     public static readonly Material Glass = Window with
     {

@@ -19,7 +19,9 @@ internal sealed unsafe class ShaderProgram
         int linked;
         Gl.GetProgramiv(_id, Gl.LinkStatus, &linked);
         if (linked == 0)
-            throw new InvalidOperationException($"The shader {name} does not build: {log}{ReadLog(Gl.GetProgramInfoLog, _id)}");
+            throw new InvalidOperationException(
+                $"The shader {name} does not build: {log}{ReadLog(Gl.GetProgramInfoLog, _id)}"
+            );
 
         Use();
         for (var unit = 0; unit < samplers.Length; unit++)

@@ -13,7 +13,8 @@ internal sealed class EffectPass(Painter painter)
         Texture = TextureRecipe.Tiling(
             64,
             at => new Texel(default, Alpha: Spot.Ramp(new Vector2(at.U - 0.5f, at.V - 0.5f).Length(), 0.48f, 0.02f)),
-            seeThrough: true),
+            seeThrough: true
+        ),
     };
 
     private readonly QuadBatch _batch = new(painter);
@@ -29,7 +30,12 @@ internal sealed class EffectPass(Painter painter)
                 continue;
             const float ProbeLift = 0.3f;
             var normal = place.Y.AsVector3().Normalised();
-            var light = Shade(shot, decal.Material, place.Translation + normal * ProbeLift, Vector3.Dot(normal, shot.ToSun));
+            var light = Shade(
+                shot,
+                decal.Material,
+                place.Translation + normal * ProbeLift,
+                Vector3.Dot(normal, shot.ToSun)
+            );
             _batch.Add(decal.Material, decal.Tint * light, place.Translation, right, up, decal.Frame, decal.Frames);
         }
         foreach (var subject in subjects)
@@ -52,7 +58,10 @@ internal sealed class EffectPass(Painter painter)
 
     private void AddGroundShade(in Shot shot, Bounds bounds)
     {
-        const float Darkness = 0.5f, FadeMetres = 1.2f, Fringe = 0.2f, Lift = 0.015f;
+        const float Darkness = 0.5f,
+            FadeMetres = 1.2f,
+            Fringe = 0.2f,
+            Lift = 0.015f;
         if (shot.Scenery?.GroundBelow(bounds.Centre, bounds.Size.Y / 2 + FadeMetres) is not var (point, normal))
             return;
         var nearness = Scalar.Clamp01(1 - (bounds.Min.Y - point.Y) / FadeMetres);
@@ -61,13 +70,16 @@ internal sealed class EffectPass(Painter painter)
             Colour.Grey(1, Darkness * nearness),
             point + normal * Lift,
             Vector3.UnitX.OnPlane(normal) * (bounds.Size.X / 2 + Fringe),
-            Vector3.UnitZ.OnPlane(normal) * (bounds.Size.Z / 2 + Fringe));
+            Vector3.UnitZ.OnPlane(normal) * (bounds.Size.Z / 2 + Fringe)
+        );
     }
 
     private void Add(in Shot shot, ParticleEmitter emitter)
     {
         // Smoke that drifts through the camera would fill the screen, at great cost.
-        const float GoneAtSizes = 0.25f, WholeAtSizes = 0.8f, SunOnSmoke = 0.6f;
+        const float GoneAtSizes = 0.25f,
+            WholeAtSizes = 0.8f,
+            SunOnSmoke = 0.6f;
         var style = emitter.Style;
         var toWorld = style.FollowsObject ? emitter.Object.WorldMatrix : Matrix4x4.Identity;
         var light = Shade(shot, style.Material, emitter.Object.Position, SunOnSmoke);
@@ -78,11 +90,13 @@ internal sealed class EffectPass(Painter painter)
             var position = Vector3.Transform(particle.Position, toWorld);
             var size = style.SizeOf(particle);
             var colour = style.ColourOf(particle) * light;
-            Vector3 right, up;
+            Vector3 right,
+                up;
             if (style.StreakSeconds > 0)
             {
                 // The head is at the picture's right. The tail never reaches back past where the particle was born.
-                var way = Vector3.TransformNormal(particle.Velocity, toWorld) * MathF.Min(style.StreakSeconds, particle.Age);
+                var way =
+                    Vector3.TransformNormal(particle.Velocity, toWorld) * MathF.Min(style.StreakSeconds, particle.Age);
                 right = way / 2 + way.Normalised() * (size / 2);
                 up = Vector3.Cross((position - eye).Normalised(), way.Normalised()).Normalised() * (size / 2);
                 position -= way / 2;
@@ -90,9 +104,14 @@ internal sealed class EffectPass(Painter painter)
             else
             {
                 var (sin, cos) = MathF.SinCos(particle.Roll * Scalar.DegreesToRadians);
-                (right, up) = ((eyeRight * cos + eyeUp * sin) * (size / 2), (eyeUp * cos - eyeRight * sin) * (size / 2));
+                (right, up) = (
+                    (eyeRight * cos + eyeUp * sin) * (size / 2),
+                    (eyeUp * cos - eyeRight * sin) * (size / 2)
+                );
                 var depth = Vector3.Dot(position - eye, forward);
-                colour = colour.WithAlpha(colour.A * Scalar.InverseLerp(size * GoneAtSizes, size * WholeAtSizes, depth));
+                colour = colour.WithAlpha(
+                    colour.A * Scalar.InverseLerp(size * GoneAtSizes, size * WholeAtSizes, depth)
+                );
             }
             if (colour.A > 0)
                 _batch.Add(style.Material, colour, position, right, up, particle.Frame, style.Frames);
@@ -104,7 +123,8 @@ internal sealed class EffectPass(Painter painter)
         if (material.Unlit || material.Blending == Blending.Additive)
             return Colour.White;
         var light = shot.LightAt(point);
-        var sum = (light.Above + shot.Atmosphere.Sunlight * light.Sun * MathF.Max(0, towardsSun)) * shot.Atmosphere.Exposure;
+        var sum =
+            (light.Above + shot.Atmosphere.Sunlight * light.Sun * MathF.Max(0, towardsSun)) * shot.Atmosphere.Exposure;
         return Colour.From(new Vector4(Vector3.SquareRoot(Vector3.Min(sum, Vector3.One)), 1));
     }
 }

@@ -6,7 +6,13 @@ namespace Redoubt.Desktop.Graphics.World;
 /// <param name="Samples">Per pixel; with 0, edges are smoothed afterwards instead.</param>
 /// <param name="ShadowMetres">The side of the square ahead of the camera in which moving things cast shadows.</param>
 /// <param name="ShadowCasters">How many of them do, nearest first.</param>
-internal sealed record GraphicsQuality(int Samples, int ShadowMapSize, float ShadowMetres, int ShadowCasters, bool SoftShadows)
+internal sealed record GraphicsQuality(
+    int Samples,
+    int ShadowMapSize,
+    float ShadowMetres,
+    int ShadowCasters,
+    bool SoftShadows
+)
 {
     private static readonly GraphicsQuality Full = new(4, 2048, 44, int.MaxValue, SoftShadows: true);
     private static readonly GraphicsQuality Light = new(0, 512, 18, 8, SoftShadows: false);

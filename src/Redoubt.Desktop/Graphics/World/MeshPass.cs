@@ -53,14 +53,22 @@ internal sealed unsafe class MeshPass(Painter painter)
         };
         var program = painter.Use("Mesh", variant);
         program.Set("tint", (material.Tint * view.Tint).ToVector());
-        program.Set("blending", Painter.BlendFactors(material.Blending) with { Z = material.Unlit ? 1 : 0, W = material.Gloss });
+        program.Set(
+            "blending",
+            Painter.BlendFactors(material.Blending) with
+            {
+                Z = material.Unlit ? 1 : 0,
+                W = material.Gloss,
+            }
+        );
         program.Set("above", new Vector4(light.Above, light.Sun));
         program.Set("below", new Vector4(light.Below, material.TileMetres > 0 ? 1 / material.TileMetres : 0));
         painter.Bind(material.Texture);
         Submit(view, program);
     }
 
-    public void DrawShadow(MeshView view) => Submit(view, painter.Use("Mesh", view is SkinnedMeshView ? "SHADOW SKINNED" : "SHADOW"));
+    public void DrawShadow(MeshView view) =>
+        Submit(view, painter.Use("Mesh", view is SkinnedMeshView ? "SHADOW SKINNED" : "SHADOW"));
 
     public void EndFrame()
     {
@@ -96,7 +104,16 @@ internal sealed unsafe class MeshPass(Painter painter)
 
     private static VertexBuffer Upload(Mesh mesh)
     {
-        var buffer = new VertexBuffer(sizeof(Vertex), mesh.Indices, Floats(3), Floats(3), Floats(2), Shares(4), Shares(3), Numbers(3));
+        var buffer = new VertexBuffer(
+            sizeof(Vertex),
+            mesh.Indices,
+            Floats(3),
+            Floats(3),
+            Floats(2),
+            Shares(4),
+            Shares(3),
+            Numbers(3)
+        );
         buffer.Fill<Vertex>(mesh.Vertices);
         return buffer;
     }

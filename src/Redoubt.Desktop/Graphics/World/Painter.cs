@@ -9,7 +9,11 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
     public const uint LightmapUnit = 1;
     public const uint ShadowUnit = 2;
 
-    private static readonly Texture White = new(1, 1, pixels => pixels[0] = uint.MaxValue) { Repeats = true, Mipmapped = true };
+    private static readonly Texture White = new(1, 1, pixels => pixels[0] = uint.MaxValue)
+    {
+        Repeats = true,
+        Mipmapped = true,
+    };
 
     private readonly Dictionary<(string Name, string Variant), ShaderProgram> _programs = [];
     private readonly VertexBuffer _noVertices = new(0, []);
@@ -26,7 +30,10 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
     {
         if (!_programs.TryGetValue((name, variant), out var program))
         {
-            var names = $"{variant} {(quality.SoftShadows ? "SOFT_SHADOWS" : "")}".Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var names = $"{variant} {(quality.SoftShadows ? "SOFT_SHADOWS" : "")}".Split(
+                ' ',
+                StringSplitOptions.RemoveEmptyEntries
+            );
             var source =
                 string.Concat(names.Select(defined => $"#define {defined}\n"))
                 + EmbeddedFiles.Text("Common.glsl")

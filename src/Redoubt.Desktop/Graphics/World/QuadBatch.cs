@@ -15,13 +15,24 @@ internal sealed unsafe class QuadBatch(Painter painter)
     private readonly VertexBuffer _buffer = new(
         sizeof(Corner),
         [.. Enumerable.Range(0, MostPerTexture * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])],
-        Floats(3), Floats(2), Shares(4));
+        Floats(3),
+        Floats(2),
+        Shares(4)
+    );
 
     private int _groupsInUse;
 
     /// <param name="right">From the middle to the right edge.</param>
     /// <param name="up">From the middle to the top edge.</param>
-    public void Add(Material material, Colour colour, Vector3 middle, Vector3 right, Vector3 up, int frame = 0, int frames = 1)
+    public void Add(
+        Material material,
+        Colour colour,
+        Vector3 middle,
+        Vector3 right,
+        Vector3 up,
+        int frame = 0,
+        int frames = 1
+    )
     {
         var corners = CornersOf(material.Texture);
         if (corners.Count == MostPerTexture * 4)

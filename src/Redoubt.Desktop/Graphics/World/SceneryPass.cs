@@ -27,7 +27,15 @@ internal sealed unsafe class SceneryPass(Painter painter)
         if (mesh is null)
             return false;
 
-        _buffer = new VertexBuffer(sizeof(SceneryVertex), mesh.Indices, Floats(3), Floats(3), Floats(4), Shares(4), Shares(4));
+        _buffer = new VertexBuffer(
+            sizeof(SceneryVertex),
+            mesh.Indices,
+            Floats(3),
+            Floats(3),
+            Floats(4),
+            Shares(4),
+            Shares(4)
+        );
         _buffer.Fill<SceneryVertex>(mesh.Vertices);
         var count = mesh.Clusters.Length;
         (_distances, _order, _counts, _offsets) = (new float[count], new int[count], new int[count], new nint[count]);

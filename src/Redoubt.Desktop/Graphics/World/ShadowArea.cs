@@ -3,7 +3,13 @@ namespace Redoubt.Desktop.Graphics.World;
 /// <summary>The box along the sun's rays in which moving things cast shadows. The default is none.</summary>
 /// <param name="Texel">The side of one of the map's texels, as a share of the map.</param>
 /// <param name="OnCasters">1 if the map is fine enough for things to shade themselves, else 0.</param>
-internal readonly record struct ShadowArea(Matrix4x4 Projection, float Strength, float Texel, float TexelMetres, float OnCasters)
+internal readonly record struct ShadowArea(
+    Matrix4x4 Projection,
+    float Strength,
+    float Texel,
+    float TexelMetres,
+    float OnCasters
+)
 {
     private const float FinestSelfShadowMetres = 0.025f;
 

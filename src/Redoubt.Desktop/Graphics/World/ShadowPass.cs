@@ -46,9 +46,15 @@ internal sealed unsafe class ShadowPass(Painter painter, MeshPass meshes)
         var box = new Frustum(area.Projection);
         foreach (var subject in meshes.Subjects)
         {
-            if (subject.View.Material is not { Blending: Blending.Opaque, Unlit: false } || !box.Touches(subject.Bounds))
+            if (
+                subject.View.Material is not { Blending: Blending.Opaque, Unlit: false }
+                || !box.Touches(subject.Bounds)
+            )
                 continue;
-            if (shot.IsStudio || (_casters.Count < painter.Quality.ShadowCasters && CastsIntoSight(shot, subject.Bounds)))
+            if (
+                shot.IsStudio
+                || (_casters.Count < painter.Quality.ShadowCasters && CastsIntoSight(shot, subject.Bounds))
+            )
                 _casters.Add(subject.View);
         }
         return area;

@@ -36,5 +36,6 @@ internal readonly struct Shot
     public bool Sees(Component component) => (Layers & 1u << component.Object.Layer) != 0;
 
     /// <summary>What an overlay shows may be inside a wall, so all of it takes the light at the eye.</summary>
-    public LightSample LightAt(Vector3 point) => Scenery?.LightAt(IsOverlay ? View.Position : point) ?? Atmosphere.InTheOpen;
+    public LightSample LightAt(Vector3 point) =>
+        Scenery?.LightAt(IsOverlay ? View.Position : point) ?? Atmosphere.InTheOpen;
 }

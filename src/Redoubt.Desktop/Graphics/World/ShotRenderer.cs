@@ -9,7 +9,8 @@ internal sealed unsafe class ShotRenderer
 {
     private static readonly Texture Clouds = TextureRecipe.Tiling(
         512,
-        at => new Texel(new Vector3(at.Warped(8, 0.03f, 3).Noise(5, 1, 6), at.Noise(5, 1, 3), 0)));
+        at => new Texel(new Vector3(at.Warped(8, 0.03f, 3).Noise(5, 1, 6), at.Noise(5, 1, 3), 0))
+    );
 
     private readonly Painter _painter;
     private readonly SceneryPass _scenery;

@@ -24,9 +24,11 @@ internal sealed unsafe class WorldRenderer
         _shots = new ShotRenderer(_painter);
         _canvases = new(
             IdleFrames,
-            size => size.Samples > 0
-                ? RenderTarget.Multisampled(size.Width, size.Height, size.Samples)
-                : RenderTarget.ForColour(size.Width, size.Height));
+            size =>
+                size.Samples > 0
+                    ? RenderTarget.Multisampled(size.Width, size.Height, size.Samples)
+                    : RenderTarget.ForColour(size.Width, size.Height)
+        );
         _liveTargets = new(IdleFrames, StandIn, textures.Release);
         ModelPicture.Photographer = Photograph;
     }

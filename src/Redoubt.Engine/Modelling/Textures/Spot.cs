@@ -12,7 +12,9 @@ public readonly record struct Spot(float U, float V)
     /// <summary>Noise stretched one way: rain marks, wood grain, brushing.</summary>
     public float Streaks(int across, int down, int seed, int octaves = 2)
     {
-        float sum = 0, weights = 0, weight = 1;
+        float sum = 0,
+            weights = 0,
+            weight = 1;
         for (int octave = 0; octave < octaves; octave++, weight *= 0.58f)
         {
             sum += weight * Gradients(across << octave, down << octave, seed * 16 + octave);
@@ -28,8 +30,11 @@ public readonly record struct Spot(float U, float V)
     public Tile Cells(int across, int seed)
     {
         var at = new Vector2(U, V) * across;
-        int column = (int)MathF.Floor(at.X), row = (int)MathF.Floor(at.Y);
-        float nearest = float.MaxValue, second = float.MaxValue, random = 0;
+        int column = (int)MathF.Floor(at.X),
+            row = (int)MathF.Floor(at.Y);
+        float nearest = float.MaxValue,
+            second = float.MaxValue,
+            random = 0;
         Vector2 offset = default;
         for (int y = row - 1; y <= row + 1; y++)
         for (int x = column - 1; x <= column + 1; x++)
@@ -76,16 +81,21 @@ public readonly record struct Spot(float U, float V)
     private float Gradients(int across, int down, int seed)
     {
         // Each layer's grid lies elsewhere, or their knots would line up.
-        float x = U * across + Random(seed, 0, 0), y = V * down + Random(0, seed, 0);
-        int column = (int)MathF.Floor(x), row = (int)MathF.Floor(y);
+        float x = U * across + Random(seed, 0, 0),
+            y = V * down + Random(0, seed, 0);
+        int column = (int)MathF.Floor(x),
+            row = (int)MathF.Floor(y);
         (x, y) = (x - column, y - row);
-        int left = Wrap(column, across), top = Wrap(row, down);
-        int right = left + 1 == across ? 0 : left + 1, bottom = top + 1 == down ? 0 : top + 1;
+        int left = Wrap(column, across),
+            top = Wrap(row, down);
+        int right = left + 1 == across ? 0 : left + 1,
+            bottom = top + 1 == down ? 0 : top + 1;
         float easedX = x * x * (3 - 2 * x);
         return float.Lerp(
             float.Lerp(Slope(left, top, seed, x, y), Slope(right, top, seed, x - 1, y), easedX),
             float.Lerp(Slope(left, bottom, seed, x, y - 1), Slope(right, bottom, seed, x - 1, y - 1), easedX),
-            y * y * (3 - 2 * y));
+            y * y * (3 - 2 * y)
+        );
     }
 
     private static float Slope(int column, int row, int seed, float x, float y)

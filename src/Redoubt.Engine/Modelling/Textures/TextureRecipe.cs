@@ -18,22 +18,30 @@ public static class TextureRecipe
     private static void Cook(int size, Func<Spot, Texel> recipe, bool seeThrough, uint[] pixels)
     {
         var heights = new float[pixels.Length];
-        Parallel.For(0, size, y =>
-        {
-            for (var x = 0; x < size; x++)
+        Parallel.For(
+            0,
+            size,
+            y =>
             {
-                var texel = recipe(new Spot((x + 0.5f) / size, (y + 0.5f) / size));
-                var colour = seeThrough ? texel.Colour * texel.Alpha : texel.Colour;
-                pixels[y * size + x] = Colour.From(new Vector4(colour, texel.Alpha)).Packed;
-                heights[y * size + x] = texel.Height;
+                for (var x = 0; x < size; x++)
+                {
+                    var texel = recipe(new Spot((x + 0.5f) / size, (y + 0.5f) / size));
+                    var colour = seeThrough ? texel.Colour * texel.Alpha : texel.Colour;
+                    pixels[y * size + x] = Colour.From(new Vector4(colour, texel.Alpha)).Packed;
+                    heights[y * size + x] = texel.Height;
+                }
             }
-        });
+        );
 
-        const float FromAbove = 0.16f, FromLeft = 0.09f, Deepest = 0.4f;
+        const float FromAbove = 0.16f,
+            FromLeft = 0.09f,
+            Deepest = 0.4f;
         for (var y = 0; y < size; y++)
         for (var x = 0; x < size; x++)
         {
-            var rise = (HeightAt(x, y + 1) - HeightAt(x, y - 1)) * FromAbove + (HeightAt(x + 1, y) - HeightAt(x - 1, y)) * FromLeft;
+            var rise =
+                (HeightAt(x, y + 1) - HeightAt(x, y - 1)) * FromAbove
+                + (HeightAt(x + 1, y) - HeightAt(x - 1, y)) * FromLeft;
             ref var pixel = ref pixels[y * size + x];
             pixel = Colour.Unpack(pixel).Shaded(1 + Math.Clamp(rise, -Deepest, Deepest)).Packed;
         }
@@ -45,7 +53,10 @@ public static class TextureRecipe
     {
         fixed (uint* memory = pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)memory);
+            using var surface = SKSurface.Create(
+                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                (nint)memory
+            );
             draw(surface.Canvas);
         }
     }

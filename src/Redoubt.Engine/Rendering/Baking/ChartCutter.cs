@@ -143,7 +143,11 @@ internal sealed class ChartCutter
             vertex.Uv = Project(vertex.Position, across, down) / _part.Material.TileMetres;
     }
 
-    private (Vector3 Across, Vector3 Down, Bounds Extent) TightestRectangle(SceneryVertex[] vertices, int seed, Vector3 normal)
+    private (Vector3 Across, Vector3 Down, Bounds Extent) TightestRectangle(
+        SceneryVertex[] vertices,
+        int seed,
+        Vector3 normal
+    )
     {
         (Vector3, Vector3, Bounds) best = default;
         var leastArea = float.MaxValue;

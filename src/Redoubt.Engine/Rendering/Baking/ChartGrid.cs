@@ -39,7 +39,9 @@ internal sealed class ChartGrid
     public (Vector3 Point, Vector3 Normal) Site(int x, int y, Vector2 shift = default)
     {
         var triangle = _triangles[y * Columns + x];
-        ref readonly SceneryVertex a = ref Corner(triangle), b = ref Corner(triangle + 1), c = ref Corner(triangle + 2);
+        ref readonly SceneryVertex a = ref Corner(triangle),
+            b = ref Corner(triangle + 1),
+            c = ref Corner(triangle + 2);
         var flat = Nearest(NodeAt(x, y), a.LightmapUv, b.LightmapUv, c.LightmapUv);
         if (shift != default)
             flat = Inside(flat + shift * _spacing);
@@ -102,7 +104,9 @@ internal sealed class ChartGrid
         return Nearer(OnEdge(a, b), Nearer(OnEdge(b, c), OnEdge(c, a)));
 
         Vector2 OnEdge(Vector2 from, Vector2 to) =>
-            from + (to - from) * Scalar.Clamp01(Vector2.Dot(point - from, to - from) / (Vector2.DistanceSquared(from, to) + 1e-12f));
+            from
+            + (to - from)
+                * Scalar.Clamp01(Vector2.Dot(point - from, to - from) / (Vector2.DistanceSquared(from, to) + 1e-12f));
 
         Vector2 Nearer(Vector2 one, Vector2 other) =>
             Vector2.DistanceSquared(one, point) < Vector2.DistanceSquared(other, point) ? one : other;

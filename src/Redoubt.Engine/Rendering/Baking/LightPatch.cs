@@ -16,7 +16,8 @@ internal sealed class LightPatch(int columns, int rows)
                 const float Tolerance = 0.3f;
                 var step = Vector4.Distance(node, neighbour) / (Tolerance * node.AsVector3().Length() + 0.01f);
                 return node.W * neighbour.W / (1 + step * step * step * step);
-            });
+            }
+        );
 
     /// <summary>Gives the nodes that are buried or off the surface their neighbours' light, or else the fallback.</summary>
     public void Fill(Vector3 fallback)
@@ -34,10 +35,12 @@ internal sealed class LightPatch(int columns, int rows)
         var (across, down) = (u * (columns - 1), v * (rows - 1));
         var (x, y) = (Math.Min((int)across, columns - 2), Math.Min((int)down, rows - 2));
         var i = y * columns + x;
-        return Vector4.Lerp(
+        return Vector4
+            .Lerp(
                 Vector4.Lerp(_nodes[i], _nodes[i + 1], across - x),
                 Vector4.Lerp(_nodes[i + columns], _nodes[i + columns + 1], across - x),
-                down - y)
+                down - y
+            )
             .AsVector3();
     }
 

@@ -22,9 +22,11 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
     private const float LampClearance = 0.4f;
 
     private readonly TriangleTree _tree = new(
-        Enumerable.Range(0, mesh.Blockers.Length)
+        Enumerable
+            .Range(0, mesh.Blockers.Length)
             .Where(i => mesh.Blockers[i].Normal != default)
-            .Select(i => (i, Corner(mesh, i, 0).Position, Corner(mesh, i, 1).Position, Corner(mesh, i, 2).Position)));
+            .Select(i => (i, Corner(mesh, i, 0).Position, Corner(mesh, i, 1).Position, Corner(mesh, i, 2).Position))
+    );
 
     private readonly Vector3 _sunlight = atmosphere.Sunlight;
 
@@ -35,7 +37,9 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
     public bool SeesSun(Vector3 point) => !_tree.Blocks(point, ToSun, SunReach);
 
     public (float Drop, Vector3 Normal)? Ground(Vector3 point, float reach) =>
-        _tree.Nearest(point, -Vector3.UnitY, reach, out var hit) ? (hit.Distance, mesh.Blockers[hit.Triangle].Normal) : null;
+        _tree.Nearest(point, -Vector3.UnitY, reach, out var hit)
+            ? (hit.Distance, mesh.Blockers[hit.Triangle].Normal)
+            : null;
 
     /// <summary>The light of the sky and of sunlit surroundings on a surface; false if the point is inside something.</summary>
     /// <param name="twist">Turns the fan of rays about the normal, in radians, so that neighbours err differently.</param>
@@ -61,7 +65,10 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
             if (fromBehind && !blocker.IsTwoSided && ++backs > fan.Length / 3)
                 return false;
 
-            light += Open.Above * (WallGlow * MathF.Min(1, hit.Distance / CornerMetres)) * (blocker.Reflected * 0.7f + new Vector3(0.8f));
+            light +=
+                Open.Above
+                * (WallGlow * MathF.Min(1, hit.Distance / CornerMetres))
+                * (blocker.Reflected * 0.7f + new Vector3(0.8f));
             var slant = Vector3.Dot(blocker.Normal, ToSun);
             if (slant > 0 && !fromBehind)
                 light += blocker.Reflected * _sunlight * (slant * SunAt(hit) * BounceStrength);
@@ -73,7 +80,8 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
     /// <summary>The light of the lamps on a surface or, with no normal, on a body.</summary>
     public Vector3 Lamplight(Vector3 point, Vector3 normal)
     {
-        const float Wrap = 0.2f, LampRadius = 0.16f;
+        const float Wrap = 0.2f,
+            LampRadius = 0.16f;
         var light = Vector3.Zero;
         foreach (ref readonly var lamp in lamps.AsSpan())
         {
@@ -104,7 +112,9 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
         Add<Lamp>(lamps);
         Add<SceneryVertex>(mesh.Vertices);
         Add<int>(mesh.Indices);
-        Add<Vector4>(Array.ConvertAll(mesh.Blockers, blocker => new Vector4(blocker.Reflected, blocker.IsTwoSided ? 1 : 0)));
+        Add<Vector4>(
+            Array.ConvertAll(mesh.Blockers, blocker => new Vector4(blocker.Reflected, blocker.IsTwoSided ? 1 : 0))
+        );
         return hash.GetHashAndReset();
 
         void Add<T>(ReadOnlySpan<T> values)

@@ -36,14 +36,18 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
     private static void RunPass(Chart[] charts, Action<Chart> paint, Action<float> report)
     {
         var (total, done, next) = (charts.Sum(Work), 0L, -1);
-        Parallel.For(0, Environment.ProcessorCount, _ =>
-        {
-            for (int i; (i = Interlocked.Increment(ref next)) < charts.Length; )
+        Parallel.For(
+            0,
+            Environment.ProcessorCount,
+            _ =>
             {
-                paint(charts[i]);
-                report((float)Interlocked.Add(ref done, Work(charts[i])) / total);
+                for (int i; (i = Interlocked.Increment(ref next)) < charts.Length; )
+                {
+                    paint(charts[i]);
+                    report((float)Interlocked.Add(ref done, Work(charts[i])) / total);
+                }
             }
-        });
+        );
     }
 
     private void PaintShadows(Chart chart)
@@ -56,7 +60,11 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
         {
             for (var x = 0; x < grid.Columns; x++)
             {
-                if (grid.IsUsed(x, y) && grid.Site(x, y) is var (point, normal) && Vector3.Dot(normal, tracer.ToSun) > 0)
+                if (
+                    grid.IsUsed(x, y)
+                    && grid.Site(x, y) is var (point, normal)
+                    && Vector3.Dot(normal, tracer.ToSun) > 0
+                )
                     sun[y * grid.Columns + x] = tracer.SeesSun(point) ? Sun.Seen : Sun.Hidden;
             }
         });
@@ -66,7 +74,10 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
             {
                 var share = SunShare(grid, sun, x, y);
                 if (share > 0)
-                    Texel(chart, x, y) = LightmapTexel.Pack(default, share * (grid.IsUsed(x, y) ? Weathering(grid.Site(x, y).Point) : 1));
+                    Texel(chart, x, y) = LightmapTexel.Pack(
+                        default,
+                        share * (grid.IsUsed(x, y) ? Weathering(grid.Site(x, y).Point) : 1)
+                    );
             }
         });
     }
@@ -97,7 +108,8 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
 
     private void PaintSoftLight(Chart chart)
     {
-        const float SmallArea = 0.15f, BuriedLight = 0.3f;
+        const float SmallArea = 0.15f,
+            BuriedLight = 0.3f;
         var grid = new ChartGrid(chart, chart.SoftGrid.Columns, chart.SoftGrid.Rows);
         var fan = chart.Size.X * chart.Size.Y < SmallArea ? RayFans.Sparse : RayFans.Dense;
         var patch = new LightPatch(grid.Columns, grid.Rows);
@@ -124,10 +136,12 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
     /// <summary>Broad, faint blotches. They come free with the light, and hide that textures repeat.</summary>
     private static float Weathering(Vector3 point)
     {
-        const float RepeatMetres = 96, Strength = 0.5f;
+        const float RepeatMetres = 96,
+            Strength = 0.5f;
         var spot = new Spot((point.X + point.Y * 0.6f) / RepeatMetres, (point.Z + point.Y * 0.45f) / RepeatMetres);
         return Math.Clamp(1 + (spot.Noise(16, seed: 1) - 0.5f) * Strength, 0.8f, 1.17f);
     }
 
-    private ref uint Texel(Chart chart, int x, int y) => ref _texels[(chart.Texels.Y + y) * lightmap.Width + chart.Texels.X + x];
+    private ref uint Texel(Chart chart, int x, int y) =>
+        ref _texels[(chart.Texels.Y + y) * lightmap.Width + chart.Texels.X + x];
 }

@@ -16,7 +16,10 @@ internal static class LightmapLayout
     public static Texture Arrange(Chart[] charts, Vector3 toSun)
     {
         const float CoarsestScale = 8;
-        var lit = charts.Where(chart => !chart.Part.IsDistant).Select(chart => (chart, Sunny: chart.Faces(toSun))).ToArray();
+        var lit = charts
+            .Where(chart => !chart.Part.IsDistant)
+            .Select(chart => (chart, Sunny: chart.Faces(toSun)))
+            .ToArray();
         for (var scale = 1f; ; scale *= 1.12f)
         {
             long softSamples = 0;
@@ -33,7 +36,8 @@ internal static class LightmapLayout
         }
     }
 
-    private static (int Columns, int Rows) Grid(Vector2 size, float spacing) => (Count(size.X / spacing), Count(size.Y / spacing));
+    private static (int Columns, int Rows) Grid(Vector2 size, float spacing) =>
+        (Count(size.X / spacing), Count(size.Y / spacing));
 
     private static int Count(float cells) => Math.Clamp((int)MathF.Round(cells) + 1, 2, Width);
 
@@ -43,7 +47,11 @@ internal static class LightmapLayout
         const int NarrowestUseful = 2;
         List<(int X, int Y, int Columns, int Rows)> gaps = [];
         var height = ReservedRows;
-        foreach (var chart in charts.OrderByDescending(chart => chart.Texels.Rows).ThenByDescending(chart => chart.Texels.Columns))
+        foreach (
+            var chart in charts
+                .OrderByDescending(chart => chart.Texels.Rows)
+                .ThenByDescending(chart => chart.Texels.Columns)
+        )
         {
             var (_, _, columns, rows) = chart.Texels;
             var found = gaps.FindLastIndex(gap => gap.Columns >= columns && gap.Rows >= rows);

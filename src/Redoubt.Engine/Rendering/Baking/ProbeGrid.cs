@@ -33,7 +33,9 @@ internal sealed class ProbeGrid(LightTracer tracer)
 
     private ref readonly Probe ProbeAt(Vector3 node)
     {
-        ref var probe = ref _probes[((int)node.X * 73856093 ^ (int)node.Y * 19349663 ^ (int)node.Z * 83492791) & Slots - 1];
+        ref var probe = ref _probes[
+            ((int)node.X * 73856093 ^ (int)node.Y * 19349663 ^ (int)node.Z * 83492791) & Slots - 1
+        ];
         if (probe.Trust == 0 || probe.Node != node)
             probe = Trace(node);
         return ref probe;
@@ -41,7 +43,9 @@ internal sealed class ProbeGrid(LightTracer tracer)
 
     private Probe Trace(Vector3 node)
     {
-        const float BuriedTrust = 1e-3f, LampAbove = 0.8f, LampBelow = 0.3f;
+        const float BuriedTrust = 1e-3f,
+            LampAbove = 0.8f,
+            LampBelow = 0.3f;
 
         // Floors and walls tend to lie on round numbers, and a probe should not.
         var point = node * CellMetres + new Vector3(0.013f);
@@ -56,7 +60,8 @@ internal sealed class ProbeGrid(LightTracer tracer)
         var light = new LightSample(
             Vector3.Max(above, least * 2) + lamps * LampAbove,
             Vector3.Max(below, least) + lamps * LampBelow,
-            tracer.SeesSun(point) ? 1 : 0);
+            tracer.SeesSun(point) ? 1 : 0
+        );
         return new Probe(node, light, 1);
     }
 

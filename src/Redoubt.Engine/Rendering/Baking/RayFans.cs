@@ -14,8 +14,12 @@ internal static class RayFans
     /// <summary>Points on the unit disc, spiralling inwards.</summary>
     public static Vector2[] Disc(int count) =>
         [
-            .. Enumerable.Range(0, count)
-                .Select(i => new Vector2(MathF.Cos(i * GoldenAngle), MathF.Sin(i * GoldenAngle)) * MathF.Sqrt(1 - (i + 0.5f) / count)),
+            .. Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    new Vector2(MathF.Cos(i * GoldenAngle), MathF.Sin(i * GoldenAngle))
+                    * MathF.Sqrt(1 - (i + 0.5f) / count)
+                ),
         ];
 
     /// <summary>Directions about +z, each of which stands for the same share of the light on a surface facing that way.</summary>

@@ -15,10 +15,18 @@ public sealed class SceneryMesh
         Indices = new int[charts.Sum(chart => chart.Indices.Length)];
         Blockers = new Blocker[Indices.Length / 3];
 
-        var batches = charts.GroupBy(BatchOf).OrderBy(batch => (batch.Key.Blending, !batch.Key.IsFloor == (batch.Key.Blending != Blending.Opaque))).ToArray();
+        var batches = charts
+            .GroupBy(BatchOf)
+            .OrderBy(batch => (batch.Key.Blending, !batch.Key.IsFloor == (batch.Key.Blending != Blending.Opaque)))
+            .ToArray();
         Batches = Array.ConvertAll(batches, batch => batch.Key);
-        var averages = Batches.Select(batch => batch.Texture).OfType<Texture>().Distinct().AsParallel()
-            .Select(texture => (texture, Light: AverageOf(texture))).ToDictionary();
+        var averages = Batches
+            .Select(batch => batch.Texture)
+            .OfType<Texture>()
+            .Distinct()
+            .AsParallel()
+            .Select(texture => (texture, Light: AverageOf(texture)))
+            .ToDictionary();
 
         List<SceneryCluster> clusters = [];
         var (vertexCount, indexCount) = (0, 0);
@@ -82,7 +90,8 @@ public sealed class SceneryMesh
             Blockers[(firstIndex + i) / 3] = new Blocker(
                 Vector3.Normalize(Vector3.Cross(b - a.Position, c - a.Position)),
                 Colour.Unpack(a.Colour).ToLight() * textureAverage,
-                chart.Part.Material.TwoSided);
+                chart.Part.Material.TwoSided
+            );
         }
     }
 
@@ -94,7 +103,8 @@ public sealed class SceneryMesh
             material.Blending,
             material.Drift,
             IsShiny: chart.Vertices.Any(vertex => vertex.Gloss >= ShinyGloss),
-            IsFloor: chart.Normal.Y > 0.9f && chart.Size.X * chart.Size.Y > FloorArea);
+            IsFloor: chart.Normal.Y > 0.9f && chart.Size.X * chart.Size.Y > FloorArea
+        );
     }
 
     private static (Vector3, bool, bool) CellOf(Chart chart)

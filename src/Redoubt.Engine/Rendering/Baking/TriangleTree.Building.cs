@@ -140,6 +140,7 @@ internal sealed partial class TriangleTree
             }
         }
 
-        public Extent With(in Extent other) => new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));
+        public Extent With(in Extent other) =>
+            new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));
     }
 }

@@ -75,15 +75,20 @@ internal sealed partial class TriangleTree
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public readonly uint Crossed(in Lanes from, in Lanes inverse, float reach)
         {
-            Vector128<float> x0 = (Min.X - from.X) * inverse.X, x1 = (Max.X - from.X) * inverse.X;
-            Vector128<float> y0 = (Min.Y - from.Y) * inverse.Y, y1 = (Max.Y - from.Y) * inverse.Y;
-            Vector128<float> z0 = (Min.Z - from.Z) * inverse.Z, z1 = (Max.Z - from.Z) * inverse.Z;
+            Vector128<float> x0 = (Min.X - from.X) * inverse.X,
+                x1 = (Max.X - from.X) * inverse.X;
+            Vector128<float> y0 = (Min.Y - from.Y) * inverse.Y,
+                y1 = (Max.Y - from.Y) * inverse.Y;
+            Vector128<float> z0 = (Min.Z - from.Z) * inverse.Z,
+                z1 = (Max.Z - from.Z) * inverse.Z;
             var enter = Vector128.MaxNative(
                 Vector128.MaxNative(Vector128.MinNative(x0, x1), Vector128.MinNative(y0, y1)),
-                Vector128.MaxNative(Vector128.MinNative(z0, z1), Vector128<float>.Zero));
+                Vector128.MaxNative(Vector128.MinNative(z0, z1), Vector128<float>.Zero)
+            );
             var leave = Vector128.MinNative(
                 Vector128.MinNative(Vector128.MaxNative(x0, x1), Vector128.MaxNative(y0, y1)),
-                Vector128.MinNative(Vector128.MaxNative(z0, z1), Vector128.Create(reach)));
+                Vector128.MinNative(Vector128.MaxNative(z0, z1), Vector128.Create(reach))
+            );
             return Vector128.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & Used;
         }
     }
