@@ -1,4 +1,5 @@
 using Redoubt.Content.Sounds;
+using Redoubt.Content.Startup;
 
 namespace Redoubt.Content;
 
@@ -11,6 +12,7 @@ public static class GameContent
         catalog.AddFiles(typeof(GameContent).Assembly);
         SoundContent.Register(catalog);
         catalog.AddSprites("Sprites/");
+        StartupContent.Register(catalog);
         return catalog;
     }
 }

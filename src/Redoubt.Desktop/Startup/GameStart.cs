@@ -5,7 +5,7 @@ namespace Redoubt.Desktop.Startup;
 /// <summary>The one way in which the game starts, in the player's window and under Playtest.</summary>
 public static class GameStart
 {
-    public const string MenuScene = "UIScene";
+    public const string MenuScene = Kelo.UIController.MenuScene;
 
     /// <summary>Starts the engine with the game's content and services. The scene comes to life with the first frame.</summary>
     /// <param name="host">What the host decides: store, device, clock and seed.</param>

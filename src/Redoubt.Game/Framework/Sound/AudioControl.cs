@@ -5,17 +5,16 @@ namespace Kelo;
 /// <summary>Plays the interface's sounds and the menu music, at the volumes of the settings.</summary>
 public sealed class AudioControl : SceneSingleton<AudioControl>
 {
-    public const string SoundBasePath = "Audio/UI/";
-    public const string MusicBasePath = "Audio/Music/";
+    public const string SoundBasePath = "Audio/";
 
-    public static void PlayRSSound(string name) => App.Audio.Effects.Play(LoadClip(SoundBasePath, name));
+    public static void PlayRSSound(string name) => App.Audio.Effects.Play(LoadClip(name));
 
     /// <summary>The click with which every button answers.</summary>
     public static void PlayButtonSound() => PlayRSSound("btn");
 
-    public static void PlayRSVoice(string name) => App.Audio.Voice.Play(LoadClip(SoundBasePath, name));
+    public static void PlayRSVoice(string name) => App.Audio.Voice.Play(LoadClip(name));
 
-    public static void PlayRSMusic(string name) => App.Audio.Music.Play(LoadClip(MusicBasePath, name), loop: true);
+    public static void PlayRSMusic(string name) => App.Audio.Music.Play(LoadClip(name), loop: true);
 
     public static void StopRSMucic() => App.Audio.Music.Stop();
 
@@ -35,6 +34,5 @@ public sealed class AudioControl : SceneSingleton<AudioControl>
         Init();
     }
 
-    private static SoundClip? LoadClip(string folder, string name) =>
-        LoadManager.Instance.Load<SoundClip>(folder, name);
+    private static SoundClip? LoadClip(string name) => LoadManager.Instance.Load<SoundClip>(SoundBasePath, name);
 }

@@ -1,0 +1,66 @@
+namespace Kelo;
+
+/// <summary>Starts the interface, and owns every switch between the menus and a battle.</summary>
+public sealed class UIController : SceneSingleton<UIController>
+{
+    public const string MenuScene = "UIScene";
+
+    private const string MenuMusic = "BGM";
+    private const float SecondsBeforeLevelStarts = 1;
+
+    /// <summary>Starts the selected campaign level on the given map.</summary>
+    public void LoadPVEScene(string sceneName)
+    {
+        CmdEnum.GameInfoGameModeToPVEAndCreatePVE.Send();
+        OpenLoadingPanel(sceneName, load => StartRoutine(IEWaitallowScene(load)));
+    }
+
+    /// <summary>Starts the team or zombie match that the caller has set up. Matchmaking decides when it begins.</summary>
+    public void LoadPVPScene(string sceneName) =>
+        OpenLoadingPanel(sceneName, load => StartRoutine(WaitTime(() => OpenMatchmaking(load))));
+
+    /// <summary>Returns to the menus with the next frame. The callback runs at once, still in the battle's scene.</summary>
+    public void LoadUIScene(Action? callBack = null)
+    {
+        CmdEnum.UnEquipTryUseWeapon.Send();
+        App.Stage.Load(MenuScene);
+        callBack?.Invoke();
+    }
+
+    // Every load of the menu scene brings a copy that the base step destroys. The rest still runs for that copy,
+    // which is how the home screen comes back after a battle.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        AudioControl.StopRSMucic();
+        AudioControl.PlayRSMusic(MenuMusic);
+        DailyEvent.Init();
+    }
+
+    protected override void OnAppQuit() => CmdEnum.QuitApplication.Send();
+
+    private static void OpenLoadingPanel(string sceneName, PanelHideCallBack<SceneLoadOperation> onLoaded)
+    {
+        var request = new LoadingCarrier { LoadType = LoadType.LoadScene, SceneName = sceneName };
+        ViewInteractionEnum.OpenLoadingPanel.Request(
+            QzCommonUIData<LoadingCarrier, SceneLoadOperation>.Create(request, onLoaded)
+        );
+    }
+
+    private static void OpenMatchmaking(SceneLoadOperation load)
+    {
+        load.AllowActivation = true;
+    }
+
+    private static IEnumerator<Wait> WaitTime(Action callBack)
+    {
+        yield return Wait.EndOfFrame;
+        callBack();
+    }
+
+    private static IEnumerator<Wait> IEWaitallowScene(SceneLoadOperation load)
+    {
+        yield return Wait.RealSeconds(SecondsBeforeLevelStarts);
+        load.AllowActivation = true;
+    }
+}

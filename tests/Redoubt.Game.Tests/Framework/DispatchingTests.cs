@@ -1,0 +1,68 @@
+using RyFramework.MVC;
+
+namespace Redoubt.Game.Tests.Framework;
+
+public class DispatchingTests
+{
+    [Fact]
+    public void A_dispatch_walks_the_live_list()
+    {
+        var dispatcher = new ViewDispatcher();
+        var calls = new List<string>();
+        ViewDispatcher.OnActionHandler twice = _ => calls.Add("twice");
+        dispatcher.AddEventListener(1, _ => dispatcher.AddEventListener(1, _ => calls.Add("added")));
+        dispatcher.AddEventListener(1, twice);
+        dispatcher.AddEventListener(1, twice);
+        dispatcher.AddEventListener(1, _ => dispatcher.ClearAll());
+        dispatcher.RemoveEventListener(1, twice);
+
+        dispatcher.Dispatch(1);
+        dispatcher.Dispatch(1);
+
+        Assert.Equal(["twice", "added"], calls);
+    }
+
+    [Fact]
+    public void Removing_a_mediator_leaves_the_other_listeners_of_its_keys() =>
+        Isolated.Run(() =>
+        {
+            using var app = new TestApp();
+            var root = App.Stage.Add("Root", new RyMVCApplication());
+            CoinMediator home = new("Home"),
+                lottery = new("Lottery"),
+                usurper = new("Home");
+            root.RegisterMediator(home);
+            root.RegisterMediator(lottery);
+            root.RegisterMediator(usurper);
+
+            Assert.Same(lottery, root.RemoveMediator("Lottery"));
+            Kelo.ViewEnum.PlayerCoinChanged.Raise(7);
+
+            Assert.Equal((7, 0, 0), (home.Coins, lottery.Coins, usurper.Coins));
+            Assert.Null(root.RemoveMediator("Lottery"));
+        });
+
+    [Fact]
+    public void Every_meta_game_command_has_one_handler_however_many_roots_are_made() =>
+        Isolated.Run(() =>
+        {
+            using var app = new TestApp();
+            var first = App.Stage.Add("Root", new RyMVCApplication());
+            var second = App.Stage.Add("Root", new RyMVCApplication());
+
+            Assert.Same(first, RyApplicationBasse.Instance);
+            Assert.False(second.IsAlive);
+            Assert.All(
+                Enum.GetValues<Kelo.CmdEnum>(),
+                key => Assert.Equal(1, CommandDispatcher.Instance.CountListeners((int)key))
+            );
+        });
+
+    private sealed class CoinMediator(string name) : Mediator(name)
+    {
+        public int Coins { get; private set; }
+
+        public override void OnRegister() =>
+            AddEventListener(Kelo.ViewEnum.PlayerCoinChanged, (int coins) => Coins = coins);
+    }
+}

@@ -1,0 +1,27 @@
+using Kelo;
+using Redoubt.Engine.Audio;
+
+namespace Redoubt.Game.Tests.Framework;
+
+public class SoundPlayerTests
+{
+    [Fact]
+    public void Battle_sources_follow_the_setting_for_as_long_as_the_battle_lasts() =>
+        Isolated.Run(() =>
+        {
+            using var app = new ModelApp();
+            CmdEnum.ModifySoundEffect.Send(0.5f);
+            var player = App.Assets.Load<Template>("GameAudioControl").Spawn();
+            var bot = App.Stage.Add("Bot", new SoundSource());
+            GameAudioControl.AddToAudioList(bot);
+            Assert.Equal(0.5f, bot.Volume);
+
+            CmdEnum.ModifySoundEffect.Send(0.2f);
+            app.Step();
+            Assert.Equal(0.2f, bot.Volume);
+
+            player.Destroy();
+            Assert.Null(GameAudioControl.Instance);
+            GameAudioControl.PlaySound("go");
+        });
+}

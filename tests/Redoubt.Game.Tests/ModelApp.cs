@@ -1,0 +1,35 @@
+using Redoubt.Content;
+using Redoubt.Engine.Storage;
+
+namespace Redoubt.Game.Tests;
+
+/// <summary>The shipped tables and the game's commands, without any screen.</summary>
+internal sealed class ModelApp : TestApp
+{
+    /// <param name="stored">Integers that an earlier run left in the store.</param>
+    public ModelApp(params (string Key, int Value)[] stored)
+        : base(options => options with { Assets = GameContent.CreateCatalog() })
+    {
+        foreach (var (key, value) in stored)
+            Store.SetInt(key, value);
+        _ = new CmdManager();
+    }
+
+    public static KeyValueStore Store => App.Store;
+
+    public static void ReplaceTable(string fileName, string text)
+    {
+        var path = BaseData.GetDataFilePath(fileName);
+        App.Assets.Replace(path, PackagedFile.FromText(path, text));
+    }
+
+    /// <summary>The payloads of a view event, from now on.</summary>
+    public static List<object?> Record(Kelo.ViewEnum viewEvent)
+    {
+        var payloads = new List<object?>();
+        RyFramework.MVC.ViewDispatcher.Instance.AddEventListener((int)viewEvent, payloads.Add);
+        return payloads;
+    }
+
+    public void PassDays(int days) => WallClock.Advance(TimeSpan.FromDays(days));
+}
