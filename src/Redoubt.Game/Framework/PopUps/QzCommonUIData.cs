@@ -1,5 +1,3 @@
-using Redoubt.Engine.UI;
-
 /// <summary>A pop-up's open data: a callback for when it hides.</summary>
 public class QzCommonUIData : PanelData
 {
