@@ -15,6 +15,7 @@ if (folderLock is null)
     return 1;
 }
 
+WarmStart.Begin(UserFolders.Cache);
 new ErrorLog(dataFolder).Listen();
 Log.Written += (level, line) => Console.WriteLine($"{level}: {line}");
 

@@ -13,6 +13,7 @@ public static class GameStart
     public static void Start(AppOptions host, string? scene = MenuScene)
     {
         App.Start(host with { Assets = GameContent.CreateCatalog() });
+        App.Stage.Add(nameof(SaveWatcher), new SaveWatcher());
         if (scene is not null)
             App.Stage.Load(scene);
     }
