@@ -1,12 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 using Redoubt.Engine.Platform;
 
 namespace Redoubt.Desktop.Windowing;
 
 /// <summary>The native window and its graphics context. There is one at a time, on the main thread.</summary>
-public sealed unsafe class GameWindow : IClipboard, IDisposable
+public sealed unsafe partial class GameWindow : IClipboard, IDisposable
 {
     private const string Title = "Redoubt";
     private const int UsualRefreshRate = 60;
@@ -106,10 +107,14 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (message.StartsWith("GLFW: Failed to", StringComparison.Ordinal) && !Raylib.IsWindowReady())
+        if (!Raylib.IsWindowReady() && FatalWarning().IsMatch(message))
             ExitForLackOfDisplay();
         Log.Warning(message);
     }
+
+    // The numbers stand for no OpenGL, too old an OpenGL and no usable pixel format.
+    [GeneratedRegex("^GLFW: (Failed to|Error: (65542|65543|65545) )")]
+    private static partial Regex FatalWarning();
 
     private static void ExitForLackOfDisplay()
     {
