@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using Redoubt.Content.Weapons.Families;
+using Redoubt.Content.Weapons.Kit;
+
+namespace Redoubt.Content.Weapons;
+
+/// <summary>Everything that can be held, each put together the first time it is needed.</summary>
+internal static class Armoury
+{
+    public static readonly IReadOnlyDictionary<WeaponEnum, WeaponLook> Looks = new Dictionary<WeaponEnum, WeaponLook>
+    {
+        [WeaponEnum.M1911] = Pistols.M1911,
+        [WeaponEnum.M9] = Pistols.M9,
+        [WeaponEnum.CZ83] = Pistols.CZ83,
+        [WeaponEnum.DesertEagle] = Pistols.DesertEagle,
+        [WeaponEnum.DesertEagleGOLD] = Pistols.DesertEagleGOLD,
+        [WeaponEnum.AKMS] = AssaultRifles.AKMS,
+        [WeaponEnum.AKMSPRO] = AssaultRifles.AKMSPRO,
+        [WeaponEnum.M4] = AssaultRifles.M4,
+        [WeaponEnum.M4A1] = AssaultRifles.M4A1,
+        [WeaponEnum.M4PRO] = AssaultRifles.M4PRO,
+        [WeaponEnum.SCAR] = BattleRifles.SCAR,
+        [WeaponEnum.AUG] = BattleRifles.AUG,
+        [WeaponEnum.MK14] = BattleRifles.MK14,
+        [WeaponEnum.MP5] = SubMachineGuns.MP5,
+        [WeaponEnum.UMP] = SubMachineGuns.UMP,
+        [WeaponEnum.MAC10] = SubMachineGuns.MAC10,
+        [WeaponEnum.P90] = SubMachineGuns.P90,
+        [WeaponEnum.RPD] = MachineGuns.RPD,
+        [WeaponEnum.HK121] = MachineGuns.HK121,
+        [WeaponEnum.M134] = MachineGuns.M134,
+        [WeaponEnum.M134GOLD] = MachineGuns.M134GOLD,
+        [WeaponEnum.M870] = Shotguns.M870,
+        [WeaponEnum.XM1014] = Shotguns.XM1014,
+        [WeaponEnum.M40A5] = SniperRifles.M40A5,
+        [WeaponEnum.AWM] = SniperRifles.AWM,
+        [WeaponEnum.Beretta] = SniperRifles.Beretta,
+        [WeaponEnum.QBU88] = SniperRifles.QBU88,
+        [WeaponEnum.PDW] = SniperRifles.PDW,
+        [WeaponEnum.BOW] = Bows.BOW,
+        [WeaponEnum.CROSSBOW] = Bows.CROSSBOW,
+        [WeaponEnum.RPG] = Launchers.RPG,
+        [WeaponEnum.MGL140] = Launchers.MGL140,
+        [WeaponEnum.Grenade] = Grenades.Grenade,
+    };
+
+    private const float CavityReach = 0.018f;
+    private const float CavityStrength = 0.4f;
+
+    private static readonly ConcurrentDictionary<WeaponEnum, Gun> Assembled = new();
+
+    /// <summary>The finished weapon, which is shared and must not be changed.</summary>
+    public static Gun GunOf(WeaponEnum weapon) => Assembled.GetOrAdd(weapon, key => Assemble(Looks[key].Build));
+
+    public static Gun Assemble(Action<Gun> build)
+    {
+        var gun = new Gun();
+        build(gun);
+        gun.Shapes.DarkenCavities(CavityReach, CavityStrength);
+        return gun;
+    }
+}

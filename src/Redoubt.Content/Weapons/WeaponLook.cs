@@ -1,0 +1,16 @@
+using Redoubt.Content.Weapons.Kit;
+
+namespace Redoubt.Content.Weapons;
+
+/// <summary>What a weapon looks like and how it sits in the hands.</summary>
+/// <param name="Hip">Where the top of its grip is, in millimetres from the eye, when it is not aimed.</param>
+internal sealed record WeaponLook(Handling Handling, float ReloadSeconds, Vector3 Hip)
+{
+    public static readonly WeaponLook Rifle = new(Handling.Magazine, ReloadSeconds: 2.2f, Hip: new(125, -122, 290));
+
+    /// <summary>Fits its parts together.</summary>
+    public Action<Gun> Build { get; init; } = null!;
+
+    /// <summary>The degrees by which it is rolled about its bore.</summary>
+    public float Cant { get; init; }
+}
