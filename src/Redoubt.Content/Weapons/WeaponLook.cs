@@ -11,6 +11,9 @@ internal sealed record WeaponLook(Handling Handling, float ReloadSeconds, Vector
     /// <summary>Fits its parts together.</summary>
     public Action<Gun> Build { get; init; } = null!;
 
+    /// <summary>How it is turned to be shown off: as a rule, side on with the muzzle to the right.</summary>
+    public Vector3 DisplayAngles { get; init; } = new(0, 90, 0);
+
     /// <summary>The degrees by which it is rolled about its bore.</summary>
     public float Cant { get; init; }
 }

@@ -13,11 +13,13 @@ internal static class Bows
     public static readonly WeaponLook BOW = new(Handling.Bow, ReloadSeconds: 0.8f, Hip: new(60, -95, 400))
     {
         Cant = -28,
+        DisplayAngles = new(-62, 90, 0),
         Build = gun => gun.Recurve(),
     };
 
     public static readonly WeaponLook CROSSBOW = new(Handling.Crossbow, ReloadSeconds: 1.8f, Hip: new(130, -122, 320))
     {
+        DisplayAngles = new(0, 90, -32),
         Build = gun =>
             gun.Slab(Olive, 36, (-70, 12), (40, 12), (46, -7), (440, -7), (440, -34), (120, -44), (-70, -44))
                 .Block(Steel, 16, 46, 440, -9, -4)

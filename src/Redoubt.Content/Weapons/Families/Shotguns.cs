@@ -48,8 +48,9 @@ internal static class Shotguns
 
     private static Gun TubeAction(this Gun gun, Paint metal, float barrelEnd, float tubeEnd)
     {
-        gun.MagazineHold = Hold.Under(new(0, -50, 110));
-        return gun.Rounded(metal, (0, -40, 10, 35), (26, -41, 18, 36), (200, -41, 18, 36))
+        gun.MagazineHold = Hold.Under(new(0, -56, 100));
+        // The shell that is being loaded waits out of sight inside the receiver.
+        return gun.Moving(Bone.Magazine, default, g => g.At(new(0, -28, 140), default, s => s.ShotShell())).Rounded(metal, (0, -40, 10, 35), (26, -41, 18, 36), (200, -41, 18, 36))
             .Block(metal, 36, 10, 200, -41, 2)
             .Block(Recess, 22, 90, 186, -41.5f, -38)
             .Pins(36, (34, -28), (78, -28))

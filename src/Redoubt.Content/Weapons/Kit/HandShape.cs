@@ -24,6 +24,9 @@ internal sealed record HandShape(Vector2 Girth, Vector3 Wrist, Vector3[] Thumb)
     /// <summary>The two joints and the tip of a forefinger that does not wrap with the others.</summary>
     public Vector3[]? Index { get; init; }
 
+    /// <summary>How much further apart the fingers are at each joint than at the one before.</summary>
+    public float Spread { get; init; } = -0.06f;
+
     /// <summary>Cupped under a handguard, the thumb laid forward along its side.</summary>
     public static HandShape Cupped(float halfWidth, float halfHeight) =>
         new(

@@ -1,0 +1,170 @@
+using Redoubt.Content.Weapons.Kit;
+using Redoubt.Engine.Animation;
+using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Content.Weapons.FirstPerson;
+
+/// <summary>How each kind of weapon is loaded.</summary>
+internal static class Reloads
+{
+    /// <summary>How long one step of loading a shotgun takes.</summary>
+    private const float ShellSeconds = 0.6f;
+
+    /// <summary>From a weapon to the pouches at the belt, well below the picture.</summary>
+    private static readonly Vector3 Pouch = new(-110, -380, -120);
+
+    public static Take Of(Stance stance)
+    {
+        var (take, gun) = (new Take(stance, stance.Look.ReloadSeconds), stance.Gun);
+        return stance.Look.Handling switch
+        {
+            Handling.Pistol => Pistol(take, gun),
+            Handling.Magazine or Handling.Bolt => Magazine(take, gun),
+            Handling.Pump or Handling.Tube => Shell(new Take(stance, ShellSeconds), gun),
+            Handling.Belt => Belt(take, gun),
+            Handling.Rotary => Rotary(take, gun),
+            Handling.Rocket => Rocket(take, gun),
+            Handling.Drum => Drum(take, gun),
+            Handling.Bow => Bow(take, gun),
+            Handling.Crossbow => Crossbow(take, gun),
+            _ => throw new ArgumentException($"{stance.Name} is not reloaded.", nameof(stance)),
+        };
+    }
+
+    /// <summary>A hand closed on the handle of the action.</summary>
+    public static Hold OnHandle(Gun gun) =>
+        gun.ActionHandle.X > 0
+            ? Hold.Upright(gun.ActionHandle + new Vector3(10, -14, -8), rake: 10, roll: 25)
+            : Hold.Upright(gun.ActionHandle + new Vector3(-8, -16, -6), yaw: 15, roll: -20);
+
+    /// <summary>The left hand takes the magazine to the belt and brings a full one, between two moments.</summary>
+    private static Take SwapMagazine(this Take take, Gun gun, float from, float to)
+    {
+        var (clear, tilt) = (gun.MagazineTravel, new Vector3(18, 0, -24));
+        return take.Move(Bone.Magazine, (from, Vector3.Zero), (At(0.17f), clear), (At(0.42f), Pouch), (At(0.52f), Pouch), (At(0.8f), clear), (At(0.93f), clear * 0.3f), (to, Vector3.Zero))
+            .Turn(Bone.Magazine, (At(0.12f), Vector3.Zero), (At(0.42f), tilt), (At(0.52f), tilt), (At(0.84f), Vector3.Zero))
+            .Carry(Bone.LeftHand, Bone.Magazine)
+            .Sound(from, "MagOut")
+            .Sound(At(0.95f), "MagIn");
+
+        float At(float share) => float.Lerp(from, to, share);
+    }
+
+    private static Take Pistol(Take take, Gun gun)
+    {
+        var back = new Vector3(0, 0, -gun.Stroke);
+        return take.Move(Bone.Frame, (0.16f, -15, 50, 10), (0.64f, -20, 46, 10), (0.69f, -16, 62, 12), (0.8f, -12, 34, 4), (0.85f, -8, 20, 14))
+            .Turn(Bone.Frame, (0.16f, -24, -20, -26), (0.64f, -21, -22, -30), (0.69f, -28, -20, -27), (0.8f, -12, -10, -12), (0.85f, -2, -6, -8))
+            .SwapMagazine(gun, 0.14f, 0.67f)
+            .Reach(Bone.LeftHand, (0.14f, gun.MagazineHold), (0.7f, gun.MagazineHold), (0.92f, gun.Support))
+            .Move(Bone.Action, (0.03f, back), (0.8f, back), (0.83f, Vector3.Zero))
+            .Sound(0.8f, "Slide");
+    }
+
+    private static Take Magazine(Take take, Gun gun)
+    {
+        var (handle, back) = (OnHandle(gun), new Vector3(0, 0, -gun.Stroke));
+        var onRight = gun.ActionHandle.X > 0;
+        var roll = onRight ? 26 : -12;
+
+        // A magazine behind the grip only comes into the picture when the weapon is held further out.
+        var reach = MathF.Max(0, 150 - gun.MagazineHold.Position.Z) * 0.6f + 50;
+        var lift = gun.MagazineTravel.Y < 0 ? 62 : 10;
+        take.Move(Bone.Frame, (0.14f, 0, lift, reach), (0.21f, -4, lift - 10, reach), (0.6f, 0, lift - 4, reach), (0.645f, 4, lift + 12, reach), (0.76f, -5, 14, 60), (0.84f, -5, 12, 44), (0.88f, -4, 8, 52))
+            .Turn(Bone.Frame, (0.14f, -15, -20, -30), (0.21f, -12, -21, -27), (0.6f, -14, -22, -33), (0.645f, -18, -21, -29), (0.76f, -8, -12, roll), (0.84f, -11, -12, roll), (0.88f, -5, -9, roll * 0.8f))
+            .SwapMagazine(gun, 0.15f, 0.63f)
+            .Move(Bone.Action, (0.77f, Vector3.Zero), (0.83f, back), (0.85f, back), (0.875f, Vector3.Zero))
+            .Sound(0.78f, "Bolt");
+        (float, Hold)[] swap = [(0.14f, gun.MagazineHold), (0.66f, gun.MagazineHold)];
+        (float, Hold)[] rack = [(0.77f, handle), (0.83f, handle.Moved(back)), (0.85f, handle.Moved(back))];
+        return onRight
+            ? take.Reach(Bone.LeftHand, [.. swap, (0.76f, gun.Support)]).Reach(Bone.RightHand, [(0.68f, gun.Grip), .. rack])
+            : take.Reach(Bone.LeftHand, [.. swap, .. rack]);
+    }
+
+    /// <summary>One step of several, so it starts and ends with the weapon turned over.</summary>
+    private static Take Shell(Take take, Gun gun)
+    {
+        var (place, angles) = (new Vector3(0, 34, 70), new Vector3(-16, -18, -48));
+        var away = new Vector3(-10, -230, -90);
+        return take.Move(Bone.Frame, (0, place), (0.6f, place), (0.75f, place + new Vector3(0, 5, 10)), (1, place))
+            .Turn(Bone.Frame, (0, angles), (0.6f, angles), (0.75f, angles + new Vector3(-2, 0, 3)), (1, angles))
+            .Reach(Bone.LeftHand, (0, gun.MagazineHold.Moved(away)), (0.45f, gun.MagazineHold.Moved(0, -22, -14)), (0.7f, gun.MagazineHold.Moved(0, 6, 26)), (1, gun.MagazineHold.Moved(away)))
+            .Move(Bone.Magazine, (0, away - Vector3.UnitY * 20), (0.45f, 0, -40, -14), (0.7f, 0, 0, 26), (1, Vector3.Zero))
+            .Sound(0.55f, "ShellIn");
+    }
+
+    private static Take Belt(Take take, Gun gun)
+    {
+        var shut = Hold.Upright(new(-20, 30, -10), rake: 40, roll: -50);
+        var open = Hold.Upright(new(-22, 190, 90), rake: 20, roll: -30);
+        return take.Move(Bone.Frame, (0.1f, -10, 0, 110), (0.3f, -10, 40, 110), (0.7f, -10, 40, 110), (0.85f, -10, 6, 110), (0.88f, -10, -12, 105))
+            .Turn(Bone.Frame, (0.1f, -4, -18, 6), (0.3f, -8, -24, -14), (0.7f, -9, -24, -17), (0.85f, -5, -16, 2), (0.88f, 0, -14, 4))
+            .Turn(Bone.Cover, (0.11f, Vector3.Zero), (0.2f, 52, 0, 0), (0.79f, 52, 0, 0), (0.86f, Vector3.Zero))
+            .SwapMagazine(gun, 0.29f, 0.69f)
+            .Reach(Bone.LeftHand, (0.11f, shut), (0.2f, open), (0.29f, gun.MagazineHold), (0.71f, gun.MagazineHold), (0.79f, open), (0.86f, shut), (0.88f, shut))
+            .Sound(0.11f, "CoverOpen")
+            .Sound(0.7f, "Belt")
+            .Sound(0.85f, "CoverClose");
+    }
+
+    private static Take Rotary(Take take, Gun gun) =>
+        take.Move(Bone.Frame, (0.16f, 0, 120, 130), (0.76f, 0, 114, 130), (0.8f, 10, 122, 130))
+            .Turn(Bone.Frame, (0.16f, -12, -22, -26), (0.76f, -14, -24, -30), (0.8f, -15, -22, -24))
+            .SwapMagazine(gun, 0.2f, 0.78f)
+            .Reach(Bone.LeftHand, (0.18f, gun.MagazineHold), (0.82f, gun.MagazineHold))
+            .Sound(0.8f, "Belt");
+
+    private static Take Rocket(Take take, Gun gun)
+    {
+        var (below, clear) = (new Vector3(-220, -620, 0), gun.MagazineTravel);
+        return take.Move(Bone.Frame, (0.2f, 40, -90, -70), (0.72f, 40, -84, -70), (0.77f, 40, -92, -92))
+            .Turn(Bone.Frame, (0.2f, -16, -24, 8), (0.72f, -18, -25, 10), (0.77f, -20, -24, 8))
+            .Move(Bone.Magazine, (0, below), (0.26f, below), (0.52f, clear), (0.58f, clear), (0.75f, Vector3.Zero))
+            .Turn(Bone.Magazine, (0, -40, 0, 0), (0.26f, -40, 0, 0), (0.54f, Vector3.Zero))
+            .Hide(Bone.Magazine, to: 0.24f)
+            .Reach(Bone.LeftHand, (0.22f, gun.MagazineHold.Moved(below)), (0.26f, gun.MagazineHold.Moved(below)), (0.52f, gun.MagazineHold.Moved(clear)), (0.58f, gun.MagazineHold.Moved(clear)), (0.75f, gun.MagazineHold), (0.8f, gun.MagazineHold))
+            .Sound(0.6f, "RocketIn");
+    }
+
+    private static Take Drum(Take take, Gun gun)
+    {
+        var (side, rear) = (gun.MagazineHold, Hold.Under(gun.MagazineHold.Position + new Vector3(0, 10, -110)));
+        return take.Move(Bone.Frame, (0.14f, 20, 40, 120), (0.8f, 20, 44, 120), (0.85f, 34, 36, 115))
+            .Turn(Bone.Frame, (0.14f, 8, -14, -14), (0.8f, 10, -16, -17), (0.85f, 4, -12, -22))
+            .Move(Bone.Rotor, (0.13f, Vector3.Zero), (0.22f, gun.MagazineTravel), (0.78f, gun.MagazineTravel), (0.84f, Vector3.Zero))
+            .Carry(Bone.LeftHand, Bone.Rotor)
+            .Reach(Bone.LeftHand, (0.13f, side), (0.23f, side), (0.34f, rear.Moved(Pouch)), (0.44f, rear), (0.48f, rear.Moved(0, 0, 30)), (0.57f, rear.Moved(Pouch)), (0.66f, rear), (0.7f, rear.Moved(0, 0, 30)), (0.77f, side), (0.86f, side))
+            .Sound(0.13f, "DrumOpen")
+            .Sound(0.45f, "ShellIn")
+            .Sound(0.67f, "ShellIn")
+            .Sound(0.82f, "DrumClose");
+    }
+
+    private static Take Bow(Take take, Gun gun)
+    {
+        var quiver = new Vector3(260, -260, -260);
+        return take.Turn(Bone.Frame, (0.5f, 3, -5, -8))
+            .Move(Bone.Magazine, (0, quiver), (0.3f, quiver), (0.7f, 10, 24, 20), (0.88f, Vector3.Zero))
+            .Turn(Bone.Magazine, (0, -24, -10, 0), (0.3f, -24, -10, 0), (0.8f, Vector3.Zero))
+            .Hide(Bone.Magazine, to: 0.3f)
+            .Reach(Bone.RightHand, (0.3f, gun.Grip.Moved(quiver)), (0.7f, gun.Grip.Moved(10, 24, 20)), (0.88f, gun.Grip))
+            .Sound(0.8f, "Nock");
+    }
+
+    private static Take Crossbow(Take take, Gun gun)
+    {
+        var (slack, above) = (new Vector3(0, 0, gun.Stroke), new Vector3(-20, 50, 50));
+        var onString = Hold.Upright(gun.ActionHandle + new Vector3(-30, 10, 0), rake: 20, roll: -40);
+        var onBolt = onString.Moved(10, 0, 130);
+        return take.Move(Bone.Frame, (0.15f, -10, -10, 40), (0.4f, -10, -4, 70), (0.8f, -10, 0, 50))
+            .Turn(Bone.Frame, (0.15f, -6, -12, 12), (0.4f, -10, -14, 16), (0.8f, -7, -12, 10))
+            .Move(Bone.Action, (0, slack), (0.16f, slack), (0.4f, Vector3.Zero))
+            .Move(Bone.Magazine, (0, Pouch), (0.56f, Pouch), (0.74f, above), (0.84f, Vector3.Zero))
+            .Hide(Bone.Magazine, to: 0.56f)
+            .Reach(Bone.LeftHand, (0.16f, onString.Moved(slack)), (0.4f, onString), (0.56f, onBolt.Moved(Pouch)), (0.74f, onBolt.Moved(above)), (0.84f, onBolt))
+            .Sound(0.16f, "StringDraw")
+            .Sound(0.8f, "Nock");
+    }
+}

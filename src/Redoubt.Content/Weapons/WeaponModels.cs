@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using Redoubt.Content.Props3D;
+using Redoubt.Content.Weapons.Families;
+using Redoubt.Content.Weapons.FirstPerson;
+using Redoubt.Content.Weapons.Kit;
+using Redoubt.Engine.Animation;
+using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Content.Weapons;
+
+/// <summary>The weapons and the items as they are seen from outside: on a soldier, on the ground, in the shop.</summary>
+public static class WeaponModels
+{
+    private static readonly ConcurrentDictionary<WeaponEnum, WorldWeapon> Worlds = new();
+    private static readonly ConcurrentDictionary<WeaponEnum, Mesh> Displays = new();
+
+    /// <summary>Every weapon, without the items.</summary>
+    public static IReadOnlyList<WeaponEnum> All { get; } = [.. Armoury.Looks.Keys.Except(Items.Shapes.Keys)];
+
+    /// <summary>A weapon, or the hand grenade, to be put into a figure's hands.</summary>
+    public static WorldWeapon World(WeaponEnum weapon) =>
+        Worlds.GetOrAdd(weapon, key =>
+        {
+            const float Metres = Gun.MetresPerUnit;
+            var gun = Armoury.GunOf(key);
+            return new(gun.Shapes.Build(), gun.Grip.Position * Metres, gun.Support.Position * Metres, gun.Muzzle * Metres, gun.Ejection * Metres);
+        });
+
+    /// <summary>The scale at which a weapon or an item fills a showcase 1 m wide. Small things are not blown up all the way.</summary>
+    public static float DisplayScale(WeaponEnum weapon)
+    {
+        const float ShowcaseHeight = 0.48f, Evenness = 0.88f;
+        var size = DisplayMesh(weapon).Bounds.Size;
+        return MathF.Pow(1 / MathF.Max(size.X, size.Y / ShowcaseHeight), Evenness);
+    }
+
+    /// <summary>A weapon or an item at its real size, centred, showing its best side to a camera that looks along z.</summary>
+    internal static SceneObject Display(WeaponEnum weapon)
+    {
+        var model = new SceneObject(weapon.ToString());
+        model.Attach(new MeshView(DisplayMesh(weapon)));
+        return model;
+    }
+
+    private static Mesh DisplayMesh(WeaponEnum weapon) =>
+        Displays.GetOrAdd(weapon, key =>
+        {
+            var shapes = Items.Shapes.TryGetValue(key, out var item)
+                ? item()
+                : new MeshBuilder().Push(default, Armoury.Looks[key].DisplayAngles).Add(Armoury.GunOf(key).Shapes);
+            return new MeshBuilder().Push(-shapes.Build().Bounds.Centre).Add(shapes).Build();
+        });
+}
