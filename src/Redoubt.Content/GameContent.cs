@@ -1,5 +1,6 @@
 using Redoubt.Content.Sounds;
 using Redoubt.Content.Startup;
+using Redoubt.Content.Weapons;
 
 namespace Redoubt.Content;
 
@@ -11,6 +12,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         catalog.AddFiles(typeof(GameContent).Assembly);
         SoundContent.Register(catalog);
+        WeaponContent.Register(catalog);
         catalog.AddSprites("Sprites/");
         StartupContent.Register(catalog);
         return catalog;

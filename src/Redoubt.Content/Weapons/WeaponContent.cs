@@ -1,5 +1,4 @@
 using Redoubt.Content.Props3D;
-using Redoubt.Engine.UI;
 using Redoubt.Content.Weapons.Families;
 using Redoubt.Content.Weapons.FirstPerson;
 using Redoubt.Content.Weapons.Kit;
