@@ -1,9 +1,4 @@
-using Redoubt.Content.Weapons.Families;
-using Redoubt.Content.Weapons.FirstPerson;
-using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Animation;
-using Redoubt.Engine.Modelling;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons;
 

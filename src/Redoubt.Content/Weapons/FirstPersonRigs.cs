@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Redoubt.Content.Weapons.Families;
 using Redoubt.Content.Weapons.FirstPerson;
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Animation;
@@ -18,18 +17,28 @@ public static class FirstPersonRigs
 
     /// <summary>Any of the weapons, or the hand grenade.</summary>
     public static FirstPersonRig Create(WeaponEnum weapon) =>
-        Assemble(PreparedByName.GetOrAdd(weapon.ToString(), name =>
-        {
-            var stance = new Stance(name, Armoury.Looks[weapon], Armoury.GunOf(weapon));
-            return new(stance, Model(stance, SoldierArms.Style), HeldMotions.ForWeapon(stance));
-        }));
+        Assemble(
+            PreparedByName.GetOrAdd(
+                weapon.ToString(),
+                name =>
+                {
+                    var stance = new Stance(name, Armoury.Looks[weapon], Armoury.GunOf(weapon));
+                    return new(stance, Model(stance, SoldierArms.Style), HeldMotions.ForWeapon(stance));
+                }
+            )
+        );
 
     public static FirstPersonRig CreateZombieArm(int id) =>
-        Assemble(PreparedByName.GetOrAdd($"ZombieArm{id}", name =>
-        {
-            var stance = new Stance(name, ZombieArms.Look, Armoury.Assemble(ZombieArms.Look.Build));
-            return new(stance, Model(stance, ZombieArms.Styles[id]), HeldMotions.ForClaws(stance));
-        }));
+        Assemble(
+            PreparedByName.GetOrAdd(
+                $"ZombieArm{id}",
+                name =>
+                {
+                    var stance = new Stance(name, ZombieArms.Look, Armoury.Assemble(ZombieArms.Look.Build));
+                    return new(stance, Model(stance, ZombieArms.Styles[id]), HeldMotions.ForClaws(stance));
+                }
+            )
+        );
 
     private static Mesh Model(Stance stance, ArmStyle style)
     {
@@ -43,22 +52,35 @@ public static class FirstPersonRigs
         var (stance, mesh, layers) = prepared;
         var gun = stance.Gun;
         var bones = Array.ConvertAll(Bones, bone => Point(stance.NameOf(bone), stance.PivotOf(bone)));
-        var (muzzle, ejection, magazinePoint) = (Point("Muzzle", gun.Muzzle), Point("Ejection", gun.Ejection), Point("MagazinePoint", gun.Muzzle));
+        var (muzzle, ejection, magazinePoint) = (
+            Point("Muzzle", gun.Muzzle),
+            Point("Ejection", gun.Ejection),
+            Point("MagazinePoint", gun.Muzzle)
+        );
         var frame = bones[(int)Bone.Frame];
         frame.Add(muzzle, ejection, magazinePoint);
         foreach (var bone in Bones[1..])
         {
-            bones[(int)bone].SetParent(bone switch
-            {
-                Bone.Magazine => magazinePoint,
-                Bone.LeftForearm => bones[(int)Bone.LeftHand],
-                Bone.RightForearm => bones[(int)Bone.RightHand],
-                _ => frame,
-            });
+            bones[(int)bone]
+                .SetParent(
+                    bone switch
+                    {
+                        Bone.Magazine => magazinePoint,
+                        Bone.LeftForearm => bones[(int)Bone.LeftHand],
+                        Bone.RightForearm => bones[(int)Bone.RightHand],
+                        _ => frame,
+                    }
+                );
         }
 
         var arms = new SceneObject(Stance.ArmsName);
-        arms.Attach(new SkinnedMeshView(mesh, bones, Array.ConvertAll(bones, bone => Matrix4x4.CreateTranslation(-bone.Position))));
+        arms.Attach(
+            new SkinnedMeshView(
+                mesh,
+                bones,
+                Array.ConvertAll(bones, bone => Matrix4x4.CreateTranslation(-bone.Position))
+            )
+        );
         arms.Add(frame);
         arms.LocalRotation = stance.Cant;
         var root = new SceneObject(stance.Name);
@@ -77,7 +99,8 @@ public static class FirstPersonRigs
         };
     }
 
-    private static SceneObject Point(string name, Vector3 place) => new(name) { LocalPosition = place * Gun.MetresPerUnit };
+    private static SceneObject Point(string name, Vector3 place) =>
+        new(name) { LocalPosition = place * Gun.MetresPerUnit };
 
     private sealed record Prepared(Stance Stance, Mesh Mesh, AnimatorLayer[] Layers);
 }

@@ -1,9 +1,5 @@
 using Redoubt.Content.Props3D;
-using Redoubt.Content.Weapons.Families;
 using Redoubt.Content.Weapons.FirstPerson;
-using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Animation;
-using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons;
@@ -23,21 +19,39 @@ internal static class WeaponContent
             catalog.AddTemplate(ResourceConstPath.Weapon3DBasePath + weapon, () => WeaponModels.Display(weapon));
 
         foreach (var weapon in WeaponModels.All)
-            AddPicture(ResourceConstPath.WeaponSpriteBasePath + weapon, WeaponSize, new(6, -8), () => WeaponModels.Display(weapon));
+            AddPicture(
+                ResourceConstPath.WeaponSpriteBasePath + weapon,
+                WeaponSize,
+                new(6, -8),
+                () => WeaponModels.Display(weapon)
+            );
 
         foreach (var item in Items.Shapes.Keys)
         {
             var prop = Enum.Parse<PropEnum>(item.ToString());
             catalog.AddTemplate(ResourceConstPath.Prop3DBasePath + prop, () => WeaponModels.Display(item));
-            foreach (var path in (string[])[ResourceConstPath.WeaponSpriteBasePath + item, ResourceConstPath.PropSpritePathDic[prop]])
+            foreach (
+                var path in (string[])
+                    [ResourceConstPath.WeaponSpriteBasePath + item, ResourceConstPath.PropSpritePathDic[prop]]
+            )
                 AddPicture(path, ItemSize, new(14, -16), () => WeaponModels.Display(item));
         }
 
         foreach (var box in GiftBoxes.Kinds)
         {
             catalog.AddTemplate(GiftBoxes.Folder + box, () => GiftBoxes.Opening(box));
-            AddPicture(ResourceConstPath.GiftBoxCloseSpritePathDic[box], ItemSize, new(20, -28), () => GiftBoxes.Still(box, open: false));
-            AddPicture(ResourceConstPath.GiftBoxOpenSpritePathDic[box], ItemSize, new(24, -28), () => GiftBoxes.Still(box, open: true));
+            AddPicture(
+                ResourceConstPath.GiftBoxCloseSpritePathDic[box],
+                ItemSize,
+                new(20, -28),
+                () => GiftBoxes.Still(box, open: false)
+            );
+            AddPicture(
+                ResourceConstPath.GiftBoxOpenSpritePathDic[box],
+                ItemSize,
+                new(24, -28),
+                () => GiftBoxes.Still(box, open: true)
+            );
         }
 
         // A kill by an infected player is listed under the arms' common name, one by a bot under the first arm's.
@@ -45,13 +59,25 @@ internal static class WeaponContent
         for (var id = 0; id < FirstPersonRigs.ZombieArmCount; id++)
             AddClaw($"ZombieArm{id}", id);
 
-        void AddClaw(string name, int id) => AddPicture(ResourceConstPath.WeaponSpriteBasePath + name, WeaponSize, default, () => ZombieArms.Display(id));
+        void AddClaw(string name, int id) =>
+            AddPicture(
+                ResourceConstPath.WeaponSpriteBasePath + name,
+                WeaponSize,
+                default,
+                () => ZombieArms.Display(id)
+            );
 
         void AddPicture(string path, Vector2 size, Vector2 angles, Func<SceneObject> model) =>
-            catalog.Add(path, () =>
-            {
-                var picture = new ModelPicture((int)size.X * Density, (int)size.Y * Density, model) { Angles = angles };
-                return new Sprite(picture.ToTexture()) { NativeSize = size };
-            });
+            catalog.Add(
+                path,
+                () =>
+                {
+                    var picture = new ModelPicture((int)size.X * Density, (int)size.Y * Density, model)
+                    {
+                        Angles = angles,
+                    };
+                    return new Sprite(picture.ToTexture()) { NativeSize = size };
+                }
+            );
     }
 }

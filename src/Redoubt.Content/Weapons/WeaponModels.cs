@@ -1,9 +1,6 @@
 using System.Collections.Concurrent;
 using Redoubt.Content.Props3D;
-using Redoubt.Content.Weapons.Families;
-using Redoubt.Content.Weapons.FirstPerson;
 using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Animation;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
@@ -20,17 +17,27 @@ public static class WeaponModels
 
     /// <summary>A weapon, or the hand grenade, to be put into a figure's hands.</summary>
     public static WorldWeapon World(WeaponEnum weapon) =>
-        Worlds.GetOrAdd(weapon, key =>
-        {
-            const float Metres = Gun.MetresPerUnit;
-            var gun = Armoury.GunOf(key);
-            return new(gun.Shapes.Build(), gun.Grip.Position * Metres, gun.Support.Position * Metres, gun.Muzzle * Metres, gun.Ejection * Metres);
-        });
+        Worlds.GetOrAdd(
+            weapon,
+            key =>
+            {
+                const float Metres = Gun.MetresPerUnit;
+                var gun = Armoury.GunOf(key);
+                return new(
+                    gun.Shapes.Build(),
+                    gun.Grip.Position * Metres,
+                    gun.Support.Position * Metres,
+                    gun.Muzzle * Metres,
+                    gun.Ejection * Metres
+                );
+            }
+        );
 
     /// <summary>The scale at which a weapon or an item fills a showcase 1 m wide. Small things are not blown up all the way.</summary>
     public static float DisplayScale(WeaponEnum weapon)
     {
-        const float ShowcaseHeight = 0.48f, Evenness = 0.88f;
+        const float ShowcaseHeight = 0.48f,
+            Evenness = 0.88f;
         var size = DisplayMesh(weapon).Bounds.Size;
         return MathF.Pow(1 / MathF.Max(size.X, size.Y / ShowcaseHeight), Evenness);
     }
@@ -44,11 +51,14 @@ public static class WeaponModels
     }
 
     private static Mesh DisplayMesh(WeaponEnum weapon) =>
-        Displays.GetOrAdd(weapon, key =>
-        {
-            var shapes = Items.Shapes.TryGetValue(key, out var item)
-                ? item()
-                : new MeshBuilder().Push(default, Armoury.Looks[key].DisplayAngles).Add(Armoury.GunOf(key).Shapes);
-            return new MeshBuilder().Push(-shapes.Build().Bounds.Centre).Add(shapes).Build();
-        });
+        Displays.GetOrAdd(
+            weapon,
+            key =>
+            {
+                var shapes = Items.Shapes.TryGetValue(key, out var item)
+                    ? item()
+                    : new MeshBuilder().Push(default, Armoury.Looks[key].DisplayAngles).Add(Armoury.GunOf(key).Shapes);
+                return new MeshBuilder().Push(-shapes.Build().Bounds.Centre).Add(shapes).Build();
+            }
+        );
 }

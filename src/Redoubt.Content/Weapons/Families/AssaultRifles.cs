@@ -47,7 +47,13 @@ internal static class AssaultRifles
         Build = gun =>
             gun.CarbineAction(Blued.Shaded(1.15f), Black)
                 .SolidStock(Black, -40, 18)
-                .Slab(Blued, 20, Outline.Of((-28, 20), (142, 20), (132, 50), (10, 54), (-24, 54)).WithHole(Outline.Of((12, 28), (124, 28), (120, 41), (12, 43))))
+                .Slab(
+                    Blued,
+                    20,
+                    Outline
+                        .Of((-28, 20), (142, 20), (132, 50), (10, 54), (-24, 54))
+                        .WithHole(Outline.Of((12, 28), (124, 28), (120, 41), (12, 43)))
+                )
                 .RingSight(Blued, -12, 52, 68)
                 .Rod(Steel, 27, 158, 174)
                 .Turned(Black, 0, (174, 27), (270, 27), (372, 22))
@@ -124,7 +130,19 @@ internal static class AssaultRifles
         (gun.ActionHandle, gun.Stroke) = (new(-22, 17, -38), 55);
         return gun.Ridge(metal, 29, -32, 160, -14, 22, 6)
             .Rod(metal, 16.5f, -34, 162)
-            .Slab(metal.Shaded(0.88f), 27, (-42, 14), (-32, 14), (-30, -14), (154, -14), (152, -62), (82, -72), (80, -44), (-22, -44), (-42, -18))
+            .Slab(
+                metal.Shaded(0.88f),
+                27,
+                (-42, 14),
+                (-32, 14),
+                (-30, -14),
+                (154, -14),
+                (152, -62),
+                (82, -72),
+                (80, -44),
+                (-22, -44),
+                (-42, -18)
+            )
             .Slab(metal.Shaded(0.88f), 32, (80, -22), (154, -22), (155, -64), (80, -74))
             .Block(Steel, 4, 64, 76, -30, -4, -16)
             .Selector(27, 4, -30)

@@ -1,5 +1,4 @@
 using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Modelling;
 using static Redoubt.Content.Weapons.Kit.Finishes;
 
 namespace Redoubt.Content.Weapons.Families;
@@ -39,10 +38,26 @@ internal static class BattleRifles
         ReloadSeconds = 2.3f,
         Hip = new(135, -128, 400),
         Build = gun =>
-            gun.Rounded(Olive, (-335, -112, 24, 44), (-255, -100, 25, 48), (-205, -58, 26, 50), (-60, -48, 26, 50), (40, -44, 18, 46), (118, -36, 0, 38))
+            gun.Rounded(
+                    Olive,
+                    (-335, -112, 24, 44),
+                    (-255, -100, 25, 48),
+                    (-205, -58, 26, 50),
+                    (-60, -48, 26, 50),
+                    (40, -44, 18, 46),
+                    (118, -36, 0, 38)
+                )
                 .ButtPad(-335, -112, 24)
                 .PistolGrip(Olive, -44)
-                .Wire(Olive, 7, new(0, -34, 108), new(0, -70, 102), new(0, -136, 46), new(0, -146, 24), new(0, -142, -24))
+                .Wire(
+                    Olive,
+                    7,
+                    new(0, -34, 108),
+                    new(0, -70, 102),
+                    new(0, -136, 46),
+                    new(0, -146, 24),
+                    new(0, -142, -24)
+                )
                 .Rounded(Steel, (-20, -8, 30, 40), (150, -16, 28, 40), (178, -16, 18, 32))
                 .Slab(Steel, 14, (-6, 26), (24, 26), (34, 56), (10, 56))
                 .Slab(Steel, 14, (128, 24), (162, 22), (120, 56), (100, 56))

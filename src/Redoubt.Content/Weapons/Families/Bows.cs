@@ -32,7 +32,16 @@ internal static class Bows
                 .Rail(Blued, -60, 60, 14)
                 .Scope(Black, -90, 22, length: 210, bell: 21)
                 .Block(Blued, 84, 420, 452, -30, -6)
-                .Wire(Steel, 4.5f, new(-34, -18, 450), new(-52, -22, 520), new(-36, -24, 546), new(36, -24, 546), new(52, -22, 520), new(34, -18, 450))
+                .Wire(
+                    Steel,
+                    4.5f,
+                    new(-34, -18, 450),
+                    new(-52, -22, 520),
+                    new(-36, -24, 546),
+                    new(36, -24, 546),
+                    new(52, -22, 520),
+                    new(34, -18, 450)
+                )
                 .Prod(),
     };
 
@@ -43,40 +52,83 @@ internal static class Bows
         return gun.Rod(Black, 4, nock, tip - 30)
             .Rod(Yellow, 4.4f, nock, nock + 16)
             .Rod(Ivory, 4.3f, nock + 130, nock + 150)
-            .Around(3, 0, g =>
-                g.Slab(Red, 1.2f, (nock + 24, 3), (nock + 116, 3), (nock + 70, 14), (nock + 28, 17))
-                    .Slab(Bright, 1.6f, (tip - 40, 0), (tip, 0), (tip - 46, 13)));
+            .Around(
+                3,
+                0,
+                g =>
+                    g.Slab(Red, 1.2f, (nock + 24, 3), (nock + 116, 3), (nock + 70, 14), (nock + 28, 17))
+                        .Slab(Bright, 1.6f, (tip - 40, 0), (tip, 0), (tip - 46, 13))
+            );
     }
 
     private static Gun Recurve(this Gun gun)
     {
-        const float Riser = 200, Side = -16;
+        const float Riser = 200,
+            Side = -16;
         (gun.Muzzle, gun.Eye, gun.Stroke) = (new(0, 0, Riser + 40), new(0, 52, -330), 260);
-        (gun.Grip, gun.GripShape) = (Hold.Upright(new(6, -4, -16), yaw: -12), HandShape.Fist with { Girth = new(8, 14) });
+        (gun.Grip, gun.GripShape) = (
+            Hold.Upright(new(6, -4, -16), yaw: -12),
+            HandShape.Fist with
+            {
+                Girth = new(8, 14),
+            }
+        );
         (gun.Support, gun.SupportShape) = (Hold.Upright(new(Side, -66, Riser), rake: 8, yaw: 16), HandShape.Fist);
-        gun.At(new(Side, 0, Riser), default, bow =>
-        {
-            bow.Carved(Walnut, 22, (-6, 200), (20, 200), (38, 110), (26, 0), (20, -120), (38, -190), (20, -260), (-6, -260), (4, -190), (-22, -120), (-16, -24), (-30, 0), (4, 110))
-                .Carved(Rubber, 30, (-22, -16), (25, -16), (23, -122), (-25, -122))
-                .Pins(22, (10, 176), (18, 130), (10, -236));
-            foreach (var (root, way) in (ReadOnlySpan<(float, float)>)[(170, 1), (-230, -1)])
-                bow.Limb(Birch, Vector3.UnitX, 19, [.. RecurveLimb.Select(at => new Vector3(0, root + way * at.Y, at.X))]);
-        });
+        gun.At(
+            new(Side, 0, Riser),
+            default,
+            bow =>
+            {
+                bow.Carved(
+                        Walnut,
+                        22,
+                        (-6, 200),
+                        (20, 200),
+                        (38, 110),
+                        (26, 0),
+                        (20, -120),
+                        (38, -190),
+                        (20, -260),
+                        (-6, -260),
+                        (4, -190),
+                        (-22, -120),
+                        (-16, -24),
+                        (-30, 0),
+                        (4, 110)
+                    )
+                    .Carved(Rubber, 30, (-22, -16), (25, -16), (23, -122), (-25, -122))
+                    .Pins(22, (10, 176), (18, 130), (10, -236));
+                foreach (var (root, way) in (ReadOnlySpan<(float, float)>)[(170, 1), (-230, -1)])
+                    bow.Limb(
+                        Birch,
+                        Vector3.UnitX,
+                        19,
+                        [.. RecurveLimb.Select(at => new Vector3(0, root + way * at.Y, at.X))]
+                    );
+            }
+        );
         return gun.Block(Steel, 20, Riser - 8, Riser + 12, -9, -5, -4)
             .Strung(new(Side, 540, 4), default, new(Side, -600, 4))
             .Moving(Bone.Magazine, default, g => g.Arrow(0, ArrowLength));
     }
 
-    private static Vector2[] RecurveLimb => [new(22, 0), new(8, 80), new(-40, 170), new(-120, 260), new(-180, 330), new(-194, 375), new(-172, 420)];
+    private static Vector2[] RecurveLimb =>
+        [new(22, 0), new(8, 80), new(-40, 170), new(-120, 260), new(-180, 330), new(-194, 375), new(-172, 420)];
 
     private static Gun Prod(this Gun gun)
     {
         const float Latch = 50;
         (gun.Muzzle, gun.Stroke, gun.ActionHandle) = (new(0, 0, 460), 270, new(0, 0, Latch));
         return gun.BothSides(g =>
-                g.Limb(Black, Vector3.UnitY, 17, [new(20, -14, 440), new(100, -10, 428), new(180, -5, 392), new(246, 0, 338), new(262, 0, 318)])
+                g.Limb(
+                        Black,
+                        Vector3.UnitY,
+                        17,
+                        [new(20, -14, 440), new(100, -10, 428), new(180, -5, 392), new(246, 0, 338), new(262, 0, 318)]
+                    )
                     .Peg(Crimson, 21, new(258, -5, 322), new(258, 5, 322))
-                    .Peg(Steel, 4, new(258, -12, 322), new(258, 12, 322)))
+                    .Peg(Steel, 4, new(258, -12, 322), new(258, 12, 322))
+            )
             .Strung(new(-262, 0, 304), gun.ActionHandle, new(262, 0, 304))
             .Moving(Bone.Magazine, default, g => g.Arrow(Latch, BoltLength));
     }
@@ -84,7 +136,18 @@ internal static class Bows
     /// <summary>A flat spring that narrows towards its tip.</summary>
     private static Gun Limb(this Gun gun, Paint paint, Vector3 across, float halfWidth, Vector3[] path)
     {
-        gun.Shapes.Paint(paint).Loft(8, across, path.Select((point, i) => new Section(point, halfWidth * (1 - 0.55f * i / path.Length), 8 - 4f * i / path.Length) { Squareness = 0.6f }));
+        gun.Shapes.Paint(paint)
+            .Loft(
+                8,
+                across,
+                path.Select(
+                    (point, i) =>
+                        new Section(point, halfWidth * (1 - 0.55f * i / path.Length), 8 - 4f * i / path.Length)
+                        {
+                            Squareness = 0.6f,
+                        }
+                )
+            );
         return gun;
     }
 
@@ -92,7 +155,8 @@ internal static class Bows
     {
         const float Radius = 1.6f;
         foreach (var tip in (Vector3[])[end, otherEnd])
-            gun.Shapes.Paint(Cord).Loft(6, new Section(tip, Radius), new Section(middle, Radius) { Skin = (int)Bone.Action });
+            gun.Shapes.Paint(Cord)
+                .Loft(6, new Section(tip, Radius), new Section(middle, Radius) { Skin = (int)Bone.Action });
         return gun;
     }
 }

@@ -1,5 +1,4 @@
 using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Modelling;
 using static Redoubt.Content.Weapons.Kit.Finishes;
 
 namespace Redoubt.Content.Weapons.Families;
@@ -67,8 +66,20 @@ internal static class Launchers
     private static Gun Drum(this Gun gun)
     {
         (gun.MagazineHold, gun.MagazineTravel) = (Hold.Under(new(-44, DrumAxis - 16, 170)), new(-78, 14, 0));
-        return gun.Moving(Bone.Rotor, new(0, DrumAxis, 170), drum =>
-            drum.Rod(Blued, 50, 102, 240, DrumAxis)
-                .Around(6, DrumAxis, g => g.Rod(Steel, 24, 100, 242, -DrumAxis).Rod(Brass, 20, 98.4f, 102, -DrumAxis).Rod(Copper, 5, 98, 102, -DrumAxis).Rod(Black, 25, 150, 192, -DrumAxis)));
+        return gun.Moving(
+            Bone.Rotor,
+            new(0, DrumAxis, 170),
+            drum =>
+                drum.Rod(Blued, 50, 102, 240, DrumAxis)
+                    .Around(
+                        6,
+                        DrumAxis,
+                        g =>
+                            g.Rod(Steel, 24, 100, 242, -DrumAxis)
+                                .Rod(Brass, 20, 98.4f, 102, -DrumAxis)
+                                .Rod(Copper, 5, 98, 102, -DrumAxis)
+                                .Rod(Black, 25, 150, 192, -DrumAxis)
+                    )
+        );
     }
 }

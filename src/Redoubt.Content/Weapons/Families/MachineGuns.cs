@@ -17,10 +17,28 @@ internal static class MachineGuns
                 .Slots(40, -40, -12, new(130, 10), paint: Blued.Shaded(0.6f))
                 .Pins(40, (-56, 2), (-30, -30), (100, -26), (232, -22))
                 .FeedCover(Blued.Shaded(1.25f), 40, g => g.NotchSight(150, 36, 54, eyeRelief: 280))
-                .Carved(Birch, 38, (-66, 12), (-66, -36), (-150, -52), (-190, -104), (-320, -132), (-320, -4), (-160, 2))
+                .Carved(
+                    Birch,
+                    38,
+                    (-66, 12),
+                    (-66, -36),
+                    (-150, -52),
+                    (-190, -104),
+                    (-320, -132),
+                    (-320, -4),
+                    (-160, 2)
+                )
                 .ButtPad(-320, -130, -6)
                 .PistolGrip(Birch, -42)
-                .Rounded(Birch, (252, -44, 22, 52), (272, -44, 22, 52), (284, -39, 18, 45), (372, -39, 18, 45), (384, -44, 22, 52), (402, -44, 22, 52))
+                .Rounded(
+                    Birch,
+                    (252, -44, 22, 52),
+                    (272, -44, 22, 52),
+                    (284, -39, 18, 45),
+                    (372, -39, 18, 45),
+                    (384, -44, 22, 52),
+                    (402, -44, 22, 52)
+                )
                 .SupportUnder(328, -39, 18, 45)
                 .Rod(Steel, 9, 400, 590, -24)
                 .Block(Blued, 22, 572, 604, -36, 13)
@@ -61,7 +79,8 @@ internal static class MachineGuns
 
     public static readonly WeaponLook M134GOLD = Rotary with
     {
-        Build = gun => gun.SixBarrels(Gold, Gold.Shaded(1.08f), Black).Around(6, 0, g => g.Block(Crimson, 9, 70, 210, 50, 56)),
+        Build = gun =>
+            gun.SixBarrels(Gold, Gold.Shaded(1.08f), Black).Around(6, 0, g => g.Block(Crimson, 9, 70, 210, 50, 56)),
     };
 
     /// <summary>The lid over the feed, hinged at its front, with the sight that it carries.</summary>
@@ -69,8 +88,16 @@ internal static class MachineGuns
         gun.Block(Bright.Shaded(0.6f), width - 12, 110, 205, 14, 19)
             .Block(Recess, 14, -40, 110, 14, 16.6f)
             .Peg(Steel, 6, new(-width / 2, 24, 226), new(width / 2, 24, 226))
-            .Moving(Bone.Cover, new(0, 24, 226), g =>
-                sight(g.Ridge(paint, width, -56, 222, 17, 34, 8).Ridge(paint, width + 20, 112, 204, 22, 37, 7).Block(Steel, 20, -66, -52, 18, 29)));
+            .Moving(
+                Bone.Cover,
+                new(0, 24, 226),
+                g =>
+                    sight(
+                        g.Ridge(paint, width, -56, 222, 17, 34, 8)
+                            .Ridge(paint, width + 20, 112, 204, 22, 37, 7)
+                            .Block(Steel, 20, -66, -52, 18, 29)
+                    )
+            );
 
     private static Gun SixBarrels(this Gun gun, Paint housing, Paint barrels, Paint can)
     {
@@ -86,12 +113,16 @@ internal static class MachineGuns
             .Peg(Rubber, 16, new(-98, 28, 250), new(-98, 126, 262))
             .Wire(Black, 7, new(0, 50, 60), new(0, 88, 80), new(0, 88, 196), new(0, 50, 216))
             .Rod(Rubber, 12, 92, 186, 88)
-            .Moving(Bone.Rotor, default, g =>
-                g.Around(6, 0, b => b.Rod(barrels, 9.5f, 266, 760, 27).Rod(Recess, 6, 756, 760.5f, 27))
-                    .Rod(Black, 12, 266, 720)
-                    .Row(2, 150, c => c.Rod(housing, 42, 380, 398))
-                    .Turned(housing, 0, (680, 38), (686, 43), (738, 43), (742, 39))
-                    .Around(6, 0, c => c.Block(Recess, 9, 694, 730, 38, 43.2f)))
+            .Moving(
+                Bone.Rotor,
+                default,
+                g =>
+                    g.Around(6, 0, b => b.Rod(barrels, 9.5f, 266, 760, 27).Rod(Recess, 6, 756, 760.5f, 27))
+                        .Rod(Black, 12, 266, 720)
+                        .Row(2, 150, c => c.Rod(housing, 42, 380, 398))
+                        .Turned(housing, 0, (680, 38), (686, 43), (738, 43), (742, 39))
+                        .Around(6, 0, c => c.Block(Recess, 9, 694, 730, 38, 43.2f))
+            )
             .BeltBox(can, 140, -56, 76)
             .SideHandle();
     }

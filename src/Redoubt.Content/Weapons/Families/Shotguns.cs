@@ -14,7 +14,15 @@ internal static class Shotguns
         Handling = Handling.Pump,
         Build = gun =>
             gun.TubeAction(Blued, barrelEnd: 660, tubeEnd: 560)
-                .Rounded(Walnut, (-340, -150, -30, 40), (-220, -116, -22, 40), (-110, -84, -20, 36), (-62, -92, -24, 33), (-30, -62, -4, 33), (0, -40, 8, 34))
+                .Rounded(
+                    Walnut,
+                    (-340, -150, -30, 40),
+                    (-220, -116, -22, 40),
+                    (-110, -84, -20, 36),
+                    (-62, -92, -24, 33),
+                    (-30, -62, -4, 33),
+                    (0, -40, 8, 34)
+                )
                 .ButtPad(-340, -150, -30)
                 .Trigger(-40)
                 .Block(Steel, 7, 200, 650, 10, 16)
@@ -44,13 +52,15 @@ internal static class Shotguns
     };
 
     /// <summary>A live shell along z, centred on the origin.</summary>
-    public static Gun ShotShell(this Gun gun) => gun.Rod(Red, 9.5f, -18, 30).Rod(Brass, 9.9f, -28, -16).Rod(Brass, 11, -30, -27).Rod(Copper, 3, -30.5f, -28);
+    public static Gun ShotShell(this Gun gun) =>
+        gun.Rod(Red, 9.5f, -18, 30).Rod(Brass, 9.9f, -28, -16).Rod(Brass, 11, -30, -27).Rod(Copper, 3, -30.5f, -28);
 
     private static Gun TubeAction(this Gun gun, Paint metal, float barrelEnd, float tubeEnd)
     {
         gun.MagazineHold = Hold.Under(new(0, -56, 100));
         // The shell that is being loaded waits out of sight inside the receiver.
-        return gun.Moving(Bone.Magazine, default, g => g.At(new(0, -28, 140), default, s => s.ShotShell())).Rounded(metal, (0, -40, 10, 35), (26, -41, 18, 36), (200, -41, 18, 36))
+        return gun.Moving(Bone.Magazine, default, g => g.At(new(0, -28, 140), default, s => s.ShotShell()))
+            .Rounded(metal, (0, -40, 10, 35), (26, -41, 18, 36), (200, -41, 18, 36))
             .Block(metal, 36, 10, 200, -41, 2)
             .Block(Recess, 22, 90, 186, -41.5f, -38)
             .Pins(36, (34, -28), (78, -28))
@@ -66,9 +76,18 @@ internal static class Shotguns
     {
         gun.Stroke = 75;
         return gun.SupportUnder(350, -50, -4, 46)
-            .Moving(Bone.Action, default, g =>
-                g.Rounded(Walnut, (284, -48, -5, 42), (300, -50, -4, 45), (456, -50, -4, 45), (472, -46, -6, 40))
-                    .Row(11, 13, r => r.Rounded(Walnut.Shaded(0.5f), (312, -50.4f, -3.6f, 45.8f), (315, -50.4f, -3.6f, 45.8f)))
-                    .Block(Bright, 28, 190, 290, -22, -15));
+            .Moving(
+                Bone.Action,
+                default,
+                g =>
+                    g.Rounded(Walnut, (284, -48, -5, 42), (300, -50, -4, 45), (456, -50, -4, 45), (472, -46, -6, 40))
+                        .Row(
+                            11,
+                            13,
+                            r =>
+                                r.Rounded(Walnut.Shaded(0.5f), (312, -50.4f, -3.6f, 45.8f), (315, -50.4f, -3.6f, 45.8f))
+                        )
+                        .Block(Bright, 28, 190, 290, -22, -15)
+            );
     }
 }

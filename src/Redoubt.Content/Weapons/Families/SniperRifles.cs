@@ -8,13 +8,32 @@ namespace Redoubt.Content.Weapons.Families;
 internal static class SniperRifles
 {
     private static readonly WeaponLook Repeater = new(Handling.Bolt, ReloadSeconds: 2.8f, Hip: new(135, -128, 330));
-    private static readonly WeaponLook SelfLoader = Repeater with { Handling = Handling.Magazine, ReloadSeconds = 2.5f };
+    private static readonly WeaponLook SelfLoader = Repeater with
+    {
+        Handling = Handling.Magazine,
+        ReloadSeconds = 2.5f,
+    };
 
     public static readonly WeaponLook M40A5 = Repeater with
     {
         Build = gun =>
             gun.Rounded(Earth, (-40, -52, -8, 38), (20, -42, -2, 44), (200, -46, -2, 48), (480, -32, -3, 44))
-                .Carved(Earth, 38, (0, -8), (4, -44), (-14, -128), (-62, -128), (-76, -92), (-170, -104), (-220, -138), (-330, -138), (-330, -12), (-110, -12), (-86, -36), (-58, -34))
+                .Carved(
+                    Earth,
+                    38,
+                    (0, -8),
+                    (4, -44),
+                    (-14, -128),
+                    (-62, -128),
+                    (-76, -92),
+                    (-170, -104),
+                    (-220, -138),
+                    (-330, -138),
+                    (-330, -12),
+                    (-110, -12),
+                    (-86, -36),
+                    (-58, -34)
+                )
                 .Rounded(Black, (-270, -30, 12, 43), (-140, -30, 12, 43))
                 .ButtPad(-330, -138, -12)
                 .Trigger(-42)
@@ -30,9 +49,25 @@ internal static class SniperRifles
     public static readonly WeaponLook AWM = Repeater with
     {
         Build = gun =>
-            gun.Carved(Olive, 46,
-                    Outline.Of((440, -2), (440, -36), (200, -56), (16, -46), (-8, -140), (-130, -140), (-170, -104), (-230, -104), (-250, -136), (-330, -136), (-330, -2))
-                        .WithHole(Outline.Of((-118, -42), (-40, -42), (-56, -108), (-108, -104))))
+            gun.Carved(
+                    Olive,
+                    46,
+                    Outline
+                        .Of(
+                            (440, -2),
+                            (440, -36),
+                            (200, -56),
+                            (16, -46),
+                            (-8, -140),
+                            (-130, -140),
+                            (-170, -104),
+                            (-230, -104),
+                            (-250, -136),
+                            (-330, -136),
+                            (-330, -2)
+                        )
+                        .WithHole(Outline.Of((-118, -42), (-40, -42), (-56, -108), (-108, -104)))
+                )
                 .Rounded(Black, (-270, -16, 22, 44), (-140, -16, 22, 44))
                 .ButtPad(-330, -136, -2)
                 .Trigger(-46)
@@ -54,7 +89,18 @@ internal static class SniperRifles
         Hip = new(145, -150, 330),
         Build = gun =>
             gun.Ridge(Steel.Shaded(0.85f), 52, -300, 540, -20, 34, 13)
-                .Slab(Blued, 48, (-330, 22), (-296, 22), (-296, -18), (300, -18), (250, -50), (-150, -50), (-250, -116), (-330, -116))
+                .Slab(
+                    Blued,
+                    48,
+                    (-330, 22),
+                    (-296, 22),
+                    (-296, -18),
+                    (300, -18),
+                    (250, -50),
+                    (-150, -50),
+                    (-250, -116),
+                    (-330, -116)
+                )
                 .ButtPad(-330, -116, 22)
                 .Rounded(Rubber, (-250, 10, 40, 44), (-110, 10, 40, 44))
                 .Slots(52, 290, 10, new(24, 9), 7, 34)

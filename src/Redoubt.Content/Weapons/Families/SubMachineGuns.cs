@@ -7,7 +7,11 @@ namespace Redoubt.Content.Weapons.Families;
 /// <summary>The short automatics.</summary>
 internal static class SubMachineGuns
 {
-    private static readonly WeaponLook Compact = WeaponLook.Rifle with { ReloadSeconds = 1.9f, Hip = new(120, -116, 320) };
+    private static readonly WeaponLook Compact = WeaponLook.Rifle with
+    {
+        ReloadSeconds = 1.9f,
+        Hip = new(120, -116, 320),
+    };
 
     public static readonly WeaponLook MP5 = Compact with
     {
@@ -90,16 +94,53 @@ internal static class SubMachineGuns
         ReloadSeconds = 2.4f,
         Hip = new(130, -140, 420),
         Build = gun =>
-            gun.Carved(Olive.Shaded(0.8f), 52,
-                    Outline.Of((-290, 36), (-150, 36), (-140, 10), (160, 10), (162, -84), (140, -84), (136, -58), (126, -62), (118, -118), (74, -130), (-10, -142), (-110, -128), (-150, -102), (-290, -112))
+            gun.Carved(
+                    Olive.Shaded(0.8f),
+                    52,
+                    Outline
+                        .Of(
+                            (-290, 36),
+                            (-150, 36),
+                            (-140, 10),
+                            (160, 10),
+                            (162, -84),
+                            (140, -84),
+                            (136, -58),
+                            (126, -62),
+                            (118, -118),
+                            (74, -130),
+                            (-10, -142),
+                            (-110, -128),
+                            (-150, -102),
+                            (-290, -112)
+                        )
                         .WithHole(Outline.Of((-104, -40), (-34, -34), (-48, -104), (-100, -96)))
-                        .WithHole(Outline.Of((16, -34), (82, -34), (72, -98), (2, -104))))
+                        .WithHole(Outline.Of((16, -34), (82, -34), (72, -98), (2, -104)))
+                )
                 .ButtPad(-290, -112, 36)
                 .Trigger(-36)
                 .SupportRound(100, -80, rake: 10)
                 .Pins(52, (-250, -10), (-250, -76), (-170, -30), (-60, -14), (120, -20))
                 .Slots(52, -270, -44, new(110, 4), paint: Olive.Shaded(0.5f))
-                .BothSides(g => g.At(new(23, 0, 0), default, e => e.Slab(Blued, 6, (108, -6), (164, -6), (160, 58), (10, 58), (-4, 8), (14, 8), (28, 46), (116, 46))))
+                .BothSides(g =>
+                    g.At(
+                        new(23, 0, 0),
+                        default,
+                        e =>
+                            e.Slab(
+                                Blued,
+                                6,
+                                (108, -6),
+                                (164, -6),
+                                (160, 58),
+                                (10, 58),
+                                (-4, 8),
+                                (14, 8),
+                                (28, 46),
+                                (116, 46)
+                            )
+                    )
+                )
                 .Block(Blued, 46, 136, 164, -12, 56)
                 .Block(Blued, 48, 12, 160, 50, 60)
                 .Rail(Blued, 16, 156, 60)
@@ -113,10 +154,18 @@ internal static class SubMachineGuns
     /// <summary>A long see-through magazine that lies on top, its rounds across it.</summary>
     private static Gun TopMagazine(this Gun gun)
     {
-        (gun.MagazineHold, gun.MagazineTravel, gun.Ejection) = (Hold.Under(new(-4, 30, -70)), new(-20, 45, -60), new(10, -100, -130));
-        return gun.Moving(Bone.Magazine, new(0, 22, 0), g =>
-            g.Block(Resin.Shaded(0.7f), 38, -120, 134, 10, 34)
-                .Peg(Black, 22, new(0, 9, -118), new(0, 37, -118))
-                .Row(19, 11, r => r.Peg(Brass, 4.2f, new(-19.6f, 30.6f, -86), new(19.6f, 30.6f, -86))));
+        (gun.MagazineHold, gun.MagazineTravel, gun.Ejection) = (
+            Hold.Under(new(-4, 30, -70)),
+            new(-20, 45, -60),
+            new(10, -100, -130)
+        );
+        return gun.Moving(
+            Bone.Magazine,
+            new(0, 22, 0),
+            g =>
+                g.Block(Resin.Shaded(0.7f), 38, -120, 134, 10, 34)
+                    .Peg(Black, 22, new(0, 9, -118), new(0, 37, -118))
+                    .Row(19, 11, r => r.Peg(Brass, 4.2f, new(-19.6f, 30.6f, -86), new(19.6f, 30.6f, -86)))
+        );
     }
 }

@@ -1,7 +1,5 @@
 using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Animation;
 using Redoubt.Engine.Modelling;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons.FirstPerson;
 
@@ -17,7 +15,9 @@ internal sealed record ArmStyle(Paint Hand, Paint Knuckles, Paint Fingertips, Ac
     /// <summary>Adds both arms, bound to their bones, to a builder that measures in metres.</summary>
     public void AddArms(MeshBuilder model, Stance stance)
     {
-        const float CavityReach = 0.022f, CavityStrength = 0.45f, WristRadius = 26;
+        const float CavityReach = 0.022f,
+            CavityStrength = 0.45f,
+            WristRadius = 26;
         var arms = new MeshBuilder().Push(Matrix4x4.CreateScale(Gun.MetresPerUnit));
         foreach (var hand in (Bone[])[Bone.LeftHand, Bone.RightHand])
         {

@@ -1,7 +1,5 @@
 using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Animation;
 using Redoubt.Engine.Modelling;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons.FirstPerson;
 
@@ -14,7 +12,13 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
     private static readonly float[] Phalanges = [40, 26, 21];
 
     /// <summary>From the forefinger to the little one.</summary>
-    private static readonly (float Height, float Length, float Radius)[] Fingers = [(30, 0.96f, 10.2f), (9.5f, 1.03f, 10.4f), (-11, 0.97f, 10), (-30, 0.8f, 9.2f)];
+    private static readonly (float Height, float Length, float Radius)[] Fingers =
+    [
+        (30, 0.96f, 10.2f),
+        (9.5f, 1.03f, 10.4f),
+        (-11, 0.97f, 10),
+        (-30, 0.8f, 9.2f),
+    ];
 
     private float KnuckleX => shape.Girth.X + PalmHalfThickness;
 
@@ -36,23 +40,37 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
     {
         var knuckles = new Vector3(KnuckleX, 0, 0);
         var middle = Vector3.Lerp(shape.Wrist, knuckles, 0.5f) + new Vector3(5, 3, 0);
-        shapes.Paint(style.Hand).Loft(
-            14,
-            Vector3.UnitY,
-            new Section(Vector3.Lerp(shape.Wrist, knuckles, -0.1f), 25, 20),
-            new Section(Vector3.Lerp(shape.Wrist, middle, 0.3f), 32, 21),
-            new Section(middle, 40, 18) { Squareness = 0.2f },
-            new Section(knuckles - Vector3.UnitZ * 10, 42, 14) { Squareness = 0.35f },
-            new Section(knuckles + Vector3.UnitZ * 4, 38, 10) { Squareness = 0.35f });
+        shapes
+            .Paint(style.Hand)
+            .Loft(
+                14,
+                Vector3.UnitY,
+                new Section(Vector3.Lerp(shape.Wrist, knuckles, -0.1f), 25, 20),
+                new Section(Vector3.Lerp(shape.Wrist, middle, 0.3f), 32, 21),
+                new Section(middle, 40, 18) { Squareness = 0.2f },
+                new Section(knuckles - Vector3.UnitZ * 10, 42, 14) { Squareness = 0.35f },
+                new Section(knuckles + Vector3.UnitZ * 4, 38, 10) { Squareness = 0.35f }
+            );
 
         // The web between the thumb and the forefinger, then the padding over the back of the hand.
         var forefinger = knuckles + new Vector3(-2, 28, -10);
-        shapes.Loft(Sides, new Section(forefinger, 11), new Section(Vector3.Lerp(forefinger, shape.Thumb[1], 0.55f) - Vector3.UnitZ * 10, 14), new Section(shape.Thumb[1], 12));
+        shapes.Loft(
+            Sides,
+            new Section(forefinger, 11),
+            new Section(Vector3.Lerp(forefinger, shape.Thumb[1], 0.55f) - Vector3.UnitZ * 10, 14),
+            new Section(shape.Thumb[1], 12)
+        );
         shapes.Paint(style.Knuckles);
         foreach (var height in (float[])[-19, 0, 19])
         {
             var (from, to) = (middle + new Vector3(14, height * 0.8f, -4), knuckles + new Vector3(12, height, -14));
-            shapes.Loft(6, Vector3.UnitY, new Section(Vector3.Lerp(from, to, -0.25f), 2), new Section(from, 6.5f, 5), new Section(to, 7.5f, 5));
+            shapes.Loft(
+                6,
+                Vector3.UnitY,
+                new Section(Vector3.Lerp(from, to, -0.25f), 2),
+                new Section(from, 6.5f, 5),
+                new Section(to, 7.5f, 5)
+            );
         }
     }
 
@@ -80,32 +98,54 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
     /// <summary>A finger or thumb: fuller at the joints than between them, with a rounded tip.</summary>
     private void Digit(Vector3[] joints, float[] radii)
     {
-        const float Shoulder = 0.22f, Waist = 0.95f;
-        List<Section> sections = [new(Vector3.Lerp(joints[0], joints[1], -Shoulder), radii[0] * 0.6f) { Paint = style.Hand }];
+        const float Shoulder = 0.22f,
+            Waist = 0.95f;
+        List<Section> sections =
+        [
+            new(Vector3.Lerp(joints[0], joints[1], -Shoulder), radii[0] * 0.6f) { Paint = style.Hand },
+        ];
         for (var i = 0; i < joints.Length - 1; i++)
         {
             var last = i == joints.Length - 2;
             sections.Add(new(joints[i], radii[i]));
-            sections.Add(Between(i, Shoulder) with { Paint = last ? style.Fingertips : i == 1 ? style.Knuckles : style.Hand });
+            sections.Add(
+                Between(i, Shoulder) with
+                {
+                    Paint =
+                        last ? style.Fingertips
+                        : i == 1 ? style.Knuckles
+                        : style.Hand,
+                }
+            );
             sections.Add(Between(i, 1 - Shoulder) with { Paint = last ? style.Fingertips : style.Hand });
         }
         var (tip, radius) = (joints[^1], radii[^1]);
         var heading = (tip - joints[^2]).Normalised();
-        sections.AddRange(new(tip, radius * 0.92f), new(tip + heading * radius * 0.55f, radius * 0.62f), new(tip + heading * radius * 0.8f, 0));
+        sections.AddRange(
+            new(tip, radius * 0.92f),
+            new(tip + heading * radius * 0.55f, radius * 0.62f),
+            new(tip + heading * radius * 0.8f, 0)
+        );
         shapes.Loft(Sides, Vector3.UnitY, sections);
 
         if (style.ClawLength > 0)
         {
             var inwards = (heading - (joints[^2] - joints[^3]).Normalised()).Normalised();
-            shapes.Paint(style.Claws).Loft(
-                6,
-                Vector3.UnitY,
-                new Section(tip - heading * 6 - inwards * 4, radius * 0.75f),
-                new Section(tip + heading * style.ClawLength * 0.5f - inwards * 3, radius * 0.5f),
-                new Section(tip + (heading + inwards * 0.25f) * style.ClawLength, 0));
+            shapes
+                .Paint(style.Claws)
+                .Loft(
+                    6,
+                    Vector3.UnitY,
+                    new Section(tip - heading * 6 - inwards * 4, radius * 0.75f),
+                    new Section(tip + heading * style.ClawLength * 0.5f - inwards * 3, radius * 0.5f),
+                    new Section(tip + (heading + inwards * 0.25f) * style.ClawLength, 0)
+                );
         }
 
         Section Between(int bone, float share) =>
-            new(Vector3.Lerp(joints[bone], joints[bone + 1], share), float.Lerp(radii[bone], radii[bone + 1], share) * Waist);
+            new(
+                Vector3.Lerp(joints[bone], joints[bone + 1], share),
+                float.Lerp(radii[bone], radii[bone + 1], share) * Waist
+            );
     }
 }

@@ -1,7 +1,5 @@
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Animation;
-using Redoubt.Engine.Modelling;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons.FirstPerson;
 
@@ -59,10 +57,14 @@ internal static class HeldMotions
     /// <summary>Tips the arms out of the way for a switch or a run, whatever the hands are doing.</summary>
     private static AnimatorLayer Carriage()
     {
-        const string Level = "Level", Lowered = "Lowered";
+        const string Level = "Level",
+            Lowered = "Lowered";
         const float Fade = 0.2f;
         var lowered = new Clip(seconds: 1).Turn(Stance.ArmsName, _ => new(18, -28, 12));
-        var layer = new AnimatorLayer { Additive = true }.State(Level).State(Lowered, lowered).OnTrigger("IdleForward", Level, fade: 0);
+        var layer = new AnimatorLayer { Additive = true }
+            .State(Level)
+            .State(Lowered, lowered)
+            .OnTrigger("IdleForward", Level, fade: 0);
         foreach (var trigger in (string[])["Switch", "Sprinting", "SprintBack"])
             layer.OnTrigger(trigger, Lowered, Fade);
         return layer.OnTrigger("SwitchReverse", Level, Fade).OnTrigger("SprintingReverse", Level, Fade);
@@ -93,14 +95,22 @@ internal static class HeldMotions
     {
         var (seconds, degrees) = handling == Handling.Rotary ? (0.6f, 360) : (0.3f, 60);
         var turn = new Clip(seconds).Turn(nameof(Bone.Rotor), at => new(0, 0, degrees * at * (2 - at)));
-        return new AnimatorLayer { Additive = true }.State("Still").OneShot("Fire", turn, then: null, fade: 0).OnTrigger("Reload", "Still", fade: 0);
+        return new AnimatorLayer { Additive = true }
+            .State("Still")
+            .OneShot("Fire", turn, then: null, fade: 0)
+            .OnTrigger("Reload", "Still", fade: 0);
     }
 
     private static Clip Blow(Stance stance, Bone hand, Bone otherHand, int side) =>
         new Take(stance, seconds: 0.6f)
             .Turn(Bone.Frame, (0.2f, 0, side * 6, 0), (0.5f, 2, side * -10, 0))
             .Move(hand, (0.2f, side * 130, 150, -50), (0.38f, side * -150, 70, 170), (0.58f, side * -380, -150, 60))
-            .Turn(hand, (0.2f, -26, side * 20, side * -30), (0.38f, 10, side * -24, side * -44), (0.58f, 36, side * -50, side * -30))
+            .Turn(
+                hand,
+                (0.2f, -26, side * 20, side * -30),
+                (0.38f, 10, side * -24, side * -44),
+                (0.58f, 36, side * -50, side * -30)
+            )
             .Move(otherHand, (0.45f, side * -90, -130, -90))
             .Sound(0.2f, "Claw")
             .ToClip();

@@ -1,7 +1,5 @@
 using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Animation;
 using Redoubt.Engine.Modelling;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons.FirstPerson;
 
@@ -42,8 +40,23 @@ internal static class Reloads
     private static Take SwapMagazine(this Take take, Gun gun, float from, float to)
     {
         var (clear, tilt) = (gun.MagazineTravel, new Vector3(18, 0, -24));
-        return take.Move(Bone.Magazine, (from, Vector3.Zero), (At(0.17f), clear), (At(0.42f), Pouch), (At(0.52f), Pouch), (At(0.8f), clear), (At(0.93f), clear * 0.3f), (to, Vector3.Zero))
-            .Turn(Bone.Magazine, (At(0.12f), Vector3.Zero), (At(0.42f), tilt), (At(0.52f), tilt), (At(0.84f), Vector3.Zero))
+        return take.Move(
+                Bone.Magazine,
+                (from, Vector3.Zero),
+                (At(0.17f), clear),
+                (At(0.42f), Pouch),
+                (At(0.52f), Pouch),
+                (At(0.8f), clear),
+                (At(0.93f), clear * 0.3f),
+                (to, Vector3.Zero)
+            )
+            .Turn(
+                Bone.Magazine,
+                (At(0.12f), Vector3.Zero),
+                (At(0.42f), tilt),
+                (At(0.52f), tilt),
+                (At(0.84f), Vector3.Zero)
+            )
             .Carry(Bone.LeftHand, Bone.Magazine)
             .Sound(from, "MagOut")
             .Sound(At(0.95f), "MagIn");
@@ -54,8 +67,22 @@ internal static class Reloads
     private static Take Pistol(Take take, Gun gun)
     {
         var back = new Vector3(0, 0, -gun.Stroke);
-        return take.Move(Bone.Frame, (0.16f, -15, 50, 10), (0.64f, -20, 46, 10), (0.69f, -16, 62, 12), (0.8f, -12, 34, 4), (0.85f, -8, 20, 14))
-            .Turn(Bone.Frame, (0.16f, -24, -20, -26), (0.64f, -21, -22, -30), (0.69f, -28, -20, -27), (0.8f, -12, -10, -12), (0.85f, -2, -6, -8))
+        return take.Move(
+                Bone.Frame,
+                (0.16f, -15, 50, 10),
+                (0.64f, -20, 46, 10),
+                (0.69f, -16, 62, 12),
+                (0.8f, -12, 34, 4),
+                (0.85f, -8, 20, 14)
+            )
+            .Turn(
+                Bone.Frame,
+                (0.16f, -24, -20, -26),
+                (0.64f, -21, -22, -30),
+                (0.69f, -28, -20, -27),
+                (0.8f, -12, -10, -12),
+                (0.85f, -2, -6, -8)
+            )
             .SwapMagazine(gun, 0.14f, 0.67f)
             .Reach(Bone.LeftHand, (0.14f, gun.MagazineHold), (0.7f, gun.MagazineHold), (0.92f, gun.Support))
             .Move(Bone.Action, (0.03f, back), (0.8f, back), (0.83f, Vector3.Zero))
@@ -71,15 +98,34 @@ internal static class Reloads
         // A magazine behind the grip only comes into the picture when the weapon is held further out.
         var reach = MathF.Max(0, 150 - gun.MagazineHold.Position.Z) * 0.6f + 50;
         var lift = gun.MagazineTravel.Y < 0 ? 62 : 10;
-        take.Move(Bone.Frame, (0.14f, 0, lift, reach), (0.21f, -4, lift - 10, reach), (0.6f, 0, lift - 4, reach), (0.645f, 4, lift + 12, reach), (0.76f, -5, 14, 60), (0.84f, -5, 12, 44), (0.88f, -4, 8, 52))
-            .Turn(Bone.Frame, (0.14f, -15, -20, -30), (0.21f, -12, -21, -27), (0.6f, -14, -22, -33), (0.645f, -18, -21, -29), (0.76f, -8, -12, roll), (0.84f, -11, -12, roll), (0.88f, -5, -9, roll * 0.8f))
+        take.Move(
+                Bone.Frame,
+                (0.14f, 0, lift, reach),
+                (0.21f, -4, lift - 10, reach),
+                (0.6f, 0, lift - 4, reach),
+                (0.645f, 4, lift + 12, reach),
+                (0.76f, -5, 14, 60),
+                (0.84f, -5, 12, 44),
+                (0.88f, -4, 8, 52)
+            )
+            .Turn(
+                Bone.Frame,
+                (0.14f, -15, -20, -30),
+                (0.21f, -12, -21, -27),
+                (0.6f, -14, -22, -33),
+                (0.645f, -18, -21, -29),
+                (0.76f, -8, -12, roll),
+                (0.84f, -11, -12, roll),
+                (0.88f, -5, -9, roll * 0.8f)
+            )
             .SwapMagazine(gun, 0.15f, 0.63f)
             .Move(Bone.Action, (0.77f, Vector3.Zero), (0.83f, back), (0.85f, back), (0.875f, Vector3.Zero))
             .Sound(0.78f, "Bolt");
         (float, Hold)[] swap = [(0.14f, gun.MagazineHold), (0.66f, gun.MagazineHold)];
         (float, Hold)[] rack = [(0.77f, handle), (0.83f, handle.Moved(back)), (0.85f, handle.Moved(back))];
         return onRight
-            ? take.Reach(Bone.LeftHand, [.. swap, (0.76f, gun.Support)]).Reach(Bone.RightHand, [(0.68f, gun.Grip), .. rack])
+            ? take.Reach(Bone.LeftHand, [.. swap, (0.76f, gun.Support)])
+                .Reach(Bone.RightHand, [(0.68f, gun.Grip), .. rack])
             : take.Reach(Bone.LeftHand, [.. swap, .. rack]);
     }
 
@@ -90,8 +136,20 @@ internal static class Reloads
         var away = new Vector3(-10, -230, -90);
         return take.Move(Bone.Frame, (0, place), (0.6f, place), (0.75f, place + new Vector3(0, 5, 10)), (1, place))
             .Turn(Bone.Frame, (0, angles), (0.6f, angles), (0.75f, angles + new Vector3(-2, 0, 3)), (1, angles))
-            .Reach(Bone.LeftHand, (0, gun.MagazineHold.Moved(away)), (0.45f, gun.MagazineHold.Moved(0, -22, -14)), (0.7f, gun.MagazineHold.Moved(0, 6, 26)), (1, gun.MagazineHold.Moved(away)))
-            .Move(Bone.Magazine, (0, away - Vector3.UnitY * 20), (0.45f, 0, -40, -14), (0.7f, 0, 0, 26), (1, Vector3.Zero))
+            .Reach(
+                Bone.LeftHand,
+                (0, gun.MagazineHold.Moved(away)),
+                (0.45f, gun.MagazineHold.Moved(0, -22, -14)),
+                (0.7f, gun.MagazineHold.Moved(0, 6, 26)),
+                (1, gun.MagazineHold.Moved(away))
+            )
+            .Move(
+                Bone.Magazine,
+                (0, away - Vector3.UnitY * 20),
+                (0.45f, 0, -40, -14),
+                (0.7f, 0, 0, 26),
+                (1, Vector3.Zero)
+            )
             .Sound(0.55f, "ShellIn");
     }
 
@@ -99,11 +157,34 @@ internal static class Reloads
     {
         var shut = Hold.Upright(new(-20, 30, -10), rake: 40, roll: -50);
         var open = Hold.Upright(new(-22, 190, 90), rake: 20, roll: -30);
-        return take.Move(Bone.Frame, (0.1f, -10, 0, 110), (0.3f, -10, 40, 110), (0.7f, -10, 40, 110), (0.85f, -10, 6, 110), (0.88f, -10, -12, 105))
-            .Turn(Bone.Frame, (0.1f, -4, -18, 6), (0.3f, -8, -24, -14), (0.7f, -9, -24, -17), (0.85f, -5, -16, 2), (0.88f, 0, -14, 4))
+        return take.Move(
+                Bone.Frame,
+                (0.1f, -10, 0, 110),
+                (0.3f, -10, 40, 110),
+                (0.7f, -10, 40, 110),
+                (0.85f, -10, 6, 110),
+                (0.88f, -10, -12, 105)
+            )
+            .Turn(
+                Bone.Frame,
+                (0.1f, -4, -18, 6),
+                (0.3f, -8, -24, -14),
+                (0.7f, -9, -24, -17),
+                (0.85f, -5, -16, 2),
+                (0.88f, 0, -14, 4)
+            )
             .Turn(Bone.Cover, (0.11f, Vector3.Zero), (0.2f, 52, 0, 0), (0.79f, 52, 0, 0), (0.86f, Vector3.Zero))
             .SwapMagazine(gun, 0.29f, 0.69f)
-            .Reach(Bone.LeftHand, (0.11f, shut), (0.2f, open), (0.29f, gun.MagazineHold), (0.71f, gun.MagazineHold), (0.79f, open), (0.86f, shut), (0.88f, shut))
+            .Reach(
+                Bone.LeftHand,
+                (0.11f, shut),
+                (0.2f, open),
+                (0.29f, gun.MagazineHold),
+                (0.71f, gun.MagazineHold),
+                (0.79f, open),
+                (0.86f, shut),
+                (0.88f, shut)
+            )
             .Sound(0.11f, "CoverOpen")
             .Sound(0.7f, "Belt")
             .Sound(0.85f, "CoverClose");
@@ -124,7 +205,15 @@ internal static class Reloads
             .Move(Bone.Magazine, (0, below), (0.26f, below), (0.52f, clear), (0.58f, clear), (0.75f, Vector3.Zero))
             .Turn(Bone.Magazine, (0, -40, 0, 0), (0.26f, -40, 0, 0), (0.54f, Vector3.Zero))
             .Hide(Bone.Magazine, to: 0.24f)
-            .Reach(Bone.LeftHand, (0.22f, gun.MagazineHold.Moved(below)), (0.26f, gun.MagazineHold.Moved(below)), (0.52f, gun.MagazineHold.Moved(clear)), (0.58f, gun.MagazineHold.Moved(clear)), (0.75f, gun.MagazineHold), (0.8f, gun.MagazineHold))
+            .Reach(
+                Bone.LeftHand,
+                (0.22f, gun.MagazineHold.Moved(below)),
+                (0.26f, gun.MagazineHold.Moved(below)),
+                (0.52f, gun.MagazineHold.Moved(clear)),
+                (0.58f, gun.MagazineHold.Moved(clear)),
+                (0.75f, gun.MagazineHold),
+                (0.8f, gun.MagazineHold)
+            )
             .Sound(0.6f, "RocketIn");
     }
 
@@ -133,9 +222,27 @@ internal static class Reloads
         var (side, rear) = (gun.MagazineHold, Hold.Under(gun.MagazineHold.Position + new Vector3(0, 10, -110)));
         return take.Move(Bone.Frame, (0.14f, 20, 40, 120), (0.8f, 20, 44, 120), (0.85f, 34, 36, 115))
             .Turn(Bone.Frame, (0.14f, 8, -14, -14), (0.8f, 10, -16, -17), (0.85f, 4, -12, -22))
-            .Move(Bone.Rotor, (0.13f, Vector3.Zero), (0.22f, gun.MagazineTravel), (0.78f, gun.MagazineTravel), (0.84f, Vector3.Zero))
+            .Move(
+                Bone.Rotor,
+                (0.13f, Vector3.Zero),
+                (0.22f, gun.MagazineTravel),
+                (0.78f, gun.MagazineTravel),
+                (0.84f, Vector3.Zero)
+            )
             .Carry(Bone.LeftHand, Bone.Rotor)
-            .Reach(Bone.LeftHand, (0.13f, side), (0.23f, side), (0.34f, rear.Moved(Pouch)), (0.44f, rear), (0.48f, rear.Moved(0, 0, 30)), (0.57f, rear.Moved(Pouch)), (0.66f, rear), (0.7f, rear.Moved(0, 0, 30)), (0.77f, side), (0.86f, side))
+            .Reach(
+                Bone.LeftHand,
+                (0.13f, side),
+                (0.23f, side),
+                (0.34f, rear.Moved(Pouch)),
+                (0.44f, rear),
+                (0.48f, rear.Moved(0, 0, 30)),
+                (0.57f, rear.Moved(Pouch)),
+                (0.66f, rear),
+                (0.7f, rear.Moved(0, 0, 30)),
+                (0.77f, side),
+                (0.86f, side)
+            )
             .Sound(0.13f, "DrumOpen")
             .Sound(0.45f, "ShellIn")
             .Sound(0.67f, "ShellIn")
@@ -149,7 +256,12 @@ internal static class Reloads
             .Move(Bone.Magazine, (0, quiver), (0.3f, quiver), (0.7f, 10, 24, 20), (0.88f, Vector3.Zero))
             .Turn(Bone.Magazine, (0, -24, -10, 0), (0.3f, -24, -10, 0), (0.8f, Vector3.Zero))
             .Hide(Bone.Magazine, to: 0.3f)
-            .Reach(Bone.RightHand, (0.3f, gun.Grip.Moved(quiver)), (0.7f, gun.Grip.Moved(10, 24, 20)), (0.88f, gun.Grip))
+            .Reach(
+                Bone.RightHand,
+                (0.3f, gun.Grip.Moved(quiver)),
+                (0.7f, gun.Grip.Moved(10, 24, 20)),
+                (0.88f, gun.Grip)
+            )
             .Sound(0.8f, "Nock");
     }
 
@@ -163,7 +275,14 @@ internal static class Reloads
             .Move(Bone.Action, (0, slack), (0.16f, slack), (0.4f, Vector3.Zero))
             .Move(Bone.Magazine, (0, Pouch), (0.56f, Pouch), (0.74f, above), (0.84f, Vector3.Zero))
             .Hide(Bone.Magazine, to: 0.56f)
-            .Reach(Bone.LeftHand, (0.16f, onString.Moved(slack)), (0.4f, onString), (0.56f, onBolt.Moved(Pouch)), (0.74f, onBolt.Moved(above)), (0.84f, onBolt))
+            .Reach(
+                Bone.LeftHand,
+                (0.16f, onString.Moved(slack)),
+                (0.4f, onString),
+                (0.56f, onBolt.Moved(Pouch)),
+                (0.74f, onBolt.Moved(above)),
+                (0.84f, onBolt)
+            )
             .Sound(0.16f, "StringDraw")
             .Sound(0.8f, "Nock");
     }

@@ -1,7 +1,5 @@
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Animation;
-using Redoubt.Engine.Modelling;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons.FirstPerson;
 
@@ -25,7 +23,8 @@ internal static class Shots
         };
 
     /// <summary>What comes before the release of a bow or a grenade. It ends in the pose that is held until then.</summary>
-    public static Take Pull(Stance stance) => stance.Look.Handling == Handling.Bow ? DrawString(stance) : PullPin(stance);
+    public static Take Pull(Stance stance) =>
+        stance.Look.Handling == Handling.Bow ? DrawString(stance) : PullPin(stance);
 
     private static readonly Vector3 BowRaised = new(-20, 30, 130);
     private static readonly Vector3 WoundUp = new(110, 70, -70);
@@ -36,10 +35,13 @@ internal static class Shots
         var take = new Take(stance, seconds)
             .Move(Bone.Frame, (0.16f, 0, push * 0.1f, -push), (0.65f, 0, 0, push * 0.06f))
             .Turn(Bone.Frame, (0.22f, -climb, climb * 0.15f, -climb * 0.3f), (0.72f, climb * 0.1f, 0, 0));
-        return stance.Gun.Reciprocates ? take.Move(Bone.Action, (0.12f, 0, 0, -stance.Gun.Stroke), (0.42f, Vector3.Zero)) : take;
+        return stance.Gun.Reciprocates
+            ? take.Move(Bone.Action, (0.12f, 0, 0, -stance.Gun.Stroke), (0.42f, Vector3.Zero))
+            : take;
     }
 
-    private static Take Loose(Take take, float stroke) => take.Move(Bone.Action, (0.1f, 0, 0, stroke), (1, 0, 0, stroke)).Hide(Bone.Magazine);
+    private static Take Loose(Take take, float stroke) =>
+        take.Move(Bone.Action, (0.1f, 0, 0, stroke), (1, 0, 0, stroke)).Hide(Bone.Magazine);
 
     private static Take WorkBolt(Stance stance)
     {
@@ -59,7 +61,13 @@ internal static class Shots
         new Take(stance, seconds: 0.78f)
             .Move(Bone.Frame, (0.07f, 0, 8, -56), (0.32f, 0, 4, -6), (0.54f, 0, 0, -18), (0.76f, 0, 0, 8))
             .Turn(Bone.Frame, (0.1f, -7, 1, -3), (0.32f, -4, -2, 4), (0.54f, -6, -3, 9), (0.76f, 0, -1, 2))
-            .Move(Bone.Action, (0.34f, Vector3.Zero), (0.52f, 0, 0, -stance.Gun.Stroke), (0.57f, 0, 0, -stance.Gun.Stroke), (0.74f, Vector3.Zero))
+            .Move(
+                Bone.Action,
+                (0.34f, Vector3.Zero),
+                (0.52f, 0, 0, -stance.Gun.Stroke),
+                (0.57f, 0, 0, -stance.Gun.Stroke),
+                (0.74f, Vector3.Zero)
+            )
             .Carry(Bone.LeftHand, Bone.Action)
             .Sound(0.34f, "Pump");
 
@@ -99,7 +107,14 @@ internal static class Shots
 
     private static Take Throw(Stance stance) =>
         new Take(stance, seconds: 0.55f)
-            .Move(Bone.Frame, (0, WoundUp), (0.16f, 130, 130, -130), (0.42f, -50, 120, 150), (0.75f, -130, -260, 120), (1, -100, -420, 0))
+            .Move(
+                Bone.Frame,
+                (0, WoundUp),
+                (0.16f, 130, 130, -130),
+                (0.42f, -50, 120, 150),
+                (0.75f, -130, -260, 120),
+                (1, -100, -420, 0)
+            )
             .Turn(Bone.Frame, (0, WoundUpAngles), (0.16f, -42, 14, -12), (0.42f, 22, -8, 8), (1, 60, -20, 20))
             .Move(Bone.LeftHand, (0, -240, -260, 0), (1, -240, -260, 0))
             .Hide(Bone.Action)

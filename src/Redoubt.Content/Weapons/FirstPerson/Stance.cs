@@ -1,7 +1,4 @@
 using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Animation;
-using Redoubt.Engine.Modelling;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons.FirstPerson;
 
@@ -43,7 +40,8 @@ internal sealed record Stance(string Name, WeaponLook Look, Gun Gun)
     public Vector3 WristOf(Bone hand) => Vector3.Transform(ShapeOf(hand).Wrist, HandFrame(hand));
 
     /// <summary>The point that a forearm runs towards, in the space of the weapon at rest.</summary>
-    public Vector3 ElbowOf(Bone hand) => Quaternion.Conjugate(Cant).Turn((hand == Bone.LeftHand ? LeftElbow : RightElbow) - Look.Hip);
+    public Vector3 ElbowOf(Bone hand) =>
+        Quaternion.Conjugate(Cant).Turn((hand == Bone.LeftHand ? LeftElbow : RightElbow) - Look.Hip);
 
     public Vector3 ForearmDirection(Bone hand) => (ElbowOf(hand) - WristOf(hand)).Normalised();
 }

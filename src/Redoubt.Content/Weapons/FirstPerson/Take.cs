@@ -1,7 +1,5 @@
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Animation;
-using Redoubt.Engine.Modelling;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons.FirstPerson;
 
@@ -75,14 +73,20 @@ internal sealed class Take(Stance stance, float seconds, bool loop = false)
     }
 
     private void Drive(Bone bone, Func<float, PoseOffset> poseAt) =>
-        _clip.Drive(stance.NameOf(bone), at =>
-        {
-            var pose = poseAt(at);
-            return pose with { Position = pose.Position * Gun.MetresPerUnit };
-        });
+        _clip.Drive(
+            stance.NameOf(bone),
+            at =>
+            {
+                var pose = poseAt(at);
+                return pose with { Position = pose.Position * Gun.MetresPerUnit };
+            }
+        );
 
     private PoseOffset PartAt(Bone bone, float at) =>
-        new(_moves.GetValueOrDefault(bone)?[at] ?? default, Rotations.FromAngles(_turns.GetValueOrDefault(bone)?[at] ?? default));
+        new(
+            _moves.GetValueOrDefault(bone)?[at] ?? default,
+            Rotations.FromAngles(_turns.GetValueOrDefault(bone)?[at] ?? default)
+        );
 
     private PoseOffset HandAt(Bone hand, float at)
     {
@@ -109,7 +113,9 @@ internal sealed class Take(Stance stance, float seconds, bool loop = false)
     {
         var (frame, own) = (PartAt(Bone.Frame, at), HandAt(hand, at));
         var pivot = stance.PivotOf(hand);
-        var wrist = frame.Position + frame.Rotation.Turn(pivot + own.Position + own.Rotation.Turn(stance.WristOf(hand) - pivot));
+        var wrist =
+            frame.Position
+            + frame.Rotation.Turn(pivot + own.Position + own.Rotation.Turn(stance.WristOf(hand) - pivot));
         var towardsElbow = Quaternion.Conjugate(frame.Rotation * own.Rotation).Turn(stance.ElbowOf(hand) - wrist);
         return new(default, Rotations.Between(stance.ForearmDirection(hand), towardsElbow));
     }

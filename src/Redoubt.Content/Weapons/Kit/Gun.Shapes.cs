@@ -32,11 +32,13 @@ internal sealed partial class Gun
     }
 
     /// <summary>A carved or moulded piece with rounded corners and broad bevels.</summary>
-    public Gun Carved(Paint paint, float width, params (float Z, float Y)[] side) => Carved(paint, width, Outline.Of(side));
+    public Gun Carved(Paint paint, float width, params (float Z, float Y)[] side) =>
+        Carved(paint, width, Outline.Of(side));
 
     public Gun Carved(Paint paint, float width, Outline side)
     {
-        const float CornerReach = 13, WidestBevel = 5;
+        const float CornerReach = 13,
+            WidestBevel = 5;
         Shapes.Paint(paint).ExtrudeSide(side.Rounded(CornerReach, 3), width, MathF.Min(WidestBevel, width / 6));
         return this;
     }
@@ -45,7 +47,14 @@ internal sealed partial class Gun
     public Gun Ridge(Paint paint, float width, float back, float front, float bottom, float top, float shoulder)
     {
         var (half, flat) = (width / 2, width / 2 - shoulder);
-        var end = Outline.Of((-half, bottom), (half, bottom), (half, top - shoulder), (flat, top), (-flat, top), (-half, top - shoulder));
+        var end = Outline.Of(
+            (-half, bottom),
+            (half, bottom),
+            (half, top - shoulder),
+            (flat, top),
+            (-flat, top),
+            (-half, top - shoulder)
+        );
         Shapes.Paint(paint).Extrude(end, front - back, EdgeBevel, (back + front) / 2);
         return this;
     }
@@ -56,7 +65,11 @@ internal sealed partial class Gun
         const float EndBevel = 2.5f;
         Section[] walls =
         [
-            .. stations.Select(at => new Section(new(0, (at.Bottom + at.Top) / 2, at.Z), at.Width / 2, (at.Top - at.Bottom) / 2)
+            .. stations.Select(at => new Section(
+                new(0, (at.Bottom + at.Top) / 2, at.Z),
+                at.Width / 2,
+                (at.Top - at.Bottom) / 2
+            )
             {
                 Squareness = 0.42f,
                 Facing = Vector3.UnitZ,
@@ -66,7 +79,12 @@ internal sealed partial class Gun
         return this;
 
         static Section End(Section wall, float step) =>
-            wall with { Centre = wall.Centre + Vector3.UnitZ * step, Width = wall.Width - EndBevel, Depth = wall.Depth - EndBevel };
+            wall with
+            {
+                Centre = wall.Centre + Vector3.UnitZ * step,
+                Width = wall.Width - EndBevel,
+                Depth = wall.Depth - EndBevel,
+            };
     }
 
     public Gun Rod(Paint paint, float radius, float back, float front, float y = 0, float x = 0) =>
@@ -118,7 +136,15 @@ internal sealed partial class Gun
     }
 
     /// <summary>A row of cooling slots, or of grooves, showing on both sides of a piece of the given width.</summary>
-    public Gun Slots(float width, float back, float y, Vector2 size, int count = 1, float pitch = 0, Paint? paint = null)
+    public Gun Slots(
+        float width,
+        float back,
+        float y,
+        Vector2 size,
+        int count = 1,
+        float pitch = 0,
+        Paint? paint = null
+    )
     {
         const float SmallestRounded = 4;
         var slot = Outline.Rectangle(back, y - size.Y / 2, back + size.X, y + size.Y / 2);

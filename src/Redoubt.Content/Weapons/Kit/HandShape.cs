@@ -12,7 +12,10 @@ internal sealed record HandShape(Vector2 Girth, Vector3 Wrist, Vector3[] Thumb)
         [new(12, 0, -58), new(-4, 27, -36), new(-23, 31, -8), new(-25, 25, 22)]
     );
 
-    public static readonly HandShape OnTrigger = Fist with { Index = [new(24, 42, 42), new(8, 45, 56), new(-8, 45, 53)] };
+    public static readonly HandShape OnTrigger = Fist with
+    {
+        Index = [new(24, 42, 42), new(8, 45, 56), new(-8, 45, 53)],
+    };
 
     /// <summary>Over the fingers of the other hand, the thumb laid along a pistol's frame.</summary>
     public static readonly HandShape OverFist = new(

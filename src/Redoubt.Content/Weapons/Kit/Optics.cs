@@ -14,16 +14,44 @@ internal static class Optics
         var (middle, front) = (back + length * 0.46f, back + length);
         (gun.Eye, gun.HasScope) = (new(0, y, back - EyeRelief), true);
         foreach (var z in (float[])[middle - length * 0.15f, middle + length * 0.15f])
-            gun.Rod(Steel, 18, z - 8, z + 8, y).Block(Steel, 26, z - 10, z + 10, foot - 5, y - 12).Block(Steel, 44, z - 7, z + 7, y - 4, y + 4).Pins(27, (z, foot + 1));
-        return gun.Turned(paint, y, (back + 6, 20), (back + length * 0.17f, 20), (back + length * 0.24f, 15), (back + length * 0.68f, 15), (back + length * 0.83f, bell), (front - 8, bell))
-            .Hollow(Rubber, y, (back + 6, 17), (back, 18.5f), (back, 21), (back + 2, 22), (back + 14, 22), (back + 16, 20))
+            gun.Rod(Steel, 18, z - 8, z + 8, y)
+                .Block(Steel, 26, z - 10, z + 10, foot - 5, y - 12)
+                .Block(Steel, 44, z - 7, z + 7, y - 4, y + 4)
+                .Pins(27, (z, foot + 1));
+        return gun.Turned(
+                paint,
+                y,
+                (back + 6, 20),
+                (back + length * 0.17f, 20),
+                (back + length * 0.24f, 15),
+                (back + length * 0.68f, 15),
+                (back + length * 0.83f, bell),
+                (front - 8, bell)
+            )
+            .Hollow(
+                Rubber,
+                y,
+                (back + 6, 17),
+                (back, 18.5f),
+                (back, 21),
+                (back + 2, 22),
+                (back + 14, 22),
+                (back + 16, 20)
+            )
             .Rod(Lens, 17.5f, back + 4, back + 7, y)
             .Rod(Black, 21.5f, back + length * 0.12f, back + length * 0.17f, y)
             .Around(12, y, g => g.Block(Rubber, 3, back + length * 0.125f, back + length * 0.165f, 20, 22.6f))
             .Ring(Black, y, front - 14, front, bell - 3, bell + 1.5f)
             .Rod(Lens, bell - 2, front - 9, front - 6, y)
             .Block(paint, 35, middle - 19, middle + 19, y - 17, y + 17)
-            .Around(1, y, g => g.Turret(middle).At(default, new(0, 0, 90), t => t.Turret(middle)).At(default, new(0, 0, -90), t => t.Turret(middle)));
+            .Around(
+                1,
+                y,
+                g =>
+                    g.Turret(middle)
+                        .At(default, new(0, 0, 90), t => t.Turret(middle))
+                        .At(default, new(0, 0, -90), t => t.Turret(middle))
+            );
     }
 
     /// <summary>A short open tube with a lit dot.</summary>
@@ -32,9 +60,29 @@ internal static class Optics
         const float EyeRelief = 150;
         var (y, front) = (foot + 30, back + 62);
         gun.Eye = new(0, y, back - EyeRelief);
-        return gun.Slab(paint, 25, (back + 4, foot - 4), (front - 4, foot - 4), (front - 10, y - 17), (back + 10, y - 17))
+        return gun.Slab(
+                paint,
+                25,
+                (back + 4, foot - 4),
+                (front - 4, foot - 4),
+                (front - 10, y - 17),
+                (back + 10, y - 17)
+            )
             .Pins(25, (back + 18, foot + 1), (front - 18, foot + 1))
-            .Hollow(paint, y, (back, 17), (back, 19), (back + 2, 20.5f), (back + 11, 20.5f), (back + 14, 19), (front - 14, 19), (front - 11, 21), (front, 21), (front, 17.5f), (back, 17))
+            .Hollow(
+                paint,
+                y,
+                (back, 17),
+                (back, 19),
+                (back + 2, 20.5f),
+                (back + 11, 20.5f),
+                (back + 14, 19),
+                (front - 14, 19),
+                (front - 11, 21),
+                (front, 21),
+                (front, 17.5f),
+                (back, 17)
+            )
             .Ring(Lens, y, front - 6, front - 4, 16, 18)
             .Peg(Steel, 7.5f, new(0, y + 18, back + 31), new(0, y + 26, back + 31))
             .BothSides(g => g.Peg(Steel, 8.5f, new(18, y, back + 31), new(26, y, back + 31)))
@@ -49,7 +97,15 @@ internal static class Optics
         gun.Eye = new(0, y, back - EyeRelief);
         var hood = Outline.Rectangle(-22, foot + 8, 22, y + 19).WithHole(Outline.Rectangle(-18, y - 14, 18, y + 15));
         gun.Shapes.Paint(paint).Extrude(hood.Rounded(7, 2), 34, 1, back + 25);
-        return gun.Slab(Black, 33, (back, foot - 4), (back + 88, foot - 4), (back + 88, foot + 10), (back + 78, foot + 17), (back + 4, foot + 16))
+        return gun.Slab(
+                Black,
+                33,
+                (back, foot - 4),
+                (back + 88, foot - 4),
+                (back + 88, foot + 10),
+                (back + 78, foot + 17),
+                (back + 4, foot + 16)
+            )
             .BothSides(g => g.Block(Slate, 9, back - 1, back + 4, foot + 3, foot + 10, 7))
             .Pins(44, (back + 16, foot + 14), (back + 34, foot + 14))
             .Peg(Steel, 7, new(-21, foot + 6, back + 66), new(21, foot + 6, back + 66))
@@ -58,5 +114,7 @@ internal static class Optics
     }
 
     private static Gun Turret(this Gun gun, float z) =>
-        gun.Peg(Steel, 10, new(0, 15, z), new(0, 23, z)).Peg(Black, 12.5f, new(0, 22, z), new(0, 32, z)).Block(Ivory, 1.4f, z - 12.8f, z - 6, 24, 32.3f);
+        gun.Peg(Steel, 10, new(0, 15, z), new(0, 23, z))
+            .Peg(Black, 12.5f, new(0, 22, z), new(0, 32, z))
+            .Block(Ivory, 1.4f, z - 12.8f, z - 6, 24, 32.3f);
 }

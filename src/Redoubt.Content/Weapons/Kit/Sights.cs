@@ -28,7 +28,9 @@ internal static class Sights
     {
         gun.Eye = new(0, line, z - eyeRelief);
         return gun.Block(Blued, 19, z - 4, z + 8, foot - 1, line - 4)
-            .BothSides(g => g.Block(Blued, 6.5f, z - 4, z + 2, line - 6, line, 6).Ball(NightDot, 1.2f, new(6, line - 2.6f, z - 4)));
+            .BothSides(g =>
+                g.Block(Blued, 6.5f, z - 4, z + 2, line - 6, line, 6).Ball(NightDot, 1.2f, new(6, line - 2.6f, z - 4))
+            );
     }
 
     /// <summary>A ring to look through, with an adjusting knob.</summary>
@@ -38,7 +40,13 @@ internal static class Sights
         return gun.Slab(paint, 24, (z - 13, foot - 3), (z + 20, foot - 3), (z + 16, foot + 6), (z - 11, foot + 8))
             .Block(paint, 8, z - 2, z + 2, foot, line - 6)
             .Ring(paint, line, z - 1.5f, z + 1.5f, 5.5f, 8)
-            .BothSides(g => g.At(new(11, 0, 0), default, e => e.Slab(paint, 3, (z - 9, foot), (z + 13, foot), (z + 4, line - 2), (z - 5, line - 2))))
+            .BothSides(g =>
+                g.At(
+                    new(11, 0, 0),
+                    default,
+                    e => e.Slab(paint, 3, (z - 9, foot), (z + 13, foot), (z + 4, line - 2), (z - 5, line - 2))
+                )
+            )
             .Peg(Steel, 4.5f, new(-16, foot + 5, z), new(16, foot + 5, z));
     }
 
