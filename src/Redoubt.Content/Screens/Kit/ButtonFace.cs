@@ -25,7 +25,11 @@ internal sealed class ButtonFace : Row
         {
             if (part is Text or Symbol)
                 ((Graphic)part).Colour = ink;
-            (part as Text)?.Centred().Style = Lettering;
+            if (part is Text text)
+            {
+                text.Centred().Style = Lettering with { TabularFigures = text.Style.TabularFigures };
+                text.Wrapping = Wrapping.AsLastResort;
+            }
             Add(part);
         }
     }

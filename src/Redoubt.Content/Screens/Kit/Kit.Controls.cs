@@ -64,9 +64,12 @@ public static partial class Kit
             Label = Strong(size: 20).Stretch(Inset, 0, Inset, 0),
             Placeholder = Caption(placeholder, 20).Wrapped(false).Stretch(Inset, 0, Inset, 0),
             Caret = Solid(Palette.Amber).Sized(2, 24),
+            Highlight = Solid(Palette.Amber.WithAlpha(0.3f)).At(Anchor.Left).Sized(0, 28),
             FocusRing = new Image(Plate.Frame(Palette.Amber) with { Cut = 0, Shadow = 8 }).Stretch(),
         };
-        return field.Sized(320, 48).With(field.FocusRing, field.Placeholder, field.Label.With(field.Caret));
+        return field
+            .Sized(320, 48)
+            .With(field.FocusRing, field.Placeholder, field.Label.With(field.Highlight, field.Caret));
     }
 
     /// <summary>A bar just outside the right or the bottom edge of its parent, which should be as large as the view.</summary>

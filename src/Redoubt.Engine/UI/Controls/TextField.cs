@@ -1,15 +1,20 @@
 using System.Globalization;
+using System.Text;
 using Redoubt.Engine.Input;
 
 namespace Redoubt.Engine.UI;
 
-/// <summary>One line that the player can edit. Editing ends with Enter, Esc or a press anywhere else.</summary>
+/// <summary>
+/// One line that the player can edit. The first press selects all of it, so that typing replaces it. Editing ends with
+/// Enter, Esc or a press anywhere else.
+/// </summary>
 public class TextField : Button
 {
     private const float BlinkSeconds = 1;
 
     private string _value = "";
     private int _caret;
+    private bool _isAllSelected;
     private float _sinceEdit;
 
     /// <summary>Raised with the value when the field loses the keyboard.</summary>
@@ -26,6 +31,9 @@ public class TextField : Button
 
     /// <summary>A child of <see cref="Button.Label"/>, which must be aligned to the left.</summary>
     public required Widget Caret { get; init; }
+
+    /// <summary>A child of <see cref="Button.Label"/> that marks the selection.</summary>
+    public required Widget Highlight { get; init; }
 
     /// <summary>Shows while the field is empty.</summary>
     public required Text Placeholder { get; init; }
@@ -48,6 +56,7 @@ public class TextField : Button
         if (!IsEditing)
             return;
         App.UI.Focus = null;
+        _isAllSelected = false;
         EditEnded?.Invoke(_value);
     }
 
@@ -57,6 +66,8 @@ public class TextField : Button
             Insert(input.Text);
         if (input.IsDown(Key.Control) && input.WasPressed(Key.V))
             Insert(App.Platform.Clipboard);
+        if (input.IsDown(Key.Control) && input.WasPressed(Key.A))
+            _isAllSelected = true;
         if (input.WasTyped(Key.Backspace))
             Replace(Previous, _caret, "");
         if (input.WasTyped(Key.Delete))
@@ -71,11 +82,12 @@ public class TextField : Button
 
     internal override void OnPressed(Vector2 point)
     {
-        App.UI.Focus = this;
         var x = Label.ToLocal(point).X - Label.LocalRect.Min.X;
         MoveCaret(0);
         while (_caret < _value.Length && (OffsetOf(_caret) + OffsetOf(Next)) / 2 < x)
             _caret = Next;
+        _isAllSelected = !IsEditing;
+        App.UI.Focus = this;
         base.OnPressed(point);
     }
 
@@ -90,7 +102,10 @@ public class TextField : Button
         Label.Literal().Value = _value;
         Placeholder.Active = _value.Length == 0;
         FocusRing.Active = IsEditing;
-        Caret.Active = IsEditing && _sinceEdit % BlinkSeconds < BlinkSeconds / 2;
+        Highlight.Active = _isAllSelected && _value.Length > 0;
+        if (Highlight.Active)
+            Highlight.Width = OffsetOf(_value.Length);
+        Caret.Active = IsEditing && !Highlight.Active && _sinceEdit % BlinkSeconds < BlinkSeconds / 2;
         if (Caret.Active)
             Caret.Pin(Axis.Horizontal, 0, 0, OffsetOf(_caret));
     }
@@ -108,15 +123,17 @@ public class TextField : Button
     private void Insert(ReadOnlySpan<char> typed)
     {
         foreach (var rune in typed.EnumerateRunes())
-            if (!System.Text.Rune.IsControl(rune) && _value.Length + rune.Utf16SequenceLength <= MaxLength)
+            if (!Rune.IsControl(rune) && (_isAllSelected || _value.Length + rune.Utf16SequenceLength <= MaxLength))
                 Replace(_caret, _caret, rune.ToString());
     }
 
     private void Replace(int start, int end, string text)
     {
+        if (_isAllSelected)
+            (start, end) = (0, _value.Length);
         _value = string.Concat(_value.AsSpan(0, start), text, _value.AsSpan(end));
         MoveCaret(start + text.Length);
     }
 
-    private void MoveCaret(int index) => (_caret, _sinceEdit) = (index, 0);
+    private void MoveCaret(int index) => (_caret, _isAllSelected, _sinceEdit) = (index, false, 0);
 }

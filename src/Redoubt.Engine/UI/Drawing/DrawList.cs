@@ -32,7 +32,11 @@ public sealed class DrawList
         if (Batches is not [.., var last] || last.Texture != texture || last.Clip != clip)
             _batches.Add(new DrawBatch(texture, clip, _vertices.Count, 0));
         for (var i = 2; i < corners.Length; i++)
-            _vertices.AddRange([corners[0], corners[i - 1], corners[i]]);
+        {
+            _vertices.Add(corners[0]);
+            _vertices.Add(corners[i - 1]);
+            _vertices.Add(corners[i]);
+        }
         _batches[^1] = _batches[^1] with { Count = _vertices.Count - _batches[^1].First };
     }
 }

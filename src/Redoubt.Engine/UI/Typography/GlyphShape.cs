@@ -7,6 +7,9 @@ internal readonly record struct GlyphShape
 {
     private const float StepsPerPixel = 4;
 
+    // Light strokes on a dark ground look thinner than they are; this fraction of a pixel makes up for it.
+    private const float Thickening = 0.22f;
+
     private readonly FontFace _face;
     private readonly ushort _id;
     private readonly float _size;
@@ -38,13 +41,14 @@ internal readonly record struct GlyphShape
 
     public void Draw(SKCanvas canvas, SKPath path)
     {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        if (_outline > 0)
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (
-                SKPaintStyle.StrokeAndFill,
-                2 * _outline,
-                SKStrokeJoin.Round
-            );
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = 2 * _outline + Thickening,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.DrawPath(path, paint);
     }
 

@@ -43,12 +43,14 @@ internal sealed class TextBlock
     }
 
     /// <summary>Sets the letters as large as the style and the box allow, cutting them short only at the least size.</summary>
-    public void Fit(Vector2 box, bool wraps, float leastSize)
+    public void Fit(Vector2 box, Wrapping wrapping, float leastSize)
     {
-        var widthLimit = wraps ? box.X : float.PositiveInfinity;
+        var widthLimit = wrapping == Wrapping.Always ? box.X : float.PositiveInfinity;
         Break(_style.Size, widthLimit);
         while (!FitsIn(box) && FontSize > leastSize)
             Break(Math.Max(leastSize, FontSize - 1), widthLimit);
+        if (wrapping == Wrapping.AsLastResort && !FitsIn(box))
+            Break(FontSize, widthLimit = box.X);
 
         IsShortened = !FitsIn(box);
         for (var kept = _letters.Count - 1; kept > 0 && !FitsIn(box); kept--)

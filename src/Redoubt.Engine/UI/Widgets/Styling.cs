@@ -54,7 +54,7 @@ public static class Styling
 
         public T Wrapped(bool wraps = true)
         {
-            text.Wraps = wraps;
+            text.Wrapping = wraps ? Wrapping.Always : Wrapping.Never;
             return text;
         }
 

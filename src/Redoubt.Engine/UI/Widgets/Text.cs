@@ -16,7 +16,7 @@ public partial class Text : Graphic
     private int _length;
     private string? _value = "";
     private int _revision;
-    private (int Revision, TextStyle? Style, Vector2 Box, bool Wraps, bool Markup) _setAs;
+    private (int Revision, TextStyle? Style, Vector2 Box, Wrapping Wrapping, bool Markup) _setAs;
 
     public Text(string value = "", TextStyle? style = null)
     {
@@ -38,7 +38,7 @@ public partial class Text : Graphic
 
     public Anchor Alignment { get; set; } = Anchor.Left;
 
-    public bool Wraps { get; set; }
+    public Wrapping Wrapping { get; set; }
 
     public bool ReadsMarkup { get; set; } = true;
 
@@ -93,13 +93,13 @@ public partial class Text : Graphic
             FollowsContent(Axis.Horizontal) ? MaxWidth : Width,
             FollowsContent(Axis.Vertical) ? float.PositiveInfinity : Height
         );
-        var wanted = (_revision, Style, box, Wraps, ReadsMarkup);
+        var wanted = (_revision, Style, box, Wrapping, ReadsMarkup);
         if (wanted == _setAs)
             return _block;
         _setAs = wanted;
         _paintedAs = default;
         _block.Read(Characters, Style, ReadsMarkup);
-        _block.Fit(box, Wraps, Math.Min(Style.Size, SmallestFittedSize));
+        _block.Fit(box, Wrapping, Math.Min(Style.Size, SmallestFittedSize));
         return _block;
     }
 }

@@ -35,7 +35,7 @@ public partial class Widget : SceneObject
     }
 
     /// <summary>Whether it is on the screen: active, and neither faded out nor scaled away.</summary>
-    public bool IsVisible => IsAlive && IsActiveInHierarchy && IsOpaqueEnough && !WorldRect.IsEmpty;
+    public bool IsVisible => IsAlive && IsActiveInHierarchy && IsOpaqueEnough && ToWorld.GetDeterminant() != 0;
 
     /// <summary>The property or field through which its panel or cell knows it.</summary>
     internal string? MemberName { get; set; }

@@ -18,11 +18,13 @@ internal sealed class KitSheet : IGalleryArea
                     sheet.Add(PopUp());
                     studio.Wait(0.6f);
                     studio.Shot("-2");
+                    sheet.Add(Kit.ScreenBackground());
+                    studio.Shot("-3");
                 }
             ),
         ];
 
-    public static Canvas Sheet() =>
+    private static Canvas Sheet() =>
         new Canvas().With(
             Kit.ScreenBackground(),
             Kit.TopBar()

@@ -70,13 +70,7 @@ public static class Brushes
             canvas.DrawPaint(paint);
     }
 
-    private static SKPaint Shading(SKShader shader) =>
-        new()
-        {
-            Shader = shader,
-            IsAntialias = true,
-            IsDither = true,
-        };
+    private static SKPaint Shading(SKShader shader) => new() { Shader = shader, IsAntialias = true };
 
     private static SKColor[] Stops(Colour[] colours) => [.. colours.Select(ToSkia)];
 }

@@ -110,7 +110,9 @@ public sealed record Plate(Colour Top, Colour Bottom)
             canvas.Paint(shape, Brushes.Flat(Bottom.Shaded(0.62f)));
 
         using var face = Outline(Side - Lip);
-        canvas.Paint(face, Brushes.Downwards(Border, Side - Border, Top, Bottom));
+        // Only the middle stretches, so on anything larger than a button the whole gradient has to lie there.
+        var inset = Lip > 0 ? 0 : Border;
+        canvas.Paint(face, Brushes.Downwards(inset, Side - inset, Top, Bottom));
 
         // A hairline catches the light along the top; a frame is even all round.
         var lowEdge = EdgeWidth > 1 ? Edge : Edge.WithAlpha(Edge.A * 0.4f);

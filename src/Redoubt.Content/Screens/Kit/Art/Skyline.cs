@@ -20,7 +20,7 @@ internal static class Skyline
 
     private const string Bracing = "M205-70L229-46L200-18M227-70L203-46L232-18";
 
-    /// <summary>A cool light high in the middle, and darkness in the corners.</summary>
+    /// <summary>A cool light high in the middle, dusk on the horizon, and darkness in the corners.</summary>
     public static Sprite Lighting { get; } = new(160, 90, DrawLighting) { IsSoft = true };
 
     public static Sprite Ridges { get; } = new(Width, Height, DrawRidges);
@@ -28,7 +28,9 @@ internal static class Skyline
     private static void DrawLighting(SKCanvas canvas)
     {
         canvas.Wash(Brushes.Light(new SKPoint(80, 18), 105, Colour.Hex(0x4F86BD, 0.26f)));
-        canvas.Wash(Brushes.Light(new SKPoint(122, 72), 58, Colour.Hex(0xE08A2B, 0.2f)));
+        var haze = Colour.Hex(0x6C93B8);
+        canvas.Wash(Brushes.Downwards(26, 72, haze.WithAlpha(0), haze.WithAlpha(0.08f), haze.WithAlpha(0.3f)));
+        canvas.Wash(Brushes.Light(new SKPoint(124, 74), 52, Colour.Hex(0xF7902E, 0.56f)));
         var night = Colour.Hex(0x04070B);
         canvas.Wash(
             Brushes.Radial(
@@ -45,8 +47,8 @@ internal static class Skyline
     private static void DrawRidges(SKCanvas canvas)
     {
         var random = new RandomSource(11);
-        DrawRidge(canvas, random, crest: 84, relief: 62, Colour.Hex(0x1F2D3D), Colour.Hex(0x1A2533));
-        DrawRidge(canvas, random, crest: 160, relief: 34, Colour.Hex(0x141D29), Colour.Hex(0x15202C));
+        DrawRidge(canvas, random, crest: 84, relief: 62, Colour.Hex(0x1A2736), Colour.Hex(0x202E3E));
+        DrawRidge(canvas, random, crest: 160, relief: 34, Colour.Hex(0x121B26), Colour.Hex(0x182432));
 
         var near = Colour.Hex(0x0B1118);
         using (new SKAutoCanvasRestore(canvas))

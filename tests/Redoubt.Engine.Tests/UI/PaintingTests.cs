@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Redoubt.Engine.Tests.UI;
+
+public class PaintingTests
+{
+    [Fact]
+    public void A_sprite_is_rasterised_only_when_painted_and_only_for_sizes_at_which_it_rests()
+    {
+        using var app = new UiApp();
+        App.Platform.ScreenSize = new Vector2(1920, 1080);
+        List<int> widths = [];
+        var image = app.Show(
+            new Image(new Sprite(10, 10, canvas => widths.Add(canvas.DeviceClipBounds.Width))).Sized(100)
+        );
+        Assert.Empty(widths);
+
+        image.ScaleTo(0.5f, 0.5f).Delayed(0.1f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            App.UI.Paint();
+        }
+
+        Assert.Equal([150, 75], widths);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, 0.25f, 0, 0, 25, 100)]
+    [InlineData(FillDirection.Downwards, 0.25f, 0, 75, 100, 100)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 50, 50, 100, 100)]
+    [InlineData(FillDirection.Anticlockwise, 0.5f, 0, 0, 50, 100)]
+    public void A_fill_draws_its_part(FillDirection direction, float fill, int left, int bottom, int right, int top)
+    {
+        using var app = new UiApp();
+        app.Show(new Image(new Sprite(1, 1, _ => { })).At(Anchor.BottomLeft).Sized(100).Filled(direction, fill));
+
+        var corners = App.UI.Paint().Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position)).ToArray();
+
+        Assert.Equal(
+            new Rect(left, bottom, right, top),
+            new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))
+        );
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.99f, false)]
+    public void Only_an_opaque_screenful_spares_what_is_behind_it(float alpha, bool covers)
+    {
+        using var app = new UiApp();
+        app.Show(new Image(Sprite.White) { Alpha = alpha }.Stretch());
+
+        Assert.Equal(covers, App.UI.Paint().CoversScreen);
+    }
+
+    [Fact]
+    public void Sprites_and_text_share_a_batch_and_a_running_counter_allocates_nothing()
+    {
+        using var app = new UiApp();
+        var counter = new Text();
+        app.Show(new Row(4).With(new Button(new Sprite(8, 8, canvas => canvas.Clear(SKColors.Red))), counter));
+        long Count()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var number = 0; number < 50; number++)
+            {
+                counter.SetNumber(number, suffix: "/80");
+                app.Step();
+                App.UI.Paint();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Count();
+
+        Assert.Equal(0, Count());
+        Assert.Equal(1, App.UI.Paint().Batches.Length);
+    }
+}

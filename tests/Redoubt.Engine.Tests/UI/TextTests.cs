@@ -1,0 +1,59 @@
+namespace Redoubt.Engine.Tests.UI;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("<color=#FFFFFF>20</color>/80", true, "20/80")]
+    [InlineData("<color=#FFFFFF>me</color>", false, "<color=#FFFFFF>me</color>")]
+    [InlineData("a <color=#GG> b <color=", true, "a <color=#GG> b <color=")]
+    public void Markup_takes_no_room_unless_it_is_literal_or_broken(string value, bool markup, string shown)
+    {
+        using var app = new UiApp();
+        var text = app.Show(new Text(value) { ReadsMarkup = markup });
+
+        Assert.Equal(shown, text.ReadText());
+        Assert.Equal(app.Show(new Text(shown).Literal()).Width, text.Width);
+    }
+
+    [Theory]
+    [InlineData(500, 30, Wrapping.Never, 20, 1, false)]
+    [InlineData(170, 30, Wrapping.Never, 16, 1, false)]
+    [InlineData(90, 60, Wrapping.Never, 14, 1, true)]
+    [InlineData(90, 60, Wrapping.AsLastResort, 14, 2, false)]
+    [InlineData(150, 60, Wrapping.Always, 20, 2, false)]
+    [InlineData(60, 20, Wrapping.Always, 14, 1, true)]
+    public void Words_wrap_then_shrink_and_are_cut_last(
+        int width,
+        int height,
+        Wrapping wrapping,
+        int size,
+        int lines,
+        bool cut
+    )
+    {
+        var block = new TextBlock();
+        block.Read("Watch an ad to revive", TextStyle.Default, markup: true);
+        block.Fit(new Vector2(width, height), wrapping, leastSize: 14);
+
+        Assert.Equal((size, lines, cut), ((int)block.FontSize, block.Lines.Length, block.IsShortened));
+    }
+
+    [Theory]
+    [InlineData('を', '見', true)]
+    [InlineData('す', '。', false)]
+    [InlineData('「', '銃', false)]
+    [InlineData('a', 'b', false)]
+    public void Japanese_breaks_anywhere_but_at_its_punctuation(char before, char after, bool allowed) =>
+        Assert.Equal(allowed, LineBreaks.AllowedBetween(before, after));
+
+    [Fact]
+    public void Pairs_are_kerned_and_tabular_figures_are_not()
+    {
+        using var app = new UiApp();
+        var tabular = TextStyle.Default with { TabularFigures = true };
+        float Width(string value, TextStyle? style = null) => app.Show(new Text(value, style)).Width;
+
+        Assert.True(Width("AV") < Width("A") + Width("V") - 1);
+        Assert.Equal(Width("11:17", tabular), Width("40:08", tabular));
+    }
+}
