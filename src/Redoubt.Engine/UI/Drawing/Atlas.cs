@@ -19,6 +19,8 @@ internal sealed class Atlas
     private readonly Dictionary<GlyphShape, (Region, Rect)> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
     private long _pixels;
+
+    // What the first frame after a fresh start needed is on top of the budget, or a rich screen would never fit.
     private long _pixelsOfOneFrame;
 
     /// <summary>Changes whenever the regions handed out so far have become void.</summary>

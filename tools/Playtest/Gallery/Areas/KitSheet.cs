@@ -24,7 +24,7 @@ internal sealed class KitSheet : IGalleryArea
             ),
         ];
 
-    private static Canvas Sheet() =>
+    public static Canvas Sheet() =>
         new Canvas().With(
             Kit.ScreenBackground(),
             Kit.TopBar()
