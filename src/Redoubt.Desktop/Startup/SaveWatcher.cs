@@ -17,6 +17,12 @@ internal sealed class SaveWatcher : Component
         if (App.Store.Problem == _told)
             return;
         _told = App.Store.Problem;
-        App.Stage.Add(new Notice(Language.GetLanguage($"Save{_told}"), seconds: SecondsToRead));
+        var message = _told switch
+        {
+            SaveProblem.RestoredFromCopy => LanguageKey.SaveRestoredFromCopy,
+            SaveProblem.StartedAfresh => LanguageKey.SaveStartedAfresh,
+            _ => LanguageKey.SaveCannotWrite,
+        };
+        App.Stage.Add(new Notice(Language.GetLanguage(message), seconds: SecondsToRead));
     }
 }

@@ -130,4 +130,7 @@ public enum LanguageKey
     SnowNight,
     IndustryNight,
     Bullet,
+    SaveRestoredFromCopy,
+    SaveStartedAfresh,
+    SaveCannotWrite,
 }

@@ -1,5 +1,4 @@
 using Redoubt.Content.Screens;
-using Redoubt.Engine.Storage;
 
 namespace Playtest.Gallery.Areas;
 
@@ -14,7 +13,7 @@ internal sealed class NoticePictures : IGalleryArea
                 {
                     studio.StartBare();
                     App.Stage.Add(KitSheet.Sheet());
-                    App.Stage.Add(new Notice(Language.GetLanguage($"Save{SaveProblem.RestoredFromCopy}")));
+                    App.Stage.Add(new Notice(Language.GetLanguage(LanguageKey.SaveRestoredFromCopy)));
                     studio.Wait(1);
                 }
             ),
