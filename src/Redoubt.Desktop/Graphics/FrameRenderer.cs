@@ -22,7 +22,7 @@ public sealed class FrameRenderer
         var widgets = App.UI.Paint();
         Rlgl.Viewport(0, 0, width, height);
         Raylib.ClearBackground(Color.Black);
-        _world.Draw(width, height);
+        _world.Draw(width, height, screenIsCovered: widgets.CoversScreen);
         _interface.Draw(widgets, App.Platform.ScreenSize);
         DrawCalls = _world.DrawCalls + widgets.Batches.Length;
         _textures.EndFrame();

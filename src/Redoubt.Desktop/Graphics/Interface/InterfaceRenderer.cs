@@ -24,6 +24,10 @@ internal sealed unsafe class InterfaceRenderer(GpuTextures textures)
         if (list.Batches.IsEmpty)
             return;
 
+        // A picture of a model is rendered on its first upload, which must not happen in the middle of this pass.
+        foreach (var batch in list.Batches)
+            textures.IdOf(batch.Texture);
+
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();

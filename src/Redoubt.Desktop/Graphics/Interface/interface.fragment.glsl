@@ -8,9 +8,12 @@ uniform sampler2D picture;
 
 out vec4 result;
 
+// Pictures of models are mipmapped; the larger level keeps them as crisp as the text beside them.
+const float DetailBias = -0.8;
+
 void main()
 {
-    vec4 shade = texture(picture, texel) * colour;
+    vec4 shade = texture(picture, texel, DetailBias) * colour;
     float grey = dot(shade.rgb, vec3(0.30, 0.55, 0.15));
     result = vec4(mix(shade.rgb, vec3(grey), greyness), shade.a);
 }

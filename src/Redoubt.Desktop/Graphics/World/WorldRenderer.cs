@@ -36,8 +36,8 @@ internal sealed unsafe class WorldRenderer
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => _painter.DrawCalls;
 
-    /// <summary>Fills the bound framebuffer, unless no camera draws to the screen.</summary>
-    public void Draw(int width, int height)
+    /// <summary>Fills the bound framebuffer, unless no camera draws to the screen or nothing of it would show.</summary>
+    public void Draw(int width, int height, bool screenIsCovered)
     {
         using var state = new GlState();
         _painter.DrawCalls = 0;
@@ -50,7 +50,7 @@ internal sealed unsafe class WorldRenderer
                 if (camera.Target is not null)
                     DrawInto(camera.Target, camera);
             }
-            if (App.Graphics.ScreenCamera is { } main && width > 0 && height > 0)
+            if (!screenIsCovered && App.Graphics.ScreenCamera is { } main && width > 0 && height > 0)
                 DrawScreen(main, state.Framebuffer, width, height);
         }
         finally

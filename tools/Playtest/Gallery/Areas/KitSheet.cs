@@ -101,8 +101,8 @@ internal sealed class KitSheet : IGalleryArea
                 Kit.IconButton("Edit")
             ),
             new Row(16).With(
-                Kit.CardButton().Sized(164, 112).With(Kit.Icon("Star", 40), Kit.Selection()),
-                Kit.CardButton().Sized(164, 112).With(Kit.Icon("Lock", 40))
+                Kit.CardButton().Sized(164, 112).With(Kit.Picture("WeaponUI/AKMS").Stretch(12), Kit.Selection()),
+                Kit.CardButton().Sized(164, 112).With(Kit.Picture("WeaponUI/M9").Stretch(24))
             ),
         ];
     }
