@@ -1,3 +1,4 @@
+using Redoubt.Content.Screens.Sdk;
 using Redoubt.Content.Sounds;
 using Redoubt.Content.Startup;
 using Redoubt.Content.Weapons;
@@ -13,6 +14,7 @@ public static class GameContent
         catalog.AddFiles(typeof(GameContent).Assembly);
         SoundContent.Register(catalog);
         WeaponContent.Register(catalog);
+        SdkContent.Register(catalog);
         catalog.AddSprites("Sprites/");
         StartupContent.Register(catalog);
         return catalog;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Redoubt.Engine.Platform;
+using Redoubt.Services.Advertising;
 
 namespace Playtest;
 
@@ -16,7 +17,7 @@ internal sealed record PlaytestOptions(string[] CommandLine)
     public string Language { get; init; } = "en";
     public Vector2 ScreenSize { get; init; } = Device.DefaultScreenSize;
     public Drawing Drawing { get; init; }
-    public string Ads { get; init; } = "fill";
+    public AdBehaviour Ads { get; init; }
     public string? Scene { get; private init; }
     public string Only { get; private init; } = "";
 
@@ -51,7 +52,7 @@ internal sealed record PlaytestOptions(string[] CommandLine)
             "--size" => this with { ScreenSize = ReadSize(value()) },
             "--window" => this with { Drawing = Drawing.EveryFrame },
             "--shots-only" => this with { Drawing = Drawing.ShotsOnly },
-            "--ads" => this with { Ads = OneOf(value(), "fill", "none", "fail", "silent") },
+            "--ads" => this with { Ads = ReadAds(value()) },
             "--scene" => this with { Scene = value() },
             "--only" => this with { Only = value() },
             "--log" => this with { ShowsLog = true },
@@ -71,6 +72,15 @@ internal sealed record PlaytestOptions(string[] CommandLine)
         text.Split('x') is [var width, var height]
             ? new Vector2(Read<ushort>(width), Read<ushort>(height))
             : throw new PlaytestFailure($"\"{text}\" is not a size such as 1280x720");
+
+    private static AdBehaviour ReadAds(string text) =>
+        OneOf(text, "fill", "none", "fail", "silent") switch
+        {
+            "none" => AdBehaviour.NoFill,
+            "fail" => AdBehaviour.FailToShow,
+            "silent" => AdBehaviour.Silent,
+            _ => AdBehaviour.Fill,
+        };
 
     private static string OneOf(string text, params string[] choices) =>
         choices.Contains(text)

@@ -1,4 +1,6 @@
 using Redoubt.Content;
+using Redoubt.Services;
+using Redoubt.Services.Advertising;
 
 namespace Redoubt.Desktop.Startup;
 
@@ -10,9 +12,9 @@ public static class GameStart
     /// <summary>Starts the engine with the game's content and services. The scene comes to life with the first frame.</summary>
     /// <param name="host">What the host decides: store, device, clock and seed.</param>
     /// <param name="scene">Null for an empty stage.</param>
-    public static void Start(AppOptions host, string? scene = MenuScene)
+    public static void Start(AppOptions host, string? scene = MenuScene, AdBehaviour ads = AdBehaviour.Fill)
     {
-        App.Start(host with { Assets = GameContent.CreateCatalog() });
+        App.Start(host with { Assets = GameContent.CreateCatalog(), Services = LocalServices.Create(ads) });
         App.Stage.Add(nameof(SaveWatcher), new SaveWatcher());
         if (scene is not null)
             App.Stage.Load(scene);

@@ -34,9 +34,9 @@ public sealed class InputState
     public ReadOnlySpan<Touch> Touches => _touches.Current;
     public bool HasFocus { get; private set; } = true;
 
-    /// <summary>Asks for the pointer to be hidden and held, for as long as the window has the focus.</summary>
+    /// <summary>Asks for the pointer to be hidden and held, while the window has the focus and the game runs.</summary>
     public bool WantsMouseCapture { get; set; }
-    public bool IsMouseCaptured => WantsMouseCapture && HasFocus;
+    public bool IsMouseCaptured => WantsMouseCapture && HasFocus && App.Foreground is null;
 
     /// <summary>How far the captured mouse moved since the last frame, y up.</summary>
     public Vector2 LookDelta { get; private set; }

@@ -24,6 +24,9 @@ public partial class SceneObject(string name = "") : Actor
 
     public bool IsOnStage { get; private set; }
 
+    /// <summary>On an object at the top of the stage: it and all below it go on while the game is suspended.</summary>
+    public bool RunsWhileSuspended { get; set; }
+
     /// <summary>The object's own switch. An inactive object hides and stops everything below it.</summary>
     public bool Active
     {

@@ -119,7 +119,7 @@ internal partial class Session : IDisposable
             Seed = Options.Seed,
             Draws = Screen is not null,
         };
-        GameStart.Start(host, scene);
+        GameStart.Start(host, scene, Options.Ads);
         IsRunning = true;
         Step();
     }

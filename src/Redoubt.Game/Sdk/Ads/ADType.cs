@@ -1,0 +1,10 @@
+namespace RySDK.Ad;
+
+/// <summary>The advertisement formats: banner, interstitial, rewarded and app-open.</summary>
+public enum ADType
+{
+    Banner,
+    Itt,
+    Reward,
+    OpenAd,
+}
