@@ -16,7 +16,8 @@ internal sealed class Answers
         thread.Join();
     }
 
-    public void After(float seconds, Action answer) => Host.After(Wait.RealSeconds(seconds), () => FromAnotherThread(answer));
+    public void After(float seconds, Action answer) =>
+        Host.After(Wait.RealSeconds(seconds), () => FromAnotherThread(answer));
 
     private static SceneObject CreateHost()
     {

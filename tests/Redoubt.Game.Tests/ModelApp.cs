@@ -1,5 +1,6 @@
 using Redoubt.Content;
 using Redoubt.Engine.Storage;
+using Redoubt.Services;
 
 namespace Redoubt.Game.Tests;
 
@@ -8,7 +9,7 @@ internal sealed class ModelApp : TestApp
 {
     /// <param name="stored">Integers that an earlier run left in the store.</param>
     public ModelApp(params (string Key, int Value)[] stored)
-        : base(options => options with { Assets = GameContent.CreateCatalog() })
+        : base(options => options with { Assets = GameContent.CreateCatalog(), Services = LocalServices.Create() })
     {
         foreach (var (key, value) in stored)
             Store.SetInt(key, value);

@@ -23,7 +23,8 @@ public abstract partial class Actor
 
     internal bool HadFirstFrame { get; private set; }
 
-    internal bool IsSuspended => App.Foreground is { } foreground && !Host.IsWithin(foreground) && !Host.Root.RunsWhileSuspended;
+    internal bool IsSuspended =>
+        App.Foreground is { } foreground && !Host.IsWithin(foreground) && !Host.Root.RunsWhileSuspended;
 
     private protected abstract bool ShouldRun { get; }
 

@@ -34,7 +34,13 @@ public sealed partial class SDKMgr
         bool isNoFillShowSelfAd = true,
         float showInterstitialCDTime = InterstitialIntervalSeconds
     ) =>
-        ShowInterstitial(m_AdMGr?.InterstitialManager, adPos, showNextAction, isNoFillShowSelfAd, showInterstitialCDTime);
+        ShowInterstitial(
+            m_AdMGr?.InterstitialManager,
+            adPos,
+            showNextAction,
+            isNoFillShowSelfAd,
+            showInterstitialCDTime
+        );
 
     public void ShowInterstitial(
         InterstitialManagerBase? interstitialManager,

@@ -27,8 +27,12 @@ public sealed class LocalAdService : IAdService
     public void LoadRewarded(string unitId, AdRequest request, AdLoadCompletion completed) =>
         Load(CardFormat.Rewarded, unitId, completed);
 
-    public void LoadAppOpen(string unitId, ScreenOrientation orientation, AdRequest request, AdLoadCompletion completed) =>
-        Load(CardFormat.AppOpen, unitId, completed);
+    public void LoadAppOpen(
+        string unitId,
+        ScreenOrientation orientation,
+        AdRequest request,
+        AdLoadCompletion completed
+    ) => Load(CardFormat.AppOpen, unitId, completed);
 
     // Nothing here knows where the player is.
     public string QueryRegion(string address) => """{"is_request_in_eea_or_unknown": true}""";

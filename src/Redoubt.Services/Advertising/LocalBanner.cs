@@ -54,7 +54,9 @@ internal sealed class LocalBanner(LocalAdService service, AdSize size, AdPositio
         if (_isDestroyed)
             return;
 
-        _canvas ??= SdkCanvas.Spawn(size == AdSize.Banner ? ServiceTemplates.BannerStrip : ServiceTemplates.BannerBox).Hidden();
+        _canvas ??= SdkCanvas
+            .Spawn(size == AdSize.Banner ? ServiceTemplates.BannerStrip : ServiceTemplates.BannerBox)
+            .Hidden();
         ((Widget)_canvas.Children[0]).At(Place);
         Loaded?.Invoke();
     }

@@ -13,6 +13,7 @@ public sealed class Notice : Canvas
     {
         _seconds = seconds;
         Alpha = 0;
+        RunsWhileSuspended = true;
         Add(
             new Row(16) { Padding = new(24, 16) }
                 .At(Anchor.Bottom, 0, 32)

@@ -14,8 +14,16 @@ internal static class SdkContent
         catalog.AddTemplate("Statly", () => new SceneObject("Statly"));
         catalog.AddTemplate(SdkLoading.TemplatePath, WaitingLayouts.Overlay);
         catalog.AddTemplate(OpenAppLoading.TemplatePath, WaitingLayouts.AppOpenBar);
-        catalog.AddBothWays(SdkGDPRConsentDialog.m_PrefabPathWidth, SdkGDPRConsentDialog.m_PrefabPathHight, ConsentLayouts.Consent);
-        catalog.AddBothWays(TermsOfServiceDialog.m_PrefabPathWidth, TermsOfServiceDialog.m_PrefabPathHight, ConsentLayouts.Terms);
+        catalog.AddBothWays(
+            SdkGDPRConsentDialog.m_PrefabPathWidth,
+            SdkGDPRConsentDialog.m_PrefabPathHight,
+            ConsentLayouts.Consent
+        );
+        catalog.AddBothWays(
+            TermsOfServiceDialog.m_PrefabPathWidth,
+            TermsOfServiceDialog.m_PrefabPathHight,
+            ConsentLayouts.Terms
+        );
         RegisterServices(catalog);
         RegisterCrossPromotion(catalog);
         catalog.AddScene(TestSDK.MenuScene, _ => TestSceneLayouts.Buttons());
@@ -27,28 +35,63 @@ internal static class SdkContent
     {
         var cards = new TipDeck();
         catalog.AddTemplate(ServiceTemplates.RewardedCard, () => AdCardLayout.Rewarded(cards.Next()));
-        catalog.AddTemplate(ServiceTemplates.InterstitialCard, () => AdCardLayout.Passing(cards.Next(), LanguageKey.AdPlayingTip));
-        catalog.AddTemplate(ServiceTemplates.AppOpenCard, () => AdCardLayout.Passing(cards.Next(), LanguageKey.AdWelcomeBack));
+        catalog.AddTemplate(
+            ServiceTemplates.InterstitialCard,
+            () => AdCardLayout.Passing(cards.Next(), LanguageKey.AdPlayingTip)
+        );
+        catalog.AddTemplate(
+            ServiceTemplates.AppOpenCard,
+            () => AdCardLayout.Passing(cards.Next(), LanguageKey.AdWelcomeBack)
+        );
         catalog.AddTemplate(ServiceTemplates.BannerStrip, BannerLayouts.Strip);
         catalog.AddTemplate(ServiceTemplates.BannerBox, () => BannerLayouts.Box(cards.Next()));
         catalog.AddTemplate(ServiceTemplates.PrivacyPage, PrivacyPageLayout.Build);
-        catalog.AddTemplate(ServiceTemplates.ReviewNotice, () => Notice.Build("Star", LanguageKey.NoticeReviewTitle, LanguageKey.NoticeReviewBody));
-        catalog.AddTemplate(ServiceTemplates.StoreNotice, () => Notice.Build("Store", LanguageKey.NoticeStoreTitle, LanguageKey.NoticeStoreBody));
-        catalog.AddTemplate(ServiceTemplates.SharedNotice, () => Notice.Build("Share", LanguageKey.NoticeSharedTitle, LanguageKey.NoticeSharedBody));
-        catalog.AddTemplate(ServiceTemplates.InspectorNotice, () => Notice.Build("Info", LanguageKey.NoticeInspectorTitle, LanguageKey.NoticeInspectorBody));
+        catalog.AddTemplate(
+            ServiceTemplates.ReviewNotice,
+            () => new Notice(SdkKit.Say(LanguageKey.NoticeReview), "Star")
+        );
+        catalog.AddTemplate(
+            ServiceTemplates.StoreNotice,
+            () => new Notice(SdkKit.Say(LanguageKey.NoticeStore), "Store")
+        );
+        catalog.AddTemplate(
+            ServiceTemplates.SharedNotice,
+            () => new Notice(SdkKit.Say(LanguageKey.NoticeShared), "Share")
+        );
+        catalog.AddTemplate(
+            ServiceTemplates.InspectorNotice,
+            () => new Notice(SdkKit.Say(LanguageKey.NoticeInspector), "Info")
+        );
     }
 
     private static void RegisterCrossPromotion(AssetCatalog catalog)
     {
-        catalog.AddBothWays(SelfAdsMgr.FullAdsCanvasPathH, SelfAdsMgr.FullAdsCanvasPathV, PromotionPanelLayouts.FullCanvas);
-        catalog.AddBothWays(SelfAdsMgr.MoreAdsCanvasPathH, SelfAdsMgr.MoreAdsCanvasPathV, PromotionPanelLayouts.MoreCanvas);
-        catalog.AddBothWays(SelfAdsMgr.BannerSelfAdsCanvasH, SelfAdsMgr.BannerSelfAdsCanvasV, PromotionWidgetLayouts.BannerCanvas);
+        catalog.AddBothWays(
+            SelfAdsMgr.FullAdsCanvasPathH,
+            SelfAdsMgr.FullAdsCanvasPathV,
+            PromotionPanelLayouts.FullCanvas
+        );
+        catalog.AddBothWays(
+            SelfAdsMgr.MoreAdsCanvasPathH,
+            SelfAdsMgr.MoreAdsCanvasPathV,
+            PromotionPanelLayouts.MoreCanvas
+        );
+        catalog.AddBothWays(
+            SelfAdsMgr.BannerSelfAdsCanvasH,
+            SelfAdsMgr.BannerSelfAdsCanvasV,
+            PromotionWidgetLayouts.BannerCanvas
+        );
         catalog.AddTemplate(SdkSelfAds.BtnIconSelfAdsPath, PromotionWidgetLayouts.Icon);
         catalog.AddTemplate(SdkSelfAds.BtnBanner1SelfAdsPath, PromotionWidgetLayouts.Strip);
         catalog.AddTemplate(SdkSelfAds.BtnBanner2SelfAdsPath, PromotionWidgetLayouts.Box);
     }
 
-    private static void AddBothWays(this AssetCatalog catalog, string landscape, string portrait, Func<bool, Canvas> build)
+    private static void AddBothWays(
+        this AssetCatalog catalog,
+        string landscape,
+        string portrait,
+        Func<bool, Canvas> build
+    )
     {
         catalog.AddTemplate(landscape, () => build(false));
         catalog.AddTemplate(portrait, () => build(true));

@@ -7,7 +7,6 @@ internal static class SdkKit
     public const int DialogLayer = 200;
     public const int WaitingLayer = 300;
     public const int AdLayer = 400;
-    public const int NoticeLayer = 500;
 
     public static string Say(LanguageKey key) => Language.GetLanguage(key);
 
@@ -17,5 +16,7 @@ internal static class SdkKit
 
     /// <summary>Makes an image fill its rectangle, inside a hairline.</summary>
     public static Image Framed(this Image picture) =>
-        picture.Fitted(ImageFit.Cover).With(new Image(Plate.Flat(Colour.Clear, radius: 0) with { Edge = Palette.Hairline }).Stretch());
+        picture
+            .Fitted(ImageFit.Cover)
+            .With(new Image(Plate.Flat(Colour.Clear, radius: 0) with { Edge = Palette.Hairline }).Stretch());
 }

@@ -15,12 +15,26 @@ internal static class WaitingLayouts
             .With(overlay)
             .With(
                 backdrop,
-                Kit.Panel().Named("ImgLoading").Sized(480, 184).With(
-                    Ring(Palette.Raised.Lighter(0.08f)).Named("ImgLoadBg").Sized(64).At(Anchor.Top, 0, -32).With(
-                        overlay.loadAni = Ring(Palette.Amber).Named("ImgLoad").Filled(FillDirection.Clockwise, 0.3f).Stretch()
-                    ),
-                    overlay.txtLoading = Kit.Strong(size: 20).Named("TxtLoading").Centred().At(Anchor.Bottom, 0, 28).Sized(432, 32)
-                )
+                Kit.Panel()
+                    .Named("ImgLoading")
+                    .Sized(480, 184)
+                    .With(
+                        Ring(Palette.Raised.Lighter(0.08f))
+                            .Named("ImgLoadBg")
+                            .Sized(64)
+                            .At(Anchor.Top, 0, -32)
+                            .With(
+                                overlay.loadAni = Ring(Palette.Amber)
+                                    .Named("ImgLoad")
+                                    .Filled(FillDirection.Clockwise, 0.3f)
+                                    .Stretch()
+                            ),
+                        overlay.txtLoading = Kit.Strong(size: 20)
+                            .Named("TxtLoading")
+                            .Centred()
+                            .At(Anchor.Bottom, 0, 28)
+                            .Sized(432, 32)
+                    )
             );
     }
 
@@ -31,10 +45,12 @@ internal static class WaitingLayouts
         return new Canvas(SdkKit.WaitingLayer)
             .With(bar)
             .With(
-                Kit.Panel().Sized(400, 88).With(
-                    Kit.Heading(SdkKit.Say(LanguageKey.AdWelcomeBack), 18).At(Anchor.Top, 0, -16),
-                    Kit.Bar(bar.m_Slider = Kit.BarFill()).Sized(352, 12).At(Anchor.Bottom, 0, 22)
-                )
+                Kit.Panel()
+                    .Sized(400, 88)
+                    .With(
+                        Kit.Heading(SdkKit.Say(LanguageKey.AdWelcomeBack), 18).At(Anchor.Top, 0, -16),
+                        Kit.Bar(bar.m_Slider = Kit.BarFill()).Sized(352, 12).At(Anchor.Bottom, 0, 22)
+                    )
             );
     }
 

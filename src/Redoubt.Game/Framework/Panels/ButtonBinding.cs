@@ -1,4 +1,5 @@
 using Kelo;
+using RySDK;
 
 /// <summary>Wires buttons the way that all screens do.</summary>
 public static class ButtonBinding
@@ -10,4 +11,8 @@ public static class ButtonBinding
             AudioControl.PlayButtonSound();
             action();
         };
+
+    /// <summary>A click plays the button sound and offers an advertisement; the action runs if that pays.</summary>
+    public static void OnRewardedClick(this Widget button, Action grant) =>
+        button.OnClick(() => SDKMgr.Instance.ShowLoggedReward(grant));
 }

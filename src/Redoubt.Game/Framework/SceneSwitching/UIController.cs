@@ -1,3 +1,6 @@
+using RySDK;
+using RySDK.Config;
+
 namespace Kelo;
 
 /// <summary>Starts the interface, and owns every switch between the menus and a battle.</summary>
@@ -32,6 +35,7 @@ public sealed class UIController : SceneSingleton<UIController>
     protected override void OnCreate()
     {
         base.OnCreate();
+        SDKMgr.Instance.InitSDK(new SDKImp(), SDKConfig.Instance);
         AudioControl.StopRSMucic();
         AudioControl.PlayRSMusic(MenuMusic);
         DailyEvent.Init();

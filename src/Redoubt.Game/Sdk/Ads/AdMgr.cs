@@ -81,7 +81,13 @@ public sealed partial class AdMgr : SceneSingleton<AdMgr>
         managers =
         [
             BannerManager = new(config.IsBannerLoadedShow, config.BannerSize, config.BannerAdPosition, true, isNpa),
-            BannerManager_2 = new(config.IsBannerLoadedShow_2, config.BannerSize_2, config.BannerAdPosition_2, true, isNpa),
+            BannerManager_2 = new(
+                config.IsBannerLoadedShow_2,
+                config.BannerSize_2,
+                config.BannerAdPosition_2,
+                true,
+                isNpa
+            ),
             InterstitialManager = new(isLoadedShow: false, config.IsLoadInterstitial_AtClose, isNpa),
             RewardManager = new(isLoadedShow: false, config.IsLoadReward_AtClose, isNpa),
             AppOpenManager = new(isLoadedShow: false, isLoadAdAtClose: false, isNpa),
@@ -94,7 +100,9 @@ public sealed partial class AdMgr : SceneSingleton<AdMgr>
     private void AddSelfAds(bool isNpa)
     {
         var config = m_SdkConfig;
-        BannerManager.AddAd(new SelfAds.Banner(1, config.SelfAds_BannerID, isNpa, config.BannerSize, config.BannerAdPosition));
+        BannerManager.AddAd(
+            new SelfAds.Banner(1, config.SelfAds_BannerID, isNpa, config.BannerSize, config.BannerAdPosition)
+        );
         InterstitialManager.AddAd(new SelfAds.InterstitialCenter(2, config.SelfAds_InterstitialAdID, isNpa));
         RewardManager.AddAd(new SelfAds.Reward(1, config.SelfAds_RewardedAdID, isNpa));
     }

@@ -33,7 +33,9 @@ public sealed class SdkGDPRConsentDialog : Component
 
     public static void Show(string[] urls, Action<bool>? action)
     {
-        var dialog = SdkCanvas.Spawn<SdkGDPRConsentDialog>(SdkCanvas.IsPortrait ? m_PrefabPathHight : m_PrefabPathWidth);
+        var dialog = SdkCanvas.Spawn<SdkGDPRConsentDialog>(
+            SdkCanvas.IsPortrait ? m_PrefabPathHight : m_PrefabPathWidth
+        );
         dialog.m_SlidingToggle.IsOn = m_IsAdsPersonalization;
         foreach (var url in urls)
             dialog.m_PrivacyPolicyPrefab.Spawn(dialog.m_PrivacyPolicies).Require<LinkRow>().Set(url, url);

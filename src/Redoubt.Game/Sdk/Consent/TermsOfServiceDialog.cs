@@ -27,7 +27,9 @@ public sealed class TermsOfServiceDialog : Component
     public static void Show(string url1, string url2, Action? closeAction)
     {
         m_CloseAction = closeAction;
-        var dialog = SdkCanvas.Spawn<TermsOfServiceDialog>(SdkCanvas.IsPortrait ? m_PrefabPathHight : m_PrefabPathWidth);
+        var dialog = SdkCanvas.Spawn<TermsOfServiceDialog>(
+            SdkCanvas.IsPortrait ? m_PrefabPathHight : m_PrefabPathWidth
+        );
         dialog.m_TermsOfService.Set(m_UrlTermsOfServiceName, url1);
         dialog.m_PrivacyPolicy.Set(m_UrlPrivacyPolicyName, url2);
         dialog.m_BtnClose.Clicked += dialog.Accept;

@@ -35,7 +35,8 @@ public sealed partial class SelfAdsMgr
         return null;
     }
 
-    public static void SaveRemoteSelfAdsXMLData(string xml) => FileMgr.SaveFile(Encoding.UTF8.GetBytes(xml), StoredListPath);
+    public static void SaveRemoteSelfAdsXMLData(string xml) =>
+        FileMgr.SaveFile(Encoding.UTF8.GetBytes(xml), StoredListPath);
 
     /// <summary>Adopts a list that is newer than the stored one and sound from beginning to end.</summary>
     public void HandleRemoteSelfGamesConfig(string? xml)

@@ -71,7 +71,9 @@ public sealed partial class SelfAdsMgr
     {
         observer = Begin(SelfAdsEnum.ShowBannerSelfAdCanvas, observer);
         var panel = Built(BannerSelfAdsCanvasH, BannerSelfAdsCanvasV, canvas => canvas.Find("Panel") as Widget);
-        return panel is null ? null : ShowSelfAdBanner(observer, panel, position, size, Vector3.One, preferred, refreshTime);
+        return panel is null
+            ? null
+            : ShowSelfAdBanner(observer, panel, position, size, Vector3.One, preferred, refreshTime);
     }
 
     public void ShowMoreSelfAd(bool showExit, Packages? preferred, float refreshTime)

@@ -38,7 +38,9 @@ public static class HttpDownload
 
         // A redirect could lead to an address that is not allowed.
         var uri = new Uri(address);
-        using var client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !uri.IsLoopback })
+        using var client = new HttpClient(
+            new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !uri.IsLoopback }
+        )
         {
             MaxResponseContentBufferSize = MaxBytes,
             Timeout = TimeOut,

@@ -15,21 +15,25 @@ internal static class ConsentLayouts
         return Dialog(
             dialog,
             portrait,
-            Kit.Window(Width, 552).With(
-                Kit.Header(Kit.Title(Say(LanguageKey.ConsentTitle))),
-                // Not a cancel button: closing is an answer, and Esc should not give one.
-                dialog.m_BtnClose2 = Kit.IconButton("Close", 40).At(Anchor.TopRight, -12, -12),
-                Paragraph(LanguageKey.ConsentBody, 88),
-                Kit.Card().Sized(InnerWidth, 80).At(Anchor.Top, 0, -184).With(
-                    Kit.Icon("Shield", 32).Coloured(Palette.Ally).At(Anchor.Left, 20, 0),
-                    Kit.Strong(Say(LanguageKey.ConsentSwitch), 20).At(Anchor.Left, 68, 12),
-                    Kit.Caption(Say(LanguageKey.ConsentChangeLater), 15).At(Anchor.Left, 68, -14),
-                    dialog.m_SlidingToggle = Kit.Switch().At(Anchor.Right, -Kit.Margin, 0)
-                ),
-                Kit.Label(Say(LanguageKey.ConsentPolicies)).At(Anchor.TopLeft, Kit.Margin, -288),
-                dialog.m_PrivacyPolicies = new Column(8).At(Anchor.Top, 0, -320),
-                dialog.m_BtnClose = Confirm(LanguageKey.ConsentConfirm)
-            )
+            Kit.Window(Width, 552)
+                .With(
+                    Kit.Header(Kit.Title(Say(LanguageKey.ConsentTitle))),
+                    // Not a cancel button: closing is an answer, and Esc should not give one.
+                    dialog.m_BtnClose2 = Kit.IconButton("Close", 40).At(Anchor.TopRight, -12, -12),
+                    Paragraph(LanguageKey.ConsentBody, 88),
+                    Kit.Card()
+                        .Sized(InnerWidth, 80)
+                        .At(Anchor.Top, 0, -184)
+                        .With(
+                            Kit.Icon("Shield", 32).Coloured(Palette.Ally).At(Anchor.Left, 20, 0),
+                            Kit.Strong(Say(LanguageKey.ConsentSwitch), 20).At(Anchor.Left, 68, 12),
+                            Kit.Caption(Say(LanguageKey.ConsentChangeLater), 15).At(Anchor.Left, 68, -14),
+                            dialog.m_SlidingToggle = Kit.Switch().At(Anchor.Right, -Kit.Margin, 0)
+                        ),
+                    Kit.Label(Say(LanguageKey.ConsentPolicies)).At(Anchor.TopLeft, Kit.Margin, -288),
+                    dialog.m_PrivacyPolicies = new Column(8).At(Anchor.Top, 0, -320),
+                    dialog.m_BtnClose = Confirm(LanguageKey.ConsentConfirm)
+                )
         );
     }
 
@@ -39,12 +43,15 @@ internal static class ConsentLayouts
         return Dialog(
             dialog,
             portrait,
-            Kit.Window(Width, 384).With(
-                Kit.Header(Kit.Title(Say(LanguageKey.TermsTitle))),
-                Paragraph(LanguageKey.TermsBody, 64),
-                new Column(8).At(Anchor.Top, 0, -160).With(dialog.m_TermsOfService = Link(48, 18), dialog.m_PrivacyPolicy = Link(48, 18)),
-                dialog.m_BtnClose = Confirm(LanguageKey.TermsAccept)
-            )
+            Kit.Window(Width, 384)
+                .With(
+                    Kit.Header(Kit.Title(Say(LanguageKey.TermsTitle))),
+                    Paragraph(LanguageKey.TermsBody, 64),
+                    new Column(8)
+                        .At(Anchor.Top, 0, -160)
+                        .With(dialog.m_TermsOfService = Link(48, 18), dialog.m_PrivacyPolicy = Link(48, 18)),
+                    dialog.m_BtnClose = Confirm(LanguageKey.TermsAccept)
+                )
         );
     }
 

@@ -15,23 +15,29 @@ internal static class PrivacyPageLayout
         close.Clicked += page.Destroy;
         return page.With(
             Kit.Backdrop(),
-            Kit.Window(760, 568).With(
-                Kit.Header(Kit.Title(Say(LanguageKey.PolicyTitle))),
-                close,
-                Section("Shield", LanguageKey.PolicySentTitle, LanguageKey.PolicySentBody).At(Anchor.Top, 0, -96),
-                Section("Store", LanguageKey.PolicyTermsTitle, LanguageKey.PolicyTermsBody).At(Anchor.Top, 0, -224),
-                Section("Lock", LanguageKey.PolicyStoredTitle, LanguageKey.PolicyStoredBody).At(Anchor.Top, 0, -352),
-                Kit.Well().Sized(TextWidth, 64).At(Anchor.TopLeft, TextLeft, -456).With(
-                    Kit.Caption(App.Platform.DataFolder).Literal().Stretch(16, 4, 16, 4)
+            Kit.Window(760, 568)
+                .With(
+                    Kit.Header(Kit.Title(Say(LanguageKey.PolicyTitle))),
+                    close,
+                    Section("Shield", LanguageKey.PolicySentTitle, LanguageKey.PolicySentBody).At(Anchor.Top, 0, -96),
+                    Section("Store", LanguageKey.PolicyTermsTitle, LanguageKey.PolicyTermsBody).At(Anchor.Top, 0, -224),
+                    Section("Lock", LanguageKey.PolicyStoredTitle, LanguageKey.PolicyStoredBody)
+                        .At(Anchor.Top, 0, -352),
+                    Kit.Well()
+                        .Sized(TextWidth, 64)
+                        .At(Anchor.TopLeft, TextLeft, -456)
+                        .With(Kit.Caption(App.Platform.DataFolder).Literal().Stretch(16, 4, 16, 4))
                 )
-            )
         );
     }
 
     private static Widget Section(string icon, LanguageKey title, LanguageKey body) =>
-        new Widget().StretchX().Sized(0, 96).With(
-            Kit.Icon(icon, 36).Coloured(Palette.Ally).At(Anchor.TopLeft, 32, -4),
-            Kit.Heading(Say(title)).At(Anchor.TopLeft, TextLeft, 0),
-            Kit.Body(Say(body), 18).Aligned(Anchor.TopLeft).Sized(TextWidth, 56).At(Anchor.TopLeft, TextLeft, -36)
-        );
+        new Widget()
+            .StretchX()
+            .Sized(0, 96)
+            .With(
+                Kit.Icon(icon, 36).Coloured(Palette.Ally).At(Anchor.TopLeft, 32, -4),
+                Kit.Heading(Say(title)).At(Anchor.TopLeft, TextLeft, 0),
+                Kit.Body(Say(body), 18).Aligned(Anchor.TopLeft).Sized(TextWidth, 56).At(Anchor.TopLeft, TextLeft, -36)
+            );
 }

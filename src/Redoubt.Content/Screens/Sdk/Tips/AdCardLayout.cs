@@ -13,7 +13,10 @@ internal static class AdCardLayout
     public static Canvas Rewarded(Tip tip)
     {
         var card = new AdCard();
-        card.CollectBtn = Kit.PrimaryButton(Kit.Icon("Gift", 28), Kit.Label(Say(LanguageKey.AdCollect))).Sized(336, 64).At(0, FooterY).Hidden();
+        card.CollectBtn = Kit.PrimaryButton(Kit.Icon("Gift", 28), Kit.Label(Say(LanguageKey.AdCollect)))
+            .Sized(336, 64)
+            .At(0, FooterY)
+            .Hidden();
         return Build(card, tip, LanguageKey.AdPlayingTip, LanguageKey.AdRewardIn, Palette.Good).With(card.CollectBtn);
     }
 
@@ -26,21 +29,30 @@ internal static class AdCardLayout
             .With(card)
             .With(
                 Kit.ScreenBackground(),
-                Kit.Window(1104, 448).At(0, 32).With(
-                    card.Picture = Kit.Picture(tip.Picture).Framed().Sized(640, 400).At(Anchor.Left, Kit.Margin, 0),
-                    AdMark().At(Anchor.TopLeft, TextLeft, -Kit.Margin),
-                    card.CloseBtn = Kit.IconButton("Close").At(Anchor.TopRight, -Kit.Margin, -Kit.Margin).AsCancel(),
-                    new Column(16) { Alignment = Anchor.Left }.At(Anchor.Left, TextLeft, -8).With(
-                        Kit.Label(Say(caption), 16).Coloured(Palette.Amber),
-                        Kit.Title(Say(tip.Title), 32).Within(TextWidth),
-                        Kit.Body(Say(tip.Body)).Sized(TextWidth, 0)
+                Kit.Window(1104, 448)
+                    .At(0, 32)
+                    .With(
+                        card.Picture = Kit.Picture(tip.Picture).Framed().Sized(640, 400).At(Anchor.Left, Kit.Margin, 0),
+                        AdMark().At(Anchor.TopLeft, TextLeft, -Kit.Margin),
+                        card.CloseBtn = Kit.IconButton("Close")
+                            .At(Anchor.TopRight, -Kit.Margin, -Kit.Margin)
+                            .AsCancel(),
+                        new Column(16) { Alignment = Anchor.Left }
+                            .At(Anchor.Left, TextLeft, -8)
+                            .With(
+                                Kit.Label(Say(caption), 16).Coloured(Palette.Amber),
+                                Kit.Title(Say(tip.Title), 32).Within(TextWidth),
+                                Kit.Body(Say(tip.Body)).Sized(TextWidth, 0)
+                            ),
+                        Kit.Picture("Logo/Emblem").Sized(40).Faded(0.5f).At(Anchor.BottomRight, -32, Kit.Margin)
                     ),
-                    Kit.Picture("Logo/Emblem").Sized(40).Faded(0.5f).At(Anchor.BottomRight, -32, Kit.Margin)
-                ),
-                card.Waiting = Kit.Panel().Sized(400, 80).At(0, FooterY).With(
-                    Kit.Heading(Say(countdown), 18).At(Anchor.TopLeft, Kit.Margin, -16),
-                    card.SecondsText = Kit.Number(size: 24).At(Anchor.TopRight, -Kit.Margin, -12),
-                    Kit.Bar(card.TimeBar = Kit.BarFill(barColour)).Sized(352, 12).At(Anchor.Bottom, 0, 18)
-                )
+                card.Waiting = Kit.Panel()
+                    .Sized(400, 80)
+                    .At(0, FooterY)
+                    .With(
+                        Kit.Heading(Say(countdown), 18).At(Anchor.TopLeft, Kit.Margin, -16),
+                        card.SecondsText = Kit.Number(size: 24).At(Anchor.TopRight, -Kit.Margin, -12),
+                        Kit.Bar(card.TimeBar = Kit.BarFill(barColour)).Sized(352, 12).At(Anchor.Bottom, 0, 18)
+                    )
             );
 }

@@ -108,5 +108,6 @@ public abstract partial class AdManagerBase(bool isLoadedShow, bool isLoadAdAtCl
 
     protected bool IsNotSelfAdAndShow(IAd ad) => !ad.IsSelfAd || m_IsNoFillShowSelfAd;
 
-    protected void SendEvent(object step, string? adPos) => SdkEvent.SendDetailed([EventType.AD, ADType, step], [adPos]);
+    protected void SendEvent(object step, string? adPos) =>
+        SdkEvent.SendDetailed([EventType.AD, ADType, step], [adPos]);
 }

@@ -8,7 +8,13 @@ public abstract class InterstitialManagerBase : AdManagerBase
     private Action<AdState>? m_AdStateAction;
 
     /// <param name="firstId">0 or 1: the two managers number their units alternately.</param>
-    protected InterstitialManagerBase(string? adUnitId, int firstId, bool isLoadedShow, bool isLoadAdAtClose, bool isNpa)
+    protected InterstitialManagerBase(
+        string? adUnitId,
+        int firstId,
+        bool isLoadedShow,
+        bool isLoadAdAtClose,
+        bool isNpa
+    )
         : base(isLoadedShow, isLoadAdAtClose) =>
         CreateAds([adUnitId], (number, id) => new Interstitial(2 * number + firstId, id, isNpa));
 

@@ -33,7 +33,9 @@ public sealed class AppOpen(int id, string adUnitId, bool isNpa) : FullScreenAdB
         service.LoadAppOpen(AdUnitId, SDKConfig.Instance.AppOpenScreenOrientation, request, completed);
 
     protected override void LogLoadFailure(AdError? error) =>
-        Log.Info(error is null ? "App open ad failed to load." : $"App open ad failed to load with error: {error.Message}");
+        Log.Info(
+            error is null ? "App open ad failed to load." : $"App open ad failed to load with error: {error.Message}"
+        );
 
     protected override void LogLoaded(IFullScreenAd ad) =>
         Log.Info("App Open ad loaded. Please background the app and return.");

@@ -54,6 +54,8 @@ internal static class SelfAdsXml
     private static float ReadWeight(string text)
     {
         var weight = float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
-        return float.IsFinite(weight) ? Math.Max(0, weight) : throw new FormatException("A game's Weight is not finite.");
+        return float.IsFinite(weight)
+            ? Math.Max(0, weight)
+            : throw new FormatException("A game's Weight is not finite.");
     }
 }

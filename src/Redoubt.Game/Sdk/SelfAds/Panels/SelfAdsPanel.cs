@@ -79,7 +79,11 @@ public abstract class SelfAdsPanel : Component
     /// <summary>The descendant at a path of names, each a child of the one before.</summary>
     protected T? Child<T>(string path)
         where T : SceneObject =>
-        path.Split('/').Aggregate((SceneObject?)Object, (parent, name) => parent?.Children.FirstOrDefault(child => child.Name == name)) as T;
+        path.Split('/')
+            .Aggregate(
+                (SceneObject?)Object,
+                (parent, name) => parent?.Children.FirstOrDefault(child => child.Name == name)
+            ) as T;
 
     /// <summary>Like <see cref="Child{T}"/>, for one that the panel can do without but should not have to.</summary>
     protected T? Expect<T>(string path, string description)
