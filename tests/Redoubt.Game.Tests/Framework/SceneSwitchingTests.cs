@@ -9,7 +9,7 @@ public class SceneSwitchingTests
     public void A_level_starts_a_second_after_it_has_loaded_and_the_same_controller_brings_the_menus_back() =>
         Isolated.Run(() =>
         {
-            using (var app = new TestApp(options => options with { Assets = Content.GameContent.CreateCatalog() }))
+            using (var app = new GameApp())
             {
                 App.Assets.AddScene("Range", _ => new SceneObject());
                 App.Stage.Load("UIScene");
