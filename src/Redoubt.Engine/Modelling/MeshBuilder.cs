@@ -186,20 +186,6 @@ public sealed partial class MeshBuilder
 
     private readonly record struct Corner(Vector3 Position, Vector3 Normal, Paint Paint, SkinWeights Skin)
     {
-        public Vertex ToVertex() =>
-            new()
-            {
-                Position = Position,
-                Normal = Normal,
-                Colour = Paint.Colour.Packed,
-                Gloss = ToByte(Paint.Gloss),
-                Metal = ToByte(Paint.Metal),
-                Glow = ToByte(Paint.Glow),
-                Bone = (byte)Skin.Bone,
-                SecondBone = (byte)Skin.OtherBone,
-                SecondWeight = ToByte(Skin.OtherShare),
-            };
-
-        private static byte ToByte(float share) => (byte)MathF.Round(Scalar.Clamp01(share) * byte.MaxValue);
+        public Vertex ToVertex() => Paint.ToVertex(Position, Normal, Skin);
     }
 }

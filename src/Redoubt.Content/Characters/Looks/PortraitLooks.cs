@@ -1,0 +1,89 @@
+using static Redoubt.Content.Characters.Finishes;
+using static Redoubt.Content.Characters.SoldierLooks;
+
+namespace Redoubt.Content.Characters;
+
+/// <summary>The sitters for the portraits: the player's first face, five of the blue side, then five of the red.</summary>
+internal static class PortraitLooks
+{
+    public static readonly FigureLook[] All =
+    [
+        Rifleman,
+        Scout,
+        Regular(
+            Faces.Medic,
+            figure =>
+            {
+                figure.ShortHair(Faces.Medic.Hair, quiff: 0);
+                figure.Ponytail(Faces.Medic.Hair);
+                figure.Cap(Fabric(0x3578BC), Signal);
+            }
+        ),
+        Regular(
+            Faces.Veteran,
+            figure =>
+            {
+                figure.FullBeard(Faces.Veteran.Hair);
+                figure.Beret(Fabric(0x2F66A8));
+            }
+        ),
+        Regular(
+            Faces.Signaller,
+            figure =>
+            {
+                figure.ShortHair(Faces.Signaller.Hair, quiff: 0.022f);
+                figure.Headset(TeamBlue);
+            }
+        ),
+        Regular(Faces.Marksman, figure => figure.LongHair(Faces.Marksman.Hair, ends: 1.57f)),
+        Officer,
+        Irregular(
+            Faces.Rebel,
+            figure =>
+            {
+                figure.ShortHair(Faces.Rebel.Hair, quiff: 0.022f);
+                figure.Headband(TeamRed);
+                figure.Scarf(Charcoal);
+            }
+        ),
+        Gunner with
+        {
+            Face = Faces.Bruiser,
+            Wear = Gunner.Wear + (figure => figure.FullBeard(Faces.Bruiser.Hair)),
+        },
+        Irregular(
+            Faces.Firebrand with
+            {
+                Hair = Colour.Hex(0x5A2A26),
+            },
+            figure =>
+            {
+                figure.Mohawk(Faces.Firebrand.Hair);
+                figure.Collar(Charcoal);
+            }
+        ),
+        Irregular(
+            Faces.Tracker,
+            figure =>
+            {
+                figure.BushHat(Khaki, TeamRed);
+                figure.Scarf(TeamRed);
+            }
+        ),
+    ];
+
+    private static FigureLook Regular(Face face, Action<FigureMesh> head) =>
+        Sitter(Blue, face, head + (figure => figure.RegularKit()));
+
+    private static FigureLook Irregular(Face face, Action<FigureMesh> head) =>
+        Sitter(Red, face, head + (figure => figure.IrregularKit(Leather)));
+
+    private static FigureLook Sitter(FigureLook side, Face face, Action<FigureMesh> wear) =>
+        side with
+        {
+            Face = face,
+            Limbs = face.Lashes ? 0.84f : side.Limbs,
+            Belly = face.Lashes ? -0.02f : 0,
+            Wear = wear,
+        };
+}

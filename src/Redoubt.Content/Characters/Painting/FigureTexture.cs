@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using Redoubt.Engine.Rendering;
+using SkiaSharp;
+
+namespace Redoubt.Content.Characters;
+
+/// <summary>The one texture of a figure: its face, its clothes, and the grey weaves that its gear is tinted from.</summary>
+internal static class FigureTexture
+{
+    /// <summary>The side of the square in which panels and swatches are laid out, and the pixels that it has in battle.</summary>
+    public const int Size = 512;
+
+    public static Texture Create(FigureLook look, int scale) =>
+        new(Size * scale, Size * scale, pixels => Paint(look, scale, pixels)) { Mipmapped = true };
+
+    private static void Paint(FigureLook look, int scale, uint[] pixels)
+    {
+        using var bitmap = new SKBitmap(Size * scale, Size * scale, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        canvas.Scale(scale);
+        var brush = new Brush(canvas, new RandomSource((int)(look.Face.Skin.Packed ^ look.Top.Ground.Packed)));
+        var clothes = new ClothesPainter(brush, look);
+        On(Panel.Face, () => brush.At(0, 1000 * Anatomy.EyeHeight, new FacePainter(brush, look.Face).Paint));
+        On(Panel.Torso, clothes.Torso);
+        On(Panel.Arm, clothes.Arm);
+        On(Panel.Leg, clothes.Leg);
+        PaintSwatches(brush);
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
+
+        void On(Panel panel, Action paint) => brush.Within(panel.Area, panel.ToTexture, paint);
+    }
+
+    private static void PaintSwatches(Brush brush)
+    {
+        var shadow = Colour.Black.WithAlpha(0.4f);
+        On(Swatch.Canvas, () => brush.Scatter(60, () => brush.Oval(0, 0, 7, 4, Colour.Black.WithAlpha(0.05f), 2)));
+        On(Swatch.Ribbing, () => Repeat(32, i => brush.Box(i * 4, 0, i * 4 + 1.4f, 96, shadow.WithAlpha(0.25f), 0.4f)));
+        On(
+            Swatch.Hair,
+            () =>
+            {
+                brush.Flood(Colour.Grey(0.82f));
+                brush.Scatter(170, () => brush.Oval(0, 0, 0.5f, 22, shadow.WithAlpha(0.22f)));
+                brush.Scatter(110, () => brush.Oval(0, 0, 0.45f, 16, Colour.White.WithAlpha(0.6f)));
+            }
+        );
+        On(
+            Swatch.Laces,
+            () =>
+            {
+                brush.Box(40, 0, 56, 64, shadow);
+                Repeat(6, i => brush.At(48, 8 + 9 * i, () => brush.Line("M-7 0L7 7M7 0L-7 7", Colour.White, 1.6f)));
+            }
+        );
+        On(
+            Swatch.Webbing,
+            () =>
+            {
+                brush.Flood(Colour.Grey(0.84f));
+                Repeat(5, row => brush.At(0, 30 + 12 * row, WebbingRow));
+                brush.Band(0, 9, shadow);
+            }
+        );
+
+        void WebbingRow()
+        {
+            brush.Band(2, 8.5f, shadow, 0.6f);
+            brush.Band(0, 6.5f, Colour.White);
+            Repeat(28, i => brush.Box(i * 9.2f, 0, i * 9.2f + 0.8f, 6.5f, shadow));
+        }
+
+        void On(Swatch swatch, Action paint) =>
+            brush.Within(swatch.Area, SKMatrix.CreateTranslation(swatch.Area.Left, swatch.Area.Top), paint);
+    }
+
+    private static void Repeat(int count, Action<int> paint)
+    {
+        for (var i = 0; i < count; i++)
+            paint(i);
+    }
+}

@@ -1,0 +1,100 @@
+using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Content.Characters;
+
+// The kinds of sheet: a form's own surface, patches laid over it, and straps.
+internal sealed partial class FigureMesh
+{
+    private const float EdgeShade = 0.55f;
+    private const float HemShade = 0.86f;
+
+    /// <summary>Adds the surface of a whole form, showing its panel of the texture.</summary>
+    /// <param name="relief">Lift by angle and height, for features and folds.</param>
+    public void Wrap(Form form, Panel panel, int columns, Func<float, float, float>? relief = null)
+    {
+        AddSheet(
+            columns * detail,
+            form.Bands * detail,
+            form.Side,
+            (u, v) =>
+            {
+                var around = 2 * u - 1;
+                var (angle, y) = (180 * around * float.Lerp(1 - panel.FrontBias, 1, around * around), form.HeightAt(v));
+                var point = form.Point(angle, y, relief?.Invoke(angle, y) ?? 0);
+                return Corner(point, panel.Uv(form, angle, y), panel.Finish, form.SkinAt(y));
+            }
+        );
+    }
+
+    /// <summary>Adds a raised part of a form that shows the same panel, such as a nose.</summary>
+    /// <param name="placeAt">Angle, height and lift for a place from -1 to 1 across it and from 0 to 1 up it.</param>
+    public void Emboss(Form form, Panel panel, int columns, int rows, Func<float, float, (float Angle, float Y, float Lift)> placeAt) =>
+        AddSheet(
+            columns * detail,
+            rows * detail,
+            form.Side,
+            (u, v) =>
+            {
+                var (angle, y, lift) = placeAt(2 * u - 1, v);
+                return Corner(form.Point(angle, y, lift), panel.Uv(form, angle, y), panel.Finish, form.SkinAt(y));
+            }
+        );
+
+    public void Cover(Form form, Patch patch)
+    {
+        var (columns, rows) = (patch.Grid.Columns * detail, patch.Grid.Rows * (patch.Grid.Rows > 1 ? detail : 1));
+        AddSheet(columns, rows, form.Side, (u, v) => At(u, v, 1, float.Lerp(HemShade, 1, v)));
+        AddSheet(columns, 1, form.Side, (u, v) => At(u, 0, v, EdgeShade));
+        if (patch.Top is not null)
+            AddSheet(columns, 1, form.Side, (u, v) => At(u, 1, 1 - v, HemShade));
+        if (patch.Angles.To - patch.Angles.From < 360)
+        {
+            AddSheet(1, rows, form.Side, (u, v) => At(0, v, u, EdgeShade));
+            AddSheet(1, rows, form.Side, (u, v) => At(1, v, 1 - u, EdgeShade));
+        }
+
+        Vertex At(float u, float v, float raised, float shade)
+        {
+            const float Tuck = -0.004f;
+            var angle = float.Lerp(patch.Angles.From, patch.Angles.To, u);
+            var y = patch.Top is { } top
+                ? float.Lerp(patch.Bottom.At(angle), top.At(angle), v)
+                : float.Lerp(patch.Bottom.At(angle), form.Top, float.SinPi(v / 2));
+            var lift = float.Lerp(Tuck, patch.Lift + (patch.Swell?.Invoke(angle, v) ?? 0), raised);
+            return Corner(form.Point(angle, y, lift), patch.Swatch.Uv(u, v), patch.Paint.Shaded(shade), form.SkinAt(y));
+        }
+    }
+
+    /// <summary>Lays a band along a path of places on a form.</summary>
+    public void Strap(Form form, Paint paint, float width, float lift, params (float Angle, float Y)[] path)
+    {
+        const float Thickness = 0.008f;
+        var steps = path.Length - 1;
+        AddSheet(
+            3,
+            steps * detail,
+            Side.Right,
+            (u, v) =>
+            {
+                var (angle, y) = PlaceAt(v);
+                var along = PointAt(v + 0.5f / steps) - PointAt(v - 0.5f / steps);
+                var normal = form.Normal(angle, y);
+                var across = Vector3.Cross(along, normal).Normalised() * (u < 0.5f ? -width : width) / 2;
+                var isEdge = u is 0 or 1;
+                var point = PointAt(v) + (isEdge ? across - normal * Thickness : across * 0.85f);
+                return Corner(point, Swatch.Canvas.Uv(u / 4, v), paint.Shaded(isEdge ? EdgeShade : 1), form.SkinAt(y));
+            }
+        );
+
+        (float Angle, float Y) PlaceAt(float share)
+        {
+            var at = Scalar.Clamp01(share) * steps;
+            var step = Math.Min((int)at, steps - 1);
+            var (from, to) = (path[step], path[step + 1]);
+            return (float.Lerp(from.Angle, to.Angle, at - step), float.Lerp(from.Y, to.Y, at - step));
+        }
+
+        Vector3 PointAt(float share) => form.Point(PlaceAt(share).Angle, PlaceAt(share).Y, lift);
+    }
+}
