@@ -1,0 +1,24 @@
+using System.Collections.Concurrent;
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Content.Characters;
+
+/// <summary>A look made into a mesh and a texture, which any number of skeletons can wear in one draw call each.</summary>
+internal sealed record Costume(Mesh Mesh, Material Material)
+{
+    private static readonly ConcurrentDictionary<(FigureLook, bool), Lazy<Costume>> Made = [];
+
+    /// <param name="closeUp">Whether it is to be seen from nearer than any bot ever is, and so needs finer work.</param>
+    public static Costume Of(FigureLook look, bool closeUp = false) =>
+        Made.GetOrAdd((look, closeUp), _ => new Lazy<Costume>(() => Make(look, closeUp))).Value;
+
+    /// <summary>A costume that is not kept.</summary>
+    public static Costume Make(FigureLook look, bool closeUp) =>
+        new(
+            BodyModel.Build(look, detail: closeUp ? 3 : 1),
+            new Material { Texture = FigureTexture.Create(look, scale: closeUp ? 2 : 1) }
+        );
+
+    public SkinnedMeshView On(Skeleton skeleton) =>
+        new(Mesh, skeleton.Bones, skeleton.MeshToBone, Material) { ShadesGround = true };
+}
