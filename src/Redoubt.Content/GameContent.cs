@@ -1,4 +1,5 @@
 using Redoubt.Content.Screens.Sdk;
+using Redoubt.Content.Characters;
 using Redoubt.Content.Sounds;
 using Redoubt.Content.Startup;
 using Redoubt.Content.Weapons;
@@ -15,6 +16,7 @@ public static class GameContent
         SoundContent.Register(catalog);
         WeaponContent.Register(catalog);
         SdkContent.Register(catalog);
+        PortraitContent.Register(catalog);
         catalog.AddSprites("Sprites/");
         StartupContent.Register(catalog);
         return catalog;
