@@ -32,7 +32,12 @@ internal static class Limbs
         var up = Vector3.UnitY;
         var girth = Math.Max(0, look.Belly);
         yield return (Bone.Pelvis, Box(new(0, 0.03f, girth / 3), new(0.35f + girth, 0.28f, 0.25f + girth)), 18, null);
-        yield return (Bone.Chest, Box(new(0, 0.09f, girth / 3), new(0.38f + girth, 0.4f, 0.3f + girth)), 22, new JointLimits.Ball(up, 35, 40));
+        yield return (
+            Bone.Chest,
+            Box(new(0, 0.09f, girth / 3), new(0.38f + girth, 0.4f, 0.3f + girth)),
+            22,
+            new JointLimits.Ball(up, 35, 40)
+        );
 
         // The head's own axes are turned: its crown is towards -z.
         var head = new SphereCollider { Centre = new Vector3(0, 0.012f, -0.09f), Radius = 0.135f };
@@ -43,12 +48,23 @@ internal static class Limbs
             var hip = new JointLimits.Ball(-up, 60, 25, new Vector3(0, -1, 0.6f));
             var shoulder = new JointLimits.Ball(-up, 85, 70, new Vector3((int)side * 0.8f, -1, 0.8f));
             yield return (Skeleton.On(side, Bone.LeftThigh), Hanging(0.44f, 0.09f), 9, hip);
-            yield return (Skeleton.On(side, Bone.LeftCalf), Hanging(0.49f, 0.075f), 6, new JointLimits.Hinge(Vector3.UnitX, 0, 135));
+            yield return (
+                Skeleton.On(side, Bone.LeftCalf),
+                Hanging(0.49f, 0.075f),
+                6,
+                new JointLimits.Hinge(Vector3.UnitX, 0, 135)
+            );
             yield return (Skeleton.On(side, Bone.LeftUpperArm), Hanging(0.3f, 0.068f), 4, shoulder);
-            yield return (Skeleton.On(side, Bone.LeftForearm), Hanging(0.37f, 0.054f), 3.5f, new JointLimits.Hinge(Vector3.UnitX, -145, 0));
+            yield return (
+                Skeleton.On(side, Bone.LeftForearm),
+                Hanging(0.37f, 0.054f),
+                3.5f,
+                new JointLimits.Hinge(Vector3.UnitX, -145, 0)
+            );
         }
 
-        ConvexCollider Hanging(float length, float radius) => CapsuleCollider.Between(default, -up * length, radius * look.Limbs);
+        ConvexCollider Hanging(float length, float radius) =>
+            CapsuleCollider.Between(default, -up * length, radius * look.Limbs);
 
         static ConvexCollider Box(Vector3 centre, Vector3 size) => new BoxCollider { Centre = centre, Size = size };
     }

@@ -24,8 +24,13 @@ public static class PortraitContent
     /// <param name="from">The height on the body at which the picture's lower edge cuts it.</param>
     private static ModelPicture Picture(FigureLook look, int width, int height, float from)
     {
-        const float HalfWidth = 0.07f, Top = 1.86f;
-        return new ModelPicture(width, height, () => Figures.Posing(Costume.Make(look, closeUp: true), HeroMoves.Sitting).Root)
+        const float HalfWidth = 0.07f,
+            Top = 1.86f;
+        return new ModelPicture(
+            width,
+            height,
+            () => Figures.Posing(Costume.Make(look, closeUp: true), HeroMoves.Sitting).Root
+        )
         {
             Angles = new Vector2(1, 200),
             Focus = new Bounds(new Vector3(-HalfWidth, from, -0.1f), new Vector3(HalfWidth + 0.04f, Top, 0.14f)),
@@ -33,7 +38,11 @@ public static class PortraitContent
     }
 
     private static Texture Head(FigureLook look, Colour backdrop) =>
-        new(HeadPixels, HeadPixels, pixels => LayOver(Picture(look, HeadPixels, HeadPixels, from: 1.485f), backdrop, pixels))
+        new(
+            HeadPixels,
+            HeadPixels,
+            pixels => LayOver(Picture(look, HeadPixels, HeadPixels, from: 1.485f), backdrop, pixels)
+        )
         {
             Mipmapped = true,
         };
@@ -43,7 +52,10 @@ public static class PortraitContent
         var sitter = picture.ToTexture().Pixels;
         for (var i = 0; i < pixels.Length; i++)
         {
-            var fromLight = Vector2.Distance(new Vector2(i % HeadPixels, i / HeadPixels) / HeadPixels, new(0.4f, 0.35f));
+            var fromLight = Vector2.Distance(
+                new Vector2(i % HeadPixels, i / HeadPixels) / HeadPixels,
+                new(0.4f, 0.35f)
+            );
             var behind = backdrop.Shaded(float.Lerp(1, 0.35f, Scalar.SmoothStep(0.1f, 0.85f, fromLight)));
             var front = Colour.Unpack(sitter[i]);
             pixels[i] = Colour.From(front.ToVector() + behind.ToVector() * (1 - front.A)).Packed;

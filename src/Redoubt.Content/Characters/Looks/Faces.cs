@@ -5,13 +5,44 @@ internal static class Faces
 {
     private static readonly Colour Scar = Colour.Hex(0x9A4C44, 0.7f);
 
-    public static readonly Face Sergeant = Man(0xDDA581, 0x4A3222) with { Eyes = Colour.Hex(0x4C83A8), Beard = 0.3f, Jaw = 1.14f, Smile = 2.5f };
+    public static readonly Face Sergeant = Man(0xDDA581, 0x4A3222) with
+    {
+        Eyes = Colour.Hex(0x4C83A8),
+        Beard = 0.3f,
+        Jaw = 1.14f,
+        Smile = 2.5f,
+    };
 
-    public static readonly Face Corporal = Man(0x8A5A3C, 0x201A18) with { NoseWidth = 1.25f, NoseLength = 0.85f, MouthWidth = 1.1f, Beard = 0.45f, Frown = 4, Smile = 3 };
+    public static readonly Face Corporal = Man(0x8A5A3C, 0x201A18) with
+    {
+        NoseWidth = 1.25f,
+        NoseLength = 0.85f,
+        MouthWidth = 1.1f,
+        Beard = 0.45f,
+        Frown = 4,
+        Smile = 3,
+    };
 
-    public static readonly Face Veteran = Man(0xD9A58A, 0xA5A39E) with { Eyes = Colour.Hex(0x66808E), Age = 1, Beard = 0.95f, EyeOpening = 0.8f, NoseLength = 1.15f, BrowWeight = 1.4f };
+    public static readonly Face Veteran = Man(0xD9A58A, 0xA5A39E) with
+    {
+        Eyes = Colour.Hex(0x66808E),
+        Age = 1,
+        Beard = 0.95f,
+        EyeOpening = 0.8f,
+        NoseLength = 1.15f,
+        BrowWeight = 1.4f,
+    };
 
-    public static readonly Face Signaller = Man(0xE3B68C, 0x1D1B20) with { Eyes = Colour.Hex(0x3A281C), Jaw = 0.98f, EyeOpening = 0.8f, NoseLength = 0.8f, Age = 0, Frown = 5, Smile = 4 };
+    public static readonly Face Signaller = Man(0xE3B68C, 0x1D1B20) with
+    {
+        Eyes = Colour.Hex(0x3A281C),
+        Jaw = 0.98f,
+        EyeOpening = 0.8f,
+        NoseLength = 0.8f,
+        Age = 0,
+        Frown = 5,
+        Smile = 4,
+    };
 
     public static readonly Face Medic = Woman(0xF0C2A2, 0xC79A4E) with { Eyes = Colour.Hex(0x4E8F6C), Smile = 4 };
 
@@ -24,14 +55,18 @@ internal static class Faces
         Jaw = 1.16f,
         Frown = 13,
         Smile = -2,
-        Marks = brush => brush.Twice(() => brush.Fill("M0 -57Q20 -55 31 -66L35 -98H27L25 -74Q12 -69 0 -70Z", Colour.Hex(0x2E2420), 0.8f)),
+        Marks = brush =>
+            brush.Twice(() =>
+                brush.Fill("M0 -57Q20 -55 31 -66L35 -98H27L25 -74Q12 -69 0 -70Z", Colour.Hex(0x2E2420), 0.8f)
+            ),
     };
 
     public static readonly Face Rebel = Man(0xC98F62, 0x241B17) with
     {
         Frown = 15,
         Jaw = 1.02f,
-        Marks = brush => brush.Twice(() => brush.Line("M24 -20L56 -16M28 -29L54 -26", Colour.Hex(0x26201E, 0.8f), 5, 0.8f)),
+        Marks = brush =>
+            brush.Twice(() => brush.Line("M24 -20L56 -16M28 -29L54 -26", Colour.Hex(0x26201E, 0.8f), 5, 0.8f)),
     };
 
     public static readonly Face Bruiser = Man(0xE0A688, 0x9A4A22) with
@@ -46,7 +81,12 @@ internal static class Faces
         Marks = brush => brush.Line("M-42 48L-30 -34M-45 34L-35 36M-37 -22L-27 -20", Scar, 2.6f, 0.5f),
     };
 
-    public static readonly Face Firebrand = Woman(0xEBC0A6, 0xC8302E) with { Eyes = Colour.Hex(0x7A8896), Frown = 14, Smile = 3.5f };
+    public static readonly Face Firebrand = Woman(0xEBC0A6, 0xC8302E) with
+    {
+        Eyes = Colour.Hex(0x7A8896),
+        Frown = 14,
+        Smile = 3.5f,
+    };
 
     public static readonly Face Tracker = Man(0x6E4630, 0x1B1614) with
     {

@@ -35,7 +35,12 @@ internal static class ZombieLooks
         Belly = 0.135f,
         Sleeve = FigureLook.NoSleeve,
         TrouserHem = 0.4f,
-        Print = brush => brush.Line("M-120 1200Q0 1130 130 1080M-80 1150L-66 1200M-30 1126L-14 1176M24 1102L38 1152M76 1078L90 1126", ClothesPainter.Blood, 9),
+        Print = brush =>
+            brush.Line(
+                "M-120 1200Q0 1130 130 1080M-80 1150L-66 1200M-30 1126L-14 1176M24 1102L38 1152M76 1078L90 1126",
+                ClothesPainter.Blood,
+                9
+            ),
         Wear = figure =>
         {
             figure.Belt(Fabric(0x4A3524));
@@ -167,15 +172,38 @@ internal static class ZombieLooks
 
     private static void Boils(this FigureMesh figure, Paint pus)
     {
-        (float Angle, float Y, float Size)[] boils = [(48, 1.44f, 0.045f), (30, 1.39f, 0.028f), (-35, 1.1f, 0.04f), (-52, 1.16f, 0.028f), (150, 1.44f, 0.07f), (-160, 1.38f, 0.055f), (175, 1.27f, 0.04f)];
+        (float Angle, float Y, float Size)[] boils =
+        [
+            (48, 1.44f, 0.045f),
+            (30, 1.39f, 0.028f),
+            (-35, 1.1f, 0.04f),
+            (-52, 1.16f, 0.028f),
+            (150, 1.44f, 0.07f),
+            (-160, 1.38f, 0.055f),
+            (175, 1.27f, 0.04f),
+        ];
         foreach (var (angle, y, size) in boils)
             figure.Fix(figure.Body.Torso, angle, y, -size / 4, boil => boil.Paint(pus).Sphere(default, size, 7));
     }
 
     private static void Spines(this FigureMesh figure, Colour bone)
     {
-        (float Angle, float Y, float Length)[] spines = [(180, 1.46f, 0.13f), (180, 1.37f, 0.16f), (180, 1.27f, 0.12f), (180, 1.18f, 0.08f), (120, 1.475f, 0.15f), (-120, 1.475f, 0.11f)];
+        (float Angle, float Y, float Length)[] spines =
+        [
+            (180, 1.46f, 0.13f),
+            (180, 1.37f, 0.16f),
+            (180, 1.27f, 0.12f),
+            (180, 1.18f, 0.08f),
+            (120, 1.475f, 0.15f),
+            (-120, 1.475f, 0.11f),
+        ];
         foreach (var (angle, y, length) in spines)
-            figure.Fix(figure.Body.Torso, angle, y, -0.01f, spine => spine.Paint(bone).Cylinder(default, new(0, length / 3, length), 0.026f, 5, endRadius: 0));
+            figure.Fix(
+                figure.Body.Torso,
+                angle,
+                y,
+                -0.01f,
+                spine => spine.Paint(bone).Cylinder(default, new(0, length / 3, length), 0.026f, 5, endRadius: 0)
+            );
     }
 }

@@ -35,9 +35,18 @@ internal static class Footwork
         RightFootAngles = new(70, 10, 0),
     };
 
-    private static readonly Gait Walk = new(Speed: 1.4f, Seconds: 0.9f, Contact: 0.56f, Lift: 0.07f, HipHeight: 0.895f) { Carriage = new(5, 14, 0) };
-    private static readonly Gait Run = new(Speed: 3.5f, Seconds: 0.66f, Contact: 0.33f, Lift: 0.24f, HipHeight: 0.89f) { Carriage = new(12, 14, 0) };
-    private static readonly Gait Creep = new(Speed: 2.2f, Seconds: 0.72f, Contact: 0.45f, Lift: 0.1f, HipHeight: 0.73f) { Carriage = new(22, 14, 0) };
+    private static readonly Gait Walk = new(Speed: 1.4f, Seconds: 0.9f, Contact: 0.56f, Lift: 0.07f, HipHeight: 0.895f)
+    {
+        Carriage = new(5, 14, 0),
+    };
+    private static readonly Gait Run = new(Speed: 3.5f, Seconds: 0.66f, Contact: 0.33f, Lift: 0.24f, HipHeight: 0.89f)
+    {
+        Carriage = new(12, 14, 0),
+    };
+    private static readonly Gait Creep = new(Speed: 2.2f, Seconds: 0.72f, Contact: 0.45f, Lift: 0.1f, HipHeight: 0.73f)
+    {
+        Carriage = new(22, 14, 0),
+    };
 
     public static AnimatorLayer Layer { get; } = CreateLayer();
 
@@ -48,7 +57,11 @@ internal static class Footwork
             .State("Stand", Swaying(Standing, 0.012f))
             .State("Squat", Swaying(Kneeling, 0.004f))
             .State("Jump", Swaying(Leaping, 0))
-            .State("Move", new Blend(GaitMeter.Pace, (Walk.Speed, Walk.AllRound()), (Run.Speed, Run.AllRound())), speedParameter: GaitMeter.Cadence)
+            .State(
+                "Move",
+                new Blend(GaitMeter.Pace, (Walk.Speed, Walk.AllRound()), (Run.Speed, Run.AllRound())),
+                speedParameter: GaitMeter.Cadence
+            )
             .State("SquatMove", Creep.AllRound(), speedParameter: GaitMeter.CrouchedCadence)
             .While(IsInTheAir, "Jump", fade: 0.15f)
             .While(animator => IsCrouched(animator) && GaitMeter.IsMoving(animator), "SquatMove", fade: 0.2f)
@@ -62,5 +75,12 @@ internal static class Footwork
     private static bool IsInTheAir(Animator animator) => animator.GetBool("Jump") || animator.GetInt("MoveState") == 3;
 
     private static Clip Swaying(Stance pose, float reach) =>
-        Poser.Loop(3, at => pose with { Hips = pose.Hips + reach * new Vector3(float.SinPi(2 * at), 0.3f * float.CosPi(4 * at), 0) });
+        Poser.Loop(
+            3,
+            at =>
+                pose with
+                {
+                    Hips = pose.Hips + reach * new Vector3(float.SinPi(2 * at), 0.3f * float.CosPi(4 * at), 0),
+                }
+        );
 }

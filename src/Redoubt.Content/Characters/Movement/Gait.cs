@@ -50,7 +50,8 @@ internal sealed record Gait(float Speed, float Seconds, float Contact, float Lif
         {
             Hips = new Vector3(-(0.012f + 0.03f * Limp) * weight, HipHeight - sink, 0),
             HipAngles = new Vector3(Carriage.X * 0.7f, facing - 9 * swing, -(3 + 4 * Limp) * weight),
-            SpineAngles = Carriage + new Vector3(40 * sink, facing * 0.3f + (2 + 9 * Limp) * swing, (1.5f + 7 * Limp) * weight),
+            SpineAngles =
+                Carriage + new Vector3(40 * sink, facing * 0.3f + (2 + 9 * Limp) * swing, (1.5f + 7 * Limp) * weight),
             LeftFoot = left,
             LeftFootAngles = new Vector3(leftPitch, facing - 4, 0),
             RightFoot = right,
@@ -64,17 +65,25 @@ internal sealed record Gait(float Speed, float Seconds, float Contact, float Lif
         var stride = Speed * Seconds * Contact;
         var (front, back) = (stride * ShareAhead, stride * (ShareAhead - 1));
         var lift = side == Side.Right ? Lift * (1 - 0.8f * Limp) : Lift;
-        var (along, height, pitch) = (front - stride * phase / Contact, 0f, PushOffPitch * Scalar.SmoothStep(0.45f, 1.05f, phase / Contact));
+        var (along, height, pitch) = (
+            front - stride * phase / Contact,
+            0f,
+            PushOffPitch * Scalar.SmoothStep(0.45f, 1.05f, phase / Contact)
+        );
         if (phase > Contact)
         {
             var swung = (phase - Contact) / (1 - Contact);
-            along = Curve.Smooth((0, back), (0.14f, back - lift * 0.4f), (0.86f, front + lift * 0.22f), (1, front)).At(swung);
+            along = Curve
+                .Smooth((0, back), (0.14f, back - lift * 0.4f), (0.86f, front + lift * 0.22f), (1, front))
+                .At(swung);
             height = Curve.Smooth((0, 0), (0.3f, lift), (0.7f, lift * 0.55f), (1, 0)).At(swung);
             pitch = Curve.Smooth((0, PushOffPitch), (0.25f, PushOffPitch + 170 * lift), (0.88f, -8), (1, 0)).At(swung);
         }
 
         var ball =
-            Rotations.FromAngles(0, facing, 0).Turn(new Vector3((int)side * (0.085f + 0.04f * Limp), height, BallFromAnkle.Z))
+            Rotations
+                .FromAngles(0, facing, 0)
+                .Turn(new Vector3((int)side * (0.085f + 0.04f * Limp), height, BallFromAnkle.Z))
             + Rotations.FromAngles(0, line, 0).Turn(Vector3.UnitZ * along);
         return (ball - Rotations.FromAngles(pitch, facing, 0).Turn(BallFromAnkle), pitch);
     }

@@ -7,11 +7,39 @@ namespace Redoubt.Content.Characters;
 /// <param name="Aimed">Where it is held to fire.</param>
 /// <param name="ShotSeconds">The time from one shot to the next: a bot fires once in each loop of the clip.</param>
 /// <param name="Kick">How far a shot drives it back.</param>
-internal sealed record GunDrill(WeaponEnum Weapon, Vector3 Carried, Vector3 Aimed, float ShotSeconds, float Kick, float ReloadSeconds)
+internal sealed record GunDrill(
+    WeaponEnum Weapon,
+    Vector3 Carried,
+    Vector3 Aimed,
+    float ShotSeconds,
+    float Kick,
+    float ReloadSeconds
+)
 {
-    public static readonly GunDrill Pistol = new(WeaponEnum.M9, new(0.04f, 1.24f, 0.36f), new(0.04f, 1.46f, 0.53f), 0.6f, 0.04f, 1.8f);
-    public static readonly GunDrill Rifle = new(WeaponEnum.AKMS, new(0.14f, 1.21f, 0.22f), new(0.115f, 1.385f, 0.29f), 0.28f, 0.03f, 2.3f);
-    public static readonly GunDrill Sniper = new(WeaponEnum.AWM, new(0.15f, 1.2f, 0.22f), new(0.115f, 1.39f, 0.3f), 1.5f, 0.08f, 2.7f);
+    public static readonly GunDrill Pistol = new(
+        WeaponEnum.M9,
+        new(0.04f, 1.24f, 0.36f),
+        new(0.04f, 1.46f, 0.53f),
+        0.6f,
+        0.04f,
+        1.8f
+    );
+    public static readonly GunDrill Rifle = new(
+        WeaponEnum.AKMS,
+        new(0.14f, 1.21f, 0.22f),
+        new(0.115f, 1.385f, 0.29f),
+        0.28f,
+        0.03f,
+        2.3f
+    );
+    public static readonly GunDrill Sniper = new(
+        WeaponEnum.AWM,
+        new(0.15f, 1.2f, 0.22f),
+        new(0.115f, 1.39f, 0.3f),
+        1.5f,
+        0.08f,
+        2.7f
+    );
 
     /// <summary>In the order of the float "WeaponType".</summary>
     public static readonly GunDrill[] All = [Pistol, Rifle, Sniper];
@@ -49,7 +77,10 @@ internal sealed record GunDrill(WeaponEnum Weapon, Vector3 Carried, Vector3 Aime
         var settled = Math.Min(peak + 0.3f / ShotSeconds, 0.95f);
         var climb = new Vector3(-Kick * (IsPistol ? 300 : 60), 0, 0);
         var kicked = Aiming.Nudged(new Vector3(0, Kick * 0.3f, -Kick), climb, new Vector3(-30, 50, 0) * Kick);
-        return Poser.Loop(ShotSeconds, Stance.Through((0, Aiming), (ShotMoment, Aiming), (peak, kicked), (settled, Aiming), (1, Aiming)));
+        return Poser.Loop(
+            ShotSeconds,
+            Stance.Through((0, Aiming), (ShotMoment, Aiming), (peak, kicked), (settled, Aiming), (1, Aiming))
+        );
     }
 
     public Clip Reload()
@@ -59,11 +90,29 @@ internal sealed record GunDrill(WeaponEnum Weapon, Vector3 Carried, Vector3 Aime
         var well = IsPistol ? new Vector3(0, -0.08f, 0) : new Vector3(-0.01f, -0.04f, 0.14f);
         var atWell = LeftAt(well);
         var pulled = LeftAt(well + new Vector3(-0.03f, -0.13f, 0.02f));
-        var atPouch = raised with { LeftHand = new(-0.07f, 1.06f, 0.2f), LeftHandAngles = new(35, 75, 0), LeftElbow = new(-1, -0.2f, -0.2f) };
+        var atPouch = raised with
+        {
+            LeftHand = new(-0.07f, 1.06f, 0.2f),
+            LeftHandAngles = new(35, 75, 0),
+            LeftElbow = new(-1, -0.2f, -0.2f),
+        };
         var slapped = atWell.Nudged(new Vector3(0, 0.03f, 0), new Vector3(-5, 0, 0));
         var (onBolt, drawn) = (LeftAt(new(-0.035f, 0.1f, 0.16f)), LeftAt(new(-0.035f, 0.1f, 0.05f)));
         return Poser
-            .Once(ReloadSeconds, (0, Ready), (0.15f, atWell), (0.25f, pulled), (0.36f, atPouch), (0.43f, atPouch), (0.55f, pulled), (0.62f, slapped), (0.67f, atWell), (0.76f, onBolt), (0.83f, drawn), (1, Ready))
+            .Once(
+                ReloadSeconds,
+                (0, Ready),
+                (0.15f, atWell),
+                (0.25f, pulled),
+                (0.36f, atPouch),
+                (0.43f, atPouch),
+                (0.55f, pulled),
+                (0.62f, slapped),
+                (0.67f, atWell),
+                (0.76f, onBolt),
+                (0.83f, drawn),
+                (1, Ready)
+            )
             .Event(0.17f, "PlayerSound", "MagOut")
             .Event(0.59f, "PlayerSound", "MagIn")
             .Event(0.78f, "PlayerSound", IsPistol ? "Slide" : "Bolt");

@@ -19,7 +19,16 @@ internal static class HeroMoves
         RightElbow = new(1, -0.3f, -0.6f),
     };
 
-    private static readonly KeyCurve Glances = new(default, (0.2f, 0, 0, 0), (0.28f, -2, -24, 0), (0.48f, -1, -27, 0), (0.57f, 1, 0, 0), (0.7f, 1, 0, 0), (0.77f, 0, 16, 0), (0.9f, -1, 18, 0));
+    private static readonly KeyCurve Glances = new(
+        default,
+        (0.2f, 0, 0, 0),
+        (0.28f, -2, -24, 0),
+        (0.48f, -1, -27, 0),
+        (0.57f, 1, 0, 0),
+        (0.7f, 1, 0, 0),
+        (0.77f, 0, 16, 0),
+        (0.9f, -1, 18, 0)
+    );
 
     /// <summary>Breathing, shifting his weight and looking about.</summary>
     public static Clip Idle { get; } =
@@ -28,7 +37,10 @@ internal static class HeroMoves
             at =>
             {
                 var (breath, shift) = (float.SinPi(6 * at), 0.012f * float.SinPi(2 * at));
-                return AtEase.Nudged(new Vector3(shift, 0.005f * breath, 0), chestAngles: Glances[at] * 0.12f - Vector3.UnitX * breath) with
+                return AtEase.Nudged(
+                    new Vector3(shift, 0.005f * breath, 0),
+                    chestAngles: Glances[at] * 0.12f - Vector3.UnitX * breath
+                ) with
                 {
                     Hips = AtEase.Hips + Vector3.UnitX * shift,
                     HeadAngles = Glances[at],
@@ -37,6 +49,5 @@ internal static class HeroMoves
         );
 
     /// <summary>Shoulders turned a little away, and the eyes on the camera.</summary>
-    public static Clip Sitting { get; } =
-        Poser.Loop(1, _ => AtEase with { HeadAngles = new(2, 8, 0) });
+    public static Clip Sitting { get; } = Poser.Loop(1, _ => AtEase with { HeadAngles = new(2, 8, 0) });
 }

@@ -89,7 +89,13 @@ internal sealed class Poser
     {
         var (upper, lower) = (end - 2, end - 1);
         var root = PositionOf(upper);
-        var joint = LimbSolver.Joint(root, goal, Skeleton.OffsetOf(lower).Length(), Skeleton.OffsetOf(end).Length(), bend);
+        var joint = LimbSolver.Joint(
+            root,
+            goal,
+            Skeleton.OffsetOf(lower).Length(),
+            Skeleton.OffsetOf(end).Length(),
+            bend
+        );
         var hinge = Vector3.Cross(root - goal, bendsForward ? bend : -bend);
         this[upper] = Rotations.Facing(Vector3.Cross(hinge, root - joint), root - joint);
         this[lower] = Rotations.Facing(Vector3.Cross(hinge, joint - goal), joint - goal);

@@ -86,6 +86,14 @@ internal static class SoldierMoves
             LeftHandAngles = new(50, 0, 0),
         };
         var recovered = HoldingGrenade with { RightHand = GunDrill.Rifle.Carried, RightHandAngles = default };
-        return Poser.Once(1.4f, (0, HoldingGrenade), (0.15f, woundUp), (0.25f, released), (0.4f, spent), (0.85f, recovered), (1, recovered));
+        return Poser.Once(
+            1.4f,
+            (0, HoldingGrenade),
+            (0.15f, woundUp),
+            (0.25f, released),
+            (0.4f, spent),
+            (0.85f, recovered),
+            (1, recovered)
+        );
     }
 }

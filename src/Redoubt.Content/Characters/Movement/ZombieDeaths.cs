@@ -32,9 +32,28 @@ internal static class ZombieDeaths
             RightFoot = new(0.2f, 0.09f, 0.04f),
             RightFootAngles = new(-40, 30, 0),
         };
-        var impact = lying with { LeftHand = new(-0.62f, 0.45f, -0.8f), RightHand = new(0.6f, 0.5f, -1.2f), HeadAngles = new(-70, 0, 0) };
-        var bounce = lying with { Hips = lying.Hips + new Vector3(0, 0.045f, 0), ChestAngles = new(-82, 0, 0), LeftFoot = new(-0.2f, 0.26f, 0.14f) };
-        return Poser.Once(Seconds, (0, standing), (0.16f, thrown), (0.38f, falling), (0.52f, impact), (0.62f, bounce), (0.76f, lying), (1, lying with { HeadAngles = new(-80, 60, -50) }));
+        var impact = lying with
+        {
+            LeftHand = new(-0.62f, 0.45f, -0.8f),
+            RightHand = new(0.6f, 0.5f, -1.2f),
+            HeadAngles = new(-70, 0, 0),
+        };
+        var bounce = lying with
+        {
+            Hips = lying.Hips + new Vector3(0, 0.045f, 0),
+            ChestAngles = new(-82, 0, 0),
+            LeftFoot = new(-0.2f, 0.26f, 0.14f),
+        };
+        return Poser.Once(
+            Seconds,
+            (0, standing),
+            (0.16f, thrown),
+            (0.38f, falling),
+            (0.52f, impact),
+            (0.62f, bounce),
+            (0.76f, lying),
+            (1, lying with { HeadAngles = new(-80, 60, -50) })
+        );
     }
 
     public static Clip Forwards(Stance standing)
@@ -73,8 +92,23 @@ internal static class ZombieDeaths
             RightFoot = new(0.24f, 0.11f, -0.31f),
             RightFootAngles = new(140, 15, 0),
         };
-        var bounce = lying with { ChestAngles = new(81, 0, 0), HeadAngles = new(70, 0, 0), RightFoot = new(0.22f, 0.3f, -0.25f) };
-        return Poser.Once(Seconds, (0, standing), (0.12f, jolted), (0.36f, kneeling), (0.58f, toppling), (0.71f, lying), (0.8f, bounce), (0.92f, lying), (1, lying));
+        var bounce = lying with
+        {
+            ChestAngles = new(81, 0, 0),
+            HeadAngles = new(70, 0, 0),
+            RightFoot = new(0.22f, 0.3f, -0.25f),
+        };
+        return Poser.Once(
+            Seconds,
+            (0, standing),
+            (0.12f, jolted),
+            (0.36f, kneeling),
+            (0.58f, toppling),
+            (0.71f, lying),
+            (0.8f, bounce),
+            (0.92f, lying),
+            (1, lying)
+        );
     }
 
     private static Stance Trunk(Stance pose, Vector3 place, float hips, float chest, float head) =>

@@ -5,7 +5,13 @@ internal static class ZombieMoves
 {
     private const float BlowSeconds = 1;
 
-    private static readonly Gait Lurch = new(Speed: 2.275f, Seconds: 0.8f, Contact: 0.43f, Lift: 0.17f, HipHeight: 0.855f)
+    private static readonly Gait Lurch = new(
+        Speed: 2.275f,
+        Seconds: 0.8f,
+        Contact: 0.43f,
+        Lift: 0.17f,
+        HipHeight: 0.855f
+    )
     {
         Carriage = new(17, 0, 0),
         Limp = 0.8f,
@@ -52,7 +58,18 @@ internal static class ZombieMoves
     };
 
     private static readonly AnimatorLayer Legs = new AnimatorLayer()
-        .State("Stand", Poser.Loop(2.6f, at => Hunched with { Hips = Hunched.Hips + Vector3.UnitX * 0.035f * float.SinPi(2 * at), SpineAngles = Hunched.SpineAngles + Vector3.UnitZ * 4 * float.CosPi(2 * at) }))
+        .State(
+            "Stand",
+            Poser.Loop(
+                2.6f,
+                at =>
+                    Hunched with
+                    {
+                        Hips = Hunched.Hips + Vector3.UnitX * 0.035f * float.SinPi(2 * at),
+                        SpineAngles = Hunched.SpineAngles + Vector3.UnitZ * 4 * float.CosPi(2 * at),
+                    }
+            )
+        )
         .State("Move", Lurch.AllRound(), speedParameter: GaitMeter.Cadence)
         .While(GaitMeter.IsMoving, "Move", fade: 0.2f)
         .Otherwise("Stand", fade: 0.25f);
@@ -72,7 +89,11 @@ internal static class ZombieMoves
     private static readonly AnimatorLayer Life = new AnimatorLayer()
         .State("Rise", Rise(), then: "Risen", fadeOut: 0.3f)
         .State("Risen")
-        .OneShot("Die", new Blend("DieIndex", (0, ZombieDeaths.Backwards(Hunched)), (1, ZombieDeaths.Forwards(Hunched))), then: null);
+        .OneShot(
+            "Die",
+            new Blend("DieIndex", (0, ZombieDeaths.Backwards(Hunched)), (1, ZombieDeaths.Forwards(Hunched))),
+            then: null
+        );
 
     /// <param name="kind">Decides how the arms are carried.</param>
     public static Animator For(int kind) => new(Legs, Arms[kind % Arms.Length], Blows, SoldierMoves.Flinch, Life);
@@ -102,17 +123,43 @@ internal static class ZombieMoves
     private static Clip Swipe(Side side)
     {
         var x = (int)side;
-        var raised = Arm(Lunging(-0.08f, new(8, 38 * x, 10 * x)), new(0.55f * x, 1.68f, -0.05f), new(-60, 20 * x, 60 * x));
+        var raised = Arm(
+            Lunging(-0.08f, new(8, 38 * x, 10 * x)),
+            new(0.55f * x, 1.68f, -0.05f),
+            new(-60, 20 * x, 60 * x)
+        );
         var struck = Arm(Lunging(0.12f, new(36, -22 * x, 0)), new(0.05f * x, 1.32f, 0.92f), new(0, -25 * x, 50 * x));
-        var through = Arm(Lunging(0.14f, new(44, -42 * x, -8 * x)), new(-0.36f * x, 0.88f, 0.62f), new(40, -70 * x, 30 * x));
-        return Poser.Once(BlowSeconds, (0, Hunched), (0.13f, raised), (0.24f, struck), (0.38f, through), (0.9f, Hunched), (1, Hunched));
+        var through = Arm(
+            Lunging(0.14f, new(44, -42 * x, -8 * x)),
+            new(-0.36f * x, 0.88f, 0.62f),
+            new(40, -70 * x, 30 * x)
+        );
+        return Poser.Once(
+            BlowSeconds,
+            (0, Hunched),
+            (0.13f, raised),
+            (0.24f, struck),
+            (0.38f, through),
+            (0.9f, Hunched),
+            (1, Hunched)
+        );
 
         Stance Arm(Stance pose, Vector3 hand, Vector3 angles)
         {
             var other = new Vector3(-0.42f * x, 1, 0.2f);
             return side == Side.Right
-                ? pose with { RightHand = hand, RightHandAngles = angles, LeftHand = other }
-                : pose with { LeftHand = hand, LeftHandAngles = angles, RightHand = other };
+                ? pose with
+                {
+                    RightHand = hand,
+                    RightHandAngles = angles,
+                    LeftHand = other,
+                }
+                : pose with
+                {
+                    LeftHand = hand,
+                    LeftHandAngles = angles,
+                    RightHand = other,
+                };
         }
     }
 
@@ -121,14 +168,29 @@ internal static class ZombieMoves
         var raised = BothArms(Lunging(-0.06f, new(-12, 0, 0)), new(0.26f, 1.92f, 0.05f), pitch: -70);
         var struck = BothArms(Lunging(0.1f, new(34, 0, 0)), new(0.15f, 1.42f, 0.88f), pitch: -10);
         var through = BothArms(Lunging(0.14f, new(62, 0, 0)), new(0.14f, 0.66f, 0.7f), pitch: 55);
-        return Poser.Once(BlowSeconds, (0, Hunched), (0.15f, raised), (0.26f, struck), (0.4f, through), (0.9f, Hunched), (1, Hunched));
+        return Poser.Once(
+            BlowSeconds,
+            (0, Hunched),
+            (0.15f, raised),
+            (0.26f, struck),
+            (0.4f, through),
+            (0.9f, Hunched),
+            (1, Hunched)
+        );
     }
 
     /// <summary>Unfolding from a heap into a roar. A zombie gives chase at once, so this is soon over.</summary>
     private static Clip Rise()
     {
-        var heap = BothArms(Lunging(-0.1f, new(85, 0, 0)), new(0.3f, 0.1f, 0.42f), pitch: 60) with { Hips = new(0, 0.42f, -0.15f), HeadAngles = new(75, 0, 0) };
-        var roar = BothArms(Lunging(0, new(-16, 0, 0)), new(0.62f, 1.3f, 0.14f), pitch: -20) with { HeadAngles = new(-32, 0, 0) };
+        var heap = BothArms(Lunging(-0.1f, new(85, 0, 0)), new(0.3f, 0.1f, 0.42f), pitch: 60) with
+        {
+            Hips = new(0, 0.42f, -0.15f),
+            HeadAngles = new(75, 0, 0),
+        };
+        var roar = BothArms(Lunging(0, new(-16, 0, 0)), new(0.62f, 1.3f, 0.14f), pitch: -20) with
+        {
+            HeadAngles = new(-32, 0, 0),
+        };
         return Poser.Once(0.45f, (0, heap), (1, roar));
     }
 

@@ -78,7 +78,11 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
     {
         var edge = Enumerable
             .Range(-12, 25)
-            .Select(i => FormattableString.Invariant($"L{i * 25} {hem + (IsTorn ? brush.Random.Range(0, 45) * (i % 2 == 0 ? 1 : -1) : 0)}"));
+            .Select(i =>
+                FormattableString.Invariant(
+                    $"L{i * 25} {hem + (IsTorn ? brush.Random.Range(0, 45) * (i % 2 == 0 ? 1 : -1) : 0)}"
+                )
+            );
         brush.Inside($"M-300 1600{string.Concat(edge)}V1600Z", paint);
     }
 

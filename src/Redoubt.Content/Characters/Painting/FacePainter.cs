@@ -4,10 +4,12 @@ namespace Redoubt.Content.Characters;
 internal sealed class FacePainter(Brush brush, Face face)
 {
     private const string Eye = "M-14 -1.5C-9 6 6 8.5 15 1C9 -6 -6 -6.5 -14 -1.5Z";
-    private const string Scalp = "M0 66C30 68 48 68 58 56C66 44 62 30 80 16L90 -26H102L108 16C124 10 128 -40 180 -62V140H0Z";
+    private const string Scalp =
+        "M0 66C30 68 48 68 58 56C66 44 62 30 80 16L90 -26H102L108 16C124 10 128 -40 180 -62V140H0Z";
     private const string Jaw =
         "M0 -57C14 -55 26 -58 36 -64C56 -62 78 -44 88 -14H103C104 -50 112 -80 110 -150H0V-92C14 -92 24 -88 28 -79C20 -70 10 -68 0 -69Z";
-    private const string MaskOpening = "M-58 4C-58 26 -30 24 0 17C30 24 58 26 58 4C58 -18 28 -18 0 -11C-28 -18 -58 -18 -58 4Z";
+    private const string MaskOpening =
+        "M-58 4C-58 26 -30 24 0 17C30 24 58 26 58 4C58 -18 28 -18 0 -11C-28 -18 -58 -18 -58 4Z";
 
     private static readonly Colour Ink = Colour.Hex(0x1C1210);
 
@@ -47,7 +49,12 @@ internal sealed class FacePainter(Brush brush, Face face)
         brush.Line("M17 -40Q23 -48 15 -52", Shadow.WithAlpha(0.7f), 1.6f, 0.6f);
         brush.Line("M22 -48Q32 -58 34 -76", Shadow.WithAlpha(0.15f + 0.55f * face.Age), 2.4f, 1.4f);
         brush.Line("M20 -10Q33 -17 47 -8", Shadow.WithAlpha(0.15f + 0.5f * face.Age), 1.6f, 1);
-        brush.Line("M0 38Q20 42 40 37M0 48Q18 51 34 47M52 0L61 -3M52 4L61 6", Shadow.WithAlpha(0.6f * face.Age), 1.3f, 0.7f);
+        brush.Line(
+            "M0 38Q20 42 40 37M0 48Q18 51 34 47M52 0L61 -3M52 4L61 6",
+            Shadow.WithAlpha(0.6f * face.Age),
+            1.3f,
+            0.7f
+        );
     }
 
     private void Hair()
@@ -57,7 +64,14 @@ internal sealed class FacePainter(Brush brush, Face face)
         if (face.Beard <= 0)
             return;
         brush.Fill(Jaw, face.Hair.WithAlpha(face.Beard), float.Lerp(4, 1, face.Beard));
-        brush.Inside(Jaw, () => brush.Scatter(260, () => brush.Oval(0, 0, 0.45f, 0.5f + 3 * face.Beard, face.Hair.Shaded(0.6f).WithAlpha(0.45f))));
+        brush.Inside(
+            Jaw,
+            () =>
+                brush.Scatter(
+                    260,
+                    () => brush.Oval(0, 0, 0.45f, 0.5f + 3 * face.Beard, face.Hair.Shaded(0.6f).WithAlpha(0.45f))
+                )
+        );
     }
 
     private void LivingEye() =>
@@ -90,7 +104,8 @@ internal sealed class FacePainter(Brush brush, Face face)
         brush.Stretched(
             1,
             face.BrowWeight,
-            () => brush.Fill("M-21 -4L-20 3Q-4 6.5 10 6Q19 3 24 -3Q15 0 9 0Q-6 -1 -21 -4Z", face.Hair.Shaded(0.75f), 0.6f)
+            () =>
+                brush.Fill("M-21 -4L-20 3Q-4 6.5 10 6Q19 3 24 -3Q15 0 9 0Q-6 -1 -21 -4Z", face.Hair.Shaded(0.75f), 0.6f)
         );
 
     private void Mouth()
@@ -115,12 +130,22 @@ internal sealed class FacePainter(Brush brush, Face face)
         var bruise = Colour.Hex(0x2A1622);
         brush.Scatter(26, () => brush.Blot(0, 0, 14, 16, bruise.WithAlpha(0.07f), 2));
         brush.Twice(() => brush.Oval(32, -1, 21, 16, bruise.WithAlpha(0.92f), 4));
-        brush.Twice(() => brush.Line("M50 12L60 26L58 42M60 26L72 32M44 -16L52 -32L48 -46M52 -32L64 -40", bruise.WithAlpha(0.45f), 1.3f));
+        brush.Twice(() =>
+            brush.Line(
+                "M50 12L60 26L58 42M60 26L72 32M44 -16L52 -32L48 -46M52 -32L64 -40",
+                bruise.WithAlpha(0.45f),
+                1.3f
+            )
+        );
         brush.Blot(0, -104, 30, 30, ClothesPainter.Blood.WithAlpha(0.6f), 2);
         brush.Line(Maw, ClothesPainter.Blood, 6, 1.5f);
         brush.Fill(Maw, Colour.Hex(0x160708));
         brush.Inside(Maw, Teeth);
-        brush.At(brush.Random.Range(-45f, 45f), 44, () => brush.Line("M-14 12L-2 0L2 -4L14 -14M-2 16L18 -4", ClothesPainter.Blood, 3.5f, 0.8f));
+        brush.At(
+            brush.Random.Range(-45f, 45f),
+            44,
+            () => brush.Line("M-14 12L-2 0L2 -4L14 -14M-2 16L18 -4", ClothesPainter.Blood, 3.5f, 0.8f)
+        );
     }
 
     private void Teeth()

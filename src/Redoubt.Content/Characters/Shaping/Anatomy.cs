@@ -76,9 +76,13 @@ internal sealed class Anatomy(FigureLook look)
         new([.. HeadRings.Select(ring => WithJaw(ring, look.Face.Jaw))], _ => (int)Bone.Head) { Boxiness = 2.3f };
 
     public Form Neck { get; } =
-        new([.. NeckRings.Select(ring => ring.Scaled(look.Limbs))], y => Between(Bone.Chest, Bone.Head, 1.48f, 1.6f, y));
+        new(
+            [.. NeckRings.Select(ring => ring.Scaled(look.Limbs))],
+            y => Between(Bone.Chest, Bone.Head, 1.48f, 1.6f, y)
+        );
 
-    public Form Torso { get; } = new([.. TorsoRings.Select(ring => WithGirth(ring, look))], TorsoSkin) { Boxiness = 2.5f };
+    public Form Torso { get; } =
+        new([.. TorsoRings.Select(ring => WithGirth(ring, look))], TorsoSkin) { Boxiness = 2.5f };
 
     public Form Arm(Side side) =>
         new(
@@ -114,7 +118,9 @@ internal sealed class Anatomy(FigureLook look)
     }
 
     private static SkinWeights TorsoSkin(float y) =>
-        y < 1.12f ? Between(Bone.Pelvis, Bone.Spine, 0.99f, 1.12f, y) : Between(Bone.Spine, Bone.Chest, 1.08f, 1.26f, y);
+        y < 1.12f
+            ? Between(Bone.Pelvis, Bone.Spine, 0.99f, 1.12f, y)
+            : Between(Bone.Spine, Bone.Chest, 1.08f, 1.26f, y);
 
     private static SkinWeights LegSkin(Side side, float y)
     {

@@ -29,7 +29,13 @@ internal sealed partial class FigureMesh
 
     /// <summary>Adds a raised part of a form that shows the same panel, such as a nose.</summary>
     /// <param name="placeAt">Angle, height and lift for a place from -1 to 1 across it and from 0 to 1 up it.</param>
-    public void Emboss(Form form, Panel panel, int columns, int rows, Func<float, float, (float Angle, float Y, float Lift)> placeAt) =>
+    public void Emboss(
+        Form form,
+        Panel panel,
+        int columns,
+        int rows,
+        Func<float, float, (float Angle, float Y, float Lift)> placeAt
+    ) =>
         AddSheet(
             columns * detail,
             rows * detail,

@@ -63,7 +63,10 @@ internal sealed partial class FigureMesh(Anatomy body, int detail)
             AddTriangle(rising ? low : low + 1, high + 1, high);
         }
         for (var i = first; i < _vertices.Count; i++)
-            _vertices[i] = _vertices[i] with { Normal = normals.GetValueOrDefault(Place(i), Vector3.UnitY).Normalised() };
+            _vertices[i] = _vertices[i] with
+            {
+                Normal = normals.GetValueOrDefault(Place(i), Vector3.UnitY).Normalised(),
+            };
 
         Vector3 Place(int corner) => Vector3.Round(_vertices[corner].Position * 2e4f) + Vector3.Zero;
 

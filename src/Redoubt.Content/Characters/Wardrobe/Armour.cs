@@ -13,7 +13,10 @@ internal static class Armour
     public static void PlateVest(this FigureMesh figure, Paint nylon)
     {
         var top = new Hem((0, 1.41f), (32, 1.42f), (62, 1.26f), (118, 1.26f), (148, 1.44f), (180, 1.44f));
-        figure.Cover(figure.Body.Torso, new Patch(nylon, 1.075f, top, VestLift) { Grid = (12, 3), Swatch = Swatch.Webbing });
+        figure.Cover(
+            figure.Body.Torso,
+            new Patch(nylon, 1.075f, top, VestLift) { Grid = (12, 3), Swatch = Swatch.Webbing }
+        );
         figure.ShoulderStraps(nylon.Shaded(0.9f), 0.062f, 0.02f);
     }
 
@@ -21,7 +24,10 @@ internal static class Armour
     public static void ChestRig(this FigureMesh figure, Paint canvas)
     {
         var top = new Hem((40, 1.29f), (80, 1.19f));
-        figure.Cover(figure.Body.Torso, new Patch(canvas, 1.12f, top, 0.016f) { Grid = (12, 2), Swatch = Swatch.Webbing });
+        figure.Cover(
+            figure.Body.Torso,
+            new Patch(canvas, 1.12f, top, 0.016f) { Grid = (12, 2), Swatch = Swatch.Webbing }
+        );
         figure.ShoulderStraps(canvas, 0.042f, 0.011f);
     }
 
@@ -35,13 +41,23 @@ internal static class Armour
     public static void Belt(this FigureMesh figure, Paint webbing)
     {
         figure.Cover(figure.Body.Torso, new Patch(webbing, 0.975f, 1.03f, 0.013f));
-        figure.Fix(figure.Body.Torso, 0, 1.002f, 0.014f, buckle => buckle.Paint(Steel).Box(default, new(0.056f, 0.042f, 0.012f)));
+        figure.Fix(
+            figure.Body.Torso,
+            0,
+            1.002f,
+            0.014f,
+            buckle => buckle.Paint(Steel).Box(default, new(0.056f, 0.042f, 0.012f))
+        );
     }
 
     public static void Collar(this FigureMesh figure, Paint cloth) =>
         figure.Cover(
             figure.Body.Neck,
-            new Patch(cloth, 1.475f, new Hem((14, 1.505f), (70, 1.55f), (180, 1.565f)), 0.014f) { Angles = (14, 346), Grid = (8, 1) }
+            new Patch(cloth, 1.475f, new Hem((14, 1.505f), (70, 1.55f), (180, 1.565f)), 0.014f)
+            {
+                Angles = (14, 346),
+                Grid = (8, 1),
+            }
         );
 
     public static void Scarf(this FigureMesh figure, Paint cloth) =>
@@ -50,7 +66,8 @@ internal static class Armour
             new Patch(cloth, new Hem((0, 1.44f), (90, 1.48f)), new Hem((0, 1.525f), (180, 1.58f)), 0.012f)
             {
                 Grid = (10, 3),
-                Swell = (angle, up) => 0.042f * float.CosPi(up * 0.45f) + 0.005f * MathF.Sin(up * 15 + 2 * float.SinPi(angle / 180)),
+                Swell = (angle, up) =>
+                    0.042f * float.CosPi(up * 0.45f) + 0.005f * MathF.Sin(up * 15 + 2 * float.SinPi(angle / 180)),
             }
         );
 
@@ -84,8 +101,24 @@ internal static class Armour
     {
         var ragged = new Hem((0, 0.66f), (45, 0.58f), (90, 0.65f), (135, 0.56f), (180, 0.63f));
         foreach (var side in Enum.GetValues<Side>())
-            figure.Cover(figure.Body.Leg(side), new Patch(cloth, ragged, 0.98f, 0.012f) { Angles = (0, 225), Grid = (5, 3), Swell = (_, up) => 0.03f * (1 - up) });
-        figure.Cover(figure.Body.Torso, new Patch(cloth, 0.9f, 1.06f, 0.004f) { Angles = (25, 335), Grid = (10, 2), Swell = (_, up) => 0.022f * (1 - up) });
+            figure.Cover(
+                figure.Body.Leg(side),
+                new Patch(cloth, ragged, 0.98f, 0.012f)
+                {
+                    Angles = (0, 225),
+                    Grid = (5, 3),
+                    Swell = (_, up) => 0.03f * (1 - up),
+                }
+            );
+        figure.Cover(
+            figure.Body.Torso,
+            new Patch(cloth, 0.9f, 1.06f, 0.004f)
+            {
+                Angles = (25, 335),
+                Grid = (10, 2),
+                Swell = (_, up) => 0.022f * (1 - up),
+            }
+        );
     }
 
     private static Patch Pad(Paint shell, Hem bottom, Hem top, float angle, float reach) =>
@@ -98,8 +131,25 @@ internal static class Armour
 
     private static void ShoulderStraps(this FigureMesh figure, Paint webbing, float width, float lift)
     {
-        (float Angle, float Y)[] path = [(28, 1.18f), (27, 1.34f), (28, 1.42f), (37, 1.472f), (90, 1.497f), (143, 1.474f), (152, 1.42f), (154, 1.32f), (156, 1.17f)];
+        (float Angle, float Y)[] path =
+        [
+            (28, 1.18f),
+            (27, 1.34f),
+            (28, 1.42f),
+            (37, 1.472f),
+            (90, 1.497f),
+            (143, 1.474f),
+            (152, 1.42f),
+            (154, 1.32f),
+            (156, 1.17f),
+        ];
         foreach (var sign in (int[])[-1, 1])
-            figure.Strap(figure.Body.Torso, webbing, width, lift, [.. path.Select(place => (place.Angle * sign, place.Y))]);
+            figure.Strap(
+                figure.Body.Torso,
+                webbing,
+                width,
+                lift,
+                [.. path.Select(place => (place.Angle * sign, place.Y))]
+            );
     }
 }

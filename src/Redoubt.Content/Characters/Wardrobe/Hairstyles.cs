@@ -5,7 +5,14 @@ namespace Redoubt.Content.Characters;
 /// <summary>Hair that has a shape of its own. Close-cropped hair is only painted.</summary>
 internal static class Hairstyles
 {
-    private static readonly Hem Hairline = new((0, 1.732f), (42, 1.728f), (70, 1.69f), (100, 1.68f), (135, 1.63f), (180, 1.612f));
+    private static readonly Hem Hairline = new(
+        (0, 1.732f),
+        (42, 1.728f),
+        (70, 1.69f),
+        (100, 1.68f),
+        (135, 1.63f),
+        (180, 1.612f)
+    );
 
     /// <summary>Short hair, standing <paramref name="quiff"/> higher over the brow.</summary>
     public static void ShortHair(this FigureMesh figure, Colour hair, float quiff = 0.012f) =>
@@ -13,7 +20,9 @@ internal static class Hairstyles
             figure.Body.Head,
             Scalp(hair) with
             {
-                Swell = (angle, up) => float.SinPi(MathF.Sqrt(up) * 0.9f) * (0.006f + quiff * Anatomy.Bump(angle, 12, 55) + (1 - up) * Locks(angle)),
+                Swell = (angle, up) =>
+                    float.SinPi(MathF.Sqrt(up) * 0.9f)
+                    * (0.006f + quiff * Anatomy.Bump(angle, 12, 55) + (1 - up) * Locks(angle)),
             }
         );
 
@@ -27,7 +36,10 @@ internal static class Hairstyles
             {
                 Bottom = fall,
                 Grid = (16, 6),
-                Swell = (angle, up) => 0.008f + (1 - up) * (Locks(angle) + 0.035f * (1 - up) * (1 - up) * Scalar.SmoothStep(40, 120, Math.Abs(angle))),
+                Swell = (angle, up) =>
+                    0.008f
+                    + (1 - up)
+                        * (Locks(angle) + 0.035f * (1 - up) * (1 - up) * Scalar.SmoothStep(40, 120, Math.Abs(angle))),
             }
         );
     }
@@ -56,7 +68,12 @@ internal static class Hairstyles
             var root = head.Point(0, 1.68f, 0) with { Z = -0.005f } + lean.Turn(new Vector3(0, 0.095f, 0));
             figure
                 .Solids.Paint(Sheen(hair.Shaded(i % 2 == 0 ? 1 : 0.85f)))
-                .Loft(figure.Sides(4), new Section(root, 0.026f, 0.036f), new Section(root + lean.Turn(new(0, 0.04f, -0.004f)), 0.015f, 0.026f), new Section(root + lean.Turn(new(0, 0.07f, -0.02f)), 0));
+                .Loft(
+                    figure.Sides(4),
+                    new Section(root, 0.026f, 0.036f),
+                    new Section(root + lean.Turn(new(0, 0.04f, -0.004f)), 0.015f, 0.026f),
+                    new Section(root + lean.Turn(new(0, 0.07f, -0.02f)), 0)
+                );
         }
     }
 
@@ -75,7 +92,8 @@ internal static class Hairstyles
         );
     }
 
-    private static Patch Scalp(Colour hair) => new(Sheen(hair), Hairline, null, 0.004f) { Grid = (14, 4), Swatch = Swatch.Hair };
+    private static Patch Scalp(Colour hair) =>
+        new(Sheen(hair), Hairline, null, 0.004f) { Grid = (14, 4), Swatch = Swatch.Hair };
 
     private static Paint Sheen(Colour hair) => new(hair.Shaded(1.2f), Gloss: 0.2f);
 

@@ -26,33 +26,92 @@ internal static class Headgear
                 Swell = (_, up) => 0.009f * Anatomy.Bump(up, 0, 0.15f),
             }
         );
-        figure.Strap(head, Rubber, 0.014f, 0.006f, (-78, 1.68f), (-72, 1.6f), (-50, 1.553f), (0, 1.539f), (50, 1.553f), (72, 1.6f), (78, 1.68f));
+        figure.Strap(
+            head,
+            Rubber,
+            0.014f,
+            0.006f,
+            (-78, 1.68f),
+            (-72, 1.6f),
+            (-50, 1.553f),
+            (0, 1.539f),
+            (50, 1.553f),
+            (72, 1.6f),
+            (78, 1.68f)
+        );
         foreach (var angle in (float[])[-92, 92])
-            figure.Fix(head, angle, 1.712f, HelmetLift, rail => rail.Paint(Rubber).Box(default, new(0.085f, 0.02f, 0.016f)));
+            figure.Fix(
+                head,
+                angle,
+                1.712f,
+                HelmetLift,
+                rail => rail.Paint(Rubber).Box(default, new(0.085f, 0.02f, 0.016f))
+            );
     }
 
     public static void HardHat(this FigureMesh figure, Paint shell)
     {
         figure.Cover(figure.Body.Head, new Patch(shell, 1.71f, null, 0.026f) { Grid = (12, 4) });
-        figure.Strap(figure.Body.Head, shell, 0.035f, 0.036f, (0, 1.725f), (0, 1.765f), (0, 1.784f), (180, 1.784f), (180, 1.765f), (180, 1.725f));
+        figure.Strap(
+            figure.Body.Head,
+            shell,
+            0.035f,
+            0.036f,
+            (0, 1.725f),
+            (0, 1.765f),
+            (0, 1.784f),
+            (180, 1.784f),
+            (180, 1.765f),
+            (180, 1.725f)
+        );
         figure.Brim(shell, new Vector3(0, 1.711f, 0.018f), new Vector2(0.122f, 0.16f), tilt: 0);
     }
 
     public static void Cap(this FigureMesh figure, Paint cloth, Paint badge)
     {
-        var crown = new Patch(cloth, HatLine, null, 0.011f) { Grid = (12, 4), Swell = (angle, up) => 0.014f * Anatomy.Bump(angle, 0, 60) * float.SinPi(up) };
+        var crown = new Patch(cloth, HatLine, null, 0.011f)
+        {
+            Grid = (12, 4),
+            Swell = (angle, up) => 0.014f * Anatomy.Bump(angle, 0, 60) * float.SinPi(up),
+        };
         figure.Cover(figure.Body.Head, crown);
         figure.Brim(cloth.Shaded(0.8f), new Vector3(0, 1.714f, 0.09f), new Vector2(0.082f, 0.092f), tilt: 6);
-        figure.Fix(figure.Body.Head, 0, 1.745f, 0.024f, patch => patch.Paint(badge).Box(default, new(0.042f, 0.026f, 0.005f)));
+        figure.Fix(
+            figure.Body.Head,
+            0,
+            1.745f,
+            0.024f,
+            patch => patch.Paint(badge).Box(default, new(0.042f, 0.026f, 0.005f))
+        );
     }
 
     public static void BushHat(this FigureMesh figure, Paint cloth, Paint band)
     {
         var head = figure.Body.Head;
-        figure.Cover(head, new Patch(cloth, 1.71f, null, 0.012f) { Grid = (12, 4), Swell = (_, up) => 0.014f * Anatomy.Bump(up, 0.55f, 0.25f) });
+        figure.Cover(
+            head,
+            new Patch(cloth, 1.71f, null, 0.012f)
+            {
+                Grid = (12, 4),
+                Swell = (_, up) => 0.014f * Anatomy.Bump(up, 0.55f, 0.25f),
+            }
+        );
         figure.Cover(head, new Patch(band, 1.714f, 1.736f, 0.019f));
-        figure.Solids.Skin((int)Bone.Head).Paint(cloth).Push(new Vector3(0, 1.7f, 0), new(-7, 0, 0), new Vector3(1, 1, 1.15f));
-        figure.Solids.Lathe(default, Vector3.UnitY, figure.Sides(12), (0.07f, 0.012f), (0.155f, -0.008f), (0.156f, -0.002f), (0.07f, 0.024f)).Pop();
+        figure
+            .Solids.Skin((int)Bone.Head)
+            .Paint(cloth)
+            .Push(new Vector3(0, 1.7f, 0), new(-7, 0, 0), new Vector3(1, 1, 1.15f));
+        figure
+            .Solids.Lathe(
+                default,
+                Vector3.UnitY,
+                figure.Sides(12),
+                (0.07f, 0.012f),
+                (0.155f, -0.008f),
+                (0.156f, -0.002f),
+                (0.07f, 0.024f)
+            )
+            .Pop();
     }
 
     public static void Beret(this FigureMesh figure, Paint felt)
@@ -61,22 +120,46 @@ internal static class Headgear
         figure.Cover(head, new Patch(Rubber, HatLine, new Hem((0, 1.726f), (90, 1.706f), (180, 1.675f)), 0.007f));
         figure.Solids.Skin((int)Bone.Head).Paint(felt).Push(new Vector3(0.016f, 1.752f, -0.01f), new(-11, 0, -17));
         figure.Solids.Ellipsoid(default, new(0.116f, 0.05f, 0.124f), figure.Sides(12)).Pop();
-        figure.Fix(head, -24, 1.75f, 0.026f, badge => badge.Paint(Brass).Ellipsoid(default, new(0.014f, 0.017f, 0.008f), 6));
+        figure.Fix(
+            head,
+            -24,
+            1.75f,
+            0.026f,
+            badge => badge.Paint(Brass).Ellipsoid(default, new(0.014f, 0.017f, 0.008f), 6)
+        );
     }
 
     public static void Beanie(this FigureMesh figure, Paint wool)
     {
-        var knit = new Patch(wool, HatLine, null, 0.01f) { Grid = (12, 4), Swatch = Swatch.Ribbing, Swell = (_, up) => 0.012f * up };
+        var knit = new Patch(wool, HatLine, null, 0.01f)
+        {
+            Grid = (12, 4),
+            Swatch = Swatch.Ribbing,
+            Swell = (_, up) => 0.012f * up,
+        };
         figure.Cover(figure.Body.Head, knit);
         var turnUp = new Hem((0, 1.742f), (90, 1.726f), (180, 1.695f));
-        figure.Cover(figure.Body.Head, knit with { Paint = wool.Shaded(0.88f), Top = turnUp, Lift = 0.019f, Grid = (12, 1), Swell = null });
+        figure.Cover(
+            figure.Body.Head,
+            knit with
+            {
+                Paint = wool.Shaded(0.88f),
+                Top = turnUp,
+                Lift = 0.019f,
+                Grid = (12, 1),
+                Swell = null,
+            }
+        );
     }
 
     /// <summary>A cloth tied round the brow, with its ends hanging behind.</summary>
     public static void Headband(this FigureMesh figure, Paint cloth)
     {
         var head = figure.Body.Head;
-        figure.Cover(head, new Patch(cloth, new Hem((0, 1.7f), (180, 1.675f)), new Hem((0, 1.735f), (180, 1.705f)), 0.014f));
+        figure.Cover(
+            head,
+            new Patch(cloth, new Hem((0, 1.7f), (180, 1.675f)), new Hem((0, 1.735f), (180, 1.705f)), 0.014f)
+        );
         figure.Fix(
             head,
             180,
@@ -85,7 +168,14 @@ internal static class Headgear
             knot =>
                 knot.Paint(cloth)
                     .Sphere(default, 0.02f, 6)
-                    .Mirrored(_ => knot.Loft(4, new Section(default, 0.008f), new Section(new(0.035f, -0.06f, 0.035f), 0.028f, 0.005f), new Section(new(0.05f, -0.15f, 0.04f), 0)))
+                    .Mirrored(_ =>
+                        knot.Loft(
+                            4,
+                            new Section(default, 0.008f),
+                            new Section(new(0.035f, -0.06f, 0.035f), 0.028f, 0.005f),
+                            new Section(new(0.05f, -0.15f, 0.04f), 0)
+                        )
+                    )
         );
     }
 
@@ -97,7 +187,9 @@ internal static class Headgear
             new Patch(cloth, opening, null, 0.024f)
             {
                 Grid = (16, 6),
-                Swell = (angle, up) => 0.022f * Anatomy.Bump(up, 0, 0.3f) + 0.03f * Anatomy.Bump(Math.Abs(angle), 180, 40) * float.SinPi(up),
+                Swell = (angle, up) =>
+                    0.022f * Anatomy.Bump(up, 0, 0.3f)
+                    + 0.03f * Anatomy.Bump(Math.Abs(angle), 180, 40) * float.SinPi(up),
             }
         );
         figure.Scarf(cloth);

@@ -41,9 +41,11 @@ internal sealed class FigurePictures : IGalleryArea
         {
             var sheet = App.Stage.Add(new Canvas().With(Kit.ScreenBackground()));
             foreach (var (i, path) in App.Assets.Paths<Sprite>($"Portrait/{kind}/").Index())
-                sheet.Add(new Image { Sprite = Sprite.Load(path), Size = size }.At((i % 6 - 2.5f) * 212, 130 - i / 6 * 260));
+                sheet.Add(
+                    new Image { Sprite = Sprite.Load(path), Size = size }.At((i % 6 - 2.5f) * 212, 130 - i / 6 * 260)
+                );
             studio.Shot($"-{kind}");
-            sheet.Destroy();
+            sheet.Active = false;
         }
     }
 
@@ -71,7 +73,14 @@ internal sealed class FigurePictures : IGalleryArea
         ShootSeries(studio, "rise", () => Figures.Zombie(5), 0.8f, _ => { });
         ShootSeries(studio, "lurch", () => Risen(0), 0.8f, animator => Travel(animator, 2.275f, heading: 0));
         foreach (var blow in Enumerable.Range(0, 3))
-            ShootSeries(studio, $"blow{blow}", () => Risen(3), 0.55f, animator => animator.SetFloat("AtkIndex", blow), "Shoot");
+            ShootSeries(
+                studio,
+                $"blow{blow}",
+                () => Risen(3),
+                0.55f,
+                animator => animator.SetFloat("AtkIndex", blow),
+                "Shoot"
+            );
         foreach (var death in Enumerable.Range(0, 2))
             ShootSeries(studio, $"death{death}", () => Risen(6), 1.3f, animator => Die(animator, death));
 
@@ -101,7 +110,14 @@ internal sealed class FigurePictures : IGalleryArea
         }
     }
 
-    private static void ShootSeries(Studio studio, string name, Func<Figure> make, float seconds, Action<Animator> start, params string[] bools)
+    private static void ShootSeries(
+        Studio studio,
+        string name,
+        Func<Figure> make,
+        float seconds,
+        Action<Animator> start,
+        params string[] bools
+    )
     {
         ShootRow(studio, $"-{name}", Enumerable.Range(0, Frames).Select(At), yaw: 105, spacing: 1.15f);
 
@@ -115,12 +131,19 @@ internal sealed class FigurePictures : IGalleryArea
         }
     }
 
-    private static void ShootRow(Studio studio, string suffix, IEnumerable<Figure> figures, float yaw, float spacing, float turn = 0)
+    private static void ShootRow(
+        Studio studio,
+        string suffix,
+        IEnumerable<Figure> figures,
+        float yaw,
+        float spacing,
+        float turn = 0
+    )
     {
         var row = Row(figures, yaw, spacing, turn);
         studio.Show(row, yaw: 0, pitch: 5, fieldOfView: 10);
         studio.Shot(suffix);
-        row.Destroy();
+        row.Active = false;
     }
 
     private static SceneObject Row(IEnumerable<Figure> figures, float yaw, float spacing, float turn = 0)
