@@ -1,5 +1,5 @@
-using Redoubt.Content.Screens.Sdk;
 using Redoubt.Content.Characters;
+using Redoubt.Content.Screens.Sdk;
 using Redoubt.Content.Sounds;
 using Redoubt.Content.Startup;
 using Redoubt.Content.Weapons;
