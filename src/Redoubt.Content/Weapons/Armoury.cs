@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Redoubt.Content.Weapons.Families;
 using Redoubt.Content.Weapons.Kit;
+using Redoubt.Engine.Modelling;
 
 namespace Redoubt.Content.Weapons;
 
@@ -56,7 +57,18 @@ internal static class Armoury
     {
         var gun = new Gun();
         build(gun);
-        gun.Shapes.DarkenCavities(CavityReach, CavityStrength);
+        gun.Shapes.DarkenCavities(CavityReach, CavityStrength).Repaint(Weather);
         return gun;
+    }
+
+    /// <summary>Lightens the top and darkens the underside, which gives flat flanks some form, and streaks wood along its grain.</summary>
+    private static Paint Weather(Vector3 position, Vector3 normal, Paint paint)
+    {
+        const float Lowest = -0.09f,
+            Highest = 0.04f,
+            GrainStrength = 0.13f;
+        var light = float.Lerp(0.8f, 1.14f, Scalar.InverseLerp(Lowest, Highest, position.Y));
+        var isWood = paint.Gloss == Finishes.WoodGloss;
+        return paint.Shaded(isWood ? light + GrainStrength * MathF.Sin(normal.X * 13 + normal.Y * 17) : light);
     }
 }

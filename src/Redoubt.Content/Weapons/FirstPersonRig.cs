@@ -6,13 +6,16 @@ namespace Redoubt.Content.Weapons;
 public sealed record FirstPersonRig
 {
     /// <summary>The vertical field of view for which the weapons are placed and their motions staged.</summary>
-    public const float FieldOfView = 52;
+    public const float FieldOfView = 48;
 
     /// <summary>The name of the clip events whose argument names a handling sound.</summary>
     public const string SoundEvent = "PlayerSound";
 
     /// <summary>The animator's flag for an empty magazine that is not being refilled.</summary>
     public const string Empty = "Empty";
+
+    /// <summary>The animator's flag for a weapon held at the sights, where it has to point dead ahead.</summary>
+    public const string Aiming = "Aiming";
 
     /// <summary>Detached, and not itself animated.</summary>
     public required SceneObject Root { get; init; }

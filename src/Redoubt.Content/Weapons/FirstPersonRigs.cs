@@ -23,7 +23,11 @@ public static class FirstPersonRigs
                 name =>
                 {
                     var stance = new Stance(name, Armoury.Looks[weapon], Armoury.GunOf(weapon));
-                    return new(stance, Model(stance, SoldierArms.Style), HeldMotions.ForWeapon(stance));
+                    return new(
+                        stance,
+                        [(WeaponModels.World(weapon).Mesh, Patinas.Handled), .. SoldierArms.Style.Model(stance)],
+                        HeldMotions.ForWeapon(stance)
+                    );
                 }
             )
         );
@@ -35,21 +39,14 @@ public static class FirstPersonRigs
                 name =>
                 {
                     var stance = new Stance(name, ZombieArms.Look, Armoury.Assemble(ZombieArms.Look.Build));
-                    return new(stance, Model(stance, ZombieArms.Styles[id]), HeldMotions.ForClaws(stance));
+                    return new(stance, [.. ZombieArms.Styles[id].Model(stance)], HeldMotions.ForClaws(stance));
                 }
             )
         );
 
-    private static Mesh Model(Stance stance, ArmStyle style)
-    {
-        var model = new MeshBuilder().Add(stance.Gun.Shapes);
-        style.AddArms(model, stance);
-        return model.Build();
-    }
-
     private static FirstPersonRig Assemble(Prepared prepared)
     {
-        var (stance, mesh, layers) = prepared;
+        var (stance, pieces, layers) = prepared;
         var gun = stance.Gun;
         var bones = Array.ConvertAll(Bones, bone => Point(stance.NameOf(bone), stance.PivotOf(bone)));
         var (muzzle, ejection, magazinePoint) = (
@@ -74,13 +71,9 @@ public static class FirstPersonRigs
         }
 
         var arms = new SceneObject(Stance.ArmsName);
-        arms.Attach(
-            new SkinnedMeshView(
-                mesh,
-                bones,
-                Array.ConvertAll(bones, bone => Matrix4x4.CreateTranslation(-bone.Position))
-            )
-        );
+        var meshToBone = Array.ConvertAll(bones, bone => Matrix4x4.CreateTranslation(-bone.Position));
+        foreach (var (mesh, material) in pieces)
+            arms.Attach(new SkinnedMeshView(mesh, bones, meshToBone, material) { ShadesGround = false });
         arms.Add(frame);
         arms.LocalRotation = stance.Cant;
         var root = new SceneObject(stance.Name);
@@ -102,5 +95,5 @@ public static class FirstPersonRigs
     private static SceneObject Point(string name, Vector3 place) =>
         new(name) { LocalPosition = place * Gun.MetresPerUnit };
 
-    private sealed record Prepared(Stance Stance, Mesh Mesh, AnimatorLayer[] Layers);
+    private sealed record Prepared(Stance Stance, (Mesh Mesh, Material Material)[] Pieces, AnimatorLayer[] Layers);
 }

@@ -10,7 +10,7 @@ internal static class WeaponContent
     /// <summary>Pictures have this many pixels to an interface unit, to stay sharp when they are shown large.</summary>
     private const int Density = 2;
 
-    private static readonly Vector2 WeaponSize = new(320, 144);
+    private static readonly Vector2 WeaponSize = new(320, 128);
     private static readonly Vector2 ItemSize = new(160, 160);
 
     public static void Register(AssetCatalog catalog)

@@ -6,10 +6,13 @@ namespace Redoubt.Content.Weapons;
 /// <param name="Hip">Where the top of its grip is, in millimetres from the eye, when it is not aimed.</param>
 internal sealed record WeaponLook(Handling Handling, float ReloadSeconds, Vector3 Hip)
 {
-    public static readonly WeaponLook Rifle = new(Handling.Magazine, ReloadSeconds: 2.2f, Hip: new(125, -122, 290));
+    public static readonly WeaponLook Rifle = new(Handling.Magazine, ReloadSeconds: 2.2f, Hip: new(160, -122, 360));
 
     /// <summary>Fits its parts together.</summary>
     public Action<Gun> Build { get; init; } = null!;
+
+    /// <summary>Its pitch, yaw and roll when it is not aimed.</summary>
+    public Vector3 HipAngles { get; init; } = new(-1, -4.5f, -3);
 
     /// <summary>How it is turned to be shown off: as a rule, side on with the muzzle to the right.</summary>
     public Vector3 DisplayAngles { get; init; } = new(0, 90, 0);

@@ -46,7 +46,7 @@ public static class WeaponModels
     internal static SceneObject Display(WeaponEnum weapon)
     {
         var model = new SceneObject(weapon.ToString());
-        model.Attach(new MeshView(DisplayMesh(weapon)));
+        model.Attach(new MeshView(DisplayMesh(weapon), Patinas.Handled));
         return model;
     }
 

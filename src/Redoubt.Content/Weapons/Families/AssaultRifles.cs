@@ -9,7 +9,7 @@ internal static class AssaultRifles
 {
     public static readonly WeaponLook AKMS = WeaponLook.Rifle with
     {
-        Hip = new(125, -118, 290),
+        Hip = new(160, -118, 360),
         Build = gun =>
             gun.StampedAction(Blued, Walnut)
                 .StrutStock(-55, -22, 230, 34)
@@ -27,7 +27,7 @@ internal static class AssaultRifles
     public static readonly WeaponLook AKMSPRO = AKMS with
     {
         ReloadSeconds = 2,
-        Hip = new(130, -128, 290),
+        Hip = new(165, -128, 360),
         Build = gun =>
             gun.StampedAction(Blued.Shaded(0.85f), Crimson)
                 .FrameStock(Black, -55, 14)

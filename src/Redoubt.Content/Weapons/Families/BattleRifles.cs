@@ -9,7 +9,7 @@ internal static class BattleRifles
     public static readonly WeaponLook SCAR = WeaponLook.Rifle with
     {
         ReloadSeconds = 2.3f,
-        Hip = new(130, -128, 290),
+        Hip = new(165, -128, 360),
         Build = gun =>
             gun.Ridge(Tan with { Metal = 0.3f, Gloss = 0.45f }, 40, -50, 370, -22, 32, 7)
                 .Slab(Earth, 33, (-50, -20), (168, -20), (164, -66), (82, -72), (80, -46), (-24, -46), (-50, -32))
@@ -36,7 +36,7 @@ internal static class BattleRifles
     public static readonly WeaponLook AUG = WeaponLook.Rifle with
     {
         ReloadSeconds = 2.3f,
-        Hip = new(135, -128, 400),
+        Hip = new(170, -128, 470),
         Build = gun =>
             gun.Rounded(
                     Olive,

@@ -10,14 +10,14 @@ internal static class Bows
     public const float ArrowLength = 740;
     public const float BoltLength = 420;
 
-    public static readonly WeaponLook BOW = new(Handling.Bow, ReloadSeconds: 0.8f, Hip: new(60, -95, 400))
+    public static readonly WeaponLook BOW = new(Handling.Bow, ReloadSeconds: 0.8f, Hip: new(95, -95, 470))
     {
         Cant = -28,
         DisplayAngles = new(-62, 90, 0),
         Build = gun => gun.Recurve(),
     };
 
-    public static readonly WeaponLook CROSSBOW = new(Handling.Crossbow, ReloadSeconds: 1.8f, Hip: new(130, -122, 320))
+    public static readonly WeaponLook CROSSBOW = new(Handling.Crossbow, ReloadSeconds: 1.8f, Hip: new(165, -122, 390))
     {
         DisplayAngles = new(0, 90, -32),
         Build = gun =>
@@ -49,7 +49,7 @@ internal static class Bows
     public static Gun Arrow(this Gun gun, float nock, float length)
     {
         var tip = nock + length;
-        return gun.Rod(Black, 4, nock, tip - 30)
+        return gun.Rod(Tan, 4, nock, tip - 30)
             .Rod(Yellow, 4.4f, nock, nock + 16)
             .Rod(Ivory, 4.3f, nock + 130, nock + 150)
             .Around(

@@ -6,7 +6,7 @@ namespace Redoubt.Content.Weapons.Families;
 /// <summary>The hand grenade. Its safety pin is its action.</summary>
 internal static class Grenades
 {
-    public static readonly WeaponLook Grenade = new(Handling.Thrown, ReloadSeconds: 0, Hip: new(150, -115, 400))
+    public static readonly WeaponLook Grenade = new(Handling.Thrown, ReloadSeconds: 0, Hip: new(185, -115, 470))
     {
         Build = gun => gun.Moving(Bone.Magazine, default, g => g.Casing().Fuse()).SafetyPin().InFist(),
     };

@@ -8,7 +8,7 @@ internal static class Launchers
 {
     private const float DrumAxis = -46;
 
-    public static readonly WeaponLook RPG = new(Handling.Rocket, ReloadSeconds: 2.2f, Hip: new(165, -112, 330))
+    public static readonly WeaponLook RPG = new(Handling.Rocket, ReloadSeconds: 2.2f, Hip: new(200, -112, 400))
     {
         Build = gun =>
             gun.Rod(Blued, 23, -440, 300)
@@ -25,7 +25,7 @@ internal static class Launchers
                 .Loaded(),
     };
 
-    public static readonly WeaponLook MGL140 = new(Handling.Drum, ReloadSeconds: 3.2f, Hip: new(150, -120, 330))
+    public static readonly WeaponLook MGL140 = new(Handling.Drum, ReloadSeconds: 3.2f, Hip: new(185, -120, 400))
     {
         Build = gun =>
             gun.Slab(Tan, 40, (-40, 30), (92, 30), (92, -110), (78, -110), (72, -44), (-40, -44))

@@ -7,8 +7,8 @@ namespace Redoubt.Content.Weapons.Families;
 /// <summary>The belt-fed guns.</summary>
 internal static class MachineGuns
 {
-    private static readonly WeaponLook Belted = new(Handling.Belt, ReloadSeconds: 3.6f, Hip: new(145, -135, 310));
-    private static readonly WeaponLook Rotary = new(Handling.Rotary, ReloadSeconds: 3.4f, Hip: new(190, -215, 330));
+    private static readonly WeaponLook Belted = new(Handling.Belt, ReloadSeconds: 3.6f, Hip: new(180, -135, 380));
+    private static readonly WeaponLook Rotary = new(Handling.Rotary, ReloadSeconds: 3.4f, Hip: new(225, -215, 400));
 
     public static readonly WeaponLook RPD = Belted with
     {

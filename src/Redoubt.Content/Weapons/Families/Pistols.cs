@@ -9,7 +9,10 @@ internal static class Pistols
 {
     private const float FrameBottom = -25;
 
-    private static readonly WeaponLook Pistol = new(Handling.Pistol, ReloadSeconds: 1.5f, Hip: new(95, -72, 390));
+    private static readonly WeaponLook Pistol = new(Handling.Pistol, ReloadSeconds: 1.5f, Hip: new(135, -70, 440))
+    {
+        HipAngles = new(-1, -9, -4),
+    };
 
     public static readonly WeaponLook M1911 = Pistol with
     {

@@ -7,7 +7,7 @@ namespace Redoubt.Content.Weapons.Families;
 /// <summary>The shotguns, loaded shell by shell into a tube under the barrel.</summary>
 internal static class Shotguns
 {
-    private static readonly WeaponLook Shotgun = new(Handling.Tube, ReloadSeconds: 2.2f, Hip: new(120, -100, 280));
+    private static readonly WeaponLook Shotgun = new(Handling.Tube, ReloadSeconds: 2.2f, Hip: new(155, -100, 350));
 
     public static readonly WeaponLook M870 = Shotgun with
     {
@@ -34,7 +34,7 @@ internal static class Shotguns
 
     public static readonly WeaponLook XM1014 = Shotgun with
     {
-        Hip = new(122, -110, 280),
+        Hip = new(157, -110, 350),
         Build = gun =>
             gun.TubeAction(Steel.Shaded(0.85f), barrelEnd: 620, tubeEnd: 596)
                 .Rounded(Steel.Shaded(0.85f), (-40, -38, 4, 33), (0, -40, 14, 35))

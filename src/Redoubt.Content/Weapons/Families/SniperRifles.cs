@@ -7,7 +7,7 @@ namespace Redoubt.Content.Weapons.Families;
 /// <summary>The rifles with a telescope.</summary>
 internal static class SniperRifles
 {
-    private static readonly WeaponLook Repeater = new(Handling.Bolt, ReloadSeconds: 2.8f, Hip: new(135, -128, 330));
+    private static readonly WeaponLook Repeater = new(Handling.Bolt, ReloadSeconds: 2.8f, Hip: new(170, -128, 400));
     private static readonly WeaponLook SelfLoader = Repeater with
     {
         Handling = Handling.Magazine,
@@ -86,7 +86,7 @@ internal static class SniperRifles
     public static readonly WeaponLook Beretta = SelfLoader with
     {
         ReloadSeconds = 3,
-        Hip = new(145, -150, 330),
+        Hip = new(180, -150, 400),
         Build = gun =>
             gun.Ridge(Steel.Shaded(0.85f), 52, -300, 540, -20, 34, 13)
                 .Slab(
@@ -123,7 +123,7 @@ internal static class SniperRifles
 
     public static readonly WeaponLook QBU88 = SelfLoader with
     {
-        Hip = new(135, -140, 390),
+        Hip = new(170, -140, 460),
         Build = gun =>
             gun.Rounded(Black, (-320, -104, 24, 42), (-250, -96, 28, 44), (-215, -50, 30, 44), (-20, -42, 30, 44))
                 .ButtPad(-320, -104, 24)
@@ -151,7 +151,7 @@ internal static class SniperRifles
     public static readonly WeaponLook PDW = SelfLoader with
     {
         ReloadSeconds = 2.2f,
-        Hip = new(130, -136, 330),
+        Hip = new(165, -136, 400),
         Build = gun =>
             gun.Ridge(Tan, 38, -50, 330, -22, 24, 9)
                 .Slab(Slate, 32, (-50, -18), (156, -18), (152, -66), (84, -72), (80, -44), (-26, -44), (-50, -30))

@@ -10,7 +10,7 @@ internal static class SubMachineGuns
     private static readonly WeaponLook Compact = WeaponLook.Rifle with
     {
         ReloadSeconds = 1.9f,
-        Hip = new(120, -116, 320),
+        Hip = new(155, -116, 390),
     };
 
     public static readonly WeaponLook MP5 = Compact with
@@ -67,7 +67,7 @@ internal static class SubMachineGuns
     public static readonly WeaponLook MAC10 = Compact with
     {
         ReloadSeconds = 1.7f,
-        Hip = new(115, -104, 380),
+        Hip = new(150, -104, 450),
         Build = gun =>
             gun.Block(Steel.Shaded(0.9f), 44, -104, 140, -6, 26)
                 .Slab(Blued, 48, (-110, 4), (142, 4), (142, -30), (-80, -30), (-110, -44))
@@ -92,7 +92,7 @@ internal static class SubMachineGuns
     public static readonly WeaponLook P90 = Compact with
     {
         ReloadSeconds = 2.4f,
-        Hip = new(130, -140, 420),
+        Hip = new(165, -140, 490),
         Build = gun =>
             gun.Carved(
                     Olive.Shaded(0.8f),

@@ -1,5 +1,6 @@
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons.FirstPerson;
 
@@ -12,25 +13,46 @@ internal sealed record ArmStyle(Paint Hand, Paint Knuckles, Paint Fingertips, Ac
 
     public Paint Claws { get; init; }
 
-    /// <summary>Adds both arms, bound to their bones, to a builder that measures in metres.</summary>
-    public void AddArms(MeshBuilder model, Stance stance)
+    /// <summary>What lies over the paint of the hands and forearms.</summary>
+    public required Material Patina { get; init; }
+
+    /// <summary>Sleeves of a cloth of their own, modelled like a forearm.</summary>
+    public (Action<MeshBuilder> Add, Material Cloth)? Sleeve { get; init; }
+
+    /// <summary>Both arms, in metres and bound to their bones.</summary>
+    public IEnumerable<(Mesh Mesh, Material Material)> Model(Stance stance)
+    {
+        const float WristRadius = 24;
+        yield return (
+            Both(
+                (arms, hand) =>
+                {
+                    var shape = stance.ShapeOf(hand);
+                    arms.Skin((int)hand).Push(stance.HandFrame(hand)).Paint(Hand).Sphere(shape.Wrist, WristRadius);
+                    new HandModel(arms, shape, this).Build();
+                    AlongForearm(arms.Pop(), stance, hand, arm => Forearm(arm, hand == Bone.LeftHand));
+                }
+            ),
+            Patina
+        );
+        if (Sleeve is var (add, cloth))
+            yield return (Both((arms, hand) => AlongForearm(arms, stance, hand, add)), cloth);
+    }
+
+    private static Mesh Both(Action<MeshBuilder, Bone> addArm)
     {
         const float CavityReach = 0.022f,
-            CavityStrength = 0.45f,
-            WristRadius = 26;
+            CavityStrength = 0.55f;
         var arms = new MeshBuilder().Push(Matrix4x4.CreateScale(Gun.MetresPerUnit));
-        foreach (var hand in (Bone[])[Bone.LeftHand, Bone.RightHand])
-        {
-            var shape = stance.ShapeOf(hand);
-            arms.Skin((int)hand).Push(stance.HandFrame(hand)).Paint(Hand).Sphere(shape.Wrist, WristRadius);
-            new HandModel(arms, shape, this).Build();
+        addArm(arms, Bone.LeftHand);
+        addArm(arms, Bone.RightHand);
+        return arms.DarkenCavities(CavityReach, CavityStrength).Build();
+    }
 
-            var along = Rotations.Facing(stance.ForearmDirection(hand));
-            arms.Pop().Push(Matrix4x4.CreateFromQuaternion(along) * Matrix4x4.CreateTranslation(stance.WristOf(hand)));
-            var forearm = new MeshBuilder().Skin((int)Stance.ForearmOf(hand));
-            Forearm(forearm, hand == Bone.LeftHand);
-            arms.Add(forearm).Pop();
-        }
-        model.Add(arms.DarkenCavities(CavityReach, CavityStrength));
+    private static void AlongForearm(MeshBuilder arms, Stance stance, Bone hand, Action<MeshBuilder> add)
+    {
+        var along = Matrix4x4.CreateFromQuaternion(Rotations.Facing(stance.ForearmDirection(hand)));
+        add(arms.Skin((int)Stance.ForearmOf(hand)).Push(along * Matrix4x4.CreateTranslation(stance.WristOf(hand))));
+        arms.Pop();
     }
 }

@@ -25,7 +25,7 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
     public void Build()
     {
         Palm();
-        Digit(shape.Thumb, [19, 14, 11.8f, 10.4f]);
+        Digit(shape.Thumb, [17, 13, 11.2f, 10]);
         for (var i = 0; i < Fingers.Length; i++)
         {
             var (height, length, radius) = Fingers[i];

@@ -33,7 +33,7 @@ internal static class HeldMotions
             if (handling != Handling.Thrown)
                 hands.OneShot("Reload", Reloads.Of(stance).ToClip(), Idle, QuickFade);
         }
-        return [hands, Carriage(), Emptiness(stance), Rotation(handling)];
+        return [hands, ToeIn(stance), Carriage(), Emptiness(stance), Rotation(handling)];
     }
 
     public static AnimatorLayer[] ForClaws(Stance stance) =>
@@ -52,6 +52,17 @@ internal static class HeldMotions
             .Move(Bone.Frame, (0, 40, -190, -70), (0.62f, -2, 4, 6))
             .Turn(Bone.Frame, (0, 32, -26, 30), (0.66f, -2, 1, -3));
         return new AnimatorLayer().State(Idle, idle.ToClip()).OneShot("Ready", draw.ToClip(), Idle, fade: 0);
+    }
+
+    /// <summary>At the hip a weapon is turned a little towards the middle of the picture, which shows more of its side.</summary>
+    private static AnimatorLayer ToeIn(Stance stance)
+    {
+        const string AtHip = "AtHip";
+        return new AnimatorLayer { Additive = true }
+            .State(AtHip, new Clip(seconds: 1).Turn(Stance.ArmsName, _ => stance.Look.HipAngles))
+            .State(FirstPersonRig.Aiming)
+            .While(FirstPersonRig.Aiming, FirstPersonRig.Aiming)
+            .Otherwise(AtHip);
     }
 
     /// <summary>Tips the arms out of the way for a switch or a run, whatever the hands are doing.</summary>

@@ -11,19 +11,19 @@ internal static class Sleeves
     /// <summary>A sleeve that is gathered in slanting folds at its cuff and smooths out towards the elbow.</summary>
     public static void Add(MeshBuilder arm, Paint cloth, float cuff, float radius)
     {
-        const int Rings = 34;
+        const int Rings = 24;
         const float Widening = 26,
-            FoldDepth = 3.2f,
+            FoldDepth = 4.2f,
             FoldSlant = 0.2f;
         arm.Paint(cloth)
             .Loft(
-                22,
+                16,
                 Enumerable
                     .Range(0, Rings + 1)
                     .Select(ring =>
                     {
-                        var share = MathF.Pow((float)ring / Rings, 1.5f);
-                        var fold = MathF.Sin(ring * 1.45f) * FoldDepth * (1 - share) * Scalar.Clamp01(ring / 5f);
+                        var share = MathF.Pow((float)ring / Rings, 1.8f);
+                        var fold = MathF.Sin(ring * 1.9f) * FoldDepth * (1 - share) * Scalar.Clamp01(ring / 5f);
                         return new Section(
                             new(0, 0, float.Lerp(cuff, Length, share)),
                             radius - 3 + Widening * MathF.Sqrt(share) + fold
@@ -37,12 +37,4 @@ internal static class Sleeves
                     })
             );
     }
-
-    /// <summary>A pattern of blotches about one unit across, from -1 to 1.</summary>
-    public static float Blotch(Vector3 at) =>
-        (
-            MathF.Sin(at.X * 2.1f + MathF.Sin(at.Z * 1.3f) * 2)
-            + MathF.Sin(at.Y * 2.4f + MathF.Sin(at.X * 1.7f) * 2)
-            + MathF.Sin(at.Z * 1.6f + MathF.Sin(at.Y * 1.9f) * 2)
-        ) / 3;
 }

@@ -6,38 +6,44 @@ namespace Redoubt.Content.Weapons.FirstPerson;
 /// <summary>The player's arms: padded gloves, camouflaged sleeves and a watch.</summary>
 internal static class SoldierArms
 {
-    private static readonly Paint Glove = new(Colour.Hex(0x86704E), Gloss: 0.12f);
-    private static readonly Paint Padding = new(Colour.Hex(0x33312E), Gloss: 0.3f) { Wear = 0.2f };
-    private static readonly Paint Cloth = Colour.Hex(0x4F6580);
-    private static readonly Paint Skin = new(Colour.Hex(0xC8916C), Gloss: 0.15f);
+    private const float Cuff = 58;
 
-    public static readonly ArmStyle Style = new(Glove, Padding, Glove.Shaded(0.72f), Forearm);
+    private static readonly Paint Glove = new(Colour.Hex(0x7A6950), Gloss: 0.14f);
+    private static readonly Paint Padding = new(Colour.Hex(0x383634), Gloss: 0.3f) { Wear = 0.2f };
+    private static readonly Paint Skin = new(Colour.Hex(0xC08F70), Gloss: 0.15f);
 
-    private static void Forearm(MeshBuilder arm, bool left)
+    public static readonly ArmStyle Style = new(Glove, Padding, Glove.Shaded(0.66f), Wrist)
     {
-        const float Cuff = 66;
-        Sleeves.Add(arm, Cloth, Cuff, radius: 36);
-        arm.Repaint(
-            (position, _, paint) =>
-                paint.Shaded(
-                    Sleeves.Blotch(position / 26) switch
-                    {
-                        > 0.3f => 1.3f,
-                        < -0.25f => 0.62f,
-                        _ => 1,
-                    }
-                )
-        );
-        arm.Paint(Cloth.Shaded(0.75f))
-            .Lathe(default, Vector3.UnitZ, 18, (28, Cuff), (33, Cuff - 4), (36, Cuff), (38, Cuff + 22), (35, Cuff + 25))
-            .Paint(Skin)
-            .Cylinder(new(0, 0, 20), new(0, 0, Cuff + 4), 25, 14, endRadius: 29)
+        Patina = Patinas.Weave,
+        Sleeve = (Sleeve, Patinas.Camouflage),
+    };
+
+    private static void Sleeve(MeshBuilder arm)
+    {
+        Sleeves.Add(arm, Colour.White, Cuff + 6, radius: 35);
+        arm.Paint(Colour.Grey(0.72f))
+            .Lathe(
+                default,
+                Vector3.UnitZ,
+                22,
+                (26, Cuff + 2),
+                (32, Cuff - 2),
+                (35, Cuff + 1),
+                (38, Cuff + 22),
+                (33, Cuff + 25)
+            );
+    }
+
+    private static void Wrist(MeshBuilder arm, bool left)
+    {
+        arm.Paint(Skin)
+            .Cylinder(new(0, 0, 10), new(0, 0, Cuff + 4), 23, 16, endRadius: 28)
             .Paint(Glove)
-            .Lathe(default, Vector3.UnitZ, 16, (24, -6), (27, 4), (28, 28), (30, 33), (29, 37), (24, 37))
+            .Lathe(default, Vector3.UnitZ, 16, (22, -8), (25.5f, 0), (26, 14))
             .Paint(Padding)
-            .Cylinder(new(0, 0, 8), new(0, 0, 25), 29.5f, 16, 1.5f);
+            .Lathe(default, Vector3.UnitZ, 16, (25, 8), (27.5f, 10), (27.5f, 22), (23, 24));
         if (left)
-            Watch(arm.Push(new(0, 0, 49), new(0, 0, -20)));
+            Watch(arm.Push(new(0, 0, 41), new(0, 0, -20), new(0.94f)));
     }
 
     private static void Watch(MeshBuilder arm) =>

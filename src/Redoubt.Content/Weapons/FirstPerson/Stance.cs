@@ -9,8 +9,8 @@ internal sealed record Stance(string Name, WeaponLook Look, Gun Gun)
     /// <summary>The object above the frame, which dips when weapons are switched.</summary>
     public const string ArmsName = "Arm02";
 
-    private static readonly Vector3 LeftElbow = new(-170, -400, 190);
-    private static readonly Vector3 RightElbow = new(330, -330, -20);
+    private static readonly Vector3 LeftElbow = new(-190, -380, 260);
+    private static readonly Vector3 RightElbow = new(390, -320, 60);
 
     public Quaternion Cant => Rotations.FromAngles(0, 0, Look.Cant);
 

@@ -7,7 +7,7 @@ namespace Redoubt.Content.Weapons.FirstPerson;
 /// <summary>The arms of an infected player: a rotting civilian's, a plated brute's and a flayed runner's.</summary>
 internal static class ZombieArms
 {
-    public static readonly WeaponLook Look = new(Handling.Thrown, ReloadSeconds: 0, Hip: new(0, -135, 430))
+    public static readonly WeaponLook Look = new(Handling.Thrown, ReloadSeconds: 0, Hip: new(0, -110, 500))
     {
         Build = Reach,
     };
@@ -17,7 +17,7 @@ internal static class ZombieArms
 
     public static readonly ArmStyle[] Styles =
     [
-        Flesh(0x7F9068, 1, Rags) with
+        Flesh(0x808A6A, 1, Rags) with
         {
             ClawLength = 26,
             Claws = new(Colour.Hex(0x3A3020), Gloss: 0.4f),
@@ -50,7 +50,10 @@ internal static class ZombieArms
         Styles[id].Forearm(forearm, false);
         var model = new SceneObject();
         model.Attach(
-            new MeshView(hand.Push(Hooked.Wrist, new(0, 180, 0), new(1, 1, ShownForearm)).Add(forearm).Build())
+            new MeshView(
+                hand.Push(Hooked.Wrist, new(0, 180, 0), new(1, 1, ShownForearm)).Add(forearm).Build(),
+                Styles[id].Patina
+            )
         );
         return model;
     }
@@ -59,8 +62,8 @@ internal static class ZombieArms
     private static void Reach(Gun gun)
     {
         (gun.GripShape, gun.SupportShape) = (Hooked, Hooked);
-        gun.Grip = Hold.Upright(new(190, -20, 0), rake: -30, yaw: -14, roll: 66);
-        gun.Support = Hold.Upright(new(-190, -30, -14), rake: -26, yaw: 16, roll: -62);
+        gun.Grip = Hold.Upright(new(200, -20, 0), rake: -52, yaw: -4, roll: 80);
+        gun.Support = Hold.Upright(new(-200, -34, -14), rake: -46, yaw: 6, roll: -78);
     }
 
     private static ArmStyle Flesh(uint colour, float bulk, Action<MeshBuilder> dress)
@@ -68,14 +71,14 @@ internal static class ZombieArms
         var skin = new Paint(Colour.Hex(colour), Gloss: 0.3f);
         return new(
             skin,
-            skin.Shaded(0.8f),
+            skin.Shaded(0.94f),
             skin with
             {
-                Colour = Colour.Lerp(skin.Colour, Gore, 0.7f),
+                Colour = Colour.Lerp(skin.Colour, Gore, 0.3f),
             },
-            (arm, left) =>
+            (arm, _) =>
             {
-                const int Rings = 28;
+                const int Rings = 12;
                 arm.Paint(skin)
                     .Loft(
                         16,
@@ -88,23 +91,12 @@ internal static class ZombieArms
                                 return new Section(new(0, 0, share * Sleeves.Length), radius * 1.06f, radius * 0.9f);
                             })
                     );
-                arm.Repaint(
-                    (position, _, paint) =>
-                    {
-                        var rot = Sleeves.Blotch(position / 22 + new Vector3(left ? 3 : 0));
-                        return paint with
-                        {
-                            Colour = Colour.Lerp(
-                                paint.Colour.Shaded(1 + rot * 0.2f),
-                                Gore,
-                                Scalar.SmoothStep(0.35f, 0.6f, rot)
-                            ),
-                        };
-                    }
-                );
                 dress(arm);
             }
-        );
+        )
+        {
+            Patina = Patinas.Decay,
+        };
     }
 
     private static void Rags(MeshBuilder arm)

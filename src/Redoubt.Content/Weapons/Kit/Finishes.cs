@@ -5,38 +5,41 @@ namespace Redoubt.Content.Weapons.Kit;
 /// <summary>What weapons are made of.</summary>
 internal static class Finishes
 {
-    public static readonly Paint Blued = Metal(0x363B44);
-    public static readonly Paint Steel = Metal(0x596069);
+    /// <summary>No other finish has this gloss, so it tells what is wooden.</summary>
+    public const float WoodGloss = 0.42f;
+
+    public static readonly Paint Blued = Metal(0x41464E);
+    public static readonly Paint Steel = Metal(0x666C74);
     public static readonly Paint Bright = Metal(0xB4BAC2) with { Gloss = 0.75f };
-    public static readonly Paint Gold = Metal(0xE8B23A) with { Gloss = 0.8f, Metal = 0.8f };
+    public static readonly Paint Gold = Metal(0xE5AE45) with { Gloss = 0.8f, Metal = 0.8f };
     public static readonly Paint Brass = Metal(0xC99A45);
     public static readonly Paint Copper = Metal(0xB8683C);
     public static readonly Paint Crimson = Metal(0xB02329);
     public static readonly Paint Cobalt = Metal(0x2479C8);
 
-    public static readonly Paint Black = Polymer(0x2A2C31);
+    public static readonly Paint Black = Polymer(0x34363B);
     public static readonly Paint Slate = Polymer(0x4B535C);
-    public static readonly Paint Tan = Polymer(0xAD9468);
-    public static readonly Paint Earth = Polymer(0x7C6848);
-    public static readonly Paint Olive = Polymer(0x5C6841);
+    public static readonly Paint Tan = Polymer(0xA38D68);
+    public static readonly Paint Earth = Polymer(0x75644B);
+    public static readonly Paint Olive = Polymer(0x596145);
     public static readonly Paint Ivory = Polymer(0xDADDDE);
-    public static readonly Paint Resin = Polymer(0xA5501F) with { Gloss = 0.45f };
+    public static readonly Paint Resin = Polymer(0x874422) with { Gloss = 0.45f };
     public static readonly Paint Red = Polymer(0xC2302B);
     public static readonly Paint Yellow = Polymer(0xE3B324);
 
-    public static readonly Paint Birch = new(Colour.Hex(0x9A5528), Gloss: 0.4f) { Wear = 0.15f };
-    public static readonly Paint Walnut = new(Colour.Hex(0x6B3F24), Gloss: 0.4f) { Wear = 0.15f };
-    public static readonly Paint Rubber = new(Colour.Hex(0x1B1C1F), Gloss: 0.1f) { Wear = 0.12f };
+    public static readonly Paint Birch = new(Colour.Hex(0x85512D), WoodGloss) { Wear = 0.15f };
+    public static readonly Paint Walnut = new(Colour.Hex(0x5E3B27), WoodGloss) { Wear = 0.15f };
+    public static readonly Paint Rubber = new(Colour.Hex(0x232427), Gloss: 0.1f) { Wear = 0.12f };
     public static readonly Paint Cord = new(Colour.Hex(0xD8D2BE));
 
     /// <summary>The dark of an opening, painted on where cutting one would cost too many triangles.</summary>
     public static readonly Paint Recess = new(Colour.Hex(0x0B0C0E));
 
-    public static readonly Paint Lens = new(Colour.Hex(0x1D4C6B), Gloss: 1, Metal: 0.6f, Glow: 0.2f);
+    public static readonly Paint Lens = new(Colour.Hex(0x163247), Gloss: 1, Metal: 0.6f, Glow: 0.2f);
     public static readonly Paint Reticle = new(Colour.Hex(0xFF3524), Glow: 1);
     public static readonly Paint NightDot = new(Colour.Hex(0xA8FF7A), Glow: 0.9f);
 
-    private static Paint Metal(uint rgb) => new(Colour.Hex(rgb), Gloss: 0.55f, Metal: 0.55f) { Wear = 0.55f };
+    private static Paint Metal(uint rgb) => new(Colour.Hex(rgb), Gloss: 0.62f, Metal: 0.72f) { Wear = 0.7f };
 
     private static Paint Polymer(uint rgb) => new(Colour.Hex(rgb), Gloss: 0.28f) { Wear = 0.28f };
 }
