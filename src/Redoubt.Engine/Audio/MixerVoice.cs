@@ -63,6 +63,7 @@ internal struct MixerVoice(long id, SoundClip clip, int variant, bool loop, Voic
         return _cursor < frames;
     }
 
-    private readonly Vector2 FrameAt(float[] samples, int index) =>
-        clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]);
+    private readonly Vector2 FrameAt(short[] samples, int index) =>
+        (clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]))
+        * (1f / short.MaxValue);
 }

@@ -8,7 +8,10 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]>[] _variants;
+    private readonly Func<int, float[]> _render;
+
+    // Kept as 16 bits: all the sounds of the game are in memory at once.
+    private readonly Lazy<short[]>[] _variants;
     private int _lastVariant;
     private bool _requested;
 
@@ -22,7 +25,11 @@ public sealed class SoundClip
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(variants);
         Length = length;
         Channels = channels;
-        _variants = [.. Enumerable.Range(0, variants).Select(variant => new Lazy<float[]>(() => render(variant)))];
+        _render = render;
+        _variants =
+        [
+            .. Enumerable.Range(0, variants).Select(variant => new Lazy<short[]>(() => Pack(Samples(variant)))),
+        ];
     }
 
     /// <summary>In seconds, at pitch 1.</summary>
@@ -30,16 +37,16 @@ public sealed class SoundClip
     public int Channels { get; }
     public int VariantCount => _variants.Length;
 
-    /// <summary>The samples of a variant, made on this thread if nobody has made them yet.</summary>
-    public float[] Samples(int variant = 0) => _variants[variant].Value;
+    /// <summary>Makes the samples of a variant afresh, on this thread.</summary>
+    public float[] Samples(int variant = 0) => _render(variant);
 
-    /// <summary>Makes every variant now, on this thread. A clip that cannot be made is logged and stays silent.</summary>
+    /// <summary>Readies every variant for playing, on this thread. A clip that cannot be made is logged and stays silent.</summary>
     public void Render()
     {
         try
         {
-            for (var variant = 0; variant < _variants.Length; variant++)
-                Samples(variant);
+            foreach (var variant in _variants)
+                _ = variant.Value;
         }
         catch (Exception error)
         {
@@ -47,7 +54,7 @@ public sealed class SoundClip
         }
     }
 
-    internal float[]? SamplesIfReady(int variant) =>
+    internal short[]? SamplesIfReady(int variant) =>
         _variants[variant].IsValueCreated ? _variants[variant].Value : null;
 
     internal void RenderInBackground()
@@ -64,4 +71,7 @@ public sealed class SoundClip
         _variants.Length == 1
             ? 0
             : _lastVariant = (_lastVariant + Rng.Cosmetic.Range(1, _variants.Length)) % _variants.Length;
+
+    private static short[] Pack(float[] samples) =>
+        Array.ConvertAll(samples, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
 }
