@@ -107,13 +107,17 @@ public class ShippedTableTests
         });
 
     [Fact]
-    public void Every_country_has_names_of_its_own() =>
+    public void Every_country_has_a_flag_and_names_of_its_own() =>
         Isolated.Run(() =>
         {
             using var app = StartWithShippedTables();
             var countries = PVPCountryProxy.Instance;
             Assert.Equal("Neutral", countries.GetRandom().Flag);
             Assert.All(countries.CourtryList, country => Assert.True(country.Name.Length >= 10));
+            Assert.All(
+                countries.CourtryList,
+                country => App.Assets.Load<Sprite>(countries.GetFlagPath(country.CountryId))
+            );
             Assert.Distinct(["Player", "BOT", "", .. countries.CourtryList.SelectMany(country => country.Name)]);
         });
 

@@ -1,3 +1,5 @@
+using RySDK;
+
 namespace Kelo;
 
 /// <summary>A map of team matches or of zombie mode, which the campaign unlocks.</summary>
@@ -35,6 +37,8 @@ public abstract class MapModel
         get => unlocked.Value;
         set
         {
+            if (value && App.Store.GetInt(unlockedKey) == 0)
+                SDKMgr.Instance.Event("unlock_" + MapName.ToLowerInvariant());
             unlocked.Value = value;
             unlockEvent.Raise(MapId);
         }
