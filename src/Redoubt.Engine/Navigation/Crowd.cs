@@ -53,7 +53,7 @@ internal sealed class Crowd
     }
 
     /// <summary>Bends a wanted velocity round whoever it would run into within a distance.</summary>
-    public Vector2 Swerve(NavPoint from, Vector2 wanted, float distance)
+    public Vector2 Swerve(NavPoint from, NavPoint corner, Vector2 wanted, float distance)
     {
         var ahead = wanted.Normalised();
         var right = new Vector2(ahead.Y, -ahead.X);
@@ -76,9 +76,9 @@ internal sealed class Crowd
             return wanted;
 
         var aside = right * Math.Clamp(swerve, -SharpestSwerve, SharpestSwerve);
-        if (IsClear(from, ahead + aside))
+        if (IsClear(from, ahead + aside, corner))
             return (ahead + aside).Normalised() * wanted.Length();
-        return isStandingInTheWay && IsClear(from, ahead - aside)
+        return isStandingInTheWay && IsClear(from, ahead - aside, corner)
             ? (ahead - aside).Normalised() * wanted.Length()
             : wanted;
     }
@@ -105,10 +105,11 @@ internal sealed class Crowd
         return false;
     }
 
-    private static bool IsClear(NavPoint from, Vector2 direction)
+    // A swerve must not end at a wall, nor on the wrong side of one.
+    private static bool IsClear(NavPoint from, Vector2 direction, NavPoint corner)
     {
-        from.Trace(from.Place + direction.Normalised() * SwerveProbeLength, out var wall);
-        return wall == Vector2.Zero;
+        var probe = from.Trace(from.Place + direction.Normalised() * SwerveProbeLength, out var wall);
+        return wall == Vector2.Zero && probe.CanWalkStraightTo(corner);
     }
 
     private static Vector2 PartingDirection(PathObstacle self, PathObstacle other)

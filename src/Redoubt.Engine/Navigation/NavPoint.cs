@@ -20,12 +20,13 @@ internal readonly record struct NavPoint(NavPolygon Polygon, Vector2 Place)
         && MathF.Abs(end.Height - other.Height) < LevelTolerance;
 
     /// <summary>Moves by an offset, along whatever edge of the mesh is in the way.</summary>
-    public NavPoint Slide(Vector2 offset, out bool blocked)
+    public NavPoint Slide(Vector2 offset)
     {
         var target = Place + offset;
         var end = Trace(target, out var wall);
-        blocked = wall != Vector2.Zero;
-        return blocked ? end.Trace(end.Place + (target - end.Place) * (Vector2.One - Vector2.Abs(wall)), out _) : end;
+        return wall == Vector2.Zero
+            ? end
+            : end.Trace(end.Place + (target - end.Place) * (Vector2.One - Vector2.Abs(wall)), out _);
     }
 
     /// <summary>Follows a straight line as far as it stays on the mesh.</summary>

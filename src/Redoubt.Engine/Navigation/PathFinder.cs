@@ -99,22 +99,26 @@ internal sealed class PathFinder(int polygonCount)
     private void Pull(NavPoint start, NavPoint end, int first, int stop, List<Waypoint> path)
     {
         var firstCorner = path.Count;
-        var apex = start.Place;
+        var apex = Inside(start);
         (Vector2 Place, int Portal) left = (apex, first),
             right = (apex, first);
         for (var i = first; i <= stop; i++)
         {
             var (nextLeft, nextRight) = i < stop ? _portals[i].Narrowed(CornerMargin) : (end.Place, end.Place);
-            var turnsLeft = Leftness(apex, left.Place, nextRight) > 0;
-            if (turnsLeft || Leftness(apex, right.Place, nextLeft) < 0)
+            var narrowsLeft = Leftness(apex, left.Place, nextLeft) <= 0;
+            var narrowsRight = Leftness(apex, right.Place, nextRight) >= 0;
+            var turnsLeft = narrowsRight && Leftness(apex, left.Place, nextRight) > 0;
+            if (turnsLeft || (narrowsLeft && Leftness(apex, right.Place, nextLeft) < 0))
             {
-                (apex, i) = left = right = turnsLeft ? left : right;
+                (apex, i) = turnsLeft ? left : right;
                 path.Add(new(new(_portals[i].To, apex)));
+                apex = Inside(path[^1].Point);
+                left = right = (apex, i);
                 continue;
             }
-            if (Leftness(apex, left.Place, nextLeft) <= 0)
+            if (narrowsLeft)
                 left = (nextLeft, i);
-            if (Leftness(apex, right.Place, nextRight) >= 0)
+            if (narrowsRight)
                 right = (nextRight, i);
         }
         path.Add(new(end));
@@ -131,6 +135,13 @@ internal sealed class PathFinder(int polygonCount)
             else
                 from = path[i++].Point;
         }
+    }
+
+    // Seen from a polygon's very edge, a portal on that edge has no left or right.
+    private static Vector2 Inside(NavPoint point)
+    {
+        var inset = new Vector2(0.005f);
+        return Vector2.Clamp(point.Place, point.Polygon.Min + inset, point.Polygon.Max - inset);
     }
 
     private static float Leftness(Vector2 apex, Vector2 side, Vector2 point) =>

@@ -7,13 +7,13 @@ internal sealed class Route
     private const float DriftPerMetre = 0.08f;
     private const float LeastDrift = 0.05f;
     private const float AnotherDestination = 1;
-    private const float SecondsBetweenPlans = 0.2f;
+    private const float SecondsBetweenChecks = 0.15f;
 
     private readonly List<Waypoint> _corners = [];
     private int _next;
     private Vector3? _plannedFor;
     private float _age;
-    private bool _isLost;
+    private bool _isReopened;
 
     public bool IsFinished => _next >= _corners.Count;
 
@@ -27,15 +27,16 @@ internal sealed class Route
     public void Maintain(NavMesh mesh, NavPoint here, Vector3 destination, float seconds)
     {
         _age += seconds;
-        if (_plannedFor is { } planned)
+        if (_plannedFor is { } planned && Vector3.Distance(planned, destination) is < AnotherDestination and var drift)
         {
-            var drift = Vector3.Distance(planned, destination);
-            var hasDrifted =
-                drift > LeastDrift + (IsFinished ? 0 : DriftPerMetre * Vector3.Distance(here.Position, destination));
-            if (!(hasDrifted || _isLost) || (_age < SecondsBetweenPlans && drift < AnotherDestination))
+            if (_age < SecondsBetweenChecks)
+                return;
+            _age = 0;
+            var leeway = IsFinished ? 0 : DriftPerMetre * Vector3.Distance(here.Position, destination);
+            if (drift <= LeastDrift + leeway && !_isReopened && IsInViewFrom(here))
                 return;
         }
-        (_plannedFor, _next, _age, _isLost) = (destination, 0, 0, false);
+        (_plannedFor, _next, _age, _isReopened) = (destination, 0, 0, false);
         _corners.Clear();
         if (mesh.Locate(destination, float.MaxValue, here.Polygon.Island) is { } goal)
             mesh.PathFinder.Find(here, goal, _corners);
@@ -52,15 +53,14 @@ internal sealed class Route
             _next++;
     }
 
-    /// <summary>Checks that an agent which has been pushed about can still walk to its next corner.</summary>
-    public void CheckFrom(NavPoint here) =>
-        _isLost = !IsFinished && !Next.IsLanding && !here.CanWalkStraightTo(Next.Point);
+    /// <summary>Whether the next corner, if there is one, can be walked to in a straight line.</summary>
+    public bool IsInViewFrom(NavPoint here) => IsFinished || here.CanWalkStraightTo(Next.Point);
 
     /// <summary>Lets an agent that has arrived set off again, if it has since been pushed farther away than this.</summary>
     public void Reopen(NavPoint here, float distance)
     {
         if (IsFinished && _corners.Count > 0 && Vector3.Distance(here.Position, _corners[^1].Point.Position) > distance)
-            _isLost = true;
+            _isReopened = true;
     }
 
     public void Forget()

@@ -99,6 +99,7 @@ public partial class Body : Component
 
     protected override void OnCreate()
     {
+        Rehearsal.RunOnce();
         foreach (var collider in Object.GetAllBelow<Collider>())
             collider.FindBody();
     }

@@ -73,6 +73,25 @@ public sealed class NavMeshTests
     }
 
     [Fact]
+    public void No_leg_of_a_path_leaves_the_mesh_even_when_it_starts_at_a_wall()
+    {
+        var mesh = NavMesh.Bake(Yard.Create(3));
+        var random = new RandomSource(3);
+        Vector3 Anywhere() => new(random.Range(-20f, 20f), random.Range(0f, 2f), random.Range(-20f, 20f));
+        List<Waypoint> path = [];
+        for (var i = 0; i < 3000; i++)
+        {
+            var from = mesh.Locate(Anywhere(), 100)!.Value.Slide(5 * random.InUnitCircle());
+            Assert.True(mesh.PathFinder.Find(from, mesh.Locate(Anywhere(), 100, from.Polygon.Island)!.Value, path));
+            foreach (var (to, isLanding) in path)
+            {
+                Assert.True(isLanding || from.CanWalkStraightTo(to), $"From {from.Position} to {to.Position}.");
+                from = to;
+            }
+        }
+    }
+
+    [Fact]
     public void A_jump_link_into_the_void_is_refused() =>
         Assert.Throws<InvalidOperationException>(() =>
             NavMesh.Bake(Floor(2).With(new JumpLink { End = new(9, 0, 0) }))

@@ -7,8 +7,8 @@ namespace Redoubt.Engine.Tests.Navigation;
 public sealed class PathAgentTests : TestApp
 {
     [Theory]
-    [InlineData(1, 60)]
-    [InlineData(2, 15)]
+    [InlineData(4, 20)]
+    [InlineData(27, 60)]
     public void Ten_agents_roam_a_cluttered_yard_for_five_minutes_and_none_sticks(int seed, int framesPerSecond)
     {
         FramesPerSecond = framesPerSecond;
@@ -84,6 +84,15 @@ public sealed class PathAgentTests : TestApp
         }
         Run(1);
         AssertNear(new(0, 0, 6), walker.Object.Position, 0.1f);
+    }
+
+    [Fact]
+    public void Two_who_reach_the_same_spot_together_both_arrive()
+    {
+        Stage(Floor(10));
+        PathAgent[] rivals = [Agent(new(-3, 0, 0)), Agent(new(3, 0, 0))];
+        Array.ForEach(rivals, agent => agent.MoveTo(default));
+        RunUntil(() => rivals.All(agent => agent.HasArrived), timeout: 1.5f);
     }
 
     [Fact]

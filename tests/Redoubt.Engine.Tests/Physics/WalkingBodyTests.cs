@@ -114,6 +114,25 @@ public sealed class WalkingBodyTests : TestApp
     }
 
     [Fact]
+    public void It_cannot_jump_its_way_up_a_steep_slope_but_finds_a_footing_between_two()
+    {
+        Build(
+            Ramp(new(0, 0, 1), new(0, 9, 7), 4),
+            Ramp(new(9, 1, 0), new(9, 5, 2), 4),
+            Ramp(new(9, 1, 0), new(9, 5, -2), 4)
+        );
+        Walk(new(0, 0, 5), seconds: 0.5f);
+        _body.Velocity = new(0, 5, 0);
+        Walk(new(0, 0, 5), seconds: 2);
+        Assert.Equal(0, Feet.Y, 0.02f);
+
+        _body.Object.Position = new(9, 5, 0.3f);
+        Walk(default, seconds: 2);
+        Assert.True(_body.IsGrounded);
+        AssertNear(new(9, 1.62f, 0), Feet, 0.05f);
+    }
+
+    [Fact]
     public void A_figure_that_walks_into_it_cannot_press_it_through_a_wall()
     {
         Build(MeshBlock(new(-5, 0, 0.6f), new(5, 3, 0.62f)));

@@ -12,15 +12,20 @@ internal sealed class CapsuleMover(WalkingBody body)
     private const float Skin = 0.02f;
     private const float Tolerance = 1e-4f;
     private const float StrideInRadii = 0.4f;
+    private const float Grazing = 0.1f;
+    private const float StoppedFallShare = 0.3f;
     private const int MostPushes = 6;
 
     private readonly List<Piece> _pieces = [];
     private Convex _shape;
     private Vector3 _velocity;
     private float _leastFlatness;
+    private bool _isWedged;
 
     // On stairs the round foot hangs below the edge it rests on; the next step is measured from that edge.
     private float _groundHeight;
+
+    private float LongestStride => StrideInRadii * _shape.InnerRadius;
 
     private float Bottom => _shape.Bounds.Min.Y;
 
@@ -29,21 +34,31 @@ internal sealed class CapsuleMover(WalkingBody body)
     public (Vector3 Travel, Vector3 Velocity, Collider? Ground) Move(ConvexCollider capsule, Vector3 velocity)
     {
         _shape = capsule.Shape;
+
+        // A wedge holds only as long as it is leant on.
+        if (_isWedged && velocity.Y == 0)
+            velocity.Y = -PhysicsWorld.Gravity * Clock.PhysicsStep;
         _velocity = velocity;
         _leastFlatness = MathF.Cos(body.SlopeLimit * Scalar.DegreesToRadians);
         var distance = velocity.Length() * Clock.PhysicsStep;
         Gather(capsule, distance);
 
-        var strides = 1 + (int)(distance / (StrideInRadii * _shape.InnerRadius));
+        var strides = 1 + (int)(distance / LongestStride);
         for (var i = 0; i < strides; i++)
-            Stride(_velocity * (Clock.PhysicsStep / strides));
+        {
+            Stride(_velocity.Flat() * (Clock.PhysicsStep / strides));
+            if (_velocity.Y != 0)
+                Stride(Vector3.UnitY * (_velocity.Y * Clock.PhysicsStep / strides));
+        }
         if (body.IsGrounded && _velocity.Y <= 0)
             KeepToGround();
 
-        var ground = ReportContacts(capsule);
+        var travel = _shape.Centre - capsule.Shape.Centre;
+        var isFallStopped = velocity.Y < 0 && travel.Y > StoppedFallShare * velocity.Y * Clock.PhysicsStep;
+        var ground = ReportContacts(capsule, isFallStopped);
         if (ground is not null)
             _velocity.Y = 0;
-        return (_shape.Centre - capsule.Shape.Centre, _velocity, ground);
+        return (travel, _velocity, ground);
     }
 
     private void Gather(ConvexCollider capsule, float distance)
@@ -70,24 +85,26 @@ internal sealed class CapsuleMover(WalkingBody body)
         _shape = _shape.Moved(travel);
 
         // What moves gets one limited shove and the scenery the last word, so nobody is squeezed through a wall.
-        PushOut(moving: true, start.Centre.Y);
-        var pushes = 0;
-        while (pushes < MostPushes && PushOut(moving: false, start.Centre.Y))
-            pushes++;
-        if (
-            pushes == MostPushes
-            && FindDeepest(_shape, moving: false).Gap.Distance
-                < MathF.Min(-Skin, FindDeepest(start, moving: false).Gap.Distance)
-        )
-            _shape = start;
+        var isSideways = travel.Y == 0;
+        PushOut(moving: true, isSideways);
+        for (var pushes = 0; pushes < MostPushes; pushes++)
+            if (!PushOut(moving: false, isSideways))
+                return;
+
+        // Wedged: it may work its way out, but no further in.
+        var allowed = MathF.Min(-Skin / 4, FindDeepest(start, moving: false).Gap.Distance);
+        if (FindDeepest(_shape, moving: false).Gap.Distance >= allowed)
+            return;
+        _shape = start;
+        _velocity = isSideways ? Vector3.UnitY * _velocity.Y : _velocity.Flat();
     }
 
-    private bool PushOut(bool moving, float startHeight)
+    private bool PushOut(bool moving, bool isSideways)
     {
         var (gap, collider) = FindDeepest(_shape, moving);
         if (collider is null)
             return false;
-        var depth = MathF.Min(-gap.Distance, moving ? 1.5f * StrideInRadii * _shape.InnerRadius : float.MaxValue);
+        var depth = MathF.Min(-gap.Distance, moving ? LongestStride : float.MaxValue);
         if (IsGround(gap, collider, out var footing))
         {
             _shape = _shape.Moved(
@@ -96,17 +113,15 @@ internal sealed class CapsuleMover(WalkingBody body)
             return true;
         }
 
-        // A steep slope may stop a fall but never lifts, and a sloping ceiling does not press into the ground.
+        // Walking into a steep slope does not lift it, and a sloping ceiling does not press it into the ground.
         var normal = gap.Normal;
-        var isLevel = normal.Y > 0 ? _shape.Centre.Y >= startHeight : body.IsGrounded && _velocity.Y <= 0;
-        if (isLevel && normal.Flat().Length() is > 0.1f and var sideways)
-            (normal, depth) = (normal.Flat() / sideways, MathF.Min(depth / sideways, _shape.InnerRadius));
+        if (isSideways && normal.Flat().Length() is > Grazing and var sideways)
+            (normal, depth) = (normal.Flat() / sideways, MathF.Min(depth / sideways, MathF.Max(depth, LongestStride)));
         _shape = _shape.Moved(normal * depth);
-        if (Vector3.Dot(_velocity, normal) < 0)
-        {
-            var slide = _velocity.OnPlane(normal);
-            _velocity = slide with { Y = MathF.Min(slide.Y, MathF.Max(_velocity.Y, 0)) };
-        }
+
+        // A fall along a steep slope is turned aside, but not slowed.
+        if (normal.Y <= 0 && Vector3.Dot(_velocity, normal) < 0)
+            _velocity = _velocity.OnPlane(normal);
         return true;
     }
 
@@ -173,15 +188,16 @@ internal sealed class CapsuleMover(WalkingBody body)
         var drop = body.StepHeight;
         var found = false;
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_pieces))
-            if (_shape.Sweep(-Vector3.UnitY, drop, piece.Shape, out var hit) && IsGround(hit, piece.Collider, out _))
-                (drop, found) = (hit.Distance, true);
+            if (_shape.Sweep(-Vector3.UnitY, drop, piece.Shape, out var hit) && hit.Normal.Y > Grazing)
+                (drop, found) = (hit.Distance, IsGround(hit, piece.Collider, out _));
         if (found)
             _shape = _shape.Moved(-Vector3.UnitY * drop);
     }
 
-    private Collider? ReportContacts(ConvexCollider capsule)
+    private Collider? ReportContacts(ConvexCollider capsule, bool isFallStopped)
     {
         Collider? ground = null;
+        Collider? slope = null;
         var (height, nearest) = (float.MinValue, Skin);
         var reach = Corridor.Around(_shape.Bounds, Skin);
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_pieces))
@@ -189,6 +205,8 @@ internal sealed class CapsuleMover(WalkingBody body)
             if (!reach.Touches(piece.Shape.Bounds) || _shape.GapTo(piece.Shape) is not { Distance: < Skin } gap)
                 continue;
             var isGround = IsGround(gap, piece.Collider, out var footing);
+            if (gap.Normal.Y > -Tolerance)
+                slope = piece.Collider;
             App.Physics.Touches.Report(capsule, piece.Collider, footing.Point, footing.Normal);
             if (!isGround || _velocity.Y > 0)
                 continue;
@@ -197,6 +215,9 @@ internal sealed class CapsuleMover(WalkingBody body)
                 (ground, nearest) = (piece.Collider, gap.Distance);
         }
         _groundHeight = height;
-        return ground;
+
+        // Caught between steep slopes, it stands as firmly as on a floor, and so can jump out.
+        _isWedged = ground is null && slope is not null && isFallStopped;
+        return _isWedged ? slope : ground;
     }
 }

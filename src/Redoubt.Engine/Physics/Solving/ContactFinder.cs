@@ -54,6 +54,15 @@ internal sealed class ContactFinder
         return from + direction * hit.Distance - hit.Normal * (ball.Radius / 10);
     }
 
+    /// <summary>Widens the nearest points of two shapes into the patch over which they touch.</summary>
+    public static CollisionManifold Spread(in Convex own, in Convex other, Vector3 ownPoint, Gap gap)
+    {
+        var (unturned, origin) = (JQuaternion.Identity, JVector.Zero);
+        var manifold = default(CollisionManifold);
+        manifold.BuildManifold(own, other, unturned, unturned, origin, origin, ownPoint, gap.Point, -gap.Normal);
+        return manifold;
+    }
+
     private static RigidBody? TwinOf(Collider collider) =>
         collider.Body is { IsSimulated: true, Link: { } link } ? link.Twin : null;
 
@@ -114,21 +123,8 @@ internal sealed class ContactFinder
         if (other is null && piece.Collider.IsMoving)
             Forget(world, key);
 
-        JVector inward = -gap.Normal;
-        var own = gap.Point + gap.Normal * (gap.Distance - Skin);
-        var manifold = default(CollisionManifold);
-        manifold.BuildManifold(
-            shape,
-            piece.Shape,
-            JQuaternion.Identity,
-            JQuaternion.Identity,
-            JVector.Zero,
-            JVector.Zero,
-            own,
-            gap.Point,
-            inward
-        );
-        world.RegisterContact(key.Own, key.Other, link.Twin, other ?? world.NullBody, inward, ref manifold);
+        var manifold = Spread(shape, piece.Shape, gap.Point + gap.Normal * (gap.Distance - Skin), gap);
+        world.RegisterContact(key.Own, key.Other, link.Twin, other ?? world.NullBody, -gap.Normal, ref manifold);
         link.Contacts.Add(key);
     }
 }

@@ -19,6 +19,21 @@ internal sealed class Solver : IDisposable
     private readonly ContactFinder _contacts = new();
     private World? _world;
 
+    public static World CreateWorld()
+    {
+        var world = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = new(0, -PhysicsWorld.Gravity, 0),
+            SubstepCount = Substeps,
+            SolverIterations = (4, 1),
+        };
+
+        // The world's own fixed body stands for all scenery, and must not add friction of its own.
+        world.NullBody.Friction = 0;
+        return world;
+    }
+
     public void Step(List<Body> bodies)
     {
         var anyAwake = false;
@@ -109,19 +124,7 @@ internal sealed class Solver : IDisposable
 
     private SolverLink CreateLink()
     {
-        if (_world is null)
-        {
-            _world = new World
-            {
-                SolveMode = SolveMode.Deterministic,
-                Gravity = new(0, -PhysicsWorld.Gravity, 0),
-                SubstepCount = Substeps,
-                SolverIterations = (4, 1),
-            };
-
-            // The world's own fixed body stands for all scenery, and must not add friction of its own.
-            _world.NullBody.Friction = 0;
-        }
+        _world ??= CreateWorld();
         var twin = _world.CreateRigidBody();
         twin.Damping = (0, 0);
         twin.DeactivationTime = TimeSpan.FromSeconds(SecondsUntilRest);
