@@ -16,6 +16,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Whether it gives off a steady stream. Stopping it lets the live particles play out.</summary>
     public bool IsPlaying { get; set; }
 
+    /// <summary>Whether it gives one burst every time it is shown.</summary>
+    public bool BurstsWhenEnabled { get; set; }
+
     /// <summary>Multiplies the colour of the particles born from now on.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
@@ -46,13 +49,18 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     public void Clear() => _count = 0;
 
-    protected override void OnEnabled() => App.Particles.Add(this);
+    protected override void OnEnabled()
+    {
+        App.Particles.Add(this);
+        if (BurstsWhenEnabled)
+            Emit();
+    }
 
+    // Live particles are kept: an effect that is switched off and on to restart it does not swallow its last burst.
     protected override void OnDisabled()
     {
         App.Particles.Remove(this);
         _lastPosition = null;
-        Clear();
     }
 
     internal void Advance(float delta)
@@ -85,6 +93,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         var kept = 0;
         foreach (ref var particle in Particles)
         {
+            if (particle.Age == 0)
+                particle.Velocity += Rng.Cosmetic.InUnitSphere() * Style.Scatter;
             particle.Age += delta;
             if (particle.Age >= particle.Lifetime)
                 continue;

@@ -26,6 +26,9 @@ public sealed record ParticleStyle
     /// <summary>Degrees by which they scatter from the emitter's forward axis: 0 is a beam and 180 a ball.</summary>
     public float Spread { get; init; } = 180;
 
+    /// <summary>A push of up to this speed in any direction, given after a caller has had its say on the velocity.</summary>
+    public float Scatter { get; init; }
+
     /// <summary>They are born within this distance of the emitter.</summary>
     public float Radius { get; init; }
 

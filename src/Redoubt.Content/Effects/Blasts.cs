@@ -1,0 +1,87 @@
+using Redoubt.Engine.Particles;
+using Redoubt.Engine.Rendering;
+using static Redoubt.Content.Effects.Puffs;
+
+namespace Redoubt.Content.Effects;
+
+/// <summary>Explosions, and what is left of things that break.</summary>
+internal static class Blasts
+{
+    public static readonly ParticleStyle Splinters = Debris with
+    {
+        EmissionRate = 36,
+        Lifetime = (1.2f, 2),
+        Speed = (1, 3.5f),
+        Radius = 0.4f,
+        FloorDepth = 0.45f,
+        Size = (0.1f, 0.3f),
+        Colour = Colour.Hex(0xC49A62),
+    };
+
+    public static readonly ParticleStyle Shards = Splinters with { Size = (0.05f, 0.18f), Colour = Colour.Hex(0xD5F0F7, 0.7f) };
+
+    private static readonly ParticleStyle Soot = Cloud with
+    {
+        EmissionRate = 12,
+        Lifetime = (1.3f, 2.4f),
+        Speed = (2, 6),
+        Spread = 70,
+        Radius = 0.5f,
+        Drag = 2.6f,
+        Gravity = -0.22f,
+        Size = (2, 3.2f),
+        Spin = (-25, 25),
+        Colour = Colour.Hex(0x4A443F),
+        ShadeVariety = 0.45f,
+        AlphaOverLife = Curve.Smooth((0, 0), (0.14f, 0.85f), (0.5f, 0.55f), (1, 0)),
+    };
+
+    private static readonly ParticleStyle Fire = Soot with
+    {
+        Material = EffectMaterials.Flame,
+        EmissionRate = 14,
+        Lifetime = (0.3f, 0.62f),
+        Speed = (3, 9),
+        Spread = 85,
+        Drag = 6,
+        Gravity = -0.6f,
+        Size = (1.6f, 2.6f),
+        Colour = Colour.White,
+        ShadeVariety = 0,
+        FinalTint = Colour.Hex(0x8A3414),
+        AlphaOverLife = Curve.Smooth((0.45f, 1), (1, 0)),
+    };
+
+    /// <summary>Every child gives one burst for each explosion. Its light flares whenever the object is activated.</summary>
+    public static SceneObject Explosion()
+    {
+        var light = new PointLight { Colour = Colour.Hex(0xFFA552), Intensity = 0, Range = 12 };
+        return Effect(
+                "Explosion",
+                Soot,
+                Fire,
+                Flare with { Size = 8, Lifetime = 0.16f },
+                Flare with { Material = EffectMaterials.Ring, Size = 9, Lifetime = 0.22f, Colour = Colour.Hex(0xFFD9A0, 0.3f), SizeOverLife = Curve.Linear((0, 0.15f), (1, 1)) },
+                Sparks with { EmissionRate = 40, Capacity = 120, Lifetime = (0.4f, 1.1f), Speed = (6, 17), Spread = 80, Size = (0.04f, 0.07f) },
+                Splinters with { EmissionRate = 22, Speed = (4, 11), Spread = 65, FloorDepth = 0.2f, Size = (0.06f, 0.2f), Colour = Colour.Hex(0x39332E) }
+            )
+            .With(new SceneObject("Light") { LocalPosition = Vector3.UnitY }.With(light, new LightFlare(light)));
+    }
+
+    private sealed class LightFlare(PointLight light) : Component
+    {
+        private const float Peak = 22;
+        private const float Seconds = 0.45f;
+
+        private bool _armed;
+
+        // The effect waits in the scene from the start; only a later activation is an explosion.
+        protected override void OnFirstFrame() => _armed = true;
+
+        protected override void OnEnabled()
+        {
+            if (_armed)
+                this.TweenNumber(Peak, 0, Seconds, intensity => light.Intensity = intensity);
+        }
+    }
+}

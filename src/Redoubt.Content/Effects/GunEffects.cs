@@ -1,0 +1,106 @@
+using Redoubt.Engine.Particles;
+using Redoubt.Engine.Rendering;
+using static Redoubt.Content.Effects.Puffs;
+
+namespace Redoubt.Content.Effects;
+
+/// <summary>What leaves a muzzle. All of it flies along its object's forward axis.</summary>
+internal static class GunEffects
+{
+    public static readonly ParticleStyle PlayerTracer = new()
+    {
+        Material = EffectMaterials.Streak,
+        EmissionRate = 1,
+        Capacity = 32,
+        Lifetime = 0.22f,
+        Speed = 130,
+        Spread = 0,
+        Size = 0.035f,
+        StreakSeconds = 0.022f,
+        Colour = Colour.Hex(0xFFE2A0),
+    };
+
+    public static readonly ParticleStyle BotTracer = PlayerTracer with { Size = 0.05f, Colour = Colour.Hex(0xFFB877) };
+
+    public static readonly ParticleStyle Bubbles = Debris with
+    {
+        Material = EffectMaterials.Bubble,
+        Frames = 1,
+        Speed = (2, 12),
+        Spread = 2,
+        Scatter = 0.3f,
+        Drag = 4,
+        Gravity = -0.15f,
+    };
+
+    public static readonly ParticleStyle MuzzleSmoke = Cloud with
+    {
+        EmissionRate = 2,
+        Lifetime = (0.25f, 0.5f),
+        Speed = (0.8f, 2.4f),
+        Spread = 10,
+        Scatter = 0.2f,
+        Gravity = -0.08f,
+        Size = (0.14f, 0.24f),
+        Colour = Colour.Grey(0.9f, 0.3f),
+    };
+
+    /// <summary>The thin wisp from a hot barrel, as a stream.</summary>
+    public static readonly ParticleStyle BarrelSmoke = MuzzleSmoke with
+    {
+        EmissionRate = 30,
+        Lifetime = (0.6f, 1),
+        Speed = 0.05f,
+        Scatter = 0.04f,
+        Drag = 2,
+        Gravity = -0.06f,
+        Size = (0.04f, 0.07f),
+        Colour = Colour.Grey(0.9f, 0.22f),
+    };
+
+    public static readonly ParticleStyle RocketSmoke = Cloud with
+    {
+        EmissionRate = 80,
+        Capacity = 128,
+        Lifetime = (0.7f, 1.3f),
+        Speed = 0.3f,
+        Size = (0.55f, 0.85f),
+        Colour = Colour.Grey(0.85f, 0.6f),
+    };
+
+    public static readonly ParticleStyle RocketFlame = Flare with { EmissionRate = 120, Capacity = 16, Size = (0.5f, 0.8f) };
+
+    private static readonly Mesh FlashMesh = BuildFlash();
+
+    /// <summary>A flash one metre long and 0.7 wide, starting at its object: scale it, and roll it for every shot.</summary>
+    public static MeshView MuzzleFlash() => new(FlashMesh, EffectMaterials.Flash);
+
+    // A star across the bore, and three fins along it.
+    private static Mesh BuildFlash()
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        AddQuad(new Vector3(-0.45f, 0, 0.12f), Vector3.UnitX * 0.9f, Vector3.UnitY * 0.45f, fromU: 0);
+        for (var fin = 0; fin < 3; fin++)
+            AddQuad(Vector3.Zero, Vector3.UnitZ, Rotations.FromAngles(0, 0, fin * 60).Turn(Vector3.UnitY * 0.35f), 0.5f);
+        return new Mesh([.. vertices], [.. indices]);
+
+        void AddQuad(Vector3 start, Vector3 along, Vector3 halfAcross, float fromU)
+        {
+            var first = vertices.Count;
+            indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var (u, v) = Math.DivRem(corner, 2);
+                vertices.Add(
+                    new Vertex
+                    {
+                        Position = start + along * u + halfAcross * (1 - 2 * v),
+                        Normal = Vector3.UnitY,
+                        Uv = new Vector2(fromU + u * 0.5f, v),
+                        Colour = Colour.White.Packed,
+                    }
+                );
+            }
+        }
+    }
+}

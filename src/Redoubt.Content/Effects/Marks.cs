@@ -1,0 +1,55 @@
+using Redoubt.Engine.Rendering;
+using static Redoubt.Engine.Modelling.Textures.Spot;
+
+namespace Redoubt.Content.Effects;
+
+/// <summary>The marks that shots and blows leave. They share one texture, so they are drawn together.</summary>
+internal static class Marks
+{
+    private static readonly (Func<EffectSpot, Colour> Rule, float Size)[] Looks =
+    [
+        (spot => Hole(spot, rim: Colour.Hex(0x3A2F22, 0.7f), ragged: 0.9f), 0.2f),
+        (spot => Hole(spot, Colour.Hex(0x77736C, 0.85f), 1.1f), 0.15f),
+        (spot => Hole(spot, Colour.Hex(0xB9BEC4), 0.25f), 0.085f),
+        (spot => Hole(spot, Colour.Hex(0xD2B07C), 1.5f), 0.12f),
+        (Cracks, 0.3f),
+        (Scratches, 0.36f),
+    ];
+
+    private static readonly Material Sheet = EffectMaterials.Lit(
+        EffectMaterials.Paint(64, Looks.Length, spot => Looks[spot.Frame].Rule(spot))
+    );
+
+    public enum Kind
+    {
+        Dirt,
+        Stone,
+        Metal,
+        Wood,
+        Glass,
+        Cut,
+    }
+
+    public static Decal Of(Kind kind) => new(Sheet, Looks[(int)kind].Size) { Frames = Looks.Length, Frame = (int)kind };
+
+    private static Colour Hole(EffectSpot spot, Colour rim, float ragged)
+    {
+        var reach = spot.Radius * (1 + (spot.Around(7) - 0.5f) * ragged);
+        var soot = Colour.Grey(0.08f, 0.4f * Ramp(reach, 0.95f, 0.4f));
+        var chipped = Colour.Lerp(soot, rim.Shaded(0.7f + 0.6f * spot.Noise(9)), Ramp(reach, 0.58f, 0.5f));
+        return Colour.Lerp(chipped, Colour.Grey(0.04f), Ramp(reach, 0.34f, 0.24f));
+    }
+
+    private static Colour Cracks(EffectSpot spot)
+    {
+        var rays = Ramp(MathF.Abs(MathF.Sin(spot.Angle * 5.5f + spot.Around(4) * 4)) * spot.Radius, 0.12f, 0.02f);
+        var frost = MathF.Max(rays * Ramp(spot.Radius, spot.Around(6) + 0.4f, 0.2f), Ramp(spot.Radius, 0.3f, 0.12f));
+        return Colour.Grey(Ramp(spot.Radius, 0.05f, 0.1f), frost * 0.85f);
+    }
+
+    private static Colour Scratches(EffectSpot spot)
+    {
+        var gouge = Ramp(Stripes(spot.Place.V + 0.08f * spot.X * spot.X, 5), 0.55f + 0.5f * spot.X * spot.X, 1.01f);
+        return Colour.Grey(0.1f, gouge * Ramp(MathF.Abs(spot.Y), 0.6f, 0.5f) * Ramp(MathF.Abs(spot.X), 0.9f, 0.7f));
+    }
+}
