@@ -1,4 +1,5 @@
 using Redoubt.Content.Characters;
+using Redoubt.Content.Screens.Rewards;
 using Redoubt.Content.Screens.Sdk;
 using Redoubt.Content.Sounds;
 using Redoubt.Content.Startup;
@@ -14,6 +15,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         catalog.AddFiles(typeof(GameContent).Assembly);
         SoundContent.Register(catalog);
+        RewardScreens.Register(catalog);
         WeaponContent.Register(catalog);
         SdkContent.Register(catalog);
         PortraitContent.Register(catalog);

@@ -18,7 +18,11 @@ internal static class Blasts
         Colour = Colour.Hex(0xC49A62),
     };
 
-    public static readonly ParticleStyle Shards = Splinters with { Size = (0.05f, 0.18f), Colour = Colour.Hex(0xD5F0F7, 0.7f) };
+    public static readonly ParticleStyle Shards = Splinters with
+    {
+        Size = (0.05f, 0.18f),
+        Colour = Colour.Hex(0xD5F0F7, 0.7f),
+    };
 
     private static readonly ParticleStyle Soot = Cloud with
     {
@@ -55,15 +59,47 @@ internal static class Blasts
     /// <summary>Every child gives one burst for each explosion. Its light flares whenever the object is activated.</summary>
     public static SceneObject Explosion()
     {
-        var light = new PointLight { Colour = Colour.Hex(0xFFA552), Intensity = 0, Range = 12 };
+        var light = new PointLight
+        {
+            Colour = Colour.Hex(0xFFA552),
+            Intensity = 0,
+            Range = 12,
+        };
         return Effect(
                 "Explosion",
                 Soot,
                 Fire,
-                Flare with { Size = 8, Lifetime = 0.16f },
-                Flare with { Material = EffectMaterials.Ring, Size = 9, Lifetime = 0.22f, Colour = Colour.Hex(0xFFD9A0, 0.3f), SizeOverLife = Curve.Linear((0, 0.15f), (1, 1)) },
-                Sparks with { EmissionRate = 40, Capacity = 120, Lifetime = (0.4f, 1.1f), Speed = (6, 17), Spread = 80, Size = (0.04f, 0.07f) },
-                Splinters with { EmissionRate = 22, Speed = (4, 11), Spread = 65, FloorDepth = 0.2f, Size = (0.06f, 0.2f), Colour = Colour.Hex(0x39332E) }
+                Flare with
+                {
+                    Size = 8,
+                    Lifetime = 0.16f,
+                },
+                Flare with
+                {
+                    Material = EffectMaterials.Ring,
+                    Size = 9,
+                    Lifetime = 0.22f,
+                    Colour = Colour.Hex(0xFFD9A0, 0.3f),
+                    SizeOverLife = Curve.Linear((0, 0.15f), (1, 1)),
+                },
+                Sparks with
+                {
+                    EmissionRate = 40,
+                    Capacity = 120,
+                    Lifetime = (0.4f, 1.1f),
+                    Speed = (6, 17),
+                    Spread = 80,
+                    Size = (0.04f, 0.07f),
+                },
+                Splinters with
+                {
+                    EmissionRate = 22,
+                    Speed = (4, 11),
+                    Spread = 65,
+                    FloorDepth = 0.2f,
+                    Size = (0.06f, 0.2f),
+                    Colour = Colour.Hex(0x39332E),
+                }
             )
             .With(new SceneObject("Light") { LocalPosition = Vector3.UnitY }.With(light, new LightFlare(light)));
     }

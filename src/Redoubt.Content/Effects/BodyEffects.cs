@@ -39,9 +39,27 @@ internal static class BodyEffects
     public static SceneObject Rising(string name) =>
         OnShowing(
             name,
-            Cloud with { EmissionRate = 12, Lifetime = (1, 1.9f), Speed = (1, 3.5f), Spread = 60, Radius = 0.4f, Drag = 2.5f, Size = (1, 1.6f), Colour = Colour.Hex(0x6F9A32, 0.75f) },
-            Motes with { Colour = Colour.Hex(0xB6FF4A) },
-            Flare with { Size = 3.5f, Lifetime = 0.6f, Colour = Colour.Hex(0x7FD62A, 0.7f) }
+            Cloud with
+            {
+                EmissionRate = 12,
+                Lifetime = (1, 1.9f),
+                Speed = (1, 3.5f),
+                Spread = 60,
+                Radius = 0.4f,
+                Drag = 2.5f,
+                Size = (1, 1.6f),
+                Colour = Colour.Hex(0x6F9A32, 0.75f),
+            },
+            Motes with
+            {
+                Colour = Colour.Hex(0xB6FF4A),
+            },
+            Flare with
+            {
+                Size = 3.5f,
+                Lifetime = 0.6f,
+                Colour = Colour.Hex(0x7FD62A, 0.7f),
+            }
         );
 
     private static SceneObject OnShowing(string name, params ReadOnlySpan<ParticleStyle> styles)

@@ -51,7 +51,12 @@ internal static class EffectMaterials
             Mipmapped = true,
         };
 
-    private static Material Shining(Texture texture) => Lit(texture) with { Blending = Blending.Additive, Unlit = true };
+    private static Material Shining(Texture texture) =>
+        Lit(texture) with
+        {
+            Blending = Blending.Additive,
+            Unlit = true,
+        };
 
     private static Colour White(float alpha) => Colour.White.WithAlpha(alpha);
 
@@ -97,5 +102,9 @@ internal static class EffectMaterials
     }
 
     private static Colour Heat(float heat) =>
-        Colour.Lerp(Colour.Lerp(Colour.Hex(0xB5300A), Colour.Hex(0xFF9A24), heat * 2), Colour.Hex(0xFFF6D0), heat * 2 - 1);
+        Colour.Lerp(
+            Colour.Lerp(Colour.Hex(0xB5300A), Colour.Hex(0xFF9A24), heat * 2),
+            Colour.Hex(0xFFF6D0),
+            heat * 2 - 1
+        );
 }

@@ -68,7 +68,12 @@ internal static class GunEffects
         Colour = Colour.Grey(0.85f, 0.6f),
     };
 
-    public static readonly ParticleStyle RocketFlame = Flare with { EmissionRate = 120, Capacity = 16, Size = (0.5f, 0.8f) };
+    public static readonly ParticleStyle RocketFlame = Flare with
+    {
+        EmissionRate = 120,
+        Capacity = 16,
+        Size = (0.5f, 0.8f),
+    };
 
     private static readonly Mesh FlashMesh = BuildFlash();
 
@@ -81,7 +86,12 @@ internal static class GunEffects
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         AddQuad(new Vector3(-0.45f, 0, 0.12f), Vector3.UnitX * 0.9f, Vector3.UnitY * 0.45f, fromU: 0);
         for (var fin = 0; fin < 3; fin++)
-            AddQuad(Vector3.Zero, Vector3.UnitZ, Rotations.FromAngles(0, 0, fin * 60).Turn(Vector3.UnitY * 0.35f), 0.5f);
+            AddQuad(
+                Vector3.Zero,
+                Vector3.UnitZ,
+                Rotations.FromAngles(0, 0, fin * 60).Turn(Vector3.UnitY * 0.35f),
+                0.5f
+            );
         return new Mesh([.. vertices], [.. indices]);
 
         void AddQuad(Vector3 start, Vector3 along, Vector3 halfAcross, float fromU)

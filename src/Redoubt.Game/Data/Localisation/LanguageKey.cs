@@ -191,4 +191,5 @@ public enum LanguageKey
     NoticeStore,
     NoticeShared,
     NoticeInspector,
+    BoxMayHold,
 }

@@ -3,5 +3,9 @@ namespace Kelo;
 /// <summary>Opens the shared pop-ups on request, with the request's payload as their open data.</summary>
 public sealed class OpenPanelInteraction : ViewInteractionBase
 {
-    public override void AddInteraction() { }
+    public override void AddInteraction()
+    {
+        AddOpener<GiftBoxObtainItemsPanel>(ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel);
+        AddOpener<GiftBoxPreviewShowPanel>(ViewInteractionEnum.OpenGiftBoxPreviewShowPanel);
+    }
 }

@@ -1,0 +1,34 @@
+using Kelo;
+
+namespace Redoubt.Content.Screens.Rewards;
+
+/// <summary>The pieces that the reward screens share.</summary>
+internal static class RewardKit
+{
+    public static Colour ColourOf(GiftBoxEnum box) =>
+        box switch
+        {
+            GiftBoxEnum.GoldBox => Palette.QualityGold,
+            GiftBoxEnum.SilverBox => Colour.Hex(0xBFDCFF),
+            _ => Colour.Hex(0xF0955A),
+        };
+
+    /// <summary>Beams and a glow, to stand behind a prize.</summary>
+    public static Widget Halo(Colour colour, float size) =>
+        new Widget().With(Kit.Rays(colour.WithAlpha(0.7f), size), Kit.Glow(colour.WithAlpha(0.55f), size * 0.8f));
+
+    /// <summary>An amount of coins, large.</summary>
+    public static Text Amount(float size = 48) =>
+        Kit.Display(size: size).Coloured(Palette.Amber.Lighter(0.25f)).Centred();
+
+    /// <summary>A reward's name in amber; its markup turns the count white.</summary>
+    public static Text Name(float size) =>
+        Kit.Strong(size: size).Coloured(Palette.Amber.Lighter(0.25f)).Centred().Outlined();
+
+    public static Button OkButton(Text? label = null) =>
+        Kit.PrimaryButton(label ?? Kit.Label(Language.GetLanguage(LanguageKey.OK))).AsCancel();
+
+    /// <summary>A bar of fragments, with their picture over its left end.</summary>
+    public static Image FragmentBar(Image fill, Image icon) =>
+        Kit.Bar(fill).Sized(340, 28).With(icon.Sized(64).At(Anchor.Left, Anchor.Centre, -8, 2));
+}

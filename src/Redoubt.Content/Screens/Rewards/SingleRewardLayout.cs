@@ -1,0 +1,39 @@
+using Kelo;
+
+namespace Redoubt.Content.Screens.Rewards;
+
+internal static class SingleRewardLayout
+{
+    public static void Build(ObtainItemPopPanel panel)
+    {
+        var fragments = new RewardItemFragment();
+        panel.Root.Add(
+            panel.PanelImg = Kit.Backdrop(),
+            panel.BGImg = Kit.Window(560, 456)
+                .At(0, 40)
+                .With(Kit.Header(Kit.Title(Language.GetLanguage(LanguageKey.Reward)))),
+            panel.BoxImg = Kit.Picture("Props/GoldBox").Sized(200).At(0, 24),
+            panel.RewardItem = Cell(new RewardItemNormal(), Palette.Amber, 200),
+            panel.RewardFragment = Cell(fragments, Palette.QualityPurple, 360)
+                .With(
+                    fragments.ProgressBg = RewardKit
+                        .FragmentBar(
+                            fragments.ProgressImg = Kit.BarFill(Palette.QualityPurple),
+                            fragments.FragmentImg = Kit.Picture("Props/Fragments")
+                        )
+                        .At(0, -176)
+                ),
+            panel.ConfirmBtn = RewardKit.OkButton().At(0, -240)
+        );
+    }
+
+    private static T Cell<T>(T cell, Colour light, float pictureWidth)
+        where T : RewardItemNormal =>
+        cell.At(0, 32)
+            .With(
+                Kit.Glow(light.WithAlpha(0.5f), 340),
+                cell.CoinLightImg = new Image(Shapes.Rays).Coloured(light.WithAlpha(0.5f)).Glowing().Sized(340),
+                cell.ItemImg = new Image().Sized(pictureWidth, 200),
+                cell.RewardCntText = RewardKit.Amount(40).Outlined().At(0, -124)
+            );
+}
