@@ -13,7 +13,12 @@ public sealed class Ragdoll : HitBoxGroup
     private const float LimbFriction = 0.8f;
     private const float FastestLimbSpin = 14;
 
+    // A limb caught on an edge can twitch for ever, so a figure stiffens once its fall must be over.
+    private const float SecondsOfFalling = 2.5f;
+    private const float StiffeningPerSecond = 40;
+
     private readonly List<Limb> _limbs = [];
+    private float _secondsLimp;
 
     public bool IsLimp { get; private set; }
 
@@ -37,7 +42,6 @@ public sealed class Ragdoll : HitBoxGroup
                 IsLimb = true,
                 Mass = mass,
                 Drag = LimbDrag,
-                SpinDrag = LimbSpinDrag,
                 Friction = LimbFriction,
                 MaxSpin = FastestLimbSpin,
             }
@@ -53,6 +57,7 @@ public sealed class Ragdoll : HitBoxGroup
         if (IsLimp || !IsRunning)
             return;
         IsLimp = true;
+        _secondsLimp = 0;
         foreach (var limb in _limbs)
             limb.Loosen(velocity);
     }
@@ -65,6 +70,15 @@ public sealed class Ragdoll : HitBoxGroup
         IsLimp = false;
         foreach (var limb in _limbs)
             limb.Restore();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!IsLimp || IsAtRest)
+            return;
+        _secondsLimp += Clock.PhysicsStep;
+        foreach (var limb in _limbs)
+            limb.Body.SpinDrag = LimbSpinDrag + StiffeningPerSecond * MathF.Max(0, _secondsLimp - SecondsOfFalling);
     }
 
     protected override void OnDisabled()
