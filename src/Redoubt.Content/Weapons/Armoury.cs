@@ -53,9 +53,9 @@ internal static class Armoury
     /// <summary>The finished weapon, which is shared and must not be changed.</summary>
     public static Gun GunOf(WeaponEnum weapon) => Assembled.GetOrAdd(weapon, key => Assemble(Looks[key].Build));
 
-    public static Gun Assemble(Action<Gun> build)
+    public static Gun Assemble(Action<Gun> build, bool detailed = true)
     {
-        var gun = new Gun();
+        var gun = new Gun(detailed);
         build(gun);
         gun.Shapes.DarkenCavities(CavityReach, CavityStrength).Repaint(Weather);
         return gun;

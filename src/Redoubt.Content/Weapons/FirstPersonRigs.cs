@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using Redoubt.Content.Weapons.FirstPerson;
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Animation;
-using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons;
@@ -25,7 +24,7 @@ public static class FirstPersonRigs
                     var stance = new Stance(name, Armoury.Looks[weapon], Armoury.GunOf(weapon));
                     return new(
                         stance,
-                        [(WeaponModels.World(weapon).Mesh, Patinas.Handled), .. SoldierArms.Style.Model(stance)],
+                        [(stance.Gun.Shapes.Build(), Patinas.Handled), .. SoldierArms.Style.Model(stance)],
                         HeldMotions.ForWeapon(stance)
                     );
                 }

@@ -76,7 +76,7 @@ internal static class WeaponContent
                     {
                         Angles = angles,
                     };
-                    return new Sprite(picture.ToTexture()) { NativeSize = size };
+                    return new Sprite(Keyline.Around(picture.ToTexture())) { NativeSize = size };
                 }
             );
     }

@@ -14,6 +14,11 @@ internal sealed record WeaponLook(Handling Handling, float ReloadSeconds, Vector
     /// <summary>Its pitch, yaw and roll when it is not aimed.</summary>
     public Vector3 HipAngles { get; init; } = new(-1, -4.5f, -3);
 
+    /// <summary>The point that the left forearm runs towards, in millimetres from the eye.</summary>
+    public Vector3 LeftElbow { get; init; } = new(-190, -380, 260);
+
+    public Vector3 RightElbow { get; init; } = new(390, -320, 60);
+
     /// <summary>How it is turned to be shown off: as a rule, side on with the muzzle to the right.</summary>
     public Vector3 DisplayAngles { get; init; } = new(0, 90, 0);
 

@@ -15,14 +15,14 @@ public static class WeaponModels
     /// <summary>Every weapon, without the items.</summary>
     public static IReadOnlyList<WeaponEnum> All { get; } = [.. Armoury.Looks.Keys.Except(Items.Shapes.Keys)];
 
-    /// <summary>A weapon, or the hand grenade, to be put into a figure's hands.</summary>
+    /// <summary>A weapon, or the hand grenade, in few enough triangles to be put into every figure's hands.</summary>
     public static WorldWeapon World(WeaponEnum weapon) =>
         Worlds.GetOrAdd(
             weapon,
             key =>
             {
                 const float Metres = Gun.MetresPerUnit;
-                var gun = Armoury.GunOf(key);
+                var gun = Armoury.Assemble(Armoury.Looks[key].Build, detailed: false);
                 return new(
                     gun.Shapes.Build(),
                     gun.Grip.Position * Metres,

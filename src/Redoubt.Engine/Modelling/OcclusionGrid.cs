@@ -13,7 +13,7 @@ internal sealed class OcclusionGrid
 
     private const float RaySlope = 0.6f;
 
-    private readonly HashSet<(int, int, int)> _filled = [];
+    private readonly HashSet<long> _filled = [];
     private readonly float _cell;
 
     public OcclusionGrid(Vector3[] positions, List<int> indices, float reach)
@@ -57,9 +57,15 @@ internal sealed class OcclusionGrid
 
     private int StepsOver(float distance) => (int)(distance / _cell) + 1;
 
-    private (int, int, int) CellOf(Vector3 position)
+    private long CellOf(Vector3 position)
     {
-        Vector3 cells = position / _cell;
-        return ((int)MathF.Floor(cells.X), (int)MathF.Floor(cells.Y), (int)MathF.Floor(cells.Z));
+        // Large odd factors keep neighbouring cells apart in the set.
+        const long AlongX = 0x2545F4914F6CDD1D,
+            AlongY = 0x5851F42D4C957F2D,
+            AlongZ = 0x14057B7EF767814F;
+        var cells = position / _cell;
+        return (long)MathF.Floor(cells.X) * AlongX
+            + (long)MathF.Floor(cells.Y) * AlongY
+            + (long)MathF.Floor(cells.Z) * AlongZ;
     }
 }

@@ -7,13 +7,14 @@ namespace Redoubt.Content.Weapons.Families;
 /// <summary>The weapons with a string. Its middle is their action, and the arrow their magazine.</summary>
 internal static class Bows
 {
-    public const float ArrowLength = 740;
+    public const float ArrowLength = 620;
     public const float BoltLength = 420;
 
-    public static readonly WeaponLook BOW = new(Handling.Bow, ReloadSeconds: 0.8f, Hip: new(95, -95, 470))
+    public static readonly WeaponLook BOW = new(Handling.Bow, ReloadSeconds: 0.8f, Hip: new(200, -105, 480))
     {
-        Cant = -28,
-        DisplayAngles = new(-62, 90, 0),
+        Cant = -24,
+        HipAngles = new(-3, -11, 0),
+        DisplayAngles = new(-78, 90, 0),
         Build = gun => gun.Recurve(),
     };
 
@@ -64,10 +65,11 @@ internal static class Bows
     private static Gun Recurve(this Gun gun)
     {
         const float Riser = 200,
-            Side = -16;
-        (gun.Muzzle, gun.Eye, gun.Stroke) = (new(0, 0, Riser + 40), new(0, 52, -330), 260);
+            Side = -16,
+            Sight = 24;
+        (gun.Muzzle, gun.Eye, gun.Stroke) = (new(0, 0, Riser + 40), new(Sight, 60, -330), 260);
         (gun.Grip, gun.GripShape) = (
-            Hold.Upright(new(6, -4, -16), yaw: -12),
+            Hold.Upright(new(4, -26, -10), yaw: -12),
             HandShape.Fist with
             {
                 Girth = new(8, 14),
@@ -80,8 +82,8 @@ internal static class Bows
             bow =>
             {
                 bow.Carved(
-                        Walnut,
-                        22,
+                        Slate,
+                        24,
                         (-6, 200),
                         (20, 200),
                         (38, 110),
@@ -97,17 +99,32 @@ internal static class Bows
                         (4, 110)
                     )
                     .Carved(Rubber, 30, (-22, -16), (25, -16), (23, -122), (-25, -122))
-                    .Pins(22, (10, 176), (18, 130), (10, -236));
+                    .Slots(24, 10, 96, new(16, 44))
+                    .Slots(24, 2, 36, new(16, 44))
+                    .Slots(24, 4, -160, new(14, 40))
+                    .Block(Crimson, 44, -2, 34, 156, 206)
+                    .Block(Crimson, 44, -2, 34, -266, -216)
+                    .Pins(44, (16, 170), (16, 192), (16, -230), (16, -252))
+                    .At(new(0, -140, 0), default, g => g.Rod(Blued, 7, 20, 190).Rod(Crimson, 13, 160, 200));
                 foreach (var (root, way) in (ReadOnlySpan<(float, float)>)[(170, 1), (-230, -1)])
                     bow.Limb(
                         Birch,
                         Vector3.UnitX,
-                        19,
+                        21,
                         [.. RecurveLimb.Select(at => new Vector3(0, root + way * at.Y, at.X))]
                     );
             }
         );
         return gun.Block(Steel, 20, Riser - 8, Riser + 12, -9, -5, -4)
+            .At(
+                new(Sight, 60, Riser + 14),
+                default,
+                g =>
+                    g.Ring(Crimson, 0, -4, 4, 12, 15)
+                        .Ball(NightDot, 1.8f, default)
+                        .Block(Blued, 2, -1, 1, -13, -1)
+                        .Block(Blued, 22, -4, 4, -3, 3, -24)
+            )
             .Strung(new(Side, 540, 4), default, new(Side, -600, 4))
             .Moving(Bone.Magazine, default, g => g.Arrow(0, ArrowLength));
     }
@@ -142,7 +159,7 @@ internal static class Bows
                 across,
                 path.Select(
                     (point, i) =>
-                        new Section(point, halfWidth * (1 - 0.55f * i / path.Length), 8 - 4f * i / path.Length)
+                        new Section(point, halfWidth * (1 - 0.55f * i / path.Length), 12 - 6f * i / path.Length)
                         {
                             Squareness = 0.6f,
                         }
@@ -153,7 +170,7 @@ internal static class Bows
 
     private static Gun Strung(this Gun gun, Vector3 end, Vector3 middle, Vector3 otherEnd)
     {
-        const float Radius = 1.6f;
+        const float Radius = 1.8f;
         foreach (var tip in (Vector3[])[end, otherEnd])
             gun.Shapes.Paint(Cord)
                 .Loft(6, new Section(tip, Radius), new Section(middle, Radius) { Skin = (int)Bone.Action });

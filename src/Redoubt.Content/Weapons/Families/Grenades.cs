@@ -6,7 +6,7 @@ namespace Redoubt.Content.Weapons.Families;
 /// <summary>The hand grenade. Its safety pin is its action.</summary>
 internal static class Grenades
 {
-    public static readonly WeaponLook Grenade = new(Handling.Thrown, ReloadSeconds: 0, Hip: new(185, -115, 470))
+    public static readonly WeaponLook Grenade = new(Handling.Thrown, ReloadSeconds: 0, Hip: new(175, -84, 450))
     {
         Build = gun => gun.Moving(Bone.Magazine, default, g => g.Casing().Fuse()).SafetyPin().InFist(),
     };
@@ -18,8 +18,9 @@ internal static class Grenades
         const float Radius = 28,
             HalfHeight = 39,
             RowDegrees = 24;
-        gun.Shapes.Paint(Olive.Shaded(0.5f)).Ellipsoid(default, new(Radius, HalfHeight, Radius), 16);
-        for (var row = 0; row < Rows; row++)
+        gun.Shapes.Paint(Olive.Shaded(gun.Detailed ? 0.5f : 1))
+            .Ellipsoid(default, new(Radius, HalfHeight, Radius), gun.Detailed ? 16 : 8);
+        for (var row = 0; gun.Detailed && row < Rows; row++)
         {
             var latitude = (row - Rows / 2) * RowDegrees;
             var (sin, cos) = float.SinCosPi(latitude / 180);
@@ -68,13 +69,13 @@ internal static class Grenades
 
     private static Gun InFist(this Gun gun)
     {
-        gun.Grip = Hold.Upright(new(0, -6, 0), rake: 6, yaw: -14);
+        gun.Grip = Hold.Upright(new(0, -20, 0), rake: 6, yaw: 6);
         gun.GripShape = new(
             new(27, 29),
             new(30, -40, -76),
             [new(22, -16, -58), new(0, 4, -48), new(-24, 12, -32), new(-37, 14, -6)]
         );
-        gun.Support = Hold.Upright(new(-290, -150, 0), rake: -20, yaw: 35);
+        gun.Support = Hold.Upright(new(-290, -210, 0), rake: -20, yaw: 35);
         return gun;
     }
 }

@@ -8,8 +8,9 @@ internal static class Launchers
 {
     private const float DrumAxis = -46;
 
-    public static readonly WeaponLook RPG = new(Handling.Rocket, ReloadSeconds: 2.2f, Hip: new(200, -112, 400))
+    public static readonly WeaponLook RPG = new(Handling.Rocket, ReloadSeconds: 2.2f, Hip: new(230, -104, 440))
     {
+        HipAngles = new(-2, -11, -2),
         Build = gun =>
             gun.Rod(Blued, 23, -440, 300)
                 .Turned(Birch, 0, (-330, 25), (-316, 35), (-200, 36), (-170, 31), (-50, 31), (-40, 25))
@@ -19,17 +20,20 @@ internal static class Launchers
                 .Block(Blued, 24, -34, 90, -40, -16)
                 .PistolGrip(Resin, -40)
                 .ForeGrip(Resin, 190, -24)
-                .Block(Blued, 34, 30, 74, 6, 22, -28)
-                .At(new(-46, 0, 0), default, g => g.DotSight(Olive, 20, 22))
-                .PostSight(Blued, 276, 22, 62)
+                .Block(Blued, 26, 14, 88, 14, 30)
+                .Pins(26, (24, 24), (78, 24))
+                .DotSight(Black, 20, 33)
+                .PostSight(Blued, 276, 22, 56)
                 .Loaded(),
     };
 
-    public static readonly WeaponLook MGL140 = new(Handling.Drum, ReloadSeconds: 3.2f, Hip: new(185, -120, 400))
+    public static readonly WeaponLook MGL140 = new(Handling.Drum, ReloadSeconds: 3.2f, Hip: new(205, -126, 420))
     {
+        HipAngles = new(-1, -9, -4),
         Build = gun =>
             gun.Slab(Tan, 40, (-40, 30), (92, 30), (92, -110), (78, -110), (72, -44), (-40, -44))
-                .Rod(Tan, 72, 84, 98, DrumAxis)
+                .Rod(Earth, 66, 86, 98, DrumAxis)
+                .Around(6, DrumAxis, g => g.Rod(Steel, 5, 84, 90, 54, 0))
                 .Rod(Tan, 72, 244, 256, DrumAxis)
                 .Block(Tan, 34, 80, 262, 24, 34)
                 .Rail(Blued, -20, 250, 34)
@@ -58,7 +62,6 @@ internal static class Launchers
 
     private static Gun Loaded(this Gun gun)
     {
-        (gun.Muzzle, gun.Eye) = (new(0, 0, 300), gun.Eye with { X = -46 });
         (gun.MagazineHold, gun.MagazineTravel) = (Hold.Under(new(0, 0, 345)), new(0, 0, 200));
         return gun.Bore(18, 300).Moving(Bone.Magazine, gun.Muzzle, g => g.Rocket(300));
     }

@@ -8,7 +8,10 @@ namespace Redoubt.Content.Weapons.Families;
 internal static class MachineGuns
 {
     private static readonly WeaponLook Belted = new(Handling.Belt, ReloadSeconds: 3.6f, Hip: new(180, -135, 380));
-    private static readonly WeaponLook Rotary = new(Handling.Rotary, ReloadSeconds: 3.4f, Hip: new(225, -215, 400));
+    private static readonly WeaponLook Rotary = new(Handling.Rotary, ReloadSeconds: 3.4f, Hip: new(270, -190, 380))
+    {
+        HipAngles = new(-4, -11, 0),
+    };
 
     public static readonly WeaponLook RPD = Belted with
     {
@@ -104,13 +107,14 @@ internal static class MachineGuns
         (gun.Muzzle, gun.Ejection, gun.Eye) = (new(0, 0, 760), new(50, -20, 150), new(0, 150, -230));
         return gun.Turned(housing, 0, (10, 30), (24, 48), (60, 54), (220, 54), (232, 46), (270, 46))
             .Row(2, 164, g => g.Rod(Black, 58, 46, 64).Around(8, 0, b => b.Rod(Bright, 3.5f, 43, 67, 53)))
+            .Slots(108, 80, 0, new(7, 30), 8, 15)
             .Rod(Black, 27, 70, 200, 18, 68)
             .Rod(Steel, 21, 56, 214, 18, 68)
             .Block(Black, 34, -40, 30, -34, 20)
             .Block(Red, 14, -30, -12, 18, 25)
             .PistolGrip(Black, -34)
-            .Wire(Black, 8, new(-52, 0, 250), new(-84, 6, 250), new(-98, 24, 250), new(-98, 124, 262))
-            .Peg(Rubber, 16, new(-98, 28, 250), new(-98, 126, 262))
+            .Wire(Black, 8, new(-40, 10, 256), new(-80, 10, 256), new(-98, -2, 256), new(-100, -60, 256))
+            .Peg(Rubber, 16, new(-100, -102, 250), new(-100, -6, 256))
             .Wire(Black, 7, new(0, 50, 60), new(0, 88, 80), new(0, 88, 196), new(0, 50, 216))
             .Rod(Rubber, 12, 92, 186, 88)
             .Moving(
@@ -124,12 +128,6 @@ internal static class MachineGuns
                         .Around(6, 0, c => c.Block(Recess, 9, 694, 730, 38, 43.2f))
             )
             .BeltBox(can, 140, -56, 76)
-            .SideHandle();
-    }
-
-    private static Gun SideHandle(this Gun gun)
-    {
-        (gun.Support, gun.SupportShape) = (Hold.Upright(new(-98, 78, 256), rake: 7, yaw: 20), HandShape.Fist);
-        return gun;
+            .SupportRound(new(-100, -54, 253));
     }
 }

@@ -134,7 +134,8 @@ internal static class Pistols
                     .Slots(width, -33, -2, new(1.8f, 15), 7, 4.4f, metal.Shaded(0.4f))
                     .Stamp(width, 6, -3, metal.Shaded(0.6f))
                     .Block(Bright.Shaded(0.7f), 13, 20, 48, 3, 14.5f, width / 2 - 6)
-                    .Block(Recess, 9, -40.4f, -39, -9, 6)
+                    .Block(metal.Shaded(0.55f), 10, -40.4f, -39, -9, 8)
+                    .Rod(Bright, 2.2f, -41, -38, 2)
                     .NotchSight(-32, 14, 21, eyeRelief: 330);
                 nose(g);
                 if (sightAt is { } z)

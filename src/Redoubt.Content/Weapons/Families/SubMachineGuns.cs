@@ -119,7 +119,7 @@ internal static class SubMachineGuns
                 )
                 .ButtPad(-290, -112, 36)
                 .Trigger(-36)
-                .SupportRound(100, -80, rake: 10)
+                .SupportRound(new(0, -80, 100), rake: 10)
                 .Pins(52, (-250, -10), (-250, -76), (-170, -30), (-60, -14), (120, -20))
                 .Slots(52, -270, -44, new(110, 4), paint: Olive.Shaded(0.5f))
                 .BothSides(g =>

@@ -6,7 +6,7 @@ namespace Redoubt.Content.Weapons.FirstPerson;
 /// <summary>Models a right hand in the space of its hold, in millimetres.</summary>
 internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle style)
 {
-    private const int Sides = 10;
+    private const int Sides = 8;
     private const float PalmHalfThickness = 12;
 
     private static readonly float[] Phalanges = [40, 26, 21];
@@ -52,13 +52,20 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
                 new Section(knuckles + Vector3.UnitZ * 4, 38, 10) { Squareness = 0.35f }
             );
 
-        // The web between the thumb and the forefinger, then the padding over the back of the hand.
+        // The web of the thumb, the heel of the hand, then the padding over its back.
+        var heel = middle + new Vector3(-14, -14, -8);
         var forefinger = knuckles + new Vector3(-2, 28, -10);
         shapes.Loft(
             Sides,
             new Section(forefinger, 11),
             new Section(Vector3.Lerp(forefinger, shape.Thumb[1], 0.55f) - Vector3.UnitZ * 10, 14),
             new Section(shape.Thumb[1], 12)
+        );
+        shapes.Loft(
+            Sides,
+            new Section(shape.Wrist, 19),
+            new Section(heel, 18),
+            new Section(knuckles + new Vector3(-2, -28, -12), 11)
         );
         shapes.Paint(style.Knuckles);
         foreach (var height in (float[])[-19, 0, 19])

@@ -95,28 +95,28 @@ internal static class Reloads
         var onRight = gun.ActionHandle.X > 0;
         var roll = onRight ? 26 : -12;
 
-        // A magazine behind the grip only comes into the picture when the weapon is held further out.
-        var reach = MathF.Max(0, 150 - gun.MagazineHold.Position.Z) * 0.6f + 50;
-        var lift = gun.MagazineTravel.Y < 0 ? 62 : 10;
+        // A magazine or a handle behind the grip only comes into the picture when the weapon is held further out.
+        var swapping = new Vector3(25, gun.MagazineTravel.Y < 0 ? 52 : 6, ReachFor(gun.MagazineHold.Position));
+        var racking = new Vector3(10, 8, ReachFor(gun.ActionHandle));
         take.Move(
                 Bone.Frame,
-                (0.14f, 0, lift, reach),
-                (0.21f, -4, lift - 10, reach),
-                (0.6f, 0, lift - 4, reach),
-                (0.645f, 4, lift + 12, reach),
-                (0.76f, -5, 14, 60),
-                (0.84f, -5, 12, 44),
-                (0.88f, -4, 8, 52)
+                (0.14f, swapping),
+                (0.21f, swapping + new Vector3(-4, -10, 0)),
+                (0.6f, swapping),
+                (0.645f, swapping + new Vector3(4, 12, 0)),
+                (0.76f, racking),
+                (0.84f, racking + new Vector3(0, -2, -16)),
+                (0.88f, racking + new Vector3(0, -4, -6))
             )
             .Turn(
                 Bone.Frame,
-                (0.14f, -15, -20, -30),
-                (0.21f, -12, -21, -27),
-                (0.6f, -14, -22, -33),
-                (0.645f, -18, -21, -29),
-                (0.76f, -8, -12, roll),
-                (0.84f, -11, -12, roll),
-                (0.88f, -5, -9, roll * 0.8f)
+                (0.14f, -9, -14, -28),
+                (0.21f, -6, -15, -25),
+                (0.6f, -8, -16, -31),
+                (0.645f, -12, -15, -27),
+                (0.76f, -5, -9, roll),
+                (0.84f, -8, -9, roll),
+                (0.88f, -3, -7, roll * 0.8f)
             )
             .SwapMagazine(gun, 0.15f, 0.63f)
             .Move(Bone.Action, (0.77f, Vector3.Zero), (0.83f, back), (0.85f, back), (0.875f, Vector3.Zero))
@@ -127,12 +127,14 @@ internal static class Reloads
             ? take.Reach(Bone.LeftHand, [.. swap, (0.76f, gun.Support)])
                 .Reach(Bone.RightHand, [(0.68f, gun.Grip), .. rack])
             : take.Reach(Bone.LeftHand, [.. swap, .. rack]);
+
+        static float ReachFor(Vector3 part) => 50 + MathF.Max(0, 150 - part.Z) * 0.6f;
     }
 
     /// <summary>One step of several, so it starts and ends with the weapon turned over.</summary>
     private static Take Shell(Take take, Gun gun)
     {
-        var (place, angles) = (new Vector3(0, 34, 70), new Vector3(-16, -18, -48));
+        var (place, angles) = (new Vector3(20, 22, 70), new Vector3(-9, -13, -46));
         var away = new Vector3(-10, -230, -90);
         return take.Move(Bone.Frame, (0, place), (0.6f, place), (0.75f, place + new Vector3(0, 5, 10)), (1, place))
             .Turn(Bone.Frame, (0, angles), (0.6f, angles), (0.75f, angles + new Vector3(-2, 0, 3)), (1, angles))
@@ -155,25 +157,26 @@ internal static class Reloads
 
     private static Take Belt(Take take, Gun gun)
     {
-        var shut = Hold.Upright(new(-20, 30, -10), rake: 40, roll: -50);
-        var open = Hold.Upright(new(-22, 190, 90), rake: 20, roll: -30);
+        var shut = Hold.Upright(new(-24, 24, 60), rake: 40, roll: -50);
+        var open = Hold.Upright(new(-26, 120, 140), rake: 20, roll: -30);
         return take.Move(
                 Bone.Frame,
-                (0.1f, -10, 0, 110),
-                (0.3f, -10, 40, 110),
-                (0.7f, -10, 40, 110),
-                (0.85f, -10, 6, 110),
-                (0.88f, -10, -12, 105)
+                (0.1f, 30, -14, 90),
+                (0.2f, 36, -20, 100),
+                (0.32f, 40, 30, 110),
+                (0.7f, 40, 30, 110),
+                (0.8f, 36, -14, 100),
+                (0.88f, 26, -26, 80)
             )
             .Turn(
                 Bone.Frame,
-                (0.1f, -4, -18, 6),
-                (0.3f, -8, -24, -14),
-                (0.7f, -9, -24, -17),
-                (0.85f, -5, -16, 2),
-                (0.88f, 0, -14, 4)
+                (0.1f, -1, -12, 6),
+                (0.3f, -4, -17, -14),
+                (0.7f, -5, -17, -17),
+                (0.85f, -2, -11, 2),
+                (0.88f, 2, -9, 4)
             )
-            .Turn(Bone.Cover, (0.11f, Vector3.Zero), (0.2f, 52, 0, 0), (0.79f, 52, 0, 0), (0.86f, Vector3.Zero))
+            .Turn(Bone.Cover, (0.11f, Vector3.Zero), (0.2f, 44, 0, 0), (0.79f, 44, 0, 0), (0.86f, Vector3.Zero))
             .SwapMagazine(gun, 0.29f, 0.69f)
             .Reach(
                 Bone.LeftHand,
@@ -191,8 +194,8 @@ internal static class Reloads
     }
 
     private static Take Rotary(Take take, Gun gun) =>
-        take.Move(Bone.Frame, (0.16f, 0, 120, 130), (0.76f, 0, 114, 130), (0.8f, 10, 122, 130))
-            .Turn(Bone.Frame, (0.16f, -12, -22, -26), (0.76f, -14, -24, -30), (0.8f, -15, -22, -24))
+        take.Move(Bone.Frame, (0.16f, 30, 76, 130), (0.76f, 30, 70, 130), (0.8f, 40, 78, 130))
+            .Turn(Bone.Frame, (0.16f, -4, -12, -26), (0.76f, -6, -14, -30), (0.8f, -7, -12, -24))
             .SwapMagazine(gun, 0.2f, 0.78f)
             .Reach(Bone.LeftHand, (0.18f, gun.MagazineHold), (0.82f, gun.MagazineHold))
             .Sound(0.8f, "Belt");

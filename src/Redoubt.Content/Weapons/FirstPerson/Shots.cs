@@ -26,8 +26,8 @@ internal static class Shots
     public static Take Pull(Stance stance) =>
         stance.Look.Handling == Handling.Bow ? DrawString(stance) : PullPin(stance);
 
-    private static readonly Vector3 BowRaised = new(-20, 30, 130);
-    private static readonly Vector3 WoundUp = new(110, 70, -70);
+    private static readonly Vector3 BowOutstretched = new(0, 0, 130);
+    private static readonly Vector3 WoundUp = new(80, 60, -40);
     private static readonly Vector3 WoundUpAngles = new(-26, 14, -12);
 
     private static Take Kick(Stance stance, float seconds, float push, float climb)
@@ -75,7 +75,7 @@ internal static class Shots
     {
         ClipKey drawn = (1, 0, 0, -stance.Gun.Stroke);
         return new Take(stance, seconds: 0.5f)
-            .Move(Bone.Frame, (1, BowRaised))
+            .Move(Bone.Frame, (1, BowOutstretched))
             .Move(Bone.Action, drawn)
             .Move(Bone.Magazine, drawn)
             .Carry(Bone.RightHand, Bone.Action)
@@ -86,7 +86,7 @@ internal static class Shots
     {
         var drawn = new Vector3(0, 0, -stance.Gun.Stroke);
         return new Take(stance, seconds: 0.4f)
-            .Move(Bone.Frame, (0, BowRaised), (0.2f, BowRaised + new Vector3(0, -4, 22)))
+            .Move(Bone.Frame, (0, BowOutstretched), (0.2f, BowOutstretched + new Vector3(0, -4, 22)))
             .Turn(Bone.Frame, (0.25f, 5, 0, 0))
             .Move(Bone.Action, (0, drawn), (0.1f, 0, 0, 30), (0.2f, 0, 0, -18), (0.3f, 0, 0, 10), (0.4f, Vector3.Zero))
             .Move(Bone.RightHand, (0, drawn), (0.3f, drawn + new Vector3(60, -20, -70)))

@@ -9,9 +9,6 @@ internal sealed record Stance(string Name, WeaponLook Look, Gun Gun)
     /// <summary>The object above the frame, which dips when weapons are switched.</summary>
     public const string ArmsName = "Arm02";
 
-    private static readonly Vector3 LeftElbow = new(-190, -380, 260);
-    private static readonly Vector3 RightElbow = new(390, -320, 60);
-
     public Quaternion Cant => Rotations.FromAngles(0, 0, Look.Cant);
 
     public string NameOf(Bone bone) => bone == Bone.Frame ? Name : bone.ToString();
@@ -41,7 +38,7 @@ internal sealed record Stance(string Name, WeaponLook Look, Gun Gun)
 
     /// <summary>The point that a forearm runs towards, in the space of the weapon at rest.</summary>
     public Vector3 ElbowOf(Bone hand) =>
-        Quaternion.Conjugate(Cant).Turn((hand == Bone.LeftHand ? LeftElbow : RightElbow) - Look.Hip);
+        Quaternion.Conjugate(Cant).Turn((hand == Bone.LeftHand ? Look.LeftElbow : Look.RightElbow) - Look.Hip);
 
     public Vector3 ForearmDirection(Bone hand) => (ElbowOf(hand) - WristOf(hand)).Normalised();
 }

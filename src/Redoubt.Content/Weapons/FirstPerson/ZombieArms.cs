@@ -7,9 +7,11 @@ namespace Redoubt.Content.Weapons.FirstPerson;
 /// <summary>The arms of an infected player: a rotting civilian's, a plated brute's and a flayed runner's.</summary>
 internal static class ZombieArms
 {
-    public static readonly WeaponLook Look = new(Handling.Thrown, ReloadSeconds: 0, Hip: new(0, -110, 500))
+    public static readonly WeaponLook Look = new(Handling.Thrown, ReloadSeconds: 0, Hip: new(0, -86, 630))
     {
         Build = Reach,
+        LeftElbow = new(-360, -330, 220),
+        RightElbow = new(360, -320, 220),
     };
 
     private static readonly Paint Horn = new(Colour.Hex(0xD9CFAE), Gloss: 0.4f);
@@ -27,7 +29,7 @@ internal static class ZombieArms
             ClawLength = 36,
             Claws = Horn,
         },
-        Flesh(0x9C5144, 0.9f, Spurs) with
+        Flesh(0x87584E, 0.9f, Spurs) with
         {
             ClawLength = 70,
             Claws = Horn,
@@ -62,8 +64,8 @@ internal static class ZombieArms
     private static void Reach(Gun gun)
     {
         (gun.GripShape, gun.SupportShape) = (Hooked, Hooked);
-        gun.Grip = Hold.Upright(new(200, -20, 0), rake: -52, yaw: -4, roll: 80);
-        gun.Support = Hold.Upright(new(-200, -34, -14), rake: -46, yaw: 6, roll: -78);
+        gun.Grip = Hold.Upright(new(230, -20, 0), rake: -44, yaw: -4, roll: 80);
+        gun.Support = Hold.Upright(new(-230, -34, -14), rake: -40, yaw: 6, roll: -78);
     }
 
     private static ArmStyle Flesh(uint colour, float bulk, Action<MeshBuilder> dress)

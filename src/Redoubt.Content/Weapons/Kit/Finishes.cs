@@ -10,19 +10,19 @@ internal static class Finishes
 
     public static readonly Paint Blued = Metal(0x41464E);
     public static readonly Paint Steel = Metal(0x666C74);
-    public static readonly Paint Bright = Metal(0xB4BAC2) with { Gloss = 0.75f };
-    public static readonly Paint Gold = Metal(0xE5AE45) with { Gloss = 0.8f, Metal = 0.8f };
+    public static readonly Paint Bright = Metal(0xA9AEB5) with { Gloss = 0.78f, Metal = 0.95f };
+    public static readonly Paint Gold = Metal(0xD9A23E) with { Gloss = 0.8f, Metal = 0.95f };
     public static readonly Paint Brass = Metal(0xC99A45);
     public static readonly Paint Copper = Metal(0xB8683C);
-    public static readonly Paint Crimson = Metal(0xB02329);
-    public static readonly Paint Cobalt = Metal(0x2479C8);
+    public static readonly Paint Crimson = Metal(0x9E262A);
+    public static readonly Paint Cobalt = Metal(0x2768A8);
 
     public static readonly Paint Black = Polymer(0x34363B);
     public static readonly Paint Slate = Polymer(0x4B535C);
     public static readonly Paint Tan = Polymer(0xA38D68);
     public static readonly Paint Earth = Polymer(0x75644B);
     public static readonly Paint Olive = Polymer(0x596145);
-    public static readonly Paint Ivory = Polymer(0xDADDDE);
+    public static readonly Paint Ivory = Polymer(0xCFD2D2);
     public static readonly Paint Resin = Polymer(0x874422) with { Gloss = 0.45f };
     public static readonly Paint Red = Polymer(0xC2302B);
     public static readonly Paint Yellow = Polymer(0xE3B324);

@@ -6,15 +6,13 @@ namespace Redoubt.Content.Weapons.Kit;
 /// <summary>Rails, handles, levers and the other small parts of a weapon.</summary>
 internal static class Fittings
 {
-    public const float RailHeight = 8;
-
     /// <summary>A toothed rail standing on <paramref name="y"/>.</summary>
     public static Gun Rail(this Gun gun, Paint paint, float back, float front, float y)
     {
         const float Pitch = 12;
         return gun.Block(paint.Shaded(0.7f), 17, back, front, y - 2, y + 5)
             .Row(
-                (int)((front - back + Pitch / 2) / Pitch),
+                gun.Detailed ? (int)((front - back + Pitch / 2) / Pitch) : 0,
                 Pitch,
                 g =>
                     g.Shapes.Paint(paint.Shaded(1.2f))

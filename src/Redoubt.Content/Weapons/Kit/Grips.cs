@@ -38,7 +38,7 @@ internal static class Grips
         var loop = Outline
             .Of((8, top + 6), (78, top + 6), (76, top - 35), (8, top - 35))
             .WithHole(Outline.Of((16, top), (73, top), (71, top - 30), (16, top - 30)));
-        return gun.Slab(guard ?? Blued, 11, loop.Rounded(11, 3))
+        return gun.Slab(guard ?? Blued, 11, gun.Detailed ? loop.Rounded(11, 3) : loop)
             .Slab(
                 Steel,
                 6,
@@ -61,9 +61,9 @@ internal static class Grips
     }
 
     /// <summary>Puts the left hand round an upright handle.</summary>
-    public static Gun SupportRound(this Gun gun, float z, float y, float rake = 0)
+    public static Gun SupportRound(this Gun gun, Vector3 middle, float rake = 0)
     {
-        (gun.Support, gun.SupportShape) = (Hold.Upright(new(0, y, z), rake, yaw: 24), HandShape.Fist);
+        (gun.Support, gun.SupportShape) = (Hold.Upright(middle, rake, yaw: 24), HandShape.Fist);
         return gun;
     }
 
@@ -83,6 +83,6 @@ internal static class Grips
                 (18, -6),
                 (0, -6)
             );
-        return gun.Block(Blued, 27, z - 22, z + 22, top - 9, top + 3).SupportRound(z, top - 54);
+        return gun.Block(Blued, 27, z - 22, z + 22, top - 9, top + 3).SupportRound(new(0, top - 54, z));
     }
 }

@@ -5,18 +5,26 @@ namespace Redoubt.Content.Weapons.Kit;
 // The shapes from which parts are made. Side views are given as (z, y).
 internal sealed partial class Gun
 {
-    private const float EdgeBevel = 1.6f;
-    private const int RoundSides = 14;
-    private const int ThinSides = 8;
     private const float ThinRadius = 6;
 
     /// <summary>How far painted-on detail stands clear of the surface under it.</summary>
     private const float Proud = 0.7f;
 
+    private float EdgeBevel => Detailed ? 1.6f : 0;
+
+    private int RoundSides => Detailed ? 14 : 6;
+
+    private int ThinSides => Detailed ? 8 : 4;
+
+    /// <summary>Blocks, pegs and balls thinner than this are left out.</summary>
+    private float Finest => Detailed ? 0 : 7;
+
     public Gun Block(Paint paint, float width, float back, float front, float bottom, float top, float x = 0)
     {
         var size = new Vector3(width, top - bottom, front - back);
         var thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+        if (thinnest < Finest)
+            return this;
         var bevel = thinnest < 2 * EdgeBevel ? 0 : MathF.Min(EdgeBevel, thinnest / 6);
         Shapes.Paint(paint).Box(new(x, (bottom + top) / 2, (back + front) / 2), size, bevel);
         return this;
@@ -39,7 +47,13 @@ internal sealed partial class Gun
     {
         const float CornerReach = 13,
             WidestBevel = 5;
-        Shapes.Paint(paint).ExtrudeSide(side.Rounded(CornerReach, 3), width, MathF.Min(WidestBevel, width / 6));
+        Shapes
+            .Paint(paint)
+            .ExtrudeSide(
+                side.Rounded(CornerReach, Detailed ? 3 : 1),
+                width,
+                Detailed ? MathF.Min(WidestBevel, width / 6) : 0
+            );
         return this;
     }
 
@@ -75,7 +89,9 @@ internal sealed partial class Gun
                 Facing = Vector3.UnitZ,
             }),
         ];
-        Shapes.Paint(paint).Loft(16, [End(walls[0], -EndBevel), .. walls, End(walls[^1], EndBevel)]);
+        Shapes
+            .Paint(paint)
+            .Loft(Detailed ? 16 : 8, Detailed ? [End(walls[0], -EndBevel), .. walls, End(walls[^1], EndBevel)] : walls);
         return this;
 
         static Section End(Section wall, float step) =>
@@ -93,6 +109,8 @@ internal sealed partial class Gun
     /// <summary>A rod in any direction.</summary>
     public Gun Peg(Paint paint, float radius, Vector3 from, Vector3 to)
     {
+        if (radius * 2 < Finest)
+            return this;
         var thin = radius < ThinRadius;
         Shapes.Paint(paint).Cylinder(from, to, radius, thin ? ThinSides : RoundSides, thin ? 0 : EdgeBevel * 0.7f);
         return this;
@@ -106,7 +124,7 @@ internal sealed partial class Gun
     public Gun Hollow(Paint paint, float y, params (float Z, float Radius)[] profile)
     {
         const float BroadRadius = 15;
-        var sides = profile.Max(at => at.Radius) > BroadRadius ? 20 : RoundSides;
+        var sides = Detailed && profile.Max(at => at.Radius) > BroadRadius ? 20 : RoundSides;
         Shapes.Paint(paint).Lathe(new(0, y, 0), Vector3.UnitZ, sides, [.. profile.Select(at => (at.Radius, at.Z))]);
         return this;
     }
@@ -122,7 +140,8 @@ internal sealed partial class Gun
 
     public Gun Ball(Paint paint, float radius, Vector3 centre)
     {
-        Shapes.Paint(paint).Sphere(centre, radius, radius < ThinRadius ? ThinSides : RoundSides);
+        if (radius * 2 >= Finest)
+            Shapes.Paint(paint).Sphere(centre, radius, radius < ThinRadius ? ThinSides : RoundSides);
         return this;
     }
 
@@ -149,7 +168,9 @@ internal sealed partial class Gun
         const float SmallestRounded = 4;
         var slot = Outline.Rectangle(back, y - size.Y / 2, back + size.X, y + size.Y / 2);
         var narrowest = MathF.Min(size.X, size.Y);
-        if (narrowest >= SmallestRounded)
+        if (narrowest < Finest)
+            return this;
+        if (Detailed && narrowest >= SmallestRounded)
             slot = slot.Rounded(narrowest / 3, 1);
         return Row(count, pitch, _ => Shapes.Paint(paint ?? Finishes.Recess).ExtrudeSide(slot, width + Proud));
     }

@@ -6,13 +6,16 @@ namespace Redoubt.Content.Weapons.Kit;
 /// A weapon on the bench: its shapes, and the points that its parts mark as they are fitted. Everything is in
 /// millimetres; z runs towards the muzzle from the top of the grip, and y is the height above the bore.
 /// </summary>
-internal sealed partial class Gun
+/// <param name="detailed">False for a weapon seen from afar, which does without bevels and small parts.</param>
+internal sealed partial class Gun(bool detailed = true)
 {
     public const float MetresPerUnit = 0.001f;
 
     private readonly Vector3[] _pivots = new Vector3[Enum.GetValues<Bone>().Length];
 
     public MeshBuilder Shapes { get; } = new MeshBuilder().Push(Matrix4x4.CreateScale(MetresPerUnit));
+
+    public bool Detailed => detailed;
 
     public Vector3 Muzzle { get; set; }
 

@@ -33,7 +33,7 @@ internal static class Magazines
                         e => e.Block(paint.Shaded(0.7f), width + 4, -half - 3, half + 3, -5, 4)
                     )
                     .Cartridge(z - half + 4, top + InsideWell + 2, size.Z - 8);
-                foreach (var rib in (float[])[-0.5f, 0, 0.5f])
+                foreach (var rib in gun.Detailed ? (float[])[-0.5f, 0, 0.5f] : [])
                     g.Slab(paint.Shaded(0.82f), width + 2.4f, Strip(rib * half - half / 9, rib * half + half / 9, 1));
             }
         );

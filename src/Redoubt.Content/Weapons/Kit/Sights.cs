@@ -6,7 +6,7 @@ namespace Redoubt.Content.Weapons.Kit;
 /// <summary>Iron sights. Each stands on <c>foot</c>; the line of sight runs at <c>line</c>, and a rear sight marks the eye.</summary>
 internal static class Sights
 {
-    private const float RingEyeRelief = 120;
+    private const float RingEyeRelief = 150;
 
     /// <summary>A post between two guarding ears.</summary>
     public static Gun PostSight(this Gun gun, Paint paint, float z, float foot, float line) =>

@@ -1,0 +1,36 @@
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Content.Weapons;
+
+/// <summary>The thin pale line that keeps a black weapon's outline readable on a dark panel.</summary>
+internal static class Keyline
+{
+    private const int Width = 2;
+
+    private static readonly Colour Ink = Colour.Hex(0xC9D6E4, alpha: 0.6f);
+
+    public static Texture Around(Texture picture) =>
+        new(picture.Width, picture.Height, pixels => Draw(picture, pixels)) { Mipmapped = true };
+
+    private static void Draw(Texture picture, uint[] pixels)
+    {
+        var source = picture.Pixels;
+        var premultipliedInk = Ink.WithAlpha(1).ToVector() * Ink.A;
+        for (var y = Width; y < picture.Height - Width; y++)
+        for (var x = Width; x < picture.Width - Width; x++)
+        {
+            var at = y * picture.Width + x;
+            var cover = 0u;
+            for (var across = -1; across <= 1; across++)
+            {
+                var (along, aside) = (Width * picture.Width, across * picture.Width);
+                cover = Math.Max(cover, Math.Max(source[at - along + across], source[at + along + across]));
+                cover = Math.Max(cover, Math.Max(source[at - Width + aside], source[at + Width + aside]));
+            }
+
+            // Alpha is the highest byte, so the largest pixel is the most opaque one.
+            var own = Colour.Unpack(source[at]);
+            pixels[at] = Colour.From(own.ToVector() + premultipliedInk * (Colour.Unpack(cover).A * (1 - own.A))).Packed;
+        }
+    }
+}
