@@ -45,7 +45,8 @@ internal static class WaitingLayouts
         return new Canvas(SdkKit.WaitingLayer)
             .With(bar)
             .With(
-                Kit.Panel()
+                Kit.Solid(Palette.Ground.WithAlpha(0.45f)).Stretch(),
+                new Image(Plate.Window with { Cut = 18 })
                     .Sized(400, 88)
                     .With(
                         Kit.Heading(SdkKit.Say(LanguageKey.AdWelcomeBack), 18).At(Anchor.Top, 0, -16),

@@ -68,7 +68,7 @@ public static class SdkTools
         }
     }
 
-    private static void OpenMarket1(string package) => SdkServices.Links.OpenStorePage(package, storeAppOnly: true);
+    public static void OpenMarket1(string package) => SdkServices.Links.OpenStorePage(package, storeAppOnly: true);
 
-    private static void OpenMarket2(string package) => SdkServices.Links.OpenStorePage(package, storeAppOnly: false);
+    public static void OpenMarket2(string package) => SdkServices.Links.OpenStorePage(package, storeAppOnly: false);
 }

@@ -5,6 +5,7 @@ namespace Redoubt.Content.Screens.Sdk;
 /// <summary>The page behind every privacy and terms link: what the game stores, and that it sends nothing.</summary>
 internal static class PrivacyPageLayout
 {
+    private const float Width = 760;
     private const float TextLeft = 88;
     private const float TextWidth = 640;
 
@@ -15,7 +16,7 @@ internal static class PrivacyPageLayout
         close.Clicked += page.Destroy;
         return page.With(
             Kit.Backdrop(),
-            Kit.Window(760, 568)
+            Kit.Window(Width, 568)
                 .With(
                     Kit.Header(Kit.Title(Say(LanguageKey.PolicyTitle))),
                     close,
@@ -33,8 +34,7 @@ internal static class PrivacyPageLayout
 
     private static Widget Section(string icon, LanguageKey title, LanguageKey body) =>
         new Widget()
-            .StretchX()
-            .Sized(0, 96)
+            .Sized(Width, 96)
             .With(
                 Kit.Icon(icon, 36).Coloured(Palette.Ally).At(Anchor.TopLeft, 32, -4),
                 Kit.Heading(Say(title)).At(Anchor.TopLeft, TextLeft, 0),

@@ -7,6 +7,7 @@ public sealed class SelfAd
     public const string DefaultImage1 = "DefaultImage1";
     public const string DefaultImage2 = "DefaultImage2";
     public const string ImagePath = "SelfAds/Image/";
+    private const int LargestSide = 4096;
 
     public int Id { get; init; }
     public string? Name { get; init; }
@@ -31,7 +32,12 @@ public sealed class SelfAd
         return own ?? App.Assets.Find<Sprite>(ImagePath + fallback);
     }
 
-    public static Sprite? GetSprite(byte[]? bytes) => bytes is null ? null : Sprite.FromPicture(bytes);
+    /// <summary>Null for bytes that are no picture, or one so large that decoding it could exhaust the memory.</summary>
+    public static Sprite? GetSprite(byte[]? bytes) =>
+        bytes is not null
+        && Sprite.FromPicture(bytes) is { NativeSize: { X: <= LargestSide, Y: <= LargestSide } } picture
+            ? picture
+            : null;
 
     public bool IsInWeight(float weight) => WeightStart <= weight && weight < WeightEnd;
 

@@ -11,7 +11,6 @@ public abstract class SelfAdsPanel : Component
     protected const string BtnGame1 = "BtnGame1";
     protected const string BtnClose = "BtnClose";
 
-    private ActionAdState? m_ActionAdState;
     private float refreshSeconds;
     private Routine? refresh;
 
@@ -24,7 +23,7 @@ public abstract class SelfAdsPanel : Component
     protected bool IsShowing => Object.IsActiveInHierarchy;
 
     /// <summary>The observer of the latest show.</summary>
-    protected ActionAdState? Observer => m_ActionAdState;
+    protected ActionAdState? Observer { get; private set; }
 
     private SceneObject Canvas => Object.Parent!;
 
@@ -50,7 +49,7 @@ public abstract class SelfAdsPanel : Component
 
     protected void Open(ActionAdState? observer, float refreshTime)
     {
-        (m_ActionAdState, refreshSeconds) = (observer, refreshTime);
+        (Observer, refreshSeconds) = (observer, refreshTime);
         Object.Active = Canvas.Active = true;
     }
 
