@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Desktop.Graphics;
@@ -8,6 +9,7 @@ internal sealed unsafe class GpuTextures
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
     private const int IdleFramesBeforeRelease = 3600;
+    private const int Anisotropy = 8;
     private const int FramesBetweenSweeps = 120;
 
     private readonly Dictionary<Texture, Copy> _copies = [];
@@ -56,6 +58,14 @@ internal sealed unsafe class GpuTextures
 
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         var shrinking = texture.Mipmapped ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR;
+        if (texture is { Mipmapped: true, Repeats: true })
+        {
+            // The world's surfaces are seen at a slant. The software renderer cannot afford even two mipmaps at once.
+            if (GlDriver.IsSoftware())
+                shrinking = Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
+            else
+                Rlgl.TextureParameters(id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, Anisotropy);
+        }
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);

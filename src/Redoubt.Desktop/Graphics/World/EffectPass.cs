@@ -26,7 +26,7 @@ internal sealed class EffectPass(Painter painter)
             ref readonly var place = ref decal.Object.WorldMatrix;
             var (right, up) = (place.X.AsVector3() * decal.Size / 2, place.Z.AsVector3() * decal.Size / 2);
             var bounds = Bounds.Around(place.Translation, (Vector3.Abs(right) + Vector3.Abs(up)) * 2);
-            if (decal.Tint.A <= 0 || !shot.Sees(decal) || !shot.Frustum.Touches(bounds))
+            if (decal.Tint.A <= 0 || !shot.Sees(decal) || !shot.Shows(bounds))
                 continue;
             const float ProbeLift = 0.3f;
             var normal = place.Y.AsVector3().Normalised();

@@ -26,7 +26,7 @@ internal sealed unsafe class MeshPass(Painter painter)
                 continue;
             var bounds = view.WorldBounds;
             var distance = Vector3.Distance(bounds.Centre, shot.View.Position);
-            _subjects.Add(new Subject(view, bounds, distance, shot.Frustum.Touches(bounds)));
+            _subjects.Add(new Subject(view, bounds, distance, shot.Shows(bounds)));
         }
         _subjects.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }

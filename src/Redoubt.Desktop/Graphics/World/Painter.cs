@@ -17,6 +17,7 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
 
     private readonly Dictionary<(string Name, string Variant), ShaderProgram> _programs = [];
     private readonly VertexBuffer _noVertices = new(0, []);
+    private readonly bool _isSoftware = GlDriver.IsSoftware();
     private readonly uint _uniforms = NewBuffer();
 
     public GraphicsQuality Quality => quality;
@@ -30,7 +31,7 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
     {
         if (!_programs.TryGetValue((name, variant), out var program))
         {
-            var names = $"{variant} {(quality.SoftShadows ? "SOFT_SHADOWS" : "")}".Split(
+            var names = $"{variant} {(quality.FineShadows ? "FINE_SHADOWS" : "")}".Split(
                 ' ',
                 StringSplitOptions.RemoveEmptyEntries
             );
@@ -69,6 +70,16 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
     {
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
         DrawCalls++;
+    }
+
+    /// <summary>
+    /// The software renderer sorts triangles on this thread and fills them on others, but only what it has been handed:
+    /// handing a frame over piece by piece lets the two go on side by side.
+    /// </summary>
+    public void HandOver()
+    {
+        if (_isSoftware)
+            Gl.Flush();
     }
 
     public void CoverScreen()

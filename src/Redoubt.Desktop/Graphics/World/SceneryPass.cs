@@ -8,6 +8,7 @@ namespace Redoubt.Desktop.Graphics.World;
 /// <summary>Draws the clusters of the scenery that are in sight, with one call for each batch.</summary>
 internal sealed unsafe class SceneryPass(Painter painter)
 {
+    private readonly OcclusionBuffer _walls = new();
     private SceneryMesh? _mesh;
     private VertexBuffer? _buffer;
     private float[] _distances = [];
@@ -42,6 +43,23 @@ internal sealed unsafe class SceneryPass(Painter painter)
         return true;
     }
 
+    public OcclusionBuffer? FindWalls(in Shot shot)
+    {
+        if (shot.IsOverlay || shot.Scenery is not { Mesh: { } mesh } scenery)
+            return null;
+        var origin = scenery.Object.Position;
+        _walls.Begin(shot.View);
+        foreach (ref readonly var cluster in mesh.Clusters.AsSpan())
+        {
+            var corners = cluster.Occluders;
+            if (corners.Length == 0 || !shot.Frustum.Touches(Moved(cluster.Bounds, origin)))
+                continue;
+            for (var i = 0; i < corners.Length; i += 3)
+                _walls.AddWall(corners[i] + origin, corners[i + 1] + origin, corners[i + 2] + origin);
+        }
+        return _walls;
+    }
+
     public void Draw(in Shot shot, bool seeThrough)
     {
         if (shot.IsOverlay || shot.Scenery is not { Mesh: { } mesh } scenery)
@@ -63,17 +81,21 @@ internal sealed unsafe class SceneryPass(Painter painter)
             var count = 0;
             for (; next < mesh.Clusters.Length && mesh.Clusters[next].Batch == number; next++)
             {
-                var bounds = mesh.Clusters[next].Bounds;
-                bounds = new Bounds(bounds.Min + origin, bounds.Max + origin);
-                if (!wanted || !shot.Frustum.Touches(bounds))
+                // Large faces are always drawn: the buffer can miss a slit, and the sky must not show through it.
+                var bounds = Moved(mesh.Clusters[next].Bounds, origin);
+                if (!wanted || !(batch.Role == SceneryRole.Detail ? shot.Shows(bounds) : shot.Frustum.Touches(bounds)))
                     continue;
                 _distances[count] = Vector3.DistanceSquared(bounds.Centre, shot.View.Position) * (seeThrough ? -1 : 1);
                 _order[count++] = next;
             }
+            if (wanted && number > 0 && mesh.Batches[number - 1].Role != batch.Role && !seeThrough)
+                painter.HandOver();
             if (count > 0)
                 Draw(batch, count, origin);
         }
     }
+
+    private static Bounds Moved(in Bounds box, Vector3 offset) => new(box.Min + offset, box.Max + offset);
 
     private void Draw(in SceneryBatch batch, int count, Vector3 origin)
     {
@@ -84,7 +106,15 @@ internal sealed unsafe class SceneryPass(Painter painter)
             (_counts[i], _offsets[i]) = (cluster.IndexCount, cluster.FirstIndex * sizeof(int));
         }
 
-        var program = painter.Use("Scenery", batch.IsShiny ? "SHINY" : "");
+        var takesShadows = painter.Quality.FineShadows || batch.Role == SceneryRole.Floor;
+        var variant = (batch.IsShiny, takesShadows) switch
+        {
+            (true, true) => "SHINY SHADOWED",
+            (true, false) => "SHINY",
+            (false, true) => "SHADOWED",
+            (false, false) => "",
+        };
+        var program = painter.Use("Scenery", variant);
         program.Set("origin", origin.AsVector4());
         program.Set("blending", Painter.BlendFactors(batch.Blending) with { Z = batch.Drift.X, W = batch.Drift.Y });
         painter.Bind(batch.Texture);

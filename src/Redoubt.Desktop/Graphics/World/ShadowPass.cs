@@ -65,7 +65,7 @@ internal sealed unsafe class ShadowPass(Painter painter, MeshPass meshes)
         const float LongestShadow = 5;
         var reach = shot.ToSun * -LongestShadow;
         return bounds.Size.Length() > SmallestCasterMetres
-            && shot.Frustum.Touches(bounds.Including(new Bounds(bounds.Min + reach, bounds.Max + reach)))
+            && shot.Shows(bounds.Including(new Bounds(bounds.Min + reach, bounds.Max + reach)))
             && (shot.LightAt(bounds.Centre).Sun > 0 || shot.LightAt(bounds.Centre with { Y = bounds.Max.Y }).Sun > 0);
     }
 

@@ -33,6 +33,11 @@ internal readonly struct Shot
 
     public Vector3 ToSun { get; }
 
+    /// <summary>Where the walls are, once that has been worked out.</summary>
+    public OcclusionBuffer? Walls { get; init; }
+
+    public bool Shows(in Bounds box) => Frustum.Touches(box) && Walls?.Hides(box) != true;
+
     public bool Sees(Component component) => (Layers & 1u << component.Object.Layer) != 0;
 
     /// <summary>What an overlay shows may be inside a wall, so all of it takes the light at the eye.</summary>

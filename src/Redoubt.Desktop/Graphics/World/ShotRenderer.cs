@@ -28,7 +28,7 @@ internal sealed unsafe class ShotRenderer
     }
 
     /// <param name="models">Detached meshes to draw in place of everything on the stage.</param>
-    public void Draw(in Shot shot, RenderTarget target, bool withSky, List<MeshView>? models = null)
+    public void Draw(Shot shot, RenderTarget target, bool withSky, List<MeshView>? models = null)
     {
         _scenery.Follow(App.Graphics.Scenery?.Mesh);
         Gl.Disable(Gl.ScissorTest);
@@ -36,6 +36,7 @@ internal sealed unsafe class ShotRenderer
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
         Painter.SeeThrough(false);
 
+        shot = shot with { Walls = _scenery.FindWalls(shot) };
         _meshes.Collect(shot, models ?? App.Graphics.Meshes);
         _shadows.Draw(shot);
 
@@ -46,7 +47,7 @@ internal sealed unsafe class ShotRenderer
         _meshes.Draw(shot, seeThrough: false);
         if (withSky)
         {
-            _painter.Use("Sky", shot.IsStudio ? "BACKDROP" : "");
+            _painter.Use("Sky", shot.IsStudio ? "BACKDROP" : shot.Atmosphere.Stars > 0 ? "STARS" : "");
             _painter.Bind(shot.IsStudio ? null : Clouds);
             _painter.CoverScreen();
         }
@@ -59,6 +60,7 @@ internal sealed unsafe class ShotRenderer
         if (models is null)
             _effects.DrawParticles(shot);
         Painter.SeeThrough(false);
+        _painter.HandOver();
     }
 
     public void EndFrame()

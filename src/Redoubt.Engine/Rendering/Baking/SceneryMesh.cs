@@ -3,9 +3,11 @@ namespace Redoubt.Engine.Rendering.Baking;
 /// <summary>The scenery as one mesh, sorted into batches and clusters, with the picture of the light that falls on it.</summary>
 public sealed class SceneryMesh
 {
-    private const float ClusterMetres = 10;
+    private const float DetailClusterMetres = 3.5f;
+    private const float ClusterMetres = 12;
     private const float DistantClusterMetres = 120;
-    private const float FloorArea = 30;
+    private const float LargeFaceArea = 1;
+    private const float LargeFaceWidth = 0.5f;
     private const byte ShinyGloss = 64;
 
     internal SceneryMesh(Chart[] charts, Texture lightmap)
@@ -15,10 +17,7 @@ public sealed class SceneryMesh
         Indices = new int[charts.Sum(chart => chart.Indices.Length)];
         Blockers = new Blocker[Indices.Length / 3];
 
-        var batches = charts
-            .GroupBy(BatchOf)
-            .OrderBy(batch => (batch.Key.Blending, !batch.Key.IsFloor == (batch.Key.Blending != Blending.Opaque)))
-            .ToArray();
+        var batches = charts.GroupBy(BatchOf).OrderBy(batch => DrawingOrder(batch.Key)).ToArray();
         Batches = Array.ConvertAll(batches, batch => batch.Key);
         var averages = Batches
             .Select(batch => batch.Texture)
@@ -43,7 +42,8 @@ public sealed class SceneryMesh
                     indexCount += chart.Indices.Length;
                     bounds = bounds.Including(chart.Bounds);
                 }
-                clusters.Add(new SceneryCluster(batch, first, indexCount - first, bounds));
+                var hides = Batches[batch] is { Role: SceneryRole.Wall, Blending: Blending.Opaque };
+                clusters.Add(new SceneryCluster(batch, first, indexCount - first, bounds, hides ? LargeTriangles(first, indexCount) : []));
             }
         }
         Clusters = [.. clusters];
@@ -53,7 +53,7 @@ public sealed class SceneryMesh
 
     public int[] Indices { get; }
 
-    /// <summary>In the order of drawing: opaque walls, opaque floors, then what is seen through, floors first.</summary>
+    /// <summary>In the order of drawing.</summary>
     public SceneryBatch[] Batches { get; }
 
     /// <summary>In the order of their batches.</summary>
@@ -103,17 +103,47 @@ public sealed class SceneryMesh
             material.Blending,
             material.Drift,
             IsShiny: chart.Vertices.Any(vertex => vertex.Gloss >= ShinyGloss),
-            IsFloor: chart.Normal.Y > 0.9f && chart.Size.X * chart.Size.Y > FloorArea
+            RoleOf(chart)
         );
     }
 
-    private static (Vector3, bool, bool) CellOf(Chart chart)
+    private static SceneryRole RoleOf(Chart chart)
     {
-        var metres = chart.Part.IsDistant ? DistantClusterMetres : ClusterMetres;
-        var cell = Vector3.Round(chart.Bounds.Centre / metres) + Vector3.Zero;
+        const float FloorSlopeCosine = 0.85f;
+        var (width, length) = (MathF.Min(chart.Size.X, chart.Size.Y), MathF.Max(chart.Size.X, chart.Size.Y));
+        return chart.Part.IsDistant ? SceneryRole.Distant
+            : width < LargeFaceWidth || width * length < LargeFaceArea ? SceneryRole.Detail
+            : chart.Normal.Y > FloorSlopeCosine ? SceneryRole.Floor
+            : SceneryRole.Wall;
+    }
+
+    // Fences and panes stand in front of the markings and signs, and so come after them.
+    private static (Blending, bool, SceneryRole) DrawingOrder(SceneryBatch batch) =>
+        (batch.Blending, batch.Blending != Blending.Opaque && batch.Texture is { Repeats: true } && batch.Role == SceneryRole.Wall, batch.Role);
+
+    private static (Vector3, bool) CellOf(Chart chart)
+    {
+        var metres = RoleOf(chart) switch
+        {
+            SceneryRole.Detail => DetailClusterMetres,
+            SceneryRole.Distant => DistantClusterMetres,
+            _ => ClusterMetres,
+        };
 
         // A chart that outgrows its cell would keep all its small neighbours in sight.
-        return (cell, chart.Part.IsDistant, chart.Bounds.Size.Length() > metres * 1.5f);
+        return (Vector3.Round(chart.Bounds.Centre / metres), chart.Bounds.Size.Length() > metres * 2);
+    }
+
+    private Vector3[] LargeTriangles(int firstIndex, int endIndex)
+    {
+        List<Vector3> corners = [];
+        for (var i = firstIndex; i < endIndex; i += 3)
+        {
+            var (a, b, c) = (Vertices[Indices[i]].Position, Vertices[Indices[i + 1]].Position, Vertices[Indices[i + 2]].Position);
+            if (Vector3.Cross(b - a, c - a).Length() > LargeFaceArea / 2)
+                corners.AddRange(a, b, c);
+        }
+        return [.. corners];
     }
 
     private static Vector3 AverageOf(Texture texture)

@@ -53,7 +53,7 @@ float unshadowed(vec3 place) {
     vec3 at = (toShadow * vec4(place, 1.0)).xyz;
     float strength = shadow.x * saturated((1.0 - max(abs(at.x), abs(at.y))) * 8.0);
     at = at * 0.5 + 0.5;
-#ifdef SOFT_SHADOWS
+#ifdef FINE_SHADOWS
     vec3 step = vec3(0.9, 0.4, 0.0) * shadow.y;
     vec3 turned = vec3(-step.y, step.x, 0.0);
     float lit = (texture(shadowMap, at + step) + texture(shadowMap, at - step)

@@ -1,4 +1,5 @@
-// The fixed world: a texture times the lightmap. SHINY adds the glint of the sun and the mirrored sky.
+// The fixed world: a texture times the lightmap. SHINY adds the glint of the sun and the mirrored sky,
+// SHADOWED the shadows of moving things.
 
 uniform vec4 blending;  // opaque, covers, drift of the texture
 
@@ -40,13 +41,16 @@ const float FULL_SUN = 0.85;
 uniform sampler2D lightmap;
 
 void main() {
-    vec4 texel = texture(picture, uvs.xy, -0.6);
+    vec4 texel = texture(picture, uvs.xy);
     vec4 surface = painted(texel, paint, blending.x);
     vec4 baked = texture(lightmap, uvs.zw);
     vec3 soft = baked.rgb * baked.rgb * BRIGHTEST;
 
     // The lightmap's shadows are blurred over a few texels; this draws a crisp line through the blur.
-    float sun = smoothstep(0.16, 0.62, baked.a) * max(baked.a, 0.6) / FULL_SUN * unshadowed(place);
+    float sun = smoothstep(0.16, 0.62, baked.a) * max(baked.a, 0.6) / FULL_SUN;
+#ifdef SHADOWED
+    sun *= unshadowed(place);
+#endif
     vec3 light = soft + sunlight.rgb * (sun * saturated(sunAndGlow.x));
     for (int i = 0; i < LIGHTS; i++)
         light += pointLight(i, lightPlace[i].xyz - place) * 0.5;

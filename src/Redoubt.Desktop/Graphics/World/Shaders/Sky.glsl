@@ -36,7 +36,9 @@ void main() {
     float low = 1.0 - height;
     low *= low;
     vec3 colour = mix(zenith.rgb, horizon.rgb, low * mix(0.55, 1.0, low));
+#ifdef STARS
     colour += star(direction) * zenith.w * saturated(height * 4.0);
+#endif
 
     float offSun = 1.0 - dot(direction, toSun.xyz);
     vec3 sunColour = sqrt(sunlight.rgb / max(sunlight.r, sunlight.b));
