@@ -21,7 +21,8 @@ public sealed class FrameRenderer
         var (width, height) = ((int)App.Platform.ScreenSize.X, (int)App.Platform.ScreenSize.Y);
         var widgets = App.UI.Paint();
         Rlgl.Viewport(0, 0, width, height);
-        Raylib.ClearBackground(Color.Black);
+        if (App.Graphics.ScreenCamera is null)
+            Raylib.ClearBackground(Color.Black);
         _world.Draw(width, height, screenIsCovered: widgets.CoversScreen);
         _interface.Draw(widgets, App.Platform.ScreenSize);
         DrawCalls = _world.DrawCalls + widgets.Batches.Length;

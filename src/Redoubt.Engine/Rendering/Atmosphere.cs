@@ -13,7 +13,7 @@ public sealed record Atmosphere
             SunColour = Colour.Hex(0xB4CCFF),
             SunStrength = 0.3f,
             SkyLightColour = Colour.Hex(0xA2B8F0),
-            SkyStrength = 0.2f,
+            SkyStrength = 0.25f,
             Zenith = Colour.Hex(0x070D20),
             Horizon = Colour.Hex(0x26365A),
             CloudColour = Colour.Hex(0x39476A),
@@ -29,7 +29,7 @@ public sealed record Atmosphere
             SunHeight = 38,
             SunBearing = 218,
             SunColour = Colour.Hex(0xFFF6E8),
-            SunStrength = 1.35f,
+            SunStrength = 1.5f,
             SkyLightColour = Colour.Hex(0xE4EEFF),
             SkyStrength = 0.62f,
             GroundColour = Colour.Hex(0x6C6A68),
@@ -46,15 +46,15 @@ public sealed record Atmosphere
     /// <summary>The yaw at which one faces the sun: 0 is +z, 90 is +x.</summary>
     public float SunBearing { get; init; } = 125;
 
-    public Colour SunColour { get; init; } = Colour.Hex(0xFFF0D6);
+    public Colour SunColour { get; init; } = Colour.Hex(0xFFEDD0);
 
     /// <summary>At 1, a surface that faces a white sun shows its own colour.</summary>
-    public float SunStrength { get; init; } = 1.45f;
+    public float SunStrength { get; init; } = 1.65f;
 
     /// <summary>The colour of the light in the shade.</summary>
-    public Colour SkyLightColour { get; init; } = Colour.Hex(0xD2E4FF);
+    public Colour SkyLightColour { get; init; } = Colour.Hex(0xCEE1FF);
 
-    public float SkyStrength { get; init; } = 0.56f;
+    public float SkyStrength { get; init; } = 0.6f;
 
     /// <summary>The land beyond the scenery, which throws light back up.</summary>
     public Colour GroundColour { get; init; } = Colour.Hex(0x857C70);

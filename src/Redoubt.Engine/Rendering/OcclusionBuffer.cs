@@ -15,13 +15,20 @@ public sealed class OcclusionBuffer
     {
         Array.Clear(_nearness);
         _toCells =
-            view.ViewProjection * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Columns / 2f, Rows / 2f, 1);
+            view.ViewProjection
+            * Matrix4x4.CreateTranslation(1, 1, 0)
+            * Matrix4x4.CreateScale(Columns / 2f, Rows / 2f, 1);
     }
 
     /// <summary>Adds a triangle, which hides things only if its front is seen.</summary>
     public void AddWall(Vector3 a, Vector3 b, Vector3 c)
     {
-        ReadOnlySpan<Vector4> corners = [Vector4.Transform(a, _toCells), Vector4.Transform(b, _toCells), Vector4.Transform(c, _toCells)];
+        ReadOnlySpan<Vector4> corners =
+        [
+            Vector4.Transform(a, _toCells),
+            Vector4.Transform(b, _toCells),
+            Vector4.Transform(c, _toCells),
+        ];
         Span<Vector3> ahead = stackalloc Vector3[4];
         var count = 0;
         for (var i = 0; i < 3; i++)
@@ -93,7 +100,9 @@ public sealed class OcclusionBuffer
             var atEdge = a.Z + slope.X * (0.5f - a.X) + slope.Y * (y + 0.5f - a.Y);
             var x = Cell(from + 0.49f, Columns);
             for (; x + Vector<float>.Count <= row.Length; x += Vector<float>.Count)
-                Vector.MaxNative(new Vector<float>(row[x..]), new Vector<float>(atEdge + slope.X * x) + steps).CopyTo(row[x..]);
+                Vector
+                    .MaxNative(new Vector<float>(row[x..]), new Vector<float>(atEdge + slope.X * x) + steps)
+                    .CopyTo(row[x..]);
             for (; x < row.Length; x++)
                 row[x] = float.MaxNative(row[x], atEdge + slope.X * x);
         }

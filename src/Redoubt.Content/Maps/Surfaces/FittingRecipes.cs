@@ -8,7 +8,7 @@ internal static class FittingRecipes
 {
     public static Texel Wood(Spot at) =>
         Texel
-            .Of(0xBE9868)
+            .Of(0xB5966F)
             .Stain(0x8A6640, Ramp(at.Warped(3, 0.03f, 1).Streaks(2, 60, 3, 3), 0.42f, 0.75f) * 0.6f)
             .Mottle(at.Noise(3, 4, 4), 0.2f)
             .Raise(at.Streaks(6, 140, 5) * 0.5f);
@@ -41,7 +41,7 @@ internal static class FittingRecipes
     {
         Tile leaf = at.Cells(18, 1);
         return Texel
-            .Of(0x62913F)
+            .Of(0x5E8445)
             .Stain(0x9DB653, leaf.Random * 0.5f)
             .Mottle(at.Noise(4, 2), 0.5f)
             .Darken(Ramp(leaf.FromMiddle, 0.3f, 0.8f) * 0.4f);

@@ -78,8 +78,8 @@ internal static class GroundRecipes
         Tile pebble = at.Cells(36, 1);
         float stone = pebble.Random > 0.86f ? Ramp(pebble.FromMiddle, 0.3f, 0.15f) : 0;
         return Texel
-            .Of(0x94795A)
-            .Stain(0x6F5A43, Ramp(at.Noise(4, 2, 5), 0.45f, 0.7f) * 0.6f)
+            .Of(0x8F7A60)
+            .Stain(0x6F5A43, Ramp(at.Noise(7, 2, 5), 0.4f, 0.75f) * 0.35f)
             .Mottle(at.Grain(512, 3), 0.12f)
             .Stain(0xB0A593, stone * 0.7f)
             .Raise(at.Noise(18, 4, 4) * 3.5f + stone);
@@ -89,7 +89,7 @@ internal static class GroundRecipes
     {
         float blades = at.Warped(14, 0.04f, 1).Streaks(170, 44, 3);
         return Texel
-            .Of(0x6D8C44)
+            .Of(0x6A8449)
             .Stain(0x9BA257, Ramp(at.Noise(4, 4, 4), 0.45f, 0.72f) * 0.7f)
             .Stain(0x4B6F38, Ramp(at.Noise(9, 5), 0.5f, 0.72f) * 0.6f)
             .Mottle(blades, 0.55f)

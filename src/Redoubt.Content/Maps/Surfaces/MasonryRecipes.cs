@@ -8,7 +8,7 @@ internal static class MasonryRecipes
 {
     public static Texel Concrete(Spot at) =>
         Texel
-            .Of(0xBDBAB3)
+            .Of(0xB3B1AC)
             .Mottle(at.Noise(4, 1, 5), 0.3f)
             .Mottle(at.Grain(512, 2), 0.06f)
             .Stain(0x8E8A80, Ramp(at.Noise(3, 3, 5), 0.55f, 0.72f) * 0.3f)
@@ -32,7 +32,7 @@ internal static class MasonryRecipes
         Tile brick = at.Warped(32, 0.004f, 1).Bricks(8, 24);
         float mortar = Ramp(brick.Edge, 0.0042f, 0.0018f);
         return Texel
-            .Of(0xAE6449)
+            .Of(0xA36650)
             .Stain(0x7A4538, Ramp(brick.Random, 0.35f, 0) * 0.6f)
             .Stain(0xC98D63, Ramp(brick.Random, 0.65f, 1) * 0.6f)
             .Mottle(at.Noise(40, 3), 0.32f)
@@ -71,7 +71,7 @@ internal static class MasonryRecipes
         Tile tile = at.Bricks(10, 8, shift: 0);
         float curve = MathF.Sin(tile.Within.X * MathF.PI);
         return Texel
-            .Of(0xC2714C)
+            .Of(0xB57154)
             .Mottle(tile.Random, 0.26f)
             .Mottle(at.Noise(6, 1, 5), 0.35f)
             .Bare(0x77754F, Ramp(at.Noise(5, 2, 5), 0.6f, 0.75f) * 0.4f)

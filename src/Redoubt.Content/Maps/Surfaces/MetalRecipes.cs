@@ -59,8 +59,8 @@ internal static class MetalRecipes
 
     public static Texel Rust(Spot at) =>
         Texel
-            .Of(0x86523A)
-            .Stain(0xB06E3C, Ramp(at.Noise(6, 1, 5), 0.48f, 0.7f) * 0.8f)
+            .Of(0x7C5441)
+            .Stain(0xA06C46, Ramp(at.Noise(6, 1, 5), 0.48f, 0.7f) * 0.8f)
             .Stain(0x4E362E, Ramp(at.Streaks(9, 4, 2, 5), 0.5f, 0.72f) * 0.7f)
             .Mottle(at.Grain(512, 3), 0.14f)
             .Raise(at.Noise(40, 4) * 1.8f);

@@ -25,6 +25,6 @@ internal static class Wear
         float age = at.Noise(5, 31, 2) * 0.5f + at.Streaks(36, 22, 32, 3) * 0.5f + exposure;
         return paint
             .Bare(0x7D5A40, Ramp(age, 0.6f, 0.72f) * 0.2f + Runs(at, 33) * 0.16f)
-            .Bare(0x5F3B28, Ramp(age, 0.69f, 0.715f) * 0.85f);
+            .Bare(0x654636, Ramp(age, 0.695f, 0.73f) * 0.7f);
     }
 }

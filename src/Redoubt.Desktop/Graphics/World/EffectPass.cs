@@ -7,7 +7,7 @@ namespace Redoubt.Desktop.Graphics.World;
 /// <summary>Turns marks, the shade under figures, and particles into rectangles.</summary>
 internal sealed class EffectPass(Painter painter)
 {
-    public static readonly Material GroundShade = new()
+    private static readonly Material GroundShade = new()
     {
         Blending = Blending.Transparent,
         Texture = TextureRecipe.Tiling(
@@ -53,6 +53,16 @@ internal sealed class EffectPass(Painter painter)
             if (!emitter.Particles.IsEmpty && shot.Sees(emitter))
                 Add(shot, emitter);
         }
+        _batch.Flush();
+    }
+
+    /// <summary>Draws a speck of every mark and particle on the stage, shown or not.</summary>
+    public void Rehearse()
+    {
+        var marks = App.Stage.FindAll<Decal>().Select(decal => decal.Material);
+        var particles = App.Stage.FindAll<ParticleEmitter>().Select(emitter => emitter.Style.Material);
+        foreach (var material in marks.Concat(particles).Append(GroundShade).Distinct())
+            _batch.Add(material, Colour.White, default, Vector3.UnitX, Vector3.UnitY);
         _batch.Flush();
     }
 

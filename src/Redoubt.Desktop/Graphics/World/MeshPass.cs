@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Redoubt.Desktop.Graphics.OpenGl;
+using Redoubt.Engine.Modelling.Textures;
 using Redoubt.Engine.Rendering;
 using static Redoubt.Desktop.Graphics.OpenGl.VertexField;
 
@@ -9,6 +10,21 @@ namespace Redoubt.Desktop.Graphics.World;
 internal sealed unsafe class MeshPass(Painter painter)
 {
     private const int RowsPerBone = 3;
+
+    /// <summary>Faint mottling and scuffs, which keep plain paint from looking like plastic when it is seen close up.</summary>
+    private static readonly Material Worn = new()
+    {
+        TileMetres = 0.3f,
+        Texture = TextureRecipe.Tiling(
+            256,
+            at =>
+                Texel
+                    .Of(0xF2F2F2)
+                    .Mottle(at.Noise(4, 1, 5), 0.24f)
+                    .Mottle(at.Streaks(6, 90, 2), 0.07f)
+                    .Mottle(at.Grain(256, 3), 0.05f)
+        ),
+    };
 
     private readonly IdleCache<Mesh, VertexBuffer> _buffers = new(idleFrames: 1800, Upload);
     private readonly List<Subject> _subjects = [];
@@ -37,14 +53,20 @@ internal sealed unsafe class MeshPass(Painter painter)
         {
             var subject = _subjects[seeThrough ? _subjects.Count - 1 - i : i];
             if (subject.IsInSight && subject.View.Material.Blending != Blending.Opaque == seeThrough)
-                Draw(subject.View, subject.View.Material.Unlit ? default : shot.LightAt(subject.Bounds.Centre));
+                Draw(
+                    subject.View,
+                    subject.View.Material.Unlit ? default : shot.LightAt(subject.Bounds.Centre),
+                    shot.IsOverlay || shot.IsStudio
+                );
         }
     }
 
-    public void Draw(MeshView view, in LightSample light)
+    public void Draw(MeshView view, in LightSample light, bool isCloseUp)
     {
         var material = view.Material;
-        var variant = (view is SkinnedMeshView, material.Texture is not null) switch
+
+        var textured = isCloseUp && material is { Texture: null, Unlit: false } ? Worn : material;
+        var variant = (view is SkinnedMeshView, textured.Texture is not null) switch
         {
             (true, true) => "SKINNED TEXTURED",
             (true, false) => "SKINNED",
@@ -62,8 +84,8 @@ internal sealed unsafe class MeshPass(Painter painter)
             }
         );
         program.Set("above", new Vector4(light.Above, light.Sun));
-        program.Set("below", new Vector4(light.Below, material.TileMetres > 0 ? 1 / material.TileMetres : 0));
-        painter.Bind(material.Texture);
+        program.Set("below", new Vector4(light.Below, textured.TileMetres > 0 ? 1 / textured.TileMetres : 0));
+        painter.Bind(textured.Texture);
         Submit(view, program);
     }
 

@@ -16,18 +16,13 @@ internal sealed unsafe class SceneryPass(Painter painter)
     private int[] _counts = [];
     private nint[] _offsets = [];
 
-    /// <summary>Takes up the scene's scenery, and lets go of the last scene's. Says whether there is a new one.</summary>
-    public bool Follow(SceneryMesh? mesh)
+    /// <summary>Puts a scene's scenery on the graphics card in place of the last. False if it is there already.</summary>
+    public bool Take(SceneryMesh mesh)
     {
         if (mesh == _mesh)
             return false;
-        _buffer?.Dispose();
-        if (_mesh is not null)
-            painter.Textures.Release(_mesh.Lightmap);
-        (_mesh, _buffer) = (mesh, null);
-        if (mesh is null)
-            return false;
-
+        Release();
+        _mesh = mesh;
         _buffer = new VertexBuffer(
             sizeof(SceneryVertex),
             mesh.Indices,
@@ -41,6 +36,14 @@ internal sealed unsafe class SceneryPass(Painter painter)
         var count = mesh.Clusters.Length;
         (_distances, _order, _counts, _offsets) = (new float[count], new int[count], new int[count], new nint[count]);
         return true;
+    }
+
+    public void Release()
+    {
+        _buffer?.Dispose();
+        if (_mesh is not null)
+            painter.Textures.Release(_mesh.Lightmap);
+        (_mesh, _buffer) = (null, null);
     }
 
     public OcclusionBuffer? FindWalls(in Shot shot)
@@ -75,7 +78,7 @@ internal sealed unsafe class SceneryPass(Painter painter)
             var batch = mesh.Batches[number];
             var wanted = batch.Blending != Blending.Opaque == seeThrough;
 
-            // Even out of sight, so that no first glimpse of a surface has to wait for its texture.
+            // Asked for even out of sight, or it would be dropped as idle.
             if (batch.Texture is not null)
                 painter.Textures.IdOf(batch.Texture);
             var count = 0;
@@ -92,6 +95,18 @@ internal sealed unsafe class SceneryPass(Painter painter)
                 painter.HandOver();
             if (count > 0)
                 Draw(batch, count, origin);
+        }
+    }
+
+    /// <summary>Draws a little of every batch, wherever it is.</summary>
+    public void Rehearse(bool seeThrough)
+    {
+        GlState.BindTexture(Painter.LightmapUnit, painter.Textures.IdOf(_mesh!.Lightmap));
+        foreach (var (index, cluster) in _mesh.Clusters.Index().DistinctBy(entry => entry.Item.Batch))
+        {
+            _order[0] = index;
+            if (_mesh.Batches[cluster.Batch].Blending != Blending.Opaque == seeThrough)
+                Draw(_mesh.Batches[cluster.Batch], 1, default);
         }
     }
 

@@ -21,18 +21,28 @@ internal sealed unsafe class ShadowPass(Painter painter, MeshPass meshes)
         var area = shot.IsOverlay ? default : ChooseCasters(shot, map.Width);
         painter.Set(new ShotUniforms(shot, _casters.Count > 0 ? area : default));
         if (_casters.Count > 0)
-        {
-            GlState.BindTexture(Painter.ShadowUnit, 0);
-            map.Bind();
-            Gl.Clear(Gl.DepthBit);
-            Gl.Enable(Gl.PolygonOffsetFill);
-            Gl.PolygonOffset(1.5f, 4);
-            foreach (var caster in _casters)
-                meshes.DrawShadow(caster);
-            Gl.Disable(Gl.PolygonOffsetFill);
-            _casters.Clear();
-        }
+            DrawCasters(map);
         GlState.BindTexture(Painter.ShadowUnit, map.Texture);
+    }
+
+    public void Rehearse(IEnumerable<MeshView> views)
+    {
+        _casters.AddRange(views.DistinctBy(view => view.GetType()));
+        DrawCasters(_map);
+        GlState.BindTexture(Painter.ShadowUnit, _map.Texture);
+    }
+
+    private void DrawCasters(RenderTarget map)
+    {
+        GlState.BindTexture(Painter.ShadowUnit, 0);
+        map.Bind();
+        Gl.Clear(Gl.DepthBit);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 4);
+        foreach (var caster in _casters)
+            meshes.DrawShadow(caster);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        _casters.Clear();
     }
 
     private ShadowArea ChooseCasters(in Shot shot, int mapSize)

@@ -30,11 +30,13 @@ internal sealed unsafe class ShotRenderer
     /// <param name="models">Detached meshes to draw in place of everything on the stage.</param>
     public void Draw(Shot shot, RenderTarget target, bool withSky, List<MeshView>? models = null)
     {
-        _scenery.Follow(App.Graphics.Scenery?.Mesh);
         Gl.Disable(Gl.ScissorTest);
         Gl.Enable(Gl.DepthTest);
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
         Painter.SeeThrough(false);
+
+        if (shot is { IsOverlay: false, Scenery.Mesh: { } scenery } && _scenery.Take(scenery))
+            Rehearse(shot, target);
 
         shot = shot with { Walls = _scenery.FindWalls(shot) };
         _meshes.Collect(shot, models ?? App.Graphics.Meshes);
@@ -42,12 +44,17 @@ internal sealed unsafe class ShotRenderer
 
         target.Bind();
         Gl.ClearColor(0, 0, 0, 0);
-        Gl.Clear(shot.IsOverlay ? Gl.DepthBit : (uint)(Gl.DepthBit | Gl.ColourBit));
+        Gl.Clear(shot.IsOverlay || withSky ? Gl.DepthBit : (uint)(Gl.DepthBit | Gl.ColourBit));
         _scenery.Draw(shot, seeThrough: false);
         _meshes.Draw(shot, seeThrough: false);
         if (withSky)
         {
-            _painter.Use("Sky", shot.IsStudio ? "BACKDROP" : shot.Atmosphere.Stars > 0 ? "STARS" : "");
+            _painter.Use(
+                "Sky",
+                shot.IsStudio ? "BACKDROP"
+                    : shot.Atmosphere.Stars > 0 ? "STARS"
+                    : ""
+            );
             _painter.Bind(shot.IsStudio ? null : Clouds);
             _painter.CoverScreen();
         }
@@ -65,7 +72,33 @@ internal sealed unsafe class ShotRenderer
 
     public void EndFrame()
     {
-        _scenery.Follow(App.Graphics.Scenery?.Mesh);
+        if (App.Graphics.Scenery?.Mesh is null)
+            _scenery.Release();
         _meshes.EndFrame();
+    }
+
+    /// <summary>
+    /// Draws everything in a new scene once, hidden things too, into a pixel that the real picture then covers. Textures
+    /// are painted and the driver compiles its shaders now, and not at the first shot or explosion.
+    /// </summary>
+    private void Rehearse(in Shot shot, RenderTarget target)
+    {
+        var views = App.Stage.FindAll<MeshView>().DistinctBy(view => (view.Mesh, view.Material)).ToList();
+        _painter.Set(new ShotUniforms(shot, default));
+        _shadows.Rehearse(views);
+        target.Bind();
+        Gl.Viewport(0, 0, 1, 1);
+        foreach (var seeThrough in (bool[])[false, true])
+        {
+            Painter.SeeThrough(seeThrough);
+            _scenery.Rehearse(seeThrough);
+            foreach (var view in views.Where(view => view.Material.Blending != Blending.Opaque == seeThrough))
+            {
+                _meshes.Draw(view, default, isCloseUp: false);
+                _meshes.Draw(view, default, isCloseUp: true);
+            }
+        }
+        _effects.Rehearse();
+        Painter.SeeThrough(false);
     }
 }

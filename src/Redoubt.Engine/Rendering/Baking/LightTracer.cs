@@ -7,14 +7,14 @@ namespace Redoubt.Engine.Rendering.Baking;
 internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[] lamps)
 {
     /// <summary>Raise this with any change to how light is worked out, so that cached lightmaps are made anew.</summary>
-    private const int Revision = 1;
+    private const int Revision = 2;
 
     private const float SunReach = 300;
     private const float SkyReach = 24;
 
     // Light that has bounced more than once is not traced. A wall sends back this share of the sky's light instead,
     // and less the nearer it is: that keeps rooms readable and darkens their corners.
-    private const float WallGlow = 0.4f;
+    private const float WallGlow = 0.5f;
     private const float CornerMetres = 1.6f;
     private const float BounceStrength = 0.85f;
 

@@ -12,6 +12,9 @@ internal sealed class ProbeGrid(LightTracer tracer)
     // Figures must stay readable where the walls around them are dark.
     private const float LeastSkyLight = 0.25f;
 
+    // A body shades the ground that would light it; with all of that light, it would lose its form.
+    private const float GroundShare = 0.55f;
+
     private readonly Probe[] _probes = new Probe[Slots];
 
     public LightSample At(Vector3 point)
@@ -59,7 +62,7 @@ internal sealed class ProbeGrid(LightTracer tracer)
         var lamps = tracer.Lamplight(point, default);
         var light = new LightSample(
             Vector3.Max(above, least * 2) + lamps * LampAbove,
-            Vector3.Max(below, least) + lamps * LampBelow,
+            Vector3.Max(below * GroundShare, least) + lamps * LampBelow,
             tracer.SeesSun(point) ? 1 : 0
         );
         return new Probe(node, light, 1);

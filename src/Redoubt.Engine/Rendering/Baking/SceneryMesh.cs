@@ -43,7 +43,15 @@ public sealed class SceneryMesh
                     bounds = bounds.Including(chart.Bounds);
                 }
                 var hides = Batches[batch] is { Role: SceneryRole.Wall, Blending: Blending.Opaque };
-                clusters.Add(new SceneryCluster(batch, first, indexCount - first, bounds, hides ? LargeTriangles(first, indexCount) : []));
+                clusters.Add(
+                    new SceneryCluster(
+                        batch,
+                        first,
+                        indexCount - first,
+                        bounds,
+                        hides ? LargeTriangles(first, indexCount) : []
+                    )
+                );
             }
         }
         Clusters = [.. clusters];
@@ -119,7 +127,11 @@ public sealed class SceneryMesh
 
     // Fences and panes stand in front of the markings and signs, and so come after them.
     private static (Blending, bool, SceneryRole) DrawingOrder(SceneryBatch batch) =>
-        (batch.Blending, batch.Blending != Blending.Opaque && batch.Texture is { Repeats: true } && batch.Role == SceneryRole.Wall, batch.Role);
+        (
+            batch.Blending,
+            batch.Blending != Blending.Opaque && batch.Texture is { Repeats: true } && batch.Role == SceneryRole.Wall,
+            batch.Role
+        );
 
     private static (Vector3, bool) CellOf(Chart chart)
     {
@@ -139,7 +151,11 @@ public sealed class SceneryMesh
         List<Vector3> corners = [];
         for (var i = firstIndex; i < endIndex; i += 3)
         {
-            var (a, b, c) = (Vertices[Indices[i]].Position, Vertices[Indices[i + 1]].Position, Vertices[Indices[i + 2]].Position);
+            var (a, b, c) = (
+                Vertices[Indices[i]].Position,
+                Vertices[Indices[i + 1]].Position,
+                Vertices[Indices[i + 2]].Position
+            );
             if (Vector3.Cross(b - a, c - a).Length() > LargeFaceArea / 2)
                 corners.AddRange(a, b, c);
         }

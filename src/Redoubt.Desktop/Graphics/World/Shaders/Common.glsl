@@ -39,7 +39,7 @@ float saturated(float value) {
 // Deepens the darks a little, and lets the brights roll off instead of clipping.
 vec3 toneMapped(vec3 light) {
     light *= sunlight.w;
-    return sqrt(light * (light + 0.1) / (light * (0.96 * light + 0.34) + 0.17));
+    return sqrt(light * (light + 0.13) / (light * (0.93 * light + 0.36) + 0.18));
 }
 
 // How much of a surface's own colour comes through the air.

@@ -65,11 +65,13 @@ void main() {}
 
 #else
 
-// What a polished surface mirrors: the ground, a bright band over the horizon, and the sky.
+// What a polished surface mirrors: dark ground, a bright band over the horizon with gaps in it, and the sky.
 vec3 surroundings(vec3 direction, float gloss) {
-    float blur = mix(0.8, 0.12, gloss);
-    vec3 sky = above.rgb * mix(2.3, 1.1, saturated(direction.y * 1.3));
-    return mix(below.rgb * 0.8, sky, smoothstep(-blur, blur, direction.y));
+    float blur = mix(0.7, 0.1, gloss);
+    float gaps = abs(fract(direction.x * 1.3 + direction.z * 0.7) - 0.5) * 2.0;
+    float band = mix(2.6, mix(1.0, 4.2, smoothstep(0.1, 0.9, gaps)), gloss);
+    vec3 sky = above.rgb * mix(band, 1.2, saturated(direction.y * 1.2));
+    return mix(below.rgb * mix(0.3, 0.9, saturated(-direction.y)), sky, smoothstep(-blur, blur, direction.y + 0.12));
 }
 
 void main() {
@@ -103,9 +105,9 @@ void main() {
     }
 
     // Even blackened steel mirrors more than its colour suggests.
-    vec3 mirrors = mix(vec3(0.01 + 0.05 * gloss), albedo * 0.95 + 0.035, metal);
+    vec3 mirrors = mix(vec3(0.01 + 0.05 * gloss), albedo * 0.95 + 0.035, metal) * texel.g * texel.g;
     vec3 mirrored = surroundings(reflect(-toEye, normal), gloss);
-    vec3 colour = albedo * diffuse * (1.0 - 0.6 * metal)
+    vec3 colour = albedo * diffuse * (1.0 - 0.7 * metal)
         + mirrors * glint
         + (mirrors * 0.75 + glancing * gloss * 0.16) * mirrored
         + above.rgb * (albedo + 0.06) * (glancing * eyeForward.w * saturated(normal.y * 0.6 + 0.7));
