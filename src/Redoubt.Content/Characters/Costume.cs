@@ -13,11 +13,12 @@ internal sealed record Costume(Mesh Mesh, Material Material)
         Made.GetOrAdd((look, closeUp), _ => new Lazy<Costume>(() => Make(look, closeUp))).Value;
 
     /// <summary>A costume that is not kept.</summary>
-    public static Costume Make(FigureLook look, bool closeUp) =>
-        new(
-            BodyModel.Build(look, detail: closeUp ? 3 : 1),
-            new Material { Texture = FigureTexture.Create(look, scale: closeUp ? 2 : 1) }
-        );
+    public static Costume Make(FigureLook look, bool closeUp)
+    {
+        var model = BodyModel.Build(look, detail: closeUp ? 3 : 1);
+        var texture = FigureTexture.Create(look, model.Shadows, scale: closeUp ? 2 : 1);
+        return new Costume(model.Build(), new Material { Texture = texture });
+    }
 
     public SkinnedMeshView On(Skeleton skeleton) =>
         new(Mesh, skeleton.Bones, skeleton.MeshToBone, Material) { ShadesGround = true };

@@ -12,7 +12,7 @@ public static class PortraitContent
     {
         foreach (var (id, look) in PortraitLooks.All.Index())
         {
-            var backdrop = Colour.Hex(id < BlueSitters ? 0x5F93BEu : 0xB5705Eu);
+            var backdrop = Colour.Hex(id < BlueSitters ? 0x6C96B8u : 0xB08068u);
             catalog.Add(ResourceConstPath.GetPlayerHeadImgPath(id), () => new Sprite(Head(look, backdrop)));
             catalog.Add(
                 ResourceConstPath.GetPlayerUpterPartImgPath(id),
@@ -33,6 +33,7 @@ public static class PortraitContent
         )
         {
             Angles = new Vector2(1, 200),
+            Margin = 0.05f,
             Focus = new Bounds(new Vector3(-HalfWidth, from, -0.1f), new Vector3(HalfWidth + 0.04f, Top, 0.14f)),
         };
     }

@@ -4,8 +4,8 @@ namespace Redoubt.Content.Characters;
 public sealed class Skeleton
 {
     public const string RootName = "Bip001";
-    public const float ShoulderX = 0.215f;
-    public const float HipX = 0.098f;
+    public const float ShoulderX = 0.205f;
+    public const float HipX = 0.1f;
     public const float AnkleHeight = 0.1f;
 
     private const int BonesPerLimb = 3;

@@ -5,7 +5,7 @@ internal static class Faces
 {
     private static readonly Colour Scar = Colour.Hex(0x9A4C44, 0.7f);
 
-    public static readonly Face Sergeant = Man(0xDDA581, 0x4A3222) with
+    public static readonly Face Sergeant = Man(0xC8926E, 0x4A3222) with
     {
         Eyes = Colour.Hex(0x4C83A8),
         Beard = 0.3f,
@@ -13,7 +13,7 @@ internal static class Faces
         Smile = 2.5f,
     };
 
-    public static readonly Face Corporal = Man(0x8A5A3C, 0x201A18) with
+    public static readonly Face Corporal = Man(0x7E563E, 0x201A18) with
     {
         NoseWidth = 1.25f,
         NoseLength = 0.85f,
@@ -23,7 +23,7 @@ internal static class Faces
         Smile = 3,
     };
 
-    public static readonly Face Veteran = Man(0xD9A58A, 0xA5A39E) with
+    public static readonly Face Veteran = Man(0xC69478, 0x8E8C88) with
     {
         Eyes = Colour.Hex(0x66808E),
         Age = 1,
@@ -33,7 +33,7 @@ internal static class Faces
         BrowWeight = 1.4f,
     };
 
-    public static readonly Face Signaller = Man(0xE3B68C, 0x1D1B20) with
+    public static readonly Face Signaller = Man(0xCCA078, 0x1D1B20) with
     {
         Eyes = Colour.Hex(0x3A281C),
         Jaw = 0.98f,
@@ -44,11 +44,11 @@ internal static class Faces
         Smile = 4,
     };
 
-    public static readonly Face Medic = Woman(0xF0C2A2, 0xC79A4E) with { Eyes = Colour.Hex(0x4E8F6C), Smile = 4 };
+    public static readonly Face Medic = Woman(0xD9A886, 0xA87E42) with { Eyes = Colour.Hex(0x4E8F6C), Smile = 4 };
 
-    public static readonly Face Marksman = Woman(0xA56C48, 0x211715) with { NoseWidth = 1, MouthWidth = 1, Frown = 9 };
+    public static readonly Face Marksman = Woman(0x986A4C, 0x211715) with { NoseWidth = 1, MouthWidth = 1, Frown = 9 };
 
-    public static readonly Face Captain = Man(0xCF9470, 0x2E2420) with
+    public static readonly Face Captain = Man(0xBC8462, 0x2E2420) with
     {
         Age = 0.65f,
         Beard = 0.25f,
@@ -61,7 +61,7 @@ internal static class Faces
             ),
     };
 
-    public static readonly Face Rebel = Man(0xC98F62, 0x241B17) with
+    public static readonly Face Rebel = Man(0xB47E56, 0x241B17) with
     {
         Frown = 15,
         Jaw = 1.02f,
@@ -69,7 +69,7 @@ internal static class Faces
             brush.Twice(() => brush.Line("M24 -20L56 -16M28 -29L54 -26", Colour.Hex(0x26201E, 0.8f), 5, 0.8f)),
     };
 
-    public static readonly Face Bruiser = Man(0xE0A688, 0x9A4A22) with
+    public static readonly Face Bruiser = Man(0xCA9274, 0x7E4222) with
     {
         Eyes = Colour.Hex(0x6C7F52),
         Bald = true,
@@ -81,7 +81,7 @@ internal static class Faces
         Marks = brush => brush.Line("M-42 48L-30 -34M-45 34L-35 36M-37 -22L-27 -20", Scar, 2.6f, 0.5f),
     };
 
-    public static readonly Face Firebrand = Woman(0xEBC0A6, 0xC8302E) with
+    public static readonly Face Firebrand = Woman(0xD6A68A, 0xA82A2A) with
     {
         Eyes = Colour.Hex(0x7A8896),
         Frown = 14,

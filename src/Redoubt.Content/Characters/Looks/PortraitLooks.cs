@@ -14,9 +14,9 @@ internal static class PortraitLooks
             Faces.Medic,
             figure =>
             {
-                figure.ShortHair(Faces.Medic.Hair, quiff: 0);
+                figure.ShortHair(Faces.Medic.Hair, tufts: 0);
                 figure.Ponytail(Faces.Medic.Hair);
-                figure.Cap(Fabric(0x3578BC), Signal);
+                figure.Cap(Fabric(0x31598A), Signal);
             }
         ),
         Regular(
@@ -24,14 +24,14 @@ internal static class PortraitLooks
             figure =>
             {
                 figure.FullBeard(Faces.Veteran.Hair);
-                figure.Beret(Fabric(0x2F66A8));
+                figure.Beret(Fabric(0x2A4C7E));
             }
         ),
         Regular(
             Faces.Signaller,
             figure =>
             {
-                figure.ShortHair(Faces.Signaller.Hair, quiff: 0.022f);
+                figure.ShortHair(Faces.Signaller.Hair, tufts: 0.022f);
                 figure.Headset(TeamBlue);
             }
         ),
@@ -41,7 +41,7 @@ internal static class PortraitLooks
             Faces.Rebel,
             figure =>
             {
-                figure.ShortHair(Faces.Rebel.Hair, quiff: 0.022f);
+                figure.ShortHair(Faces.Rebel.Hair, tufts: 0.022f);
                 figure.Headband(TeamRed);
                 figure.Scarf(Charcoal);
             }
@@ -54,7 +54,7 @@ internal static class PortraitLooks
         Irregular(
             Faces.Firebrand with
             {
-                Hair = Colour.Hex(0x5A2A26),
+                Hair = Colour.Hex(0x3E2C28),
             },
             figure =>
             {
@@ -66,7 +66,7 @@ internal static class PortraitLooks
             Faces.Tracker,
             figure =>
             {
-                figure.BushHat(Khaki, TeamRed);
+                figure.Beanie(Fabric(0x4E5440));
                 figure.Scarf(TeamRed);
             }
         ),

@@ -9,35 +9,35 @@ namespace Redoubt.Content.Characters;
 /// </summary>
 internal static class SoldierLooks
 {
-    public static readonly Paint Navy = Fabric(0x2A3A55);
-    public static readonly Paint Slate = Fabric(0x46597A);
-    public static readonly Paint TeamBlue = Plastic(0x3584CC);
-    public static readonly Paint Signal = new(Colour.Hex(0x8FD8FF), Glow: 0.35f);
-    public static readonly Paint TeamRed = Fabric(0xD0312F);
-    public static readonly Paint Khaki = Fabric(0x9A8156);
-    public static readonly Paint Leather = Fabric(0x553823);
+    public static readonly Paint Navy = Fabric(0x28344A);
+    public static readonly Paint Slate = Fabric(0x3B4A62);
+    public static readonly Paint TeamBlue = Plastic(0x2F6099);
+    public static readonly Paint Signal = new(Colour.Hex(0x58A8E0), Glow: 0.35f);
+    public static readonly Paint TeamRed = Fabric(0xA82826);
+    public static readonly Paint Khaki = Fabric(0x7D6C4C);
+    public static readonly Paint Leather = Fabric(0x48321F);
     public static readonly Paint Charcoal = Fabric(0x38332F);
 
     public static readonly FigureLook Blue = new()
     {
         Face = Faces.Sergeant,
-        Top = Cloth.Of(0x3C7CC0, 0x2C5E9C, 0x68A2D8),
-        Trousers = Cloth.Of(0x4A6890, 0x31476A, 0x7C97B8),
+        Top = Cloth.Of(0x386398, 0x294874, 0x5480AC),
+        Trousers = Cloth.Of(0x3E5372, 0x2B3A54, 0x5C7390),
         Limbs = 1.05f,
         Gloves = Colour.Hex(0x2B3038),
-        Shoes = Colour.Hex(0x30343B),
+        Shoes = Colour.Hex(0x2A2D33),
         Booted = true,
-        Badge = Colour.Hex(0xE6F1FA),
+        Badge = Colour.Hex(0xB8C8D6),
     };
 
     public static readonly FigureLook Red = new()
     {
         Face = Faces.Captain,
-        Top = Cloth.Of(0xC23A30),
-        Trousers = Cloth.Of(0x9A7B52, 0x6B4A30, 0x7F3A2A),
+        Top = Cloth.Of(0x90302A, 0x6E2422),
+        Trousers = Cloth.Of(0x7A684C, 0x54432F, 0x663A2C),
         Gloves = Colour.Hex(0x3A2C22),
         Fingerless = true,
-        Shoes = Colour.Hex(0x553B27),
+        Shoes = Colour.Hex(0x453223),
         Booted = true,
     };
 
@@ -46,23 +46,23 @@ internal static class SoldierLooks
         Wear = figure =>
         {
             figure.Helmet(TeamBlue);
-            figure.Goggles(Lens(0xF5A81C), y: 1.742f, Headgear.HelmetLift);
+            figure.Goggles(Lens(0xD88A18), y: 1.742f, Headgear.HelmetLift);
             figure.RegularKit();
             figure.Radio();
-            figure.Backpack(Slate, TeamBlue, aerial: true);
+            figure.Backpack(Navy.Shaded(1.2f), Slate, aerial: true);
         },
     };
 
     public static readonly FigureLook Breacher = Blue with
     {
         Face = Faces.Veteran with { Mask = Colour.Hex(0x2B3140) },
-        Top = Cloth.Of(0x2F6BB4),
-        Trousers = Cloth.Of(0x2F4670),
+        Top = Cloth.Of(0x2E568C),
+        Trousers = Cloth.Of(0x2C3B58),
         Limbs = 1.14f,
         Wear = figure =>
         {
             figure.Helmet(TeamBlue.Shaded(0.85f));
-            figure.Visor(Lens(0x66C4F0));
+            figure.Visor(Lens(0x2F7FB0));
             figure.RegularKit();
             figure.ShoulderPads(TeamBlue);
         },
@@ -71,7 +71,7 @@ internal static class SoldierLooks
     public static readonly FigureLook Scout = Blue with
     {
         Face = Faces.Corporal,
-        Top = Cloth.Of(0x4C93D6, 0x2F6AB0, 0xA4C8E8),
+        Top = Cloth.Of(0x4272A6, 0x2E507F, 0x7396B8),
         Sleeve = FigureLook.RolledSleeve,
         Wear = figure =>
         {
@@ -79,20 +79,20 @@ internal static class SoldierLooks
             figure.NightSight();
             figure.Headset(Slate);
             figure.RegularKit();
-            figure.ArmBands(Fabric(0x8DB8E0), FigureLook.RolledSleeve);
+            figure.ArmBands(Fabric(0x6488AE), FigureLook.RolledSleeve);
         },
     };
 
     public static readonly FigureLook Officer = Red with
     {
-        Top = Cloth.Of(0xBC3A30, 0x8A2622, 0xD0603F),
+        Top = Cloth.Of(0x98332B, 0x6C211F, 0xA84E38),
         Sleeve = FigureLook.RolledSleeve,
         Wear = figure =>
         {
             figure.Beret(TeamRed);
             figure.Sunglasses(Lens(0x20242C, glow: 0));
             figure.Collar(TeamRed.Shaded(0.75f));
-            figure.ArmBands(Fabric(0xD86A50), FigureLook.RolledSleeve);
+            figure.ArmBands(Fabric(0xA85440), FigureLook.RolledSleeve);
             figure.IrregularKit(Charcoal);
         },
     };
@@ -100,12 +100,12 @@ internal static class SoldierLooks
     public static readonly FigureLook Raider = Red with
     {
         Face = Faces.Rebel,
-        Top = Cloth.Of(0xCB4430),
+        Top = Cloth.Of(0xA03A2C),
         Sleeve = FigureLook.ShortSleeve,
         Limbs = 1.08f,
         Wear = figure =>
         {
-            figure.ShortHair(Faces.Rebel.Hair, quiff: 0.022f);
+            figure.ShortHair(Faces.Rebel.Hair, tufts: 0.022f);
             figure.Headband(TeamRed);
             figure.Bandana(Charcoal);
             figure.ArmBands(TeamRed.Shaded(0.85f), FigureLook.ShortSleeve);
@@ -115,9 +115,9 @@ internal static class SoldierLooks
 
     public static readonly FigureLook Gunner = Red with
     {
-        Face = Faces.Bruiser with { Mask = Colour.Hex(0xC4302C) },
-        Top = Cloth.Of(0xA82A28),
-        Trousers = Cloth.Of(0x4C403A, 0x322A27, 0x7A3029),
+        Face = Faces.Bruiser with { Mask = Colour.Hex(0x962826) },
+        Top = Cloth.Of(0x6E2826),
+        Trousers = Cloth.Of(0x4C403A, 0x322A27, 0x5C4A3E),
         Limbs = 1.18f,
         Belly = 0.025f,
         Wear = figure =>
@@ -126,15 +126,15 @@ internal static class SoldierLooks
             figure.Bandolier(Leather, lift: 0.024f);
             figure.Belt(Leather);
             figure.BeltPouches(Khaki, -55, 55, 140, -140);
-            figure.KneePads(Plastic(0x8E2622));
+            figure.KneePads(Plastic(0x6A2220));
             figure.ThighRig(Leather, Charcoal);
         },
     };
 
     public static readonly FigureLook Saboteur = Red with
     {
-        Top = Cloth.Of(0xB8352B, 0x922722),
-        Trousers = Cloth.Of(0x75543C),
+        Top = Cloth.Of(0x922F28, 0x702220),
+        Trousers = Cloth.Of(0x5A4838),
         Fingerless = false,
         Wear = figure =>
         {

@@ -7,12 +7,12 @@ namespace Redoubt.Content.Characters;
 internal static class ZombieLooks
 {
     private static readonly Colour Grime = Colour.Hex(0x2B2724);
-    private static readonly Colour Bare = Colour.Hex(0xD9D0B0);
+    private static readonly Colour Bare = Colour.Hex(0xB8AE8E);
 
     public static readonly FigureLook Clerk = new()
     {
-        Face = Dead(0x93A587, 0xFFE36A),
-        Top = Cloth.Of(0xCFD2CB),
+        Face = Dead(0x7C8E6E, 0xFFE36A),
+        Top = Cloth.Of(0xA8AAA0),
         Trousers = Cloth.Of(0x3E424E),
         Limbs = 0.86f,
         Sleeve = 1.06f,
@@ -21,16 +21,16 @@ internal static class ZombieLooks
         Wear = figure =>
         {
             figure.ShortHair(Grime);
-            figure.Collar(Fabric(0xC2C4BC));
+            figure.Collar(Fabric(0x9C9E94));
             figure.Belt(Grime);
         },
     };
 
     public static readonly FigureLook Bloater = new()
     {
-        Face = Dead(0xA3AC6E, 0xD2FF5A) with { Bald = true, Jaw = 1.4f },
-        Top = Cloth.Of(0xA3AC6E, 0x949A62),
-        Trousers = Cloth.Of(0x40587A),
+        Face = Dead(0x868E5C, 0xD2FF5A) with { Bald = true, Jaw = 1.4f },
+        Top = Cloth.Of(0x868E5C, 0x767A50),
+        Trousers = Cloth.Of(0x3A4A60),
         Limbs = 1.4f,
         Belly = 0.135f,
         Sleeve = FigureLook.NoSleeve,
@@ -44,27 +44,27 @@ internal static class ZombieLooks
         Wear = figure =>
         {
             figure.Belt(Fabric(0x4A3524));
-            figure.Boils(Lens(0xC4D84A, glow: 0.3f));
+            figure.Boils(new Paint(Colour.Hex(0x9C9C48), Gloss: 0.6f, Glow: 0.05f));
         },
     };
 
     public static readonly FigureLook Jogger = new()
     {
-        Face = Dead(0x9AA3A6, 0xFF6A3C),
-        Top = Cloth.Of(0x6A4A8E),
+        Face = Dead(0x7E8A84, 0xFF6A3C),
+        Top = Cloth.Of(0x544068),
         Trousers = Cloth.Of(0x55585C),
         Limbs = 0.88f,
         TrouserHem = 0.56f,
-        Shoes = Colour.Hex(0xBDBAB0),
+        Shoes = Colour.Hex(0x8E8B82),
         Print = brush => brush.Line("M-90 1050H90L60 1170H-60ZM-30 1470V1350M30 1470V1370", Colour.Hex(0xC9C2D6), 7),
-        Wear = figure => figure.Hood(Fabric(0x634485)),
+        Wear = figure => figure.Hood(Fabric(0x503C64)),
     };
 
     public static readonly FigureLook Builder = new()
     {
-        Face = Dead(0x8C9A78, 0xFFD04A) with { Beard = 0.6f, Jaw = 1.2f },
+        Face = Dead(0x768464, 0xFFD04A) with { Beard = 0.6f, Jaw = 1.2f },
         Top = Cloth.Of(0x6A7078),
-        Trousers = Cloth.Of(0x3F5470),
+        Trousers = Cloth.Of(0x38485C),
         Limbs = 1.12f,
         Belly = 0.035f,
         Sleeve = FigureLook.ShortSleeve,
@@ -72,9 +72,9 @@ internal static class ZombieLooks
         Booted = true,
         Wear = figure =>
         {
-            figure.HardHat(Plastic(0xE2B424));
-            figure.Waistcoat(Fabric(0xB4C832));
-            figure.Cover(figure.Body.Torso, new Patch(Plastic(0xD5D8D6), 1.13f, 1.18f, 0.017f) { Angles = (14, 346) });
+            figure.HardHat(Plastic(0xBE9628));
+            figure.Waistcoat(Fabric(0x96A238));
+            figure.Cover(figure.Body.Torso, new Patch(Plastic(0xA8ACAA), 1.13f, 1.18f, 0.017f) { Angles = (14, 346) });
             figure.Belt(Fabric(0x5A4028));
             figure.BeltPouches(Fabric(0x7A5A32), -70, 75);
         },
@@ -82,9 +82,9 @@ internal static class ZombieLooks
 
     public static readonly FigureLook Cleaner = new()
     {
-        Face = Dead(0x86A08C, 0x8CFF7A),
-        Top = Cloth.Of(0xD6B630),
-        Trousers = Cloth.Of(0xCCAC2E),
+        Face = Dead(0x708874, 0x8CFF7A),
+        Top = Cloth.Of(0xAC9434),
+        Trousers = Cloth.Of(0xA08830),
         Limbs = 1.16f,
         Belly = 0.015f,
         Gloves = Colour.Hex(0x2C4A3A),
@@ -92,18 +92,18 @@ internal static class ZombieLooks
         Booted = true,
         Wear = figure =>
         {
-            figure.Hood(Fabric(0xD6B630));
+            figure.Hood(Fabric(0xAC9434));
             figure.GasMask(Lens(0x8CFF7A, glow: 0.9f));
             figure.ChestRig(Rubber);
-            figure.Tanks(Plastic(0x5F8F6A));
+            figure.Tanks(Plastic(0x486A54));
         },
     };
 
     public static readonly FigureLook Convict = new()
     {
-        Face = Dead(0xA9A49A, 0xFF4A3A) with { Bald = true, Jaw = 1.18f },
-        Top = Cloth.Of(0xD8702A),
-        Trousers = Cloth.Of(0xCF6A28),
+        Face = Dead(0x8A8878, 0xFF4A3A) with { Bald = true, Jaw = 1.18f },
+        Top = Cloth.Of(0xB0622C),
+        Trousers = Cloth.Of(0xA65C2A),
         Limbs = 1.1f,
         Sleeve = 1.38f,
         TrouserHem = 0.3f,
@@ -114,7 +114,7 @@ internal static class ZombieLooks
         },
         Wear = figure =>
         {
-            figure.Collar(Fabric(0xB85C22));
+            figure.Collar(Fabric(0x965024));
             figure.ArmBands(Steel, 0.92f);
             figure.Spines(Bare);
         },
@@ -122,9 +122,9 @@ internal static class ZombieLooks
 
     public static readonly FigureLook Casualty = new()
     {
-        Face = Dead(0x8B9C92, 0x9AE8FF),
-        Top = Cloth.Of(0x66704A, 0x454E32, 0x85805A),
-        Trousers = Cloth.Of(0x5C6644, 0x414A30, 0x7A7452),
+        Face = Dead(0x768A7A, 0x9AE8FF),
+        Top = Cloth.Of(0x565E42, 0x454E32, 0x85805A),
+        Trousers = Cloth.Of(0x4E563C, 0x414A30, 0x7A7452),
         Sleeve = 1.12f,
         Shoes = Grime,
         Booted = true,
@@ -137,22 +137,22 @@ internal static class ZombieLooks
 
     public static readonly FigureLook Doctor = new()
     {
-        Face = Dead(0xB0B8B4, 0xFFF2C8) with { Jaw = 0.86f, NoseWidth = 0.8f },
-        Top = Cloth.Of(0xD8DCD8),
-        Trousers = Cloth.Of(0x3F8C88),
+        Face = Dead(0x8E9C90, 0xFFF2C8) with { Jaw = 0.86f, NoseWidth = 0.8f },
+        Top = Cloth.Of(0xB0B4AC),
+        Trousers = Cloth.Of(0x3E706C),
         Limbs = 0.8f,
         Belly = -0.018f,
         Sleeve = 1,
         TrouserHem = 0.26f,
         Print = brush =>
         {
-            brush.Fill("M-70 1520L-36 1300L-60 990H60L36 1300L70 1520Z", Colour.Hex(0x3F8C88));
+            brush.Fill("M-70 1520L-36 1300L-60 990H60L36 1300L70 1520Z", Colour.Hex(0x3E706C));
             brush.Twice(() => brush.Line("M70 1500L105 1410L36 1300L60 990", Grime.WithAlpha(0.6f), 5));
         },
         Wear = figure =>
         {
             figure.LongHair(Grime, ends: 1.545f);
-            figure.CoatTails(Fabric(0xC6C8C0));
+            figure.CoatTails(Fabric(0xA2A49A));
         },
     };
 

@@ -3,7 +3,7 @@ namespace Redoubt.Content.Characters;
 /// <summary>Paints the clothes onto a figure's trunk and limbs, in the millimetres of their panels.</summary>
 internal sealed class ClothesPainter(Brush brush, FigureLook look)
 {
-    public static readonly Colour Blood = Colour.Hex(0x5E1212);
+    public static readonly Colour Blood = Colour.Hex(0x431614);
 
     private const float Waist = 1000;
 
@@ -21,10 +21,13 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
         brush.Twice(() => brush.Line("M290 1000V1330M60 1500L215 1455L440 1480", Seam, 4));
         Creases(1030, 1160, 16);
         brush.Twice(() => brush.Oval(290, 1300, 45, 110, Shade, 28));
-        brush.Band(780, 870, Shade, 24);
+        brush.Band(780, 840, Shade, 20);
         look.Print?.Invoke(brush);
         if (!IsTorn)
+        {
+            brush.Twice(() => brush.Line("M30 1395H150V1315L90 1296L30 1315ZM30 1368H150", Seam, 5));
             return;
+        }
         Tears(Waist, 1480, 7);
         brush.Blot(0, 1460, 70, 75, Blood.WithAlpha(0.55f), 4);
         brush.Line("M-24 1440V1330M10 1440V1270M38 1440V1360", Blood.WithAlpha(0.7f), 9, 2);
@@ -60,6 +63,7 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
         Creases(Math.Max(hem, 240), Math.Max(hem, 330), 10);
         Creases(800, 900, 6);
         brush.Oval(-155, 860, 55, 170, Shade, 32);
+        brush.Line("M30 985Q60 900 150 880M190 930H275V835L232 815L190 835Z", Seam, 4);
         brush.Band(0, 290, Colour.Hex(0x2E261C, 0.3f), 45);
         if (IsTorn)
             Tears(hem, 850, 4);
@@ -90,8 +94,8 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
     {
         brush.Flood(cloth.Ground);
         foreach (var colour in cloth.Camouflage)
-            brush.Scatter(30, () => brush.Turned(20, () => brush.Blot(0, 0, 48, 24, colour)));
-        brush.Scatter(40, () => brush.Oval(0, 0, 34, 26, Colour.Black.WithAlpha(IsTorn ? 0.12f : 0.04f), 12));
+            brush.Scatter(44, () => brush.Turned(20, () => brush.Blot(0, 0, 48, 24, colour)));
+        brush.Scatter(40, () => brush.Oval(0, 0, 34, 26, Colour.Black.WithAlpha(IsTorn ? 0.17f : 0.07f), 12));
     }
 
     private void Creases(float bottom, float top, int count)
@@ -113,7 +117,7 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
 
     private void Tears(float bottom, float top, int count)
     {
-        const string Rip = "M-44 -6L-22 8L-26 22L-4 14L8 34L16 12L46 16L26 -4L32 -24L6 -14L-10 -32L-16 -12Z";
+        const string Rip = "M-72 -4L-40 8L-30 24L-6 20L10 30L34 14L76 8L44 -6L30 -22L8 -17L-14 -28L-34 -12Z";
         for (var i = 0; i < count; i++)
         {
             var at = new Vector2(brush.Random.Range(-230f, 230f), brush.Random.Range(bottom + 30, top));
@@ -124,8 +128,8 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
         void Wound()
         {
             brush.Line(Rip, Colour.Black.WithAlpha(0.6f), 6, 1);
-            brush.Fill(Rip, look.Face.Skin.Shaded(0.85f));
-            brush.Line("M-18 -6L16 8M-8 -14L20 -3", Blood, 6);
+            brush.Fill(Rip, look.Face.Skin.Shaded(0.8f));
+            brush.Fill("M-44 -2L-8 9L46 4L4 -9Z", Blood, 2);
         }
     }
 }

@@ -10,10 +10,10 @@ internal static class FigureTexture
     /// <summary>The side of the square in which panels and swatches are laid out, and the pixels that it has in battle.</summary>
     public const int Size = 512;
 
-    public static Texture Create(FigureLook look, int scale) =>
-        new(Size * scale, Size * scale, pixels => Paint(look, scale, pixels)) { Mipmapped = true };
+    public static Texture Create(FigureLook look, List<ContactShadow> shadows, int scale) =>
+        new(Size * scale, Size * scale, pixels => Paint(look, shadows, scale, pixels)) { Mipmapped = true };
 
-    private static void Paint(FigureLook look, int scale, uint[] pixels)
+    private static void Paint(FigureLook look, List<ContactShadow> shadows, int scale, uint[] pixels)
     {
         using var bitmap = new SKBitmap(Size * scale, Size * scale, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -25,6 +25,8 @@ internal static class FigureTexture
         On(Panel.Torso, clothes.Torso);
         On(Panel.Arm, clothes.Arm);
         On(Panel.Leg, clothes.Leg);
+        foreach (var shadow in shadows)
+            On(shadow.Panel, () => shadow.Paint(brush));
         PaintSwatches(brush);
         MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
 
@@ -34,7 +36,8 @@ internal static class FigureTexture
     private static void PaintSwatches(Brush brush)
     {
         var shadow = Colour.Black.WithAlpha(0.4f);
-        On(Swatch.Canvas, () => brush.Scatter(60, () => brush.Oval(0, 0, 7, 4, Colour.Black.WithAlpha(0.05f), 2)));
+        On(Swatch.Canvas, () => brush.Scatter(60, () => brush.Oval(0, 0, 7, 4, Colour.Black.WithAlpha(0.07f), 2)));
+        On(Swatch.Insignia, () => brush.At(32, 16, Insignia));
         On(Swatch.Ribbing, () => Repeat(32, i => brush.Box(i * 4, 0, i * 4 + 1.4f, 96, shadow.WithAlpha(0.25f), 0.4f)));
         On(
             Swatch.Hair,
@@ -49,8 +52,8 @@ internal static class FigureTexture
             Swatch.Laces,
             () =>
             {
-                brush.Box(40, 0, 56, 64, shadow);
-                Repeat(6, i => brush.At(48, 8 + 9 * i, () => brush.Line("M-7 0L7 7M7 0L-7 7", Colour.White, 1.6f)));
+                brush.Box(26, 0, 38, 64, shadow);
+                Repeat(6, i => brush.At(32, 8 + 9 * i, () => brush.Line("M-5 0L5 7M5 0L-5 7", Colour.White, 1.4f)));
             }
         );
         On(
@@ -62,6 +65,12 @@ internal static class FigureTexture
                 brush.Band(0, 9, shadow);
             }
         );
+
+        void Insignia()
+        {
+            brush.Line("M-27 -11H27V11H-27Z", shadow, 2);
+            brush.Line("M-7 0L0 -5L7 0M-7 6L0 1L7 6M-21 0H-12M21 0H12", shadow.WithAlpha(0.75f), 2.6f);
+        }
 
         void WebbingRow()
         {

@@ -18,7 +18,7 @@ internal sealed record Panel(SKRect Area, float HalfSpan, float PerDegree, float
     };
     public static readonly Panel Torso = new(new SKRect(0, 256, 256, 512), 490, 1.9f, 800, 1545);
     public static readonly Panel Arm = new(new SKRect(256, 256, 384, 512), 220, 1, 845, 1505);
-    public static readonly Panel Leg = new(new SKRect(384, 256, 512, 512), 290, 1.35f, 95, 1015);
+    public static readonly Panel Leg = new(new SKRect(384, 256, 512, 512), 290, 1.35f, 70, 1015);
 
     /// <summary>How much the mesh's columns crowd towards the front, from 0 to 1.</summary>
     public float FrontBias { get; private init; }
@@ -40,12 +40,19 @@ internal sealed record Panel(SKRect Area, float HalfSpan, float PerDegree, float
         }
     }
 
-    public Vector2 Uv(Form form, float angle, float y)
+    /// <summary>Where a place on a form lies in the painting.</summary>
+    public Vector2 Place(Form form, float angle, float y)
     {
         const float TrueUpTo = 45;
         var turn = Math.Abs(angle);
         var x = 1000 * form.Across(Math.Min(turn, 90), y) + Math.Max(0, turn - TrueUpTo) * PerDegree;
-        var point = ToTexture.MapPoint(MathF.CopySign(Math.Min(x, HalfSpan * 0.98f), angle), 1000 * y);
+        return new Vector2(MathF.CopySign(Math.Min(x, HalfSpan * 0.98f), angle), 1000 * y);
+    }
+
+    public Vector2 Uv(Form form, float angle, float y)
+    {
+        var place = Place(form, angle, y);
+        var point = ToTexture.MapPoint(place.X, place.Y);
         return new Vector2(point.X, point.Y) / FigureTexture.Size;
     }
 }

@@ -6,8 +6,9 @@ namespace Redoubt.Content.Characters;
 internal sealed record Swatch(SKRect Area)
 {
     /// <summary>White, and at the texture's origin, where solids without coordinates of their own look.</summary>
-    public static readonly Swatch Plain = new(new SKRect(0, 0, 32, 32));
-    public static readonly Swatch Laces = new(new SKRect(32, 0, 128, 64));
+    public static readonly Swatch Plain = new(new SKRect(0, 0, 64, 32));
+    public static readonly Swatch Insignia = new(new SKRect(0, 32, 64, 64));
+    public static readonly Swatch Laces = new(new SKRect(64, 0, 128, 64));
     public static readonly Swatch Ribbing = new(new SKRect(128, 0, 256, 64));
     public static readonly Swatch Canvas = new(new SKRect(0, 64, 128, 160));
     public static readonly Swatch Hair = new(new SKRect(128, 64, 256, 160));

@@ -49,26 +49,26 @@ internal static class Extremities
 
     public static void Foot(FigureMesh figure, Side side, FigureLook look)
     {
-        var upper = new Paint(look.Shoes ?? look.Face.Skin.Shaded(0.8f), Gloss: 0.25f);
-        var size = look.Shoes is null ? 0.85f : 1;
+        var upper = new Paint(look.Shoes ?? look.Face.Skin.Shaded(0.8f), Gloss: 0.15f);
+        var size = look.Shoes is null ? new Vector3(0.88f, 0.8f, 0.9f) : Vector3.One;
         figure.Fix(
             side,
             Bone.LeftFoot,
             foot =>
             {
-                foot.Push(new Vector3(0, -Skeleton.AnkleHeight, 0), scale: new Vector3(size, 1, size));
+                foot.Push(new Vector3(0, -Skeleton.AnkleHeight, 0), scale: size);
                 foot.Paint(upper)
                     .Loft(
                         figure.Sides(8),
                         Slice(-0.076f, 0.032f, 0.1f),
-                        Slice(-0.04f, 0.052f, 0.15f),
-                        Slice(0.045f, 0.054f, 0.145f),
+                        Slice(-0.045f, 0.05f, 0.135f / size.Y),
+                        Slice(0.04f, 0.052f, 0.135f / size.Y),
                         Slice(0.115f, 0.058f, 0.088f) with
                         {
                             Paint = upper.Shaded(0.8f),
                         },
-                        Slice(0.175f, 0.05f, 0.075f),
-                        Slice(0.2f, 0.028f, 0.052f)
+                        Slice(0.178f, 0.05f, 0.075f * size.Y),
+                        Slice(0.2f, 0.03f, 0.052f * size.Y)
                     );
                 if (look.Shoes is not null)
                     foot.Paint(Sole).ExtrudePlan(Tread, height: 0.028f, y: 0.014f);
@@ -77,7 +77,12 @@ internal static class Extremities
         );
         if (look.Booted)
         {
-            var shaft = new Patch(upper, 0.1f, 0.25f, 0.011f) { Grid = (8, 1), Swatch = Swatch.Laces };
+            var shaft = new Patch(upper, 0.075f, 0.245f, 0.009f)
+            {
+                Grid = (8, 2),
+                Swatch = Swatch.Laces,
+                Swell = (_, up) => 0.012f * (1 - up),
+            };
             figure.Cover(figure.Body.Leg(side), shaft);
         }
     }

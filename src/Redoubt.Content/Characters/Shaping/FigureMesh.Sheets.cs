@@ -11,8 +11,9 @@ internal sealed partial class FigureMesh
 
     /// <summary>Adds the surface of a whole form, showing its panel of the texture.</summary>
     /// <param name="relief">Lift by angle and height, for features and folds.</param>
-    public void Wrap(Form form, Panel panel, int columns, Func<float, float, float>? relief = null)
+    public void Wrap(Form form, int columns, Func<float, float, float> relief)
     {
+        var panel = form.Panel!;
         AddSheet(
             columns * detail,
             form.Bands * detail,
@@ -21,7 +22,7 @@ internal sealed partial class FigureMesh
             {
                 var around = 2 * u - 1;
                 var (angle, y) = (180 * around * float.Lerp(1 - panel.FrontBias, 1, around * around), form.HeightAt(v));
-                var point = form.Point(angle, y, relief?.Invoke(angle, y) ?? 0);
+                var point = form.Point(angle, y, relief(angle, y));
                 return Corner(point, panel.Uv(form, angle, y), panel.Finish, form.SkinAt(y));
             }
         );
@@ -31,7 +32,6 @@ internal sealed partial class FigureMesh
     /// <param name="placeAt">Angle, height and lift for a place from -1 to 1 across it and from 0 to 1 up it.</param>
     public void Emboss(
         Form form,
-        Panel panel,
         int columns,
         int rows,
         Func<float, float, (float Angle, float Y, float Lift)> placeAt
@@ -43,7 +43,12 @@ internal sealed partial class FigureMesh
             (u, v) =>
             {
                 var (angle, y, lift) = placeAt(2 * u - 1, v);
-                return Corner(form.Point(angle, y, lift), panel.Uv(form, angle, y), panel.Finish, form.SkinAt(y));
+                return Corner(
+                    form.Point(angle, y, lift),
+                    form.Panel!.Uv(form, angle, y),
+                    form.Panel.Finish,
+                    form.SkinAt(y)
+                );
             }
         );
 
@@ -52,18 +57,24 @@ internal sealed partial class FigureMesh
         var (columns, rows) = (patch.Grid.Columns * detail, patch.Grid.Rows * (patch.Grid.Rows > 1 ? detail : 1));
         AddSheet(columns, rows, form.Side, (u, v) => At(u, v, 1, float.Lerp(HemShade, 1, v)));
         AddSheet(columns, 1, form.Side, (u, v) => At(u, 0, v, EdgeShade));
-        if (patch.Top is not null)
+        CastShadow(form, patch.Lift, u => (AngleAt(u), patch.Bottom.At(AngleAt(u))));
+        if (patch.Top is { } upperHem)
+        {
             AddSheet(columns, 1, form.Side, (u, v) => At(u, 1, 1 - v, HemShade));
+            CastShadow(form, patch.Lift / 2, u => (AngleAt(u), upperHem.At(AngleAt(u))));
+        }
         if (patch.Angles.To - patch.Angles.From < 360)
         {
             AddSheet(1, rows, form.Side, (u, v) => At(0, v, u, EdgeShade));
             AddSheet(1, rows, form.Side, (u, v) => At(1, v, 1 - u, EdgeShade));
         }
 
+        float AngleAt(float u) => float.Lerp(patch.Angles.From, patch.Angles.To, u);
+
         Vertex At(float u, float v, float raised, float shade)
         {
             const float Tuck = -0.004f;
-            var angle = float.Lerp(patch.Angles.From, patch.Angles.To, u);
+            var angle = AngleAt(u);
             var y = patch.Top is { } top
                 ? float.Lerp(patch.Bottom.At(angle), top.At(angle), v)
                 : float.Lerp(patch.Bottom.At(angle), form.Top, float.SinPi(v / 2));
@@ -77,6 +88,7 @@ internal sealed partial class FigureMesh
     {
         const float Thickness = 0.008f;
         var steps = path.Length - 1;
+        CastShadow(form, lift + width / 2, PlaceAt);
         AddSheet(
             3,
             steps * detail,
@@ -102,5 +114,21 @@ internal sealed partial class FigureMesh
         }
 
         Vector3 PointAt(float share) => form.Point(PlaceAt(share).Angle, PlaceAt(share).Y, lift);
+    }
+
+    // The two arms share a panel, as do the legs, so only the right ones cast.
+    private void CastShadow(Form form, float reach, Func<float, (float Angle, float Y)> placeAt)
+    {
+        const int Steps = 48;
+        if (form is not { Panel: { } panel, Side: Side.Right })
+            return;
+        var places = Enumerable.Range(0, Steps + 1).Select(step => placeAt((float)step / Steps));
+        Shadows.Add(
+            new ContactShadow(
+                panel,
+                1000 * reach,
+                [.. places.Select(place => panel.Place(form, Scalar.AngleDelta(0, place.Angle), place.Y))]
+            )
+        );
     }
 }

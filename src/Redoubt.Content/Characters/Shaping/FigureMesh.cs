@@ -14,6 +14,9 @@ internal sealed partial class FigureMesh(Anatomy body, int detail)
 
     public MeshBuilder Solids { get; } = new();
 
+    /// <summary>Where what has been put on darkens what lies under it.</summary>
+    public List<ContactShadow> Shadows { get; } = [];
+
     /// <summary>The number of sides for a round solid that has <paramref name="inBattle"/> at the lowest detail.</summary>
     public int Sides(int inBattle) => detail > 1 ? inBattle * 2 : inBattle;
 

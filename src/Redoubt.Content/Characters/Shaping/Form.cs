@@ -22,11 +22,16 @@ internal sealed class Form(IReadOnlyList<Ring> rings, Func<float, SkinWeights> s
     /// <summary>The exponent of its slices: 2 is an ellipse, and more is boxier.</summary>
     public float Boxiness { get; init; } = 2;
 
+    /// <summary>The part of the texture that wraps it, if any does.</summary>
+    public Panel? Panel { get; init; }
+
     public float Bottom => rings[0].Y;
 
     public float Top => rings[^1].Y;
 
     public int Bands => rings.Count - 1;
+
+    private bool IsDomed => rings[^1].HalfWidth == 0;
 
     public SkinWeights SkinAt(float y) => skinAt(y);
 
@@ -38,13 +43,13 @@ internal sealed class Form(IReadOnlyList<Ring> rings, Func<float, SkinWeights> s
     }
 
     /// <summary>The distance from the form's own middle towards its outer side.</summary>
-    public float Across(float angle, float y) => Slice(angle).X * _halfWidth.At(y);
+    public float Across(float angle, float y) => Slice(angle).X * RingAt(y).HalfWidth;
 
     public Vector3 Point(float angle, float y, float lift) => Point(angle, y) + Normal(angle, y) * lift;
 
     public Vector3 Normal(float angle, float y)
     {
-        if (y >= Top && rings[^1].HalfWidth == 0)
+        if (y >= Top && IsDomed)
             return Vector3.UnitY;
         y = Math.Clamp(y, Bottom + Nudge, Top - Nudge);
         var round = (Point(angle + 1, y) - Point(angle - 1, y)).Normalised();
@@ -59,9 +64,25 @@ internal sealed class Form(IReadOnlyList<Ring> rings, Func<float, SkinWeights> s
 
     private Vector3 Point(float angle, float y)
     {
-        var (front, back) = (_front.At(y), _back.At(y));
+        var (_, _, front, back) = RingAt(y);
         var z = (front + back + Slice(angle).Y * (front - back)) / 2;
         return new Vector3((Offset + Across(angle, y)) * (int)Side, y, z);
+    }
+
+    private Ring RingAt(float y)
+    {
+        var (rim, crown) = (rings[^2], rings[^1]);
+        if (!IsDomed || y <= rim.Y)
+            return new Ring(y, _halfWidth.At(y), _front.At(y), _back.At(y));
+
+        // The curves would draw the top out to a point.
+        var open = MathF.Sqrt(Scalar.InverseLerp(crown.Y, rim.Y, y));
+        return new Ring(
+            y,
+            rim.HalfWidth * open,
+            float.Lerp(crown.Front, rim.Front, open),
+            float.Lerp(crown.Back, rim.Back, open)
+        );
     }
 
     private Vector2 Slice(float angle)

@@ -15,10 +15,9 @@ internal static class HeadModel
     {
         var (head, face) = (figure.Body.Head, look.Face);
         var skin = new Paint(face.Mask ?? face.Skin, Gloss: 0.1f);
-        figure.Wrap(head, Panel.Face, columns: 14, (angle, y) => Relief(head, face, angle, y));
+        figure.Wrap(head, columns: 14, (angle, y) => Relief(head, face, angle, y));
         figure.Emboss(
             head,
-            Panel.Face,
             columns: 4,
             rows: 4,
             (across, up) =>

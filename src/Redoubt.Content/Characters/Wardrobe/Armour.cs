@@ -53,7 +53,7 @@ internal static class Armour
     public static void Collar(this FigureMesh figure, Paint cloth) =>
         figure.Cover(
             figure.Body.Neck,
-            new Patch(cloth, 1.475f, new Hem((14, 1.505f), (70, 1.55f), (180, 1.565f)), 0.014f)
+            new Patch(cloth, 1.475f, new Hem((14, 1.515f), (70, 1.562f), (180, 1.585f)), 0.014f)
             {
                 Angles = (14, 346),
                 Grid = (8, 1),
@@ -76,7 +76,16 @@ internal static class Armour
         foreach (var side in Enum.GetValues<Side>())
         {
             var leg = figure.Body.Leg(side);
-            figure.Cover(leg, Pad(shell, new Hem((0, 0.42f), (62, 0.46f)), new Hem((0, 0.585f), (62, 0.55f)), 0, 62));
+            figure.Cover(
+                leg,
+                new Patch(shell, new Hem((10, 0.435f), (56, 0.46f)), new Hem((10, 0.575f), (56, 0.55f)), 0.011f)
+                {
+                    Angles = (-56, 56),
+                    Grid = (4, 3),
+                    Swatch = Swatch.Plain,
+                    Swell = (angle, up) => 0.016f * Anatomy.Bump(angle, 0, 56) * float.SinPi(up),
+                }
+            );
         }
     }
 
@@ -84,7 +93,7 @@ internal static class Armour
     {
         foreach (var side in Enum.GetValues<Side>())
         {
-            var lower = new Hem((0, 1.41f), (90, 1.33f), (180, 1.41f));
+            var lower = new Hem((0, 1.39f), (90, 1.3f), (180, 1.39f));
             figure.Cover(figure.Body.Arm(side), new Patch(shell, lower, null, 0.014f) { Grid = (8, 3) });
         }
     }
@@ -121,14 +130,6 @@ internal static class Armour
         );
     }
 
-    private static Patch Pad(Paint shell, Hem bottom, Hem top, float angle, float reach) =>
-        new(shell, bottom, top, 0.012f)
-        {
-            Angles = (angle - reach, angle + reach),
-            Grid = (4, 3),
-            Swell = (around, up) => 0.02f * Anatomy.Bump(around, angle, reach) * float.SinPi(up),
-        };
-
     private static void ShoulderStraps(this FigureMesh figure, Paint webbing, float width, float lift)
     {
         (float Angle, float Y)[] path =
@@ -136,8 +137,8 @@ internal static class Armour
             (28, 1.18f),
             (27, 1.34f),
             (28, 1.42f),
-            (37, 1.472f),
-            (90, 1.497f),
+            (36, 1.474f),
+            (90, 1.503f),
             (143, 1.474f),
             (152, 1.42f),
             (154, 1.32f),

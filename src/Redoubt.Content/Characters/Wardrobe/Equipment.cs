@@ -35,7 +35,7 @@ internal static class Equipment
     public static void ThighRig(this FigureMesh figure, Paint nylon, Paint pocket)
     {
         var leg = figure.Body.Leg(Side.Right);
-        figure.Cover(leg, new Patch(nylon.Shaded(0.8f), 0.71f, 0.745f, 0.006f) { Grid = (8, 1) });
+        figure.Cover(leg, new Patch(nylon.Shaded(0.8f), 0.71f, 0.745f, 0.003f) { Grid = (8, 1) });
         figure.Fix(
             leg,
             90,
@@ -63,11 +63,11 @@ internal static class Equipment
         foreach (var angle in (float[])[0, 180])
             figure.Cover(
                 figure.Body.Torso,
-                new Patch(colour, 1.335f, 1.38f, Armour.VestLift + 0.004f)
+                new Patch(colour, 1.325f, 1.39f, Armour.VestLift + 0.004f)
                 {
                     Angles = (angle - 22, angle + 22),
                     Grid = (2, 1),
-                    Swatch = Swatch.Plain,
+                    Swatch = Swatch.Insignia,
                 }
             );
     }
@@ -94,11 +94,13 @@ internal static class Equipment
             pack =>
             {
                 pack.Paint(nylon)
-                    .TaperedBox(new(0, 0, 0.055f), new(0.27f, 0.33f, 0.13f), new Vector2(0.82f, 0.8f), 0.032f);
+                    .TaperedBox(new(0, 0, 0.055f), new(0.26f, 0.32f, 0.12f), new Vector2(0.86f, 0.85f), 0.03f);
+                pack.Paint(nylon.Shaded(0.8f)).Box(new(0, 0.125f, 0.06f), new(0.245f, 0.09f, 0.125f), 0.02f);
+                pack.Mirrored(_ => pack.Box(new(0.135f, -0.06f, 0.055f), new(0.045f, 0.15f, 0.075f)));
                 pack.Paint(flap).Box(new(0, -0.06f, 0.125f), new(0.18f, 0.13f, 0.045f), 0.014f);
-                pack.Paint(Rubber).Mirrored(_ => pack.Box(new(0.06f, 0.06f, 0.112f), new(0.022f, 0.15f, 0.012f)));
+                pack.Paint(Rubber).Mirrored(_ => pack.Box(new(0.06f, 0.075f, 0.12f), new(0.022f, 0.15f, 0.012f)));
                 if (aerial)
-                    pack.Tube(0.005f, 4, new Vector3(0.09f, 0.12f, 0.06f), new Vector3(0.11f, 0.56f, 0.05f));
+                    pack.Tube(0.005f, 4, new Vector3(0.09f, 0.12f, 0.06f), new Vector3(0.13f, 0.46f, 0.07f));
             }
         );
 
@@ -144,7 +146,7 @@ internal static class Equipment
             (-178, 1.29f),
             (-152, 1.42f),
             (-140, 1.475f),
-            (-90, 1.497f),
+            (-90, 1.503f),
             (-38, 1.473f),
             (-26, 1.41f),
             (0, 1.28f),

@@ -100,9 +100,14 @@ internal static class FaceGear
                     .Mirrored(_ =>
                         mount
                             .Paint(Rubber)
-                            .Cylinder(new(0.03f, 0, 0.03f), new(0.034f, 0.022f, 0.1f), 0.018f, figure.Sides(6))
+                            .Cylinder(new(0.03f, 0, 0.02f), new(0.034f, -0.012f, 0.08f), 0.018f, figure.Sides(6))
                             .Paint(Lens(0x5CF2B4, glow: 0.8f))
-                            .Cylinder(new(0.034f, 0.022f, 0.1f), new(0.0342f, 0.023f, 0.103f), 0.013f, figure.Sides(6))
+                            .Cylinder(
+                                new(0.034f, -0.012f, 0.08f),
+                                new(0.0342f, -0.0126f, 0.083f),
+                                0.013f,
+                                figure.Sides(6)
+                            )
                     )
         );
 

@@ -11,7 +11,7 @@ internal static class Finishes
 
     public static Paint Fabric(uint rgb) => new(Colour.Hex(rgb)) { Wear = 0.2f };
 
-    public static Paint Plastic(uint rgb) => new(Colour.Hex(rgb), Gloss: 0.35f) { Wear = 0.3f };
+    public static Paint Plastic(uint rgb) => new(Colour.Hex(rgb), Gloss: 0.25f) { Wear = 0.3f };
 
     public static Paint Lens(uint rgb, float glow = 0.15f) => new(Colour.Hex(rgb), Gloss: 0.95f, Metal: 0.4f, glow);
 }

@@ -7,24 +7,38 @@ internal static class Hairstyles
 {
     private static readonly Hem Hairline = new(
         (0, 1.732f),
-        (42, 1.728f),
-        (70, 1.69f),
+        (46, 1.73f),
+        (72, 1.695f),
         (100, 1.68f),
         (135, 1.63f),
         (180, 1.612f)
     );
 
-    /// <summary>Short hair, standing <paramref name="quiff"/> higher over the brow.</summary>
-    public static void ShortHair(this FigureMesh figure, Colour hair, float quiff = 0.012f) =>
-        figure.Cover(
-            figure.Body.Head,
-            Scalp(hair) with
+    /// <summary>Short hair, in tufts that stand <paramref name="tufts"/> off the head and are swept to one side.</summary>
+    public static void ShortHair(this FigureMesh figure, Colour hair, float tufts = 0.012f)
+    {
+        var head = figure.Body.Head;
+        figure.Cover(head, Scalp(hair) with { Swell = (_, up) => 0.007f * MathF.Sqrt(up) });
+        if (tufts <= 0)
+            return;
+        var random = new RandomSource(1);
+        foreach (var (y, count, spread) in new[] { (1.742f, 5, 52f), (1.766f, 6, 140f), (1.782f, 3, 120f) })
+            for (var i = 0; i < count; i++)
             {
-                Swell = (angle, up) =>
-                    float.SinPi(MathF.Sqrt(up) * 0.9f)
-                    * (0.006f + quiff * Anatomy.Bump(angle, 12, 55) + (1 - up) * Locks(angle)),
+                var angle = float.Lerp(-spread, spread, i / (count - 1f));
+                var (root, normal) = (head.Point(angle, y, 0), head.Normal(angle, y));
+                var sweep = new Vector3(0.5f, 0.5f, 0.5f) + random.InUnitSphere() * 0.25f;
+                figure
+                    .Solids.Skin((int)Bone.Head)
+                    .Paint(Sheen(hair.Shaded(random.Range(0.8f, 1.1f))))
+                    .Loft(
+                        figure.Sides(4),
+                        new Section(root - sweep * 0.03f - normal * 0.01f, 0.02f),
+                        new Section(root + normal * tufts * 0.2f, 0.021f),
+                        new Section(root + normal * tufts + sweep * 0.03f, 0)
+                    );
             }
-        );
+    }
 
     /// <summary>Hair that hangs down to <paramref name="ends"/> on either side of the face.</summary>
     public static void LongHair(this FigureMesh figure, Colour hair, float ends)

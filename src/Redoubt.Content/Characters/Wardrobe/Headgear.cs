@@ -75,80 +75,37 @@ internal static class Headgear
             Swell = (angle, up) => 0.014f * Anatomy.Bump(angle, 0, 60) * float.SinPi(up),
         };
         figure.Cover(figure.Body.Head, crown);
-        figure.Brim(cloth.Shaded(0.8f), new Vector3(0, 1.714f, 0.09f), new Vector2(0.082f, 0.092f), tilt: 6);
+        figure.Brim(cloth.Shaded(0.8f), new Vector3(0, 1.716f, 0.098f), new Vector2(0.078f, 0.095f), tilt: 9);
         figure.Fix(
             figure.Body.Head,
             0,
             1.745f,
             0.024f,
-            patch => patch.Paint(badge).Box(default, new(0.042f, 0.026f, 0.005f))
-        );
-    }
-
-    public static void BushHat(this FigureMesh figure, Paint cloth, Paint band)
-    {
-        var head = figure.Body.Head;
-        figure.Cover(
-            head,
-            new Patch(cloth, 1.71f, null, 0.012f)
-            {
-                Grid = (12, 4),
-                Swell = (_, up) => 0.014f * Anatomy.Bump(up, 0.55f, 0.25f),
-            }
-        );
-        figure.Cover(head, new Patch(band, 1.714f, 1.736f, 0.019f));
-        figure
-            .Solids.Skin((int)Bone.Head)
-            .Paint(cloth)
-            .Push(new Vector3(0, 1.7f, 0), new(-7, 0, 0), new Vector3(1, 1, 1.15f));
-        figure
-            .Solids.Lathe(
-                default,
-                Vector3.UnitY,
-                figure.Sides(12),
-                (0.07f, 0.012f),
-                (0.155f, -0.008f),
-                (0.156f, -0.002f),
-                (0.07f, 0.024f)
-            )
-            .Pop();
-    }
-
-    public static void Beret(this FigureMesh figure, Paint felt)
-    {
-        var head = figure.Body.Head;
-        figure.Cover(head, new Patch(Rubber, HatLine, new Hem((0, 1.726f), (90, 1.706f), (180, 1.675f)), 0.007f));
-        figure.Solids.Skin((int)Bone.Head).Paint(felt).Push(new Vector3(0.016f, 1.752f, -0.01f), new(-11, 0, -17));
-        figure.Solids.Ellipsoid(default, new(0.116f, 0.05f, 0.124f), figure.Sides(12)).Pop();
-        figure.Fix(
-            head,
-            -24,
-            1.75f,
-            0.026f,
-            badge => badge.Paint(Brass).Ellipsoid(default, new(0.014f, 0.017f, 0.008f), 6)
+            patch => patch.Paint(badge).Box(default, new(0.036f, 0.02f, 0.005f))
         );
     }
 
     public static void Beanie(this FigureMesh figure, Paint wool)
     {
-        var knit = new Patch(wool, HatLine, null, 0.01f)
-        {
-            Grid = (12, 4),
-            Swatch = Swatch.Ribbing,
-            Swell = (_, up) => 0.012f * up,
-        };
-        figure.Cover(figure.Body.Head, knit);
+        var knit = new Patch(wool, HatLine, null, 0.01f) { Grid = (12, 4), Swatch = Swatch.Ribbing };
         var turnUp = new Hem((0, 1.742f), (90, 1.726f), (180, 1.695f));
-        figure.Cover(
-            figure.Body.Head,
-            knit with
-            {
-                Paint = wool.Shaded(0.88f),
-                Top = turnUp,
-                Lift = 0.019f,
-                Grid = (12, 1),
-                Swell = null,
-            }
+        figure.Cover(figure.Body.Head, knit with { Swell = (_, up) => 0.01f * up });
+        figure.Cover(figure.Body.Head, knit with { Top = turnUp, Lift = 0.018f, Grid = (12, 1) });
+    }
+
+    public static void Beret(this FigureMesh figure, Paint felt)
+    {
+        var head = figure.Body.Head;
+        figure.Cover(head, new Patch(Rubber, HatLine, new Hem((0, 1.724f), (90, 1.704f), (180, 1.673f)), 0.009f));
+        figure.Cover(head, new Patch(felt, HatLine, null, 0.005f) { Grid = (12, 3) });
+        figure.Solids.Skin((int)Bone.Head).Paint(felt).Push(new Vector3(0.018f, 1.757f, -0.008f), new(-10, 0, -16));
+        figure.Solids.Ellipsoid(default, new(0.106f, 0.04f, 0.112f), figure.Sides(10)).Pop();
+        figure.Fix(
+            head,
+            -22,
+            1.745f,
+            0.014f,
+            badge => badge.Paint(Brass).Ellipsoid(default, new(0.013f, 0.016f, 0.007f), figure.Sides(5))
         );
     }
 
