@@ -6,7 +6,9 @@ namespace Redoubt.Services;
 /// </summary>
 internal sealed class Answers
 {
-    /// <summary>Owns the services' waits. It outlasts scenes, and runs behind a full-screen advertisement too.</summary>
+    /// <summary>
+    /// Owns the services' waits. It outlasts scenes, and runs behind a full-screen advertisement too.
+    /// </summary>
     public SceneObject Host => field ??= CreateHost();
 
     public static void FromAnotherThread(Action answer)

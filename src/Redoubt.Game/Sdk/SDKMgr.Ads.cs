@@ -11,7 +11,9 @@ public sealed partial class SDKMgr
     // The first banner is hidden only because an interstitial is open.
     private bool m_TmpHideBanner;
 
-    /// <summary>Shows a rewarded advertisement. The action runs once if the reward is earned, and never otherwise.</summary>
+    /// <summary>
+    /// Shows a rewarded advertisement. The action runs once if the reward is earned, and never otherwise.
+    /// </summary>
     public void ShowReward(
         Action rewardAction,
         string? adPos = null,
@@ -27,7 +29,9 @@ public sealed partial class SDKMgr
             rewardAction();
         });
 
-    /// <summary>Shows an interstitial. The next step runs exactly once: as it opens, or at once when there is none.</summary>
+    /// <summary>
+    /// Shows an interstitial. The next step runs exactly once: as it opens, or at once when there is none.
+    /// </summary>
     public void ShowInterstitial(
         string? adPos,
         Action? showNextAction,

@@ -6,7 +6,9 @@ using RySDK.Tools;
 
 namespace RySDK;
 
-/// <summary>The game's one way into the SDK layer: its start-up, advertisements, analytics, store and privacy.</summary>
+/// <summary>
+/// The game's one way into the SDK layer: its start-up, advertisements, analytics, store and privacy.
+/// </summary>
 public sealed partial class SDKMgr : SceneSingleton<SDKMgr>
 {
     public const string SelfGamesConfigKey = "SelfGamesConfig";
@@ -55,7 +57,9 @@ public sealed partial class SDKMgr : SceneSingleton<SDKMgr>
 
     public void Event(string name) => Analytics.Analytics.Event(name);
 
-    /// <summary>Starts the layer, once per process. Consent and the services' start-ups finish later by themselves.</summary>
+    /// <summary>
+    /// Starts the layer, once per process. Consent and the services' start-ups finish later by themselves.
+    /// </summary>
     public void InitSDK(ISDK sdk, SDKConfig sdkConfig)
     {
         if (m_IsInitedSDK)
@@ -85,7 +89,9 @@ public sealed partial class SDKMgr : SceneSingleton<SDKMgr>
         After(Wait.NextFrame, SelfAdsMgr.InitOnce);
     }
 
-    /// <summary>Hands a fetched configuration to the game and to the cross-promotion list. Any thread may call it.</summary>
+    /// <summary>
+    /// Hands a fetched configuration to the game and to the cross-promotion list. Any thread may call it.
+    /// </summary>
     public void OnRemoteConfigFetched(int fetchStatus) =>
         EngineThread.executeInUpdate(() =>
         {

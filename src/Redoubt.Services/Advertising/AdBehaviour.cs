@@ -1,6 +1,8 @@
 namespace Redoubt.Services.Advertising;
 
-/// <summary>How the local advertising service behaves. Players get <see cref="Fill"/>; the rest are for testing.</summary>
+/// <summary>
+/// How the local advertising service behaves. Players get <see cref="Fill"/>; the rest are for testing.
+/// </summary>
 public enum AdBehaviour
 {
     Fill,

@@ -3,7 +3,9 @@ using RySDK.Tools;
 
 namespace Redoubt.Services.Store;
 
-/// <summary>Answers every way out of the game from inside it: with a notice, the clipboard or the privacy page.</summary>
+/// <summary>
+/// Answers every way out of the game from inside it: with a notice, the clipboard or the privacy page.
+/// </summary>
 internal sealed class LocalStore : IReviewService, ILinkService
 {
     private SceneObject? _notice;

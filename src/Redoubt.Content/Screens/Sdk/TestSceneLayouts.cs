@@ -1,6 +1,8 @@
 namespace Redoubt.Content.Screens.Sdk;
 
-/// <summary>The developers' test scenes of the SDK layer. Each button is named after the operation that it calls.</summary>
+/// <summary>
+/// The developers' test scenes of the SDK layer. Each button is named after the operation that it calls.
+/// </summary>
 internal static class TestSceneLayouts
 {
     private const float ButtonWidth = 224;

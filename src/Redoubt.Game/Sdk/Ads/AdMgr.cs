@@ -50,7 +50,9 @@ public sealed partial class AdMgr : SceneSingleton<AdMgr>
         SdkServices.Ads.Initialize(HandleInitCompleteAction);
     }
 
-    /// <summary>Makes the first requests in the next frame. App-open advertisements wait for the first resume.</summary>
+    /// <summary>
+    /// Makes the first requests in the next frame. App-open advertisements wait for the first resume.
+    /// </summary>
     public void LoadAds()
     {
         m_IsLoadAds = true;

@@ -1,6 +1,8 @@
 namespace RySDK.Analytics;
 
-/// <summary>The front of every analytics event: builds and cuts names, and holds them until the back end is up.</summary>
+/// <summary>
+/// The front of every analytics event: builds and cuts names, and holds them until the back end is up.
+/// </summary>
 public static class Analytics
 {
     private const int MaxNameLength = 39;
@@ -30,7 +32,9 @@ public static class Analytics
         }
     }
 
-    /// <summary>Sends the parts joined with "_", and the name so far after each index in <paramref name="startIn"/>.</summary>
+    /// <summary>
+    /// Sends the parts joined with "_", and the name so far after each index in <paramref name="startIn"/>.
+    /// </summary>
     public static void Event(string?[]? parts, List<int>? startIn)
     {
         if (parts is null)

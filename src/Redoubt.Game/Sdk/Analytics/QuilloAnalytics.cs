@@ -3,7 +3,9 @@ using RySDK.Tools;
 
 namespace RySDK.Analytics;
 
-/// <summary>The sink of analytics events. Plain names go to the debug log, events with parameters to the service.</summary>
+/// <summary>
+/// The sink of analytics events. Plain names go to the debug log, events with parameters to the service.
+/// </summary>
 public sealed class QuilloAnalytics
 {
     private static readonly TimeSpan SessionTimeOut = TimeSpan.FromMinutes(30);

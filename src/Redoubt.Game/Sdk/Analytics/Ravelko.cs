@@ -1,4 +1,6 @@
-/// <summary>The hooks of the attribution service. The game is distributed without attribution, so they do nothing.</summary>
+/// <summary>
+/// The hooks of the attribution service. The game is distributed without attribution, so they do nothing.
+/// </summary>
 public static class Ravelko
 {
     public const string API_KEY = "";

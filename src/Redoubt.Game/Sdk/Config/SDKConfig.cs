@@ -2,7 +2,9 @@ using RySDK.Services;
 
 namespace RySDK.Config;
 
-/// <summary>The settings of the SDK layer with their defaults; <see cref="SDKConfigImp"/> holds the game's own.</summary>
+/// <summary>
+/// The settings of the SDK layer with their defaults; <see cref="SDKConfigImp"/> holds the game's own.
+/// </summary>
 public partial class SDKConfig
 {
     public static SDKConfig Instance

@@ -2,7 +2,9 @@ using RySDK.Tools;
 
 namespace RySDK.Ad;
 
-/// <summary>The bar that covers the wait for an app-open advertisement. It counts real time, so a pause cannot hold it.</summary>
+/// <summary>
+/// The bar that covers the wait for an app-open advertisement. It counts real time, so a pause cannot hold it.
+/// </summary>
 public sealed class OpenAppLoading : Component
 {
     public const string TemplatePath = "OpenAppLoading";

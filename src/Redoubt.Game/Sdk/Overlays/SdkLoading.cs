@@ -2,7 +2,9 @@ using RySDK.Tools;
 
 namespace RySDK;
 
-/// <summary>The overlay that covers the wait for an advertisement, shows a tip if it takes too long and then gives up.</summary>
+/// <summary>
+/// The overlay that covers the wait for an advertisement, shows a tip if it takes too long and then gives up.
+/// </summary>
 public sealed class SdkLoading : Component
 {
     public const string TemplatePath = "SdkLoading";
@@ -27,7 +29,9 @@ public sealed class SdkLoading : Component
     public bool IsTimeOut { get; private set; }
 
     /// <param name="timeIndex">The seconds of real time before the tip shows.</param>
-    /// <param name="timeOutAction">Runs when the overlay gives up or is clicked away, but not after <see cref="Hide"/>.</param>
+    /// <param name="timeOutAction">
+    /// Runs when the overlay gives up or is clicked away, but not after <see cref="Hide"/>.
+    /// </param>
     public static void Show(string? timeOutTips, float timeIndex, Action? timeOutAction)
     {
         var overlay = Instance ??= SdkCanvas.Spawn<SdkLoading>(TemplatePath);

@@ -14,7 +14,9 @@ public sealed partial class SelfAdsMgr
             ? Rng.Cosmetic.Range(int.MinValue, int.MaxValue)
             : BinaryPrimitives.ReadInt32LittleEndian(RandomNumberGenerator.GetBytes(sizeof(int)));
 
-    /// <summary>One of the preferred packages if it is listed, else a game by weight; null when both lists are empty.</summary>
+    /// <summary>
+    /// One of the preferred packages if it is listed, else a game by weight; null when both lists are empty.
+    /// </summary>
     public SelfAd? GetSelfAd(IReadOnlyList<string>? preferred)
     {
         if (preferred is { Count: > 0 } && GetSelfAd(Rng.Cosmetic.Pick(preferred)) is { } favourite)

@@ -2,7 +2,9 @@ using RySDK.Config;
 
 namespace RySDK.SelfAds;
 
-/// <summary>The cross-promotion of other games: their two lists, the choice among them and their presentations.</summary>
+/// <summary>
+/// The cross-promotion of other games: their two lists, the choice among them and their presentations.
+/// </summary>
 public sealed partial class SelfAdsMgr : SceneSingleton<SelfAdsMgr>
 {
     public const string GameAdsXmlPath = "SelfAds/SelfAds";
@@ -52,7 +54,9 @@ public sealed partial class SelfAdsMgr : SceneSingleton<SelfAdsMgr>
         ParsingXMLData(xml, game => Add(game, isRemote: true), DownloadRemoteData);
     }
 
-    /// <summary>Hands over each entry up to the first fault; <paramref name="complete"/> runs if there is none.</summary>
+    /// <summary>
+    /// Hands over each entry up to the first fault; <paramref name="complete"/> runs if there is none.
+    /// </summary>
     public static void ParsingXMLData(string? xml, Action<SelfAd> add, Action? complete)
     {
         if (xml is null)

@@ -1,6 +1,8 @@
 using RySDK;
 
-/// <summary>The developers' test scene with an analytics back end of its own, which is made and never started.</summary>
+/// <summary>
+/// The developers' test scene with an analytics back end of its own, which is made and never started.
+/// </summary>
 public sealed class TestQuillo : Component
 {
     public const string Scene = "TestQuillo";

@@ -1,6 +1,8 @@
 namespace RySDK.Tools;
 
-/// <summary>The bridge from the services' threads: a job handed in on any thread runs on the main one, next frame.</summary>
+/// <summary>
+/// The bridge from the services' threads: a job handed in on any thread runs on the main one, next frame.
+/// </summary>
 public sealed class EngineThread : Component
 {
     private static readonly JobQueue FrameJobs = new();

@@ -8,7 +8,9 @@ public static class SdkTools
     private const string ProductName = "Redoubt";
     private const string StorePageAddress = "https://store.example/details?id=";
 
-    /// <summary>The resource path of a file that ships with the game. Such files lie at the top of the package.</summary>
+    /// <summary>
+    /// The resource path of a file that ships with the game. Such files lie at the top of the package.
+    /// </summary>
     public static string GetDataFilePath(string fileName) => fileName;
 
     /// <summary>Where a writable file of that name belongs.</summary>
@@ -17,7 +19,9 @@ public static class SdkTools
     public static bool IsPackageName(string? package) =>
         !string.IsNullOrEmpty(package) && package.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '.');
 
-    /// <summary>Whether the package may be promoted. Nothing here can tell what is installed, so every one may.</summary>
+    /// <summary>
+    /// Whether the package may be promoted. Nothing here can tell what is installed, so every one may.
+    /// </summary>
     public static bool ChecakPacakge(string package) => true;
 
     public static void Rate(string package)

@@ -58,9 +58,8 @@ internal static class PromotionPanelLayouts
                     )
             );
 
-    private static Screenful TwoGames(string name, bool portrait)
-    {
-        return Panel(name, portrait)
+    private static Screenful TwoGames(string name, bool portrait) =>
+        Panel(name, portrait)
             .With(
                 Kit.ScreenBackground(),
                 new Row(16)
@@ -75,7 +74,6 @@ internal static class PromotionPanelLayouts
                 PromotionWidgetLayouts.Icon().Named("BtnSelfAd").At(Anchor.BottomLeft, Anchor.Centre, 100, 92),
                 Kit.IconButton("Close", CornerButton).Named("BtnClose").InCorner().AsCancel()
             );
-    }
 
     private static Screenful Panel(string name, bool portrait) =>
         new Screenful(portrait).Named(name + (portrait ? "Vertical" : "Horizontal")).Hidden();

@@ -1,6 +1,8 @@
 namespace Redoubt.Content.Screens.Sdk;
 
-/// <summary>Deals the tips in turn from a random first one, so that none comes again before all have been seen.</summary>
+/// <summary>
+/// Deals the tips in turn from a random first one, so that none comes again before all have been seen.
+/// </summary>
 internal sealed class TipDeck
 {
     private int? _dealt;

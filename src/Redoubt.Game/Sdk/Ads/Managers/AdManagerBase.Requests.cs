@@ -35,7 +35,9 @@ public abstract partial class AdManagerBase
             nextIndex: index => Math.Min(index + 1, LoadTimes.Count - 1)
         );
 
-    /// <summary>Every period, requests again when nothing is under way and the wait of <see cref="LoadTimes"/> is over.</summary>
+    /// <summary>
+    /// Every period, requests again when nothing is under way and the wait of <see cref="LoadTimes"/> is over.
+    /// </summary>
     internal IEnumerator<Wait> TimeLoadAd(float period, Func<float> secondsWaited, Func<int, int> nextIndex)
     {
         var index = 0;

@@ -1,6 +1,8 @@
 namespace RySDK.Ad;
 
-/// <summary>The base of the per-format managers: a chain of units that is requested, shown and reloaded as one.</summary>
+/// <summary>
+/// The base of the per-format managers: a chain of units that is requested, shown and reloaded as one.
+/// </summary>
 public abstract partial class AdManagerBase(bool isLoadedShow, bool isLoadAdAtClose) : IAdManager
 {
     private readonly List<IAd> ads = [];
@@ -93,7 +95,9 @@ public abstract partial class AdManagerBase(bool isLoadedShow, bool isLoadAdAtCl
         ad.Show(ADPos);
     }
 
-    /// <summary>Lets the cross-promotion unit, if there is one, stand in when the latest show allows it and found nothing.</summary>
+    /// <summary>
+    /// Lets the cross-promotion unit, if there is one, stand in when the latest show allows it and found nothing.
+    /// </summary>
     protected void ShowSelfAdIfNoFill()
     {
         if (!m_IsNoFillShowSelfAd || CurShowedAd is not null)

@@ -3,7 +3,9 @@ using RySDK.Tools;
 
 namespace RySDK.Ad;
 
-/// <summary>Shows an app-open advertisement when the player comes back, waiting for one behind a bar if need be.</summary>
+/// <summary>
+/// Shows an app-open advertisement when the player comes back, waiting for one behind a bar if need be.
+/// </summary>
 public sealed class AppOpenManager : AdManagerBase
 {
     private const float CheckSeconds = 1;

@@ -6,6 +6,8 @@ namespace RySDK.Ad;
 public sealed class InterstitialManager(bool isLoadedShow, bool isLoadAdAtClose, bool isNpa)
     : InterstitialManagerBase(SDKConfig.Instance.InterstitialAdID1, firstId: 0, isLoadedShow, isLoadAdAtClose, isNpa)
 {
-    /// <summary>False from the opening of an interstitial or rewarded advertisement until shortly after its close.</summary>
+    /// <summary>
+    /// False from the opening of an interstitial or rewarded advertisement until shortly after its close.
+    /// </summary>
     public static bool EnableShow { get; set; } = true;
 }

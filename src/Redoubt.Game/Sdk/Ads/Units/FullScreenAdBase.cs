@@ -3,7 +3,9 @@ using RySDK.Tools;
 
 namespace RySDK.Ad;
 
-/// <summary>What the service's interstitial, rewarded and app-open units share: one advertisement, shown once.</summary>
+/// <summary>
+/// What the service's interstitial, rewarded and app-open units share: one advertisement, shown once.
+/// </summary>
 public abstract class FullScreenAdBase(int id, string adUnitId, bool isNpa) : AdBase(id, adUnitId, isNpa, null)
 {
     private const float InterstitialRestSeconds = 2;

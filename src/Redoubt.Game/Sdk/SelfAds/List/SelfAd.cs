@@ -32,7 +32,9 @@ public sealed class SelfAd
         return own ?? App.Assets.Find<Sprite>(ImagePath + fallback);
     }
 
-    /// <summary>Null for bytes that are no picture, or one so large that decoding it could exhaust the memory.</summary>
+    /// <summary>
+    /// Null for bytes that are no picture, or one so large that decoding it could exhaust the memory.
+    /// </summary>
     public static Sprite? GetSprite(byte[]? bytes) =>
         bytes is not null
         && Sprite.FromPicture(bytes) is { NativeSize: { X: <= LargestSide, Y: <= LargestSide } } picture

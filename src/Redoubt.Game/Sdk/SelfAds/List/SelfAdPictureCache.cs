@@ -2,7 +2,9 @@ using RySDK.Tools;
 
 namespace RySDK.SelfAds;
 
-/// <summary>The folder that holds the downloaded pictures of remote entries, apart from everything else that is saved.</summary>
+/// <summary>
+/// The folder that holds the downloaded pictures of remote entries, apart from everything else that is saved.
+/// </summary>
 internal static class SelfAdPictureCache
 {
     private const string FolderName = "SelfAdsImages";

@@ -5,7 +5,9 @@ namespace RySDK.SelfAds;
 
 using AdState = Ad.AdState;
 
-/// <summary>What the cross-promotion panels share. Each is a child of a canvas, which it shows and hides with itself.</summary>
+/// <summary>
+/// What the cross-promotion panels share. Each is a child of a canvas, which it shows and hides with itself.
+/// </summary>
 public abstract class SelfAdsPanel : Component
 {
     protected const string BtnGame1 = "BtnGame1";
@@ -53,7 +55,9 @@ public abstract class SelfAdsPanel : Component
         Object.Active = Canvas.Active = true;
     }
 
-    /// <summary>Opens over the suspended game, like any full-screen advertisement, unless another has the screen.</summary>
+    /// <summary>
+    /// Opens over the suspended game, like any full-screen advertisement, unless another has the screen.
+    /// </summary>
     protected bool TryOpenFullScreen(ActionAdState? observer, float refreshTime)
     {
         if (App.Foreground is not null)

@@ -4,7 +4,9 @@ using ActionAdState = SelfAdsPanel.ActionAdState;
 using AdState = Ad.AdState;
 using GetSelfAd = SelfAdsPanel.GetSelfAd;
 
-/// <summary>A cross-promotion icon or banner inside someone else's interface. It changes its game now and then.</summary>
+/// <summary>
+/// A cross-promotion icon or banner inside someone else's interface. It changes its game now and then.
+/// </summary>
 public sealed class SdkSelfAds : Component
 {
     public const string BtnIconSelfAdsPath = "SelfAds/BtnIconSelfAds";

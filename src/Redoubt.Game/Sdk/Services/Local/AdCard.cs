@@ -1,6 +1,8 @@
 namespace RySDK.Services;
 
-/// <summary>The widgets of a full-screen advertisement, which the content lays out for the local service to run.</summary>
+/// <summary>
+/// The widgets of a full-screen advertisement, which the content lays out for the local service to run.
+/// </summary>
 public sealed class AdCard : Component
 {
     public Image Picture { get; set; } = null!;

@@ -5,10 +5,14 @@ public interface ILinkService
 {
     void OpenUrl(string address);
 
-    /// <summary>Opens a package's store page. Throws <see cref="InvalidOperationException"/> when nothing can.</summary>
+    /// <summary>
+    /// Opens a package's store page. Throws <see cref="InvalidOperationException"/> when nothing can.
+    /// </summary>
     /// <param name="storeAppOnly">Refuse every handler but the store's own application.</param>
     void OpenStorePage(string package, bool storeAppOnly);
 
-    /// <summary>Offers a text for sharing. Throws <see cref="InvalidOperationException"/> when nothing takes it.</summary>
+    /// <summary>
+    /// Offers a text for sharing. Throws <see cref="InvalidOperationException"/> when nothing takes it.
+    /// </summary>
     void Share(string chooserTitle, string subject, string text);
 }

@@ -1,6 +1,8 @@
 namespace RySDK.Ad.SelfAds;
 
-/// <summary>A cross-promotion interstitial, which turns down a fixed number of requests before each that it fills.</summary>
+/// <summary>
+/// A cross-promotion interstitial, which turns down a fixed number of requests before each that it fills.
+/// </summary>
 public abstract class SelfAdInterstitialBase : SelfAdBase
 {
     private readonly int m_InitShowCd;
