@@ -12,17 +12,21 @@ public static class PortraitContent
     {
         foreach (var (id, look) in PortraitLooks.All.Index())
         {
-            var backdrop = Colour.Hex(id < BlueSitters ? 0x6C96B8u : 0xB08068u);
-            catalog.Add(ResourceConstPath.GetPlayerHeadImgPath(id), () => new Sprite(Head(look, backdrop)));
-            catalog.Add(
-                ResourceConstPath.GetPlayerUpterPartImgPath(id),
-                () => new Sprite(Picture(look, 384, 448, from: 1.27f).ToTexture())
+            var (head, bust) = (
+                ResourceConstPath.GetPlayerHeadImgPath(id),
+                ResourceConstPath.GetPlayerUpterPartImgPath(id)
             );
+            var backdrop = Colour.Hex(id < BlueSitters ? 0x6C96B8u : 0xB08068u);
+            catalog.Add(
+                head,
+                () => new Sprite(Backed(Picture(head, look, HeadPixels, HeadPixels, from: 1.485f), backdrop))
+            );
+            catalog.Add(bust, () => new Sprite(Picture(bust, look, 384, 448, from: 1.27f).ToTexture()));
         }
     }
 
     /// <param name="from">The height on the body at which the picture's lower edge cuts it.</param>
-    private static ModelPicture Picture(FigureLook look, int width, int height, float from)
+    private static ModelPicture Picture(string path, FigureLook look, int width, int height, float from)
     {
         const float HalfWidth = 0.07f,
             Top = 1.86f;
@@ -34,19 +38,13 @@ public static class PortraitContent
         {
             Angles = new Vector2(1, 200),
             Margin = 0.05f,
+            CacheName = path,
             Focus = new Bounds(new Vector3(-HalfWidth, from, -0.1f), new Vector3(HalfWidth + 0.04f, Top, 0.14f)),
         };
     }
 
-    private static Texture Head(FigureLook look, Colour backdrop) =>
-        new(
-            HeadPixels,
-            HeadPixels,
-            pixels => LayOver(Picture(look, HeadPixels, HeadPixels, from: 1.485f), backdrop, pixels)
-        )
-        {
-            Mipmapped = true,
-        };
+    private static Texture Backed(ModelPicture picture, Colour backdrop) =>
+        new(HeadPixels, HeadPixels, pixels => LayOver(picture, backdrop, pixels)) { Mipmapped = true };
 
     private static void LayOver(ModelPicture picture, Colour backdrop, uint[] pixels)
     {

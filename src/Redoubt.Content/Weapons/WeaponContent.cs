@@ -75,6 +75,7 @@ internal static class WeaponContent
                     var picture = new ModelPicture((int)size.X * Density, (int)size.Y * Density, model)
                     {
                         Angles = angles,
+                        CacheName = path,
                     };
                     return new Sprite(Keyline.Around(picture.ToTexture())) { NativeSize = size };
                 }

@@ -23,19 +23,36 @@ public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build
 
     public Atmosphere Studio { get; init; } = Atmosphere.Studio;
 
-    /// <summary>Its pixels may be asked for on the main thread only.</summary>
-    public Texture ToTexture() => new(Width, Height, Take) { Mipmapped = true };
+    /// <summary>When set, the picture is kept between starts under this name, until the game is next changed.</summary>
+    public string? CacheName { get; init; }
 
-    private void Take(uint[] pixels)
+    /// <summary>Its pixels may be asked for on the main thread only.</summary>
+    public Texture ToTexture() => new(Width, Height, Fetch) { Mipmapped = true };
+
+    private void Fetch(uint[] pixels)
+    {
+        if (Photographer is not { } photographer)
+            return;
+
+        // The model and its lighting are both code, so a picture holds for as long as their builds are the same.
+        byte[] builds = [.. BuildOf(Build), .. BuildOf(photographer)];
+        var cache = new PixelCache(CacheName is null ? null : App.Platform.CacheFolder, $"Pictures/{CacheName}");
+        if (cache.TryRead(builds, pixels))
+            return;
+        Take(photographer, pixels);
+        cache.Write(builds, pixels);
+
+        static byte[] BuildOf(Delegate code) => code.Method.Module.ModuleVersionId.ToByteArray();
+    }
+
+    private void Take(Action<ModelPicture, List<MeshView>, Viewpoint, uint[]> photographer, uint[] pixels)
     {
         const float Near = 0.05f,
             Far = 200;
-        if (Photographer is null)
-            return;
         List<MeshView> views = [.. MeshView.ShownIn(Build())];
         var rotation = Rotations.FromAngles(Angles.X, Angles.Y, Roll);
         var view = new Viewpoint(default, rotation, FieldOfView, (float)Width / Height, Near, Far);
         var points = MeshView.PointsOf(views).Where(point => Focus?.Contains(point) ?? true);
-        Photographer(this, views, view.Framing(points, Margin), pixels);
+        photographer(this, views, view.Framing(points, Margin), pixels);
     }
 }

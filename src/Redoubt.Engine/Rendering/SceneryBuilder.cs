@@ -24,10 +24,10 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
     /// <summary>Takes seconds the first time, a fraction of one from the cache, and no time when nothing is drawn.</summary>
     public Scenery Build(IProgress<float>? progress = null) =>
         App.Options.Draws
-            ? Light(new LightmapCache(App.Platform.CacheFolder, name), progress)
+            ? Light(new PixelCache(App.Platform.CacheFolder, $"Lightmaps/{name}"), progress)
             : new Scenery(atmosphere);
 
-    internal Scenery Light(LightmapCache cache, IProgress<float>? progress = null)
+    internal Scenery Light(PixelCache cache, IProgress<float>? progress = null)
     {
         Chart[] charts = [.. _parts.AsParallel().AsOrdered().SelectMany(ChartCutter.Cut)];
         var mesh = new SceneryMesh(charts, LightmapLayout.Arrange(charts, atmosphere.ToSun));

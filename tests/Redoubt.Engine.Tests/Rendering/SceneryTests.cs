@@ -89,7 +89,7 @@ public sealed class SceneryTests : IDisposable
     }
 
     private Scenery Light(SceneryBuilder builder, IProgress<float>? progress = null) =>
-        new SceneObject().Attach(builder.Light(new LightmapCache(_cache, "Shed"), progress));
+        new SceneObject().Attach(builder.Light(new PixelCache(_cache, "Shed"), progress));
 
     private static Colour OnGround(SceneryMesh mesh, float x, float z)
     {

@@ -32,6 +32,8 @@ internal sealed record Face(Colour Skin, Colour Hair)
     /// <summary>The light in the eyes of the dead. It also rots the face, claws the hands and tears the clothes.</summary>
     public Colour? Glare { get; init; }
 
+    public bool IsDead => Glare is not null;
+
     /// <summary>Scars and paint, in millimetres from the point between the eyes.</summary>
     public Action<Brush>? Marks { get; init; }
 }

@@ -49,7 +49,11 @@ internal static class PortraitLooks
         Gunner with
         {
             Face = Faces.Bruiser,
-            Wear = Gunner.Wear + (figure => figure.FullBeard(Faces.Bruiser.Hair)),
+            Wear = figure =>
+            {
+                figure.FullBeard(Faces.Bruiser.Hair);
+                figure.GunnerKit();
+            },
         },
         Irregular(
             Faces.Firebrand with

@@ -115,19 +115,15 @@ internal static class SoldierLooks
 
     public static readonly FigureLook Gunner = Red with
     {
-        Face = Faces.Bruiser with { Mask = Colour.Hex(0x962826) },
-        Top = Cloth.Of(0x6E2826),
+        Face = Faces.Bruiser with { Mask = Colour.Hex(0x33302E) },
+        Top = Cloth.Of(0x8A2A26),
         Trousers = Cloth.Of(0x4C403A, 0x322A27, 0x5C4A3E),
         Limbs = 1.18f,
         Belly = 0.025f,
         Wear = figure =>
         {
-            figure.Waistcoat(Charcoal);
-            figure.Bandolier(Leather, lift: 0.024f);
-            figure.Belt(Leather);
-            figure.BeltPouches(Khaki, -55, 55, 140, -140);
-            figure.KneePads(Plastic(0x6A2220));
-            figure.ThighRig(Leather, Charcoal);
+            figure.Beanie(TeamRed);
+            figure.GunnerKit();
         },
     };
 
@@ -158,6 +154,16 @@ internal static class SoldierLooks
         figure.BeltPouches(Navy, -110, 140);
         figure.KneePads(Plastic(0x262E3C));
         figure.ThighRig(Navy, Slate);
+    }
+
+    public static void GunnerKit(this FigureMesh figure)
+    {
+        figure.Waistcoat(Fabric(0x4A2A26));
+        figure.Bandolier(Khaki, lift: 0.034f);
+        figure.Belt(Leather);
+        figure.BeltPouches(Khaki, -55, 55, 140, -140);
+        figure.KneePads(Plastic(0x6A2220));
+        figure.ThighRig(Leather, Charcoal);
     }
 
     public static void IrregularKit(this FigureMesh figure, Paint rig)

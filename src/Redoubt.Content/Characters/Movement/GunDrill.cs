@@ -75,8 +75,9 @@ internal sealed record GunDrill(
     {
         var peak = ShotMoment + 0.045f / ShotSeconds;
         var settled = Math.Min(peak + 0.3f / ShotSeconds, 0.95f);
-        var climb = new Vector3(-Kick * (IsPistol ? 300 : 60), 0, 0);
-        var kicked = Aiming.Nudged(new Vector3(0, Kick * 0.3f, -Kick), climb, new Vector3(-30, 50, 0) * Kick);
+
+        // The gun stays level: the aim solver would answer a climbing muzzle with a bow from the waist.
+        var kicked = Aiming.Nudged(new Vector3(0, Kick * (IsPistol ? 1 : 0.3f), -Kick), new Vector3(-70, 50, 0) * Kick);
         return Poser.Loop(
             ShotSeconds,
             Stance.Through((0, Aiming), (ShotMoment, Aiming), (peak, kicked), (settled, Aiming), (1, Aiming))
@@ -96,7 +97,7 @@ internal sealed record GunDrill(
             LeftHandAngles = new(35, 75, 0),
             LeftElbow = new(-1, -0.2f, -0.2f),
         };
-        var slapped = atWell.Nudged(new Vector3(0, 0.03f, 0), new Vector3(-5, 0, 0));
+        var slapped = atWell.Nudged(new Vector3(0, 0.03f, 0), new Vector3(-2, 0, 0));
         var (onBolt, drawn) = (LeftAt(new(-0.035f, 0.1f, 0.16f)), LeftAt(new(-0.035f, 0.1f, 0.05f)));
         return Poser
             .Once(

@@ -38,6 +38,7 @@ internal static class SoldierMoves
         .OneShot("Reload", Reload, then: "Idle")
         .OneShot("Throw", Throw, then: "Idle");
 
+    /// <summary>The gun arm turns against the trunk, or the aim solver would undo the whole flinch.</summary>
     public static AnimatorLayer Flinch { get; } =
         new AnimatorLayer { Additive = true }
             .State("Steady")
@@ -46,6 +47,7 @@ internal static class SoldierMoves
                 new Clip(0.35f)
                     .Turn(Skeleton.NameOf(Bone.Spine), (0.2f, -7, 6, 0))
                     .Turn(Skeleton.NameOf(Bone.Chest), (0.2f, -5, 5, 5))
+                    .Turn(Skeleton.NameOf(Bone.RightUpperArm), (0.2f, 12, -11, 0))
                     .Turn(Skeleton.NameOf(Bone.Head), (0.15f, 9, 0, 0), (0.45f, -12, -8, 6))
                     .Move(Skeleton.NameOf(Bone.Pelvis), (0.2f, 0, 0, -0.025f)),
                 then: "Steady",

@@ -42,14 +42,12 @@ internal sealed record Stance
     }
 
     /// <summary>The same pose with the chest and both hands shifted, as by a breath or a kick.</summary>
-    public Stance Nudged(Vector3 hands, Vector3 handAngles = default, Vector3 chestAngles = default) =>
+    public Stance Nudged(Vector3 hands, Vector3 chestAngles = default) =>
         this with
         {
             ChestAngles = ChestAngles + chestAngles,
             LeftHand = LeftHand + hands,
             RightHand = RightHand + hands,
-            LeftHandAngles = LeftHandAngles + handAngles,
-            RightHandAngles = RightHandAngles + handAngles,
         };
 
     private static Stance Compose(Func<Func<Stance, Vector3>, Vector3> valueOf) =>

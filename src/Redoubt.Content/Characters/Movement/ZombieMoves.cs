@@ -13,7 +13,7 @@ internal static class ZombieMoves
         HipHeight: 0.855f
     )
     {
-        Carriage = new(17, 0, 0),
+        Carriage = new(23, 0, 0),
         Limp = 0.8f,
     };
 

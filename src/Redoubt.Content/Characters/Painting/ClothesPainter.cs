@@ -10,7 +10,7 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
     private static readonly Colour Seam = Colour.Black.WithAlpha(0.35f);
     private static readonly Colour Shade = Colour.Black.WithAlpha(0.3f);
 
-    private bool IsTorn => look.Face.Glare is not null;
+    private bool IsTorn => look.Face.IsDead;
 
     public void Torso()
     {
@@ -127,9 +127,9 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
 
         void Wound()
         {
-            brush.Line(Rip, Colour.Black.WithAlpha(0.6f), 6, 1);
-            brush.Fill(Rip, look.Face.Skin.Shaded(0.8f));
-            brush.Fill("M-44 -2L-8 9L46 4L4 -9Z", Blood, 2);
+            brush.Line(Rip, Colour.Black.WithAlpha(0.45f), 5, 2);
+            brush.Fill(Rip, look.Face.Skin.Shaded(0.7f));
+            brush.Blot(-22, 0, 36, 26, Blood.WithAlpha(0.55f), 3);
         }
     }
 }

@@ -26,7 +26,7 @@ internal sealed class FacePainter(Brush brush, Face face)
         brush.Twice(() => brush.Oval(8, -51, 3.6f, 1.7f, Ink.WithAlpha(0.6f), 0.7f));
         brush.Twice(Hair);
         face.Marks?.Invoke(brush);
-        if (face.Glare is null)
+        if (!face.IsDead)
         {
             brush.Twice(() => brush.At(32, 0, LivingEye));
             brush.At(0, -77, () => brush.Stretched(face.MouthWidth, 1, Mouth));

@@ -28,7 +28,11 @@ internal static class FigureTexture
         foreach (var shadow in shadows)
             On(shadow.Panel, () => shadow.Paint(brush));
         PaintSwatches(brush);
+        if (look.Face.IsDead)
+            brush.Within(Swatch.Canvas.Area, SKMatrix.Identity, () => brush.Scatter(26, Stain));
         MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
+
+        void Stain() => brush.Blot(0, 0, 6, 11, ClothesPainter.Blood.WithAlpha(0.16f), 1);
 
         void On(Panel panel, Action paint) => brush.Within(panel.Area, panel.ToTexture, paint);
     }

@@ -10,8 +10,9 @@ internal static class BodyModel
         HeadModel.Add(figure, look);
         foreach (var side in Enum.GetValues<Side>())
         {
-            figure.Wrap(figure.Body.Arm(side), columns: 8, ArmRelief);
-            figure.Wrap(figure.Body.Leg(side), columns: 8, LegRelief);
+            var reversed = look.Face.IsDead && side == Side.Left;
+            figure.Wrap(figure.Body.Arm(side), columns: 8, ArmRelief, reversed);
+            figure.Wrap(figure.Body.Leg(side), columns: 8, LegRelief, reversed);
             figure.Fix(side, Bone.LeftHand, hand => Extremities.Hand(hand, look, figure.Sides(4)));
             Extremities.Foot(figure, side, look);
         }

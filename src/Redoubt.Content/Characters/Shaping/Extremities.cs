@@ -24,7 +24,7 @@ internal static class Extremities
                 new Section(new(0.006f, -0.098f, 0), 0.015f, 0.047f) { Squareness = 0.4f }
             );
 
-        var isClaw = look.Face.Glare is not null;
+        var isClaw = look.Face.IsDead;
         var tips = look.Fingerless ? skin : glove.Shaded(0.85f);
         for (var finger = 0; finger < 4; finger++)
         {

@@ -11,7 +11,8 @@ internal sealed partial class FigureMesh
 
     /// <summary>Adds the surface of a whole form, showing its panel of the texture.</summary>
     /// <param name="relief">Lift by angle and height, for features and folds.</param>
-    public void Wrap(Form form, int columns, Func<float, float, float> relief)
+    /// <param name="reversed">Whether the panel runs the other way round, so that two limbs do not mirror each other.</param>
+    public void Wrap(Form form, int columns, Func<float, float, float> relief, bool reversed = false)
     {
         var panel = form.Panel!;
         AddSheet(
@@ -23,7 +24,7 @@ internal sealed partial class FigureMesh
                 var around = 2 * u - 1;
                 var (angle, y) = (180 * around * float.Lerp(1 - panel.FrontBias, 1, around * around), form.HeightAt(v));
                 var point = form.Point(angle, y, relief(angle, y));
-                return Corner(point, panel.Uv(form, angle, y), panel.Finish, form.SkinAt(y));
+                return Corner(point, panel.Uv(form, reversed ? -angle : angle, y), panel.Finish, form.SkinAt(y));
             }
         );
     }

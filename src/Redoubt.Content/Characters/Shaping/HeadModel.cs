@@ -65,7 +65,7 @@ internal static class HeadModel
         if (Math.Abs(angle) > 90)
             return 0;
         var (x, up) = (1000 * Math.Abs(head.Across(angle, y)), 1000 * (y - Anatomy.EyeHeight));
-        var gaunt = face.Glare is null ? 1 : 2.2f;
+        var gaunt = face.IsDead ? 2.2f : 1;
         var sockets = -4.5f * At(32, 1, 19, 11) * MathF.Sqrt(gaunt);
         var brow = 3 * At(24, 20, 34, 9);
         var cheeks = 3.5f * At(52, -26, 18, 15) - 2.5f * gaunt * At(55, -64, 16, 20);

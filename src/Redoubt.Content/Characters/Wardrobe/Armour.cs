@@ -35,7 +35,15 @@ internal static class Armour
     public static void Waistcoat(this FigureMesh figure, Paint cloth)
     {
         var top = new Hem((14, 1.33f), (45, 1.49f), (90, 1.5f), (180, 1.5f));
-        figure.Cover(figure.Body.Torso, new Patch(cloth, 1.02f, top, 0.012f) { Angles = (14, 346), Grid = (12, 5) });
+        figure.Cover(
+            figure.Body.Torso,
+            new Patch(cloth, 1.02f, top, 0.013f)
+            {
+                Angles = (14, 346),
+                Grid = (14, 6),
+                Swell = (_, up) => 0.012f * up * up * up,
+            }
+        );
     }
 
     public static void Belt(this FigureMesh figure, Paint webbing)

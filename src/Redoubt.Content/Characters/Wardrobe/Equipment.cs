@@ -35,7 +35,9 @@ internal static class Equipment
     public static void ThighRig(this FigureMesh figure, Paint nylon, Paint pocket)
     {
         var leg = figure.Body.Leg(Side.Right);
-        figure.Cover(leg, new Patch(nylon.Shaded(0.8f), 0.71f, 0.745f, 0.003f) { Grid = (8, 1) });
+        var strap = new Patch(nylon.Shaded(0.8f), 0.71f, 0.745f, 0.006f) { Grid = (8, 1) };
+        figure.Cover(leg, strap);
+        figure.Cover(figure.Body.Leg(Side.Left), strap);
         figure.Fix(
             leg,
             90,

@@ -119,7 +119,9 @@ internal sealed class FigurePictures : IGalleryArea
         params string[] bools
     )
     {
-        ShootRow(studio, $"-{name}", Enumerable.Range(0, Frames).Select(At), yaw: 105, spacing: 1.15f);
+        // The fallen need more room.
+        var spacing = name.StartsWith("death", StringComparison.Ordinal) ? 2 : 1.15f;
+        ShootRow(studio, $"-{name}", Enumerable.Range(0, Frames).Select(At), yaw: 105, spacing);
 
         Figure At(int frame)
         {

@@ -2,15 +2,15 @@ using System.IO.Compression;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
-namespace Redoubt.Engine.Rendering.Baking;
+namespace Redoubt.Engine.Rendering;
 
 /// <summary>
-/// Keeps one scene's lightmap between starts. The file begins with a seal over what was lit and the result, so one
+/// Keeps one lightmap or picture between starts. The file begins with a seal over its source and its pixels, so one
 /// that is out of date or damaged is simply a miss; so is a folder that cannot be used.
 /// </summary>
-internal sealed class LightmapCache(string? folder, string name)
+internal sealed class PixelCache(string? folder, string name)
 {
-    private readonly string? _path = folder is null ? null : Path.Combine(folder, "Lightmaps", name + ".bin");
+    private readonly string? _path = folder is null ? null : Path.Combine(folder, name + ".bin");
 
     /// <summary>On a miss the texels are left dark.</summary>
     public bool TryRead(byte[] fingerprint, uint[] texels)
@@ -29,7 +29,7 @@ internal sealed class LightmapCache(string? folder, string name)
         }
         catch (Exception problem) when (problem is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            Log.Info($"The cached light of {name} is of no use: {problem.Message}");
+            Log.Info($"The cached pixels of {name} are of no use: {problem.Message}");
         }
         Array.Clear(texels);
         return false;
@@ -49,7 +49,7 @@ internal sealed class LightmapCache(string? folder, string name)
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The light of {name} could not be cached: {problem.Message}");
+            Log.Warning($"The pixels of {name} could not be cached: {problem.Message}");
         }
     }
 
