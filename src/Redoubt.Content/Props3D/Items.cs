@@ -20,8 +20,8 @@ internal static class Items
                 new(0, 112, 0),
                 gun => gun.At(new(62, 0, -20), default, Boot).At(new(-62, 0, 40), new(0, -10, 0), Boot)
             ),
-        [WeaponEnum.Grenade] = () => Posed(new(10, 50, 0), Grenades.Grenade.Build),
-        [WeaponEnum.BloodPack] = () => Posed(new(0, 0, 0), MedicalKit),
+        [WeaponEnum.Grenade] = () => Posed(new(10, -48, 0), Grenades.Grenade.Build),
+        [WeaponEnum.BloodPack] = () => Posed(default, MedicalKit),
         [WeaponEnum.RPGbullet] = () => Posed(new(-42, 90, 0), gun => gun.Rocket(0)),
     };
 

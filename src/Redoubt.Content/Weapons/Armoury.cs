@@ -1,11 +1,11 @@
-using System.Collections.Concurrent;
+
 using Redoubt.Content.Weapons.Families;
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Modelling;
 
 namespace Redoubt.Content.Weapons;
 
-/// <summary>Everything that can be held, each put together the first time it is needed.</summary>
+/// <summary>Everything that can be held, and the last touches that each gets when it is put together.</summary>
 internal static class Armoury
 {
     public static readonly IReadOnlyDictionary<WeaponEnum, WeaponLook> Looks = new Dictionary<WeaponEnum, WeaponLook>
@@ -47,11 +47,6 @@ internal static class Armoury
 
     private const float CavityReach = 0.018f;
     private const float CavityStrength = 0.4f;
-
-    private static readonly ConcurrentDictionary<WeaponEnum, Gun> Assembled = new();
-
-    /// <summary>The finished weapon, which is shared and must not be changed.</summary>
-    public static Gun GunOf(WeaponEnum weapon) => Assembled.GetOrAdd(weapon, key => Assemble(Looks[key].Build));
 
     public static Gun Assemble(Action<Gun> build, bool detailed = true)
     {

@@ -21,7 +21,7 @@ public static class FirstPersonRigs
                 weapon.ToString(),
                 name =>
                 {
-                    var stance = new Stance(name, Armoury.Looks[weapon], Armoury.GunOf(weapon));
+                    var stance = new Stance(name, Armoury.Looks[weapon]);
                     return new(
                         stance,
                         [(stance.Gun.Shapes.Build(), Patinas.Handled), .. SoldierArms.Style.Model(stance)],
@@ -37,7 +37,7 @@ public static class FirstPersonRigs
                 $"ZombieArm{id}",
                 name =>
                 {
-                    var stance = new Stance(name, ZombieArms.Look, Armoury.Assemble(ZombieArms.Look.Build));
+                    var stance = new Stance(name, ZombieArms.Look);
                     return new(stance, [.. ZombieArms.Styles[id].Model(stance)], HeldMotions.ForClaws(stance));
                 }
             )

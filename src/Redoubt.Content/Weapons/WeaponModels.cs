@@ -57,7 +57,7 @@ public static class WeaponModels
             {
                 var shapes = Items.Shapes.TryGetValue(key, out var item)
                     ? item()
-                    : new MeshBuilder().Push(default, Armoury.Looks[key].DisplayAngles).Add(Armoury.GunOf(key).Shapes);
+                    : new MeshBuilder().Push(default, Armoury.Looks[key].DisplayAngles).Add(Armoury.Assemble(Armoury.Looks[key].Build).Shapes);
                 return new MeshBuilder().Push(-shapes.Build().Bounds.Centre).Add(shapes).Build();
             }
         );

@@ -9,7 +9,7 @@ internal static class Pistols
 {
     private const float FrameBottom = -25;
 
-    private static readonly WeaponLook Pistol = new(Handling.Pistol, ReloadSeconds: 1.5f, Hip: new(135, -70, 440))
+    private static readonly WeaponLook Pistol = new(Handling.Pistol, ReloadSeconds: 1.5f, Hip: new(140, -66, 480))
     {
         HipAngles = new(-1, -9, -4),
     };

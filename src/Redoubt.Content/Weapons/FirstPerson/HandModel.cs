@@ -7,6 +7,9 @@ namespace Redoubt.Content.Weapons.FirstPerson;
 internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle style)
 {
     private const int Sides = 8;
+
+    /// <summary>For the thumb, which is nearest to the eye.</summary>
+    private const int RoundSides = 12;
     private const float PalmHalfThickness = 12;
 
     private static readonly float[] Phalanges = [40, 26, 21];
@@ -25,13 +28,13 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
     public void Build()
     {
         Palm();
-        Digit(shape.Thumb, [17, 13, 11.2f, 10]);
+        Digit(new(shape.Wrist, 16), shape.Thumb, [18, 13, 11.2f, 10], RoundSides);
         for (var i = 0; i < Fingers.Length; i++)
         {
             var (height, length, radius) = Fingers[i];
             var knuckle = new Vector3(KnuckleX, height, 4 - MathF.Abs(height - 10) * 0.18f);
             Vector3[] joints = i == 0 && shape.Index is { } index ? [knuckle, .. index] : Wrap(knuckle, length, radius);
-            Digit(joints, [radius * 1.12f, radius * 1.04f, radius * 0.96f, radius * 0.88f]);
+            Digit(new(knuckle - Vector3.UnitZ * 10, radius * 0.7f), joints, [radius * 1.12f, radius * 1.04f, radius * 0.96f, radius * 0.88f], Sides);
             shapes.Paint(style.Knuckles).Ellipsoid(knuckle + new Vector3(6, 0, -1), new(9.5f, radius, 13), Sides);
         }
     }
@@ -46,7 +49,7 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
                 14,
                 Vector3.UnitY,
                 new Section(Vector3.Lerp(shape.Wrist, knuckles, -0.1f), 25, 20),
-                new Section(Vector3.Lerp(shape.Wrist, middle, 0.3f), 32, 21),
+                new Section(Vector3.Lerp(shape.Wrist, middle, 0.35f), 30, 20),
                 new Section(middle, 40, 18) { Squareness = 0.2f },
                 new Section(knuckles - Vector3.UnitZ * 10, 42, 14) { Squareness = 0.35f },
                 new Section(knuckles + Vector3.UnitZ * 4, 38, 10) { Squareness = 0.35f }
@@ -103,14 +106,11 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
     }
 
     /// <summary>A finger or thumb: fuller at the joints than between them, with a rounded tip.</summary>
-    private void Digit(Vector3[] joints, float[] radii)
+    private void Digit(Section root, Vector3[] joints, float[] radii, int sides)
     {
         const float Shoulder = 0.22f,
             Waist = 0.95f;
-        List<Section> sections =
-        [
-            new(Vector3.Lerp(joints[0], joints[1], -Shoulder), radii[0] * 0.6f) { Paint = style.Hand },
-        ];
+        List<Section> sections = [root with { Paint = style.Hand }];
         for (var i = 0; i < joints.Length - 1; i++)
         {
             var last = i == joints.Length - 2;
@@ -133,7 +133,7 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
             new(tip + heading * radius * 0.55f, radius * 0.62f),
             new(tip + heading * radius * 0.8f, 0)
         );
-        shapes.Loft(Sides, Vector3.UnitY, sections);
+        shapes.Loft(sides, Vector3.UnitY, sections);
 
         if (style.ClawLength > 0)
         {

@@ -13,8 +13,8 @@ internal static class Sleeves
     {
         const int Rings = 24;
         const float Widening = 26,
-            FoldDepth = 4.2f,
-            FoldSlant = 0.2f;
+            FoldDepth = 3.4f,
+            FoldSlant = 0.16f;
         arm.Paint(cloth)
             .Loft(
                 16,
@@ -22,7 +22,7 @@ internal static class Sleeves
                     .Range(0, Rings + 1)
                     .Select(ring =>
                     {
-                        var share = MathF.Pow((float)ring / Rings, 1.8f);
+                        var share = MathF.Pow((float)ring / Rings, 1.45f);
                         var fold = MathF.Sin(ring * 1.9f) * FoldDepth * (1 - share) * Scalar.Clamp01(ring / 5f);
                         return new Section(
                             new(0, 0, float.Lerp(cuff, Length, share)),

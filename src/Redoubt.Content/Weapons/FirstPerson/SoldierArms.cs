@@ -6,7 +6,7 @@ namespace Redoubt.Content.Weapons.FirstPerson;
 /// <summary>The player's arms: padded gloves, camouflaged sleeves and a watch.</summary>
 internal static class SoldierArms
 {
-    private const float Cuff = 52;
+    private const float Cuff = 58;
 
     private static readonly Paint Glove = new(Colour.Hex(0x7A6950), Gloss: 0.14f);
     private static readonly Paint Padding = new(Colour.Hex(0x383634), Gloss: 0.3f) { Wear = 0.2f };

@@ -4,10 +4,12 @@ namespace Redoubt.Content.Weapons.FirstPerson;
 
 /// <summary>A weapon at rest in the hands: where each bone is, and where the arms come from. In millimetres.</summary>
 /// <param name="Name">The name of the object that the frame's bone is.</param>
-internal sealed record Stance(string Name, WeaponLook Look, Gun Gun)
+internal sealed record Stance(string Name, WeaponLook Look)
 {
     /// <summary>The object above the frame, which dips when weapons are switched.</summary>
     public const string ArmsName = "Arm02";
+
+    public Gun Gun { get; } = Armoury.Assemble(Look.Build);
 
     public Quaternion Cant => Rotations.FromAngles(0, 0, Look.Cant);
 

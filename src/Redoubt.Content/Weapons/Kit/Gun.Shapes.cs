@@ -6,15 +6,14 @@ namespace Redoubt.Content.Weapons.Kit;
 internal sealed partial class Gun
 {
     private const float ThinRadius = 6;
+    private const float BroadRadius = 15;
 
     /// <summary>How far painted-on detail stands clear of the surface under it.</summary>
     private const float Proud = 0.7f;
 
     private float EdgeBevel => Detailed ? 1.6f : 0;
 
-    private int RoundSides => Detailed ? 14 : 6;
-
-    private int ThinSides => Detailed ? 8 : 4;
+    
 
     /// <summary>Blocks, pegs and balls thinner than this are left out.</summary>
     private float Finest => Detailed ? 0 : 7;
@@ -112,7 +111,7 @@ internal sealed partial class Gun
         if (radius * 2 < Finest)
             return this;
         var thin = radius < ThinRadius;
-        Shapes.Paint(paint).Cylinder(from, to, radius, thin ? ThinSides : RoundSides, thin ? 0 : EdgeBevel * 0.7f);
+        Shapes.Paint(paint).Cylinder(from, to, radius, SidesFor(radius), thin ? 0 : EdgeBevel * 0.7f);
         return this;
     }
 
@@ -123,8 +122,8 @@ internal sealed partial class Gun
     /// <summary>Like <see cref="Turned"/>, with a profile that draws its own ends and inside.</summary>
     public Gun Hollow(Paint paint, float y, params (float Z, float Radius)[] profile)
     {
-        const float BroadRadius = 15;
-        var sides = Detailed && profile.Max(at => at.Radius) > BroadRadius ? 20 : RoundSides;
+        
+        var sides = SidesFor(profile.Max(at => at.Radius));
         Shapes.Paint(paint).Lathe(new(0, y, 0), Vector3.UnitZ, sides, [.. profile.Select(at => (at.Radius, at.Z))]);
         return this;
     }
@@ -134,14 +133,14 @@ internal sealed partial class Gun
 
     public Gun Wire(Paint paint, float radius, params Vector3[] path)
     {
-        Shapes.Paint(paint).Tube(radius, ThinSides, path);
+        Shapes.Paint(paint).Tube(radius, SidesFor(0), path);
         return this;
     }
 
     public Gun Ball(Paint paint, float radius, Vector3 centre)
     {
         if (radius * 2 >= Finest)
-            Shapes.Paint(paint).Sphere(centre, radius, radius < ThinRadius ? ThinSides : RoundSides);
+            Shapes.Paint(paint).Sphere(centre, radius, SidesFor(radius));
         return this;
     }
 
@@ -174,4 +173,12 @@ internal sealed partial class Gun
             slot = slot.Rounded(narrowest / 3, 1);
         return Row(count, pitch, _ => Shapes.Paint(paint ?? Finishes.Recess).ExtrudeSide(slot, width + Proud));
     }
+
+    private int SidesFor(float radius) =>
+        radius switch
+        {
+            < ThinRadius => Detailed ? 8 : 4,
+            <= BroadRadius => Detailed ? 14 : 6,
+            _ => Detailed ? 20 : 8,
+        };
 }

@@ -9,7 +9,7 @@ internal sealed record HandShape(Vector2 Girth, Vector3 Wrist, Vector3[] Thumb)
     public static readonly HandShape Fist = new(
         new(15, 21),
         new(16, -20, -78),
-        [new(12, 0, -58), new(-4, 27, -36), new(-23, 31, -8), new(-25, 25, 22)]
+        [new(10, 6, -54), new(-4, 27, -36), new(-23, 31, -8), new(-25, 25, 22)]
     );
 
     public static readonly HandShape OnTrigger = Fist with
@@ -21,7 +21,7 @@ internal sealed record HandShape(Vector2 Girth, Vector3 Wrist, Vector3[] Thumb)
     public static readonly HandShape OverFist = new(
         new(21, 37),
         new(36, -24, -66),
-        [new(30, -4, -50), new(31, 28, -14), new(25, 46, 16), new(22, 57, 44)]
+        [new(31, 4, -42), new(31, 29, -12), new(25, 46, 16), new(22, 57, 44)]
     );
 
     /// <summary>The two joints and the tip of a forefinger that does not wrap with the others.</summary>
@@ -36,7 +36,7 @@ internal sealed record HandShape(Vector2 Girth, Vector3 Wrist, Vector3[] Thumb)
             new(halfHeight, halfWidth),
             new(halfHeight + 20, -52, -halfWidth - 34),
             [
-                new(halfHeight + 12, -30, -halfWidth - 22),
+                new(halfHeight + 8, -24, -halfWidth - 24),
                 new(halfHeight - 8, 6, -halfWidth - 18),
                 new(2, 34, -halfWidth - 11),
                 new(-5, 64, -halfWidth - 8),

@@ -10,9 +10,9 @@ internal static class Sights
 
     /// <summary>A post between two guarding ears.</summary>
     public static Gun PostSight(this Gun gun, Paint paint, float z, float foot, float line) =>
-        gun.Slab(paint, 13, (z - 17, foot), (z + 11, foot), (z + 8, line - 12), (z - 7, line - 12))
+        gun.Slab(paint, 16, (z - 17, foot), (z + 11, foot), (z + 8, line - 12), (z - 7, line - 12))
             .Post(z, line)
-            .BothSides(g => g.At(new(5.5f, line - 14, z), new(0, 0, -14), e => e.Block(paint, 2.4f, -5, 6, 0, 19)));
+            .BothSides(g => g.At(new(6.5f, line - 16, z), new(0, 0, -8), e => e.Block(paint, 3.4f, -7, 8, 0, 18)));
 
     /// <summary>A post inside a ring.</summary>
     public static Gun HoodedSight(this Gun gun, Paint paint, float z, float foot, float line) =>
