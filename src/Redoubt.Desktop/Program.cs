@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Redoubt.Content.Weapons;
 using Redoubt.Desktop;
 using Redoubt.Desktop.Sound;
 using Redoubt.Desktop.Startup;
@@ -49,6 +50,7 @@ GameStart.Start(
 );
 if (sound is not null)
     SoundWarmUp.Begin(App.Assets);
+WeaponWarmUp.Begin();
 
 new MainLoop(window).Run();
 App.Quit();

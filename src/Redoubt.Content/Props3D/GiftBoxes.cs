@@ -108,7 +108,8 @@ internal static class GiftBoxes
             .Paint(finish.Trim)
             .ExtrudePlan(Wall(0.49f, 0.31f, 0.07f), 0.05f, 0.012f, 0.395f)
             .Box(new(0, 0.035f, 0), new(0.98f, 0.07f, 0.62f), 0.015f)
-            .Paint(Rubber).Box(new(0, 0.2f, 0), new(0.86f, 0.04f, 0.5f))
+            .Paint(Rubber)
+            .Box(new(0, 0.3f, 0), new(0.87f, 0.04f, 0.51f))
             .Mirrored(_ =>
             {
                 foreach (var z in (float[])[-0.265f, 0.265f])
@@ -162,9 +163,12 @@ internal static class GiftBoxes
             .Paint(finish.Trim)
             .Box(new(0, 0.43f, -0.32f), new(0.15f, 0.13f, 0.04f), 0.016f)
             .Paint(new Paint(finish.Light, Glow: 1))
-            .Box(new(0, 0.43f, -0.34f), new(0.08f, 0.04f, 0.012f), 0.004f).DarkenCavities(0.08f, 0.35f)
-.Paint(Rubber with { Colour = finish.Panels.Colour.Shaded(0.55f) }).Box(new(0, 0.44f, 0), new(0.85f, 0.016f, 0.49f))
-.Paint(finish.Trim).ExtrudePlan(Star(0.15f), 0.02f, 0.006f, 0.432f)
+            .Box(new(0, 0.43f, -0.34f), new(0.08f, 0.04f, 0.012f), 0.004f)
+            .DarkenCavities(0.08f, 0.35f)
+            .Paint(Rubber with { Colour = finish.Panels.Colour.Shaded(0.55f) })
+            .Box(new(0, 0.44f, 0), new(0.85f, 0.016f, 0.49f))
+            .Paint(finish.Trim)
+            .ExtrudePlan(Star(0.15f), 0.02f, 0.006f, 0.432f)
             .Build();
 
         static Outline Arch(float extra) =>
@@ -182,13 +186,24 @@ internal static class GiftBoxes
     private static Mesh HoardOf(Finish finish)
     {
         const int Coins = 70;
-        const float Radius = 0.05f, SteepestTilt = 28;
+        const float Radius = 0.05f,
+            SteepestTilt = 28;
         var scatter = new RandomSource(seed: 3);
-        var hoard = new MeshBuilder().Paint(new Paint(finish.Light, Glow: 1)).Box(new(0, 0.35f, 0), new(0.85f, 0.02f, 0.49f));
+        var hoard = new MeshBuilder()
+            .Paint(new Paint(finish.Light, Glow: 1))
+            .Box(new(0, 0.35f, 0), new(0.85f, 0.02f, 0.49f));
         for (var i = 0; i < Coins; i++)
         {
-            var place = new Vector3(scatter.Range(-0.36f, 0.36f), scatter.Range(0.365f, 0.41f), scatter.Range(-0.18f, 0.18f));
-            hoard.Push(place, scatter.InUnitSphere() * SteepestTilt).Paint(Gold with { Glow = 0.4f }).Cylinder(default, new(0, 0.014f, 0), Radius, 10, 0.004f).Pop();
+            var place = new Vector3(
+                scatter.Range(-0.36f, 0.36f),
+                scatter.Range(0.365f, 0.41f),
+                scatter.Range(-0.18f, 0.18f)
+            );
+            hoard
+                .Push(place, scatter.InUnitSphere() * SteepestTilt)
+                .Paint(Gold with { Glow = 0.4f })
+                .Cylinder(default, new(0, 0.014f, 0), Radius, 10, 0.004f)
+                .Pop();
         }
         return hoard.Build();
     }

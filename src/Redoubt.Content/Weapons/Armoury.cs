@@ -1,4 +1,3 @@
-
 using Redoubt.Content.Weapons.Families;
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Modelling;

@@ -15,7 +15,7 @@ internal static class WeaponContent
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var weapon in WeaponModels.All.Concat(Items.Shapes.Keys))
+        foreach (var weapon in WeaponModels.AllWithItems)
             catalog.AddTemplate(ResourceConstPath.Weapon3DBasePath + weapon, () => WeaponModels.Display(weapon));
 
         foreach (var weapon in WeaponModels.All)

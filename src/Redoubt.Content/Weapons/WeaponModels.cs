@@ -15,6 +15,8 @@ public static class WeaponModels
     /// <summary>Every weapon, without the items.</summary>
     public static IReadOnlyList<WeaponEnum> All { get; } = [.. Armoury.Looks.Keys.Except(Items.Shapes.Keys)];
 
+    internal static IEnumerable<WeaponEnum> AllWithItems => All.Concat(Items.Shapes.Keys);
+
     /// <summary>A weapon, or the hand grenade, in few enough triangles to be put into every figure's hands.</summary>
     public static WorldWeapon World(WeaponEnum weapon) =>
         Worlds.GetOrAdd(
@@ -57,7 +59,9 @@ public static class WeaponModels
             {
                 var shapes = Items.Shapes.TryGetValue(key, out var item)
                     ? item()
-                    : new MeshBuilder().Push(default, Armoury.Looks[key].DisplayAngles).Add(Armoury.Assemble(Armoury.Looks[key].Build).Shapes);
+                    : new MeshBuilder()
+                        .Push(default, Armoury.Looks[key].DisplayAngles)
+                        .Add(Armoury.Assemble(Armoury.Looks[key].Build).Shapes);
                 return new MeshBuilder().Push(-shapes.Build().Bounds.Centre).Add(shapes).Build();
             }
         );

@@ -84,6 +84,29 @@ public class WeaponContentTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void No_sleeve_sweeps_across_the_eye_in_a_reload(WeaponEnum weapon)
+    {
+        const float TooNear = 0.17f,
+            WidestAspect = 21f / 9;
+        var rig = FirstPersonRigs.Create(weapon);
+        var sleeves = rig.Root.GetAllBelow<SkinnedMeshView>()[^1];
+        var halfHeight = float.TanPi(FirstPersonRig.FieldOfView / 360);
+        rig.Root.LocalPosition = rig.HipPosition;
+        rig.Animator.SetTrigger("Reload");
+        for (var time = 0f; time < rig.ReloadSeconds; time += Frame * 3)
+        {
+            rig.Animator.Advance(Frame * 3);
+            Assert.DoesNotContain(
+                sleeves.Mesh.Vertices.Select(vertex =>
+                    Vector3.Transform(vertex.Position, sleeves.SkinMatrix(vertex.Bone))
+                ),
+                at => at.Z < TooNear && MathF.Max(MathF.Abs(at.X) / WidestAspect, MathF.Abs(at.Y)) < at.Z * halfHeight
+            );
+        }
+    }
+
     private static bool Covers(Vector3[] corners, Vector2 point)
     {
         var seen = Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Y) / corner.Z - point);

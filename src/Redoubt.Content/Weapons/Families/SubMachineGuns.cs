@@ -156,7 +156,7 @@ internal static class SubMachineGuns
     {
         (gun.MagazineHold, gun.MagazineTravel, gun.Ejection) = (
             Hold.Under(new(-4, 30, -70)),
-            new(-20, 45, -60),
+            new(-100, 40, -50),
             new(10, -100, -130)
         );
         return gun.Moving(

@@ -34,7 +34,12 @@ internal sealed class HandModel(MeshBuilder shapes, HandShape shape, ArmStyle st
             var (height, length, radius) = Fingers[i];
             var knuckle = new Vector3(KnuckleX, height, 4 - MathF.Abs(height - 10) * 0.18f);
             Vector3[] joints = i == 0 && shape.Index is { } index ? [knuckle, .. index] : Wrap(knuckle, length, radius);
-            Digit(new(knuckle - Vector3.UnitZ * 10, radius * 0.7f), joints, [radius * 1.12f, radius * 1.04f, radius * 0.96f, radius * 0.88f], Sides);
+            Digit(
+                new(knuckle - Vector3.UnitZ * 10, radius * 0.7f),
+                joints,
+                [radius * 1.12f, radius * 1.04f, radius * 0.96f, radius * 0.88f],
+                Sides
+            );
             shapes.Paint(style.Knuckles).Ellipsoid(knuckle + new Vector3(6, 0, -1), new(9.5f, radius, 13), Sides);
         }
     }

@@ -115,7 +115,7 @@ internal static class HeldMotions
     private static Clip Blow(Stance stance, Bone hand, Bone otherHand, int side) =>
         new Take(stance, seconds: 0.6f)
             .Turn(Bone.Frame, (0.2f, 0, side * 6, 0), (0.5f, 2, side * -10, 0))
-            .Move(hand, (0.2f, side * 130, 150, -50), (0.38f, side * -150, 70, 170), (0.58f, side * -380, -150, 60))
+            .Move(hand, (0.2f, side * 100, 150, -40), (0.38f, side * -200, 50, 40), (0.58f, side * -420, -150, -40))
             .Turn(
                 hand,
                 (0.2f, -26, side * 20, side * -30),

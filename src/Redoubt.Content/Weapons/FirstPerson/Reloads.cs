@@ -96,7 +96,10 @@ internal static class Reloads
         var roll = onRight ? 26 : -12;
 
         // A magazine or a handle behind the grip only comes into the picture when the weapon is held further out.
-        var swapping = new Vector3(25, gun.MagazineTravel.Y < 0 ? 52 : 6, ReachFor(gun.MagazineHold.Position));
+        var reach = ReachFor(gun.MagazineHold.Position);
+        var (fromBelow, aft) = (gun.MagazineTravel.Y < 0, reach - ReachFor(gun.Muzzle));
+        var swapping = new Vector3(25, fromBelow ? 52 + aft * 0.3f : 6, reach);
+        var turned = new Vector3(-9 + aft * 0.04f, -14 - aft * 0.05f, fromBelow ? -28 : 18);
         var racking = new Vector3(10, 8, ReachFor(gun.ActionHandle));
         take.Move(
                 Bone.Frame,
@@ -110,10 +113,10 @@ internal static class Reloads
             )
             .Turn(
                 Bone.Frame,
-                (0.14f, -9, -14, -28),
-                (0.21f, -6, -15, -25),
-                (0.6f, -8, -16, -31),
-                (0.645f, -12, -15, -27),
+                (0.14f, turned),
+                (0.21f, turned + new Vector3(3, -1, 3)),
+                (0.6f, turned + new Vector3(1, -2, -3)),
+                (0.645f, turned + new Vector3(-3, -1, 1)),
                 (0.76f, -5, -9, roll),
                 (0.84f, -8, -9, roll),
                 (0.88f, -3, -7, roll * 0.8f)

@@ -44,6 +44,8 @@ internal static class SoldierArms
             .Lathe(default, Vector3.UnitZ, 16, (25, 8), (27.5f, 10), (27.5f, 22), (23, 24));
         if (left)
             Watch(arm.Push(new(0, 0, 41), new(0, 0, -20), new(0.94f)));
+        else
+            arm.Paint(Glove).Lathe(default, Vector3.UnitZ, 16, (25.5f, 20), (28, 42), (29.5f, 46), (25, 48));
     }
 
     private static void Watch(MeshBuilder arm) =>

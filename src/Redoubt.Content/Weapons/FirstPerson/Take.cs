@@ -116,7 +116,10 @@ internal sealed class Take(Stance stance, float seconds, bool loop = false)
         var wrist =
             frame.Position
             + frame.Rotation.Turn(pivot + own.Position + own.Rotation.Turn(stance.WristOf(hand) - pivot));
-        var towardsElbow = Quaternion.Conjugate(frame.Rotation * own.Rotation).Turn(stance.ElbowOf(hand) - wrist);
+
+        // The elbow sinks with the hand; otherwise a hand at the belt would swing its sleeve up across the picture.
+        var elbow = stance.ElbowOf(hand) + Vector3.UnitY * MathF.Min(0, wrist.Y - stance.WristOf(hand).Y);
+        var towardsElbow = Quaternion.Conjugate(frame.Rotation * own.Rotation).Turn(elbow - wrist);
         return new(default, Rotations.Between(stance.ForearmDirection(hand), towardsElbow));
     }
 }

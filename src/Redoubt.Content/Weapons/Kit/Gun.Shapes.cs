@@ -13,8 +13,6 @@ internal sealed partial class Gun
 
     private float EdgeBevel => Detailed ? 1.6f : 0;
 
-    
-
     /// <summary>Blocks, pegs and balls thinner than this are left out.</summary>
     private float Finest => Detailed ? 0 : 7;
 
@@ -122,7 +120,6 @@ internal sealed partial class Gun
     /// <summary>Like <see cref="Turned"/>, with a profile that draws its own ends and inside.</summary>
     public Gun Hollow(Paint paint, float y, params (float Z, float Radius)[] profile)
     {
-        
         var sides = SidesFor(profile.Max(at => at.Radius));
         Shapes.Paint(paint).Lathe(new(0, y, 0), Vector3.UnitZ, sides, [.. profile.Select(at => (at.Radius, at.Z))]);
         return this;

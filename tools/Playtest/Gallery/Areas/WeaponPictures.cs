@@ -49,6 +49,7 @@ internal sealed class WeaponPictures : IGalleryArea
                 studio => Sheet(studio, 5, new(248, 96), () => WeaponModels.All.Select(weapon => $"WeaponUI/{weapon}"))
             ),
             new("weapons/Items", studio => Sheet(studio, 5, new(230, 230), () => ItemSprites)),
+            new("weapons/Ammunition", LayOutAmmunition),
             new("weapons/motions/GiftBox", OpenGiftBox),
         ];
 
@@ -95,6 +96,30 @@ internal sealed class WeaponPictures : IGalleryArea
         rig.Root.SetLayerOfTree(HandsLayer);
         rig.Root.LocalPosition = rig.HipPosition;
         eye.Object.Add(rig.Root);
+    }
+
+    private static void LayOutAmmunition(Studio studio)
+    {
+        const float Spacing = 0.09f;
+        studio.StartBare();
+        Mesh[] meshes =
+        [
+            Ammunition.Rocket,
+            Ammunition.Arrow,
+            Ammunition.Bolt,
+            Ammunition.LauncherGrenade,
+            Ammunition.ShotgunShell,
+            Ammunition.RifleCase,
+            Ammunition.PistolCase,
+        ];
+        var table = new SceneObject();
+        foreach (var (row, mesh) in meshes.Index())
+            table.Add(
+                new SceneObject { LocalPosition = Vector3.UnitY * Spacing * row - mesh.Bounds.Centre }.With(
+                    new MeshView(mesh)
+                )
+            );
+        studio.Show(table, yaw: -110);
     }
 
     private static void OpenGiftBox(Studio studio)
