@@ -13,6 +13,16 @@ internal static class RewardKit
             _ => Colour.Hex(0xF0955A),
         };
 
+    public static QualityFrames Frames()
+    {
+        var frames = new QualityFrames().Stretch();
+        return frames.With(
+            frames.Blue = Kit.QualityFrame(Palette.QualityBlue),
+            frames.Purple = Kit.QualityFrame(Palette.QualityPurple),
+            frames.Gold = Kit.QualityFrame(Palette.QualityGold)
+        );
+    }
+
     /// <summary>Beams and a glow, to stand behind a prize.</summary>
     public static Widget Halo(Colour colour, float size) =>
         new Widget().With(Kit.Rays(colour.WithAlpha(0.7f), size), Kit.Glow(colour.WithAlpha(0.55f), size * 0.8f));

@@ -14,5 +14,8 @@ internal static class RewardScreens
         catalog.AddPanel<GiftBoxObtainItemsPanel>(ObtainItemsLayout.Build);
         catalog.AddPanel<GiftBoxPreviewShowPanel>(GiftBoxPreviewLayout.Build);
         catalog.AddPanel<ObtainItemPopPanel>(SingleRewardLayout.Build);
+        catalog.AddPanel<LotteryPanel>(LotteryLayout.Build);
+        catalog.AddPanel<WatchADRewardPanel>(AdRewardsLayout.Build);
+        catalog.AddPanel<DailyRewardPanel>(SignInLayout.Build);
     }
 }

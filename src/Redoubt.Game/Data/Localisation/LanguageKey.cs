@@ -192,4 +192,5 @@ public enum LanguageKey
     NoticeShared,
     NoticeInspector,
     BoxMayHold,
+    LeftToday,
 }

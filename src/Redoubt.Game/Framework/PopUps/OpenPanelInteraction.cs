@@ -7,5 +7,8 @@ public sealed class OpenPanelInteraction : ViewInteractionBase
     {
         AddOpener<GiftBoxObtainItemsPanel>(ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel);
         AddOpener<GiftBoxPreviewShowPanel>(ViewInteractionEnum.OpenGiftBoxPreviewShowPanel);
+        AddOpener<WatchADRewardPanel>(ViewInteractionEnum.OpenWatchAdRewardPanel);
+        AddOpener<LotteryPanel>(ViewInteractionEnum.OpenLotteryPanel, PanelLevel.Screen);
+        AddOpener<DailyRewardPanel>(ViewInteractionEnum.OpenDailyRewardPanel);
     }
 }

@@ -1,0 +1,125 @@
+namespace Kelo;
+
+public sealed partial class LotteryPanel
+{
+    public const float RestingWindowScale = 0.9f;
+
+    private static readonly (float Seconds, float Delay)[] Rolls = [(2, 0), (3.5f, 0.1f), (5, 0.2f)];
+
+    // A draw has been paid for long before the reels show it. Whoever leaves meanwhile is still owed its prize.
+    private LotteryPrize? owedPrize;
+
+    /// <summary>Dims the screen during a draw, and keeps the pointer from every button.</summary>
+    public Image MaskPanelImg { get; set; } = null!;
+    public Widget LotteryPanelScrollWIndow { get; set; } = null!;
+    public Widget LottoryCoinParticle { get; set; } = null!;
+    public Widget LottorySuccessParticle { get; set; } = null!;
+    public LotteryScrollView LotteryScrollViewOne { get; set; } = null!;
+    public LotteryScrollView LotteryScrollViewTwo { get; set; } = null!;
+    public LotteryScrollView LotteryScrollViewThree { get; set; } = null!;
+    public Widget LotteryCoinRoot { get; set; } = null!;
+    public Text LotteryCoinCntText { get; set; } = null!;
+    public Func<LotteryItem> LotteryItem { get; set; } = null!;
+
+    /// <summary>A share of full speed, over the seconds that a reel has rolled.</summary>
+    public Curve RollingStartCurve { get; set; } = null!;
+
+    /// <summary>A share of full speed, over the share of its stopping distance that a reel has covered.</summary>
+    public Curve RollingStopCurve { get; set; } = null!;
+
+    public LotteryScrollView[] Reels => [LotteryScrollViewOne, LotteryScrollViewTwo, LotteryScrollViewThree];
+
+    public void StartLottery(List<RewardItemCarrier> records)
+    {
+        PayUnseen();
+        owedPrize = LotteryPrize.For(records);
+        MaskPanelImg.Active = true;
+        this.Sequence()
+            .Then(MaskPanelImg.FadeColourTo(0.8f, 0.2f).Eased(Ease.Linear))
+            .Join(LotteryPanelScrollWIndow.ScaleTo(1.05f, 0.3f).Eased(Ease.OutBack))
+            .Call(() =>
+            {
+                LottorySuccessParticle.Active = false;
+                foreach (var (i, reel) in Reels.Index())
+                    reel.StartRollAni(Rolls[i].Seconds, records[i].Id, Rolls[i].Delay);
+                LotteryScrollViewThree.OnRollEndCallBack += OnLotteryCommplete;
+            });
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        PayUnseen();
+    }
+
+    protected override void OnAppQuit() => PayUnseen();
+
+    private void OnLotteryCommplete()
+    {
+        var presentation = owedPrize switch
+        {
+            LotteryPrize.Coins(var count) => LotteryIsGold(count),
+            LotteryPrize.Item => LotteryIsProp(),
+            _ => this.Sequence().Pause(1),
+        };
+        presentation
+            .Then(MaskPanelImg.FadeColourTo(0, 0.2f).Eased(Ease.Linear))
+            .Join(LotteryPanelScrollWIndow.ScaleTo(RestingWindowScale, 0.3f).Eased(Ease.InOutBack))
+            .Call(() =>
+            {
+                LottorySuccessParticle.Active = MaskPanelImg.Active = false;
+                Pay(Coins.Grant, reward => RewardPopUps.OpenGiftBox(GiftBoxEnum.GoldBox, reward));
+                IdleReels(stagger: 0);
+            });
+    }
+
+    private Sequence LotteryIsGold(int coins)
+    {
+        AudioControl.PlayRSSound("LottoryGetCoin");
+        (LotteryCoinRoot.Zoom, LotteryCoinRoot.Active) = (15, true);
+        LotteryCoinCntText.SetNumber(coins, "X");
+        LotteryCoinCntText.Alpha = 0;
+        return this.Sequence()
+            .Then(LotteryCoinRoot.ScaleTo(1, 0.2f))
+            .Join(LotteryCoinCntText.FadeTo(1, 0.2f))
+            .Call(() => LottoryCoinParticle.Active = true)
+            .Pause(1.2f)
+            .Then(LotteryCoinRoot.ScaleTo(0, 0.3f))
+            .Call(() => LottoryCoinParticle.Active = LotteryCoinRoot.Active = false)
+            .Pause(0.2f);
+    }
+
+    private Sequence LotteryIsProp()
+    {
+        AudioControl.PlayRSSound("Lottory3");
+        LottorySuccessParticle.Active = true;
+        var sequence = this.Sequence().Pause(0.2f).Pause(0);
+        foreach (var reel in Reels)
+        {
+            reel.ShowStopUIItemCanvas();
+            reel.PlayLotterySuccessAni(sequence);
+        }
+        return sequence.Pause(0.5f);
+    }
+
+    private void PayUnseen() =>
+        Pay(coins => CmdEnum.PlayerObtainCoin.Send(coins), reward => CmdEnum.ObtainRewardItemCmd.Send(reward));
+
+    private void Pay(Action<int> payCoins, Action<RewardItemCarrier> payItem)
+    {
+        (var prize, owedPrize) = (owedPrize, null);
+        if (prize is LotteryPrize.Coins(var count))
+            payCoins(count);
+        else if (prize is LotteryPrize.Item(var reward))
+            payItem(reward);
+    }
+
+    private void IdleReels(float stagger)
+    {
+        // A quick player may have started a draw before the screen's entrance was over.
+        if (owedPrize is not null)
+            return;
+        foreach (var (i, reel) in Reels.Index())
+            reel.ShowAni(i * stagger);
+    }
+}
