@@ -44,16 +44,25 @@ internal static class AdRewardsLayout
                     cell.ItemPreview = Preview(),
                     new Row(8)
                         .At(Anchor.Bottom, 0, 80)
-                        .With(Kit.Label(Language.GetLanguage(LanguageKey.LeftToday)), cell.FreeCntText = Kit.Number(size: 18)),
-                    cell.WatchAdBtn = Kit.AdButton(cell.WatchAdText = Kit.Label()).Sized(CardWidth - 24, 52).At(Anchor.Bottom, 0, 16),
-                    cell.FreeObtainBtn = Kit.PrimaryButton(cell.FreeText = Kit.Label()).Sized(CardWidth - 24, 52).At(Anchor.Bottom, 0, 16)
+                        .With(
+                            Kit.Label(Language.GetLanguage(LanguageKey.LeftToday)),
+                            cell.FreeCntText = Kit.Number(size: 18)
+                        ),
+                    cell.WatchAdBtn = Kit.AdButton(cell.WatchAdText = Kit.Label())
+                        .Sized(CardWidth - 24, 52)
+                        .At(Anchor.Bottom, 0, 16),
+                    cell.FreeObtainBtn = Kit.PrimaryButton(cell.FreeText = Kit.Label())
+                        .Sized(CardWidth - 24, 52)
+                        .At(Anchor.Bottom, 0, 16)
                 )
         );
     }
 
     private static AdRewardPreView Preview()
     {
-        var preview = new AdRewardPreView { Item = () => new Image().Sized(56) }.Sized(CardWidth - 16, 168).At(0, 34);
+        var preview = new AdRewardPreView { Item = () => new Image().Sized(56) }
+            .Sized(CardWidth - 16, 168)
+            .At(0, 34);
         return preview.With(
             Kit.Panel().Stretch(),
             Kit.Label(Language.GetLanguage(LanguageKey.BoxMayHold)).Within(CardWidth - 32).At(Anchor.Top, 0, -10),

@@ -21,29 +21,51 @@ internal static class LotteryLayout
                 .With(
                     panel.CloseBtn = Kit.BackButton(panel.TxtHome = Kit.Label()),
                     Kit.Title(Language.GetLanguage(LanguageKey.Draw)).At(Anchor.Left, 200, 0),
-                    Kit.CoinCounter(panel.CoinImg = Kit.Coin(), panel.CoinCntText = Kit.Number(), panel.AdObtainCoinBtn = Kit.AddButton()),
+                    Kit.CoinCounter(
+                        panel.CoinImg = Kit.Coin(),
+                        panel.CoinCntText = Kit.Number(),
+                        panel.AdObtainCoinBtn = Kit.AddButton()
+                    ),
                     panel.SettingBtn = Kit.SettingsButton()
                 ),
             new Row(16)
                 .At(0, -136)
                 .With(
-                    panel.LotteryRuleBtn = Kit.QuietButton(Kit.Icon("Info"), panel.TxtLotteryRules = Kit.Label()).Sized(208, 64),
-                    panel.LotteryCoinBtn = Kit.PrimaryButton(Kit.Icon("Lottery", 32), Kit.Coin(), panel.LotteryCoinBtnText = Kit.Number()).Sized(324, 64),
+                    panel.LotteryRuleBtn = Kit.QuietButton(Kit.Icon("Info"), panel.TxtLotteryRules = Kit.Label())
+                        .Sized(208, 64),
+                    panel.LotteryCoinBtn = Kit.PrimaryButton(
+                            Kit.Icon("Lottery", 32),
+                            Kit.Coin(),
+                            panel.LotteryCoinBtnText = Kit.Number()
+                        )
+                        .Sized(324, 64),
                     panel.LotteryVideoBtn = Kit.AdButton(panel.TxtWatch = Kit.Label()).Sized(264, 64)
                 ),
             panel.LotteryPanelGiftBoxRoot = GiftBoxes(panel),
             panel.MaskPanelImg = Kit.Backdrop(0).Hidden(),
             panel.LotteryPanelScrollWIndow = Machine(panel),
-            panel.LottorySuccessParticle = new Widget().At(0, 88).With(Kit.Confetti(), Kit.Sparkles(Palette.QualityGold, 40).Sized(MachineWidth, 360)).Hidden(),
+            panel.LottorySuccessParticle = new Widget()
+                .At(0, 88)
+                .With(Kit.Confetti(), Kit.Sparkles(Palette.QualityGold, 40).Sized(MachineWidth, 360))
+                .Hidden(),
             panel.LotteryCoinRoot = CoinPrize(panel).Hidden(),
-            panel.LottoryCoinParticle = new Widget().At(0, 88).With(Kit.SparkBurst(Palette.QualityGold), Kit.Confetti()).Hidden(),
+            panel.LottoryCoinParticle = new Widget()
+                .At(0, 88)
+                .With(Kit.SparkBurst(Palette.QualityGold), Kit.Confetti())
+                .Hidden(),
             panel.LotteryRuleIntruducePop = Rules()
         );
     }
 
     private static Image Machine(LotteryPanel panel)
     {
-        var casing = Plate.Window with { Top = Colour.Hex(0x33465E), Bottom = Colour.Hex(0x18222E), Edge = Palette.Amber, EdgeWidth = 3 };
+        var casing = Plate.Window with
+        {
+            Top = Colour.Hex(0x33465E),
+            Bottom = Colour.Hex(0x18222E),
+            Edge = Palette.Amber,
+            EdgeWidth = 3,
+        };
         var machine = new Image(casing).Sized(MachineWidth, MachineHeight).At(0, 88);
         machine.Zoom = LotteryPanel.RestingWindowScale;
         return machine.With(
@@ -131,7 +153,10 @@ internal static class LotteryLayout
         var box = new LotteryGiftBox().Sized(120, 128).At(Anchor.Left, Anchor.Centre, along * BarWidth, 48);
         return box.With(
             box.BoxCloseImg = Kit.Picture(ResourceConstPath.GiftBoxCloseSpritePathDic[kind]).Sized(104).At(0, 16),
-            box.BoxOpenImg = Kit.Picture(ResourceConstPath.GiftBoxOpenSpritePathDic[kind]).Sized(92).At(0, 18).Faded(0.6f),
+            box.BoxOpenImg = Kit.Picture(ResourceConstPath.GiftBoxOpenSpritePathDic[kind])
+                .Sized(92)
+                .At(0, 18)
+                .Faded(0.6f),
             Kit.Card().Sized(44, 28).At(0, -48).With(box.LotteryCnt = Kit.Number(size: 16))
         );
     }
@@ -150,7 +175,12 @@ internal static class LotteryLayout
                             rules.RuleDescText = Kit.Body().Centred().Stretch(48, 80, 48, 160),
                             Kit.Well()
                                 .Stretch(Kit.Margin, 184, Kit.Margin, Kit.Margin)
-                                .With(rules.TxtExplain = Kit.Body().Styled(style => style with { LineHeight = 2 }).Centred().Stretch(8))
+                                .With(
+                                    rules.TxtExplain = Kit.Body()
+                                        .Styled(style => style with { LineHeight = 2 })
+                                        .Centred()
+                                        .Stretch(8)
+                                )
                         )
                 )
         );

@@ -23,7 +23,9 @@ internal static class SignInLayout
                     panel.CloseBtn = Kit.CloseButton(),
                     panel.FirstRound = Week(),
                     panel.SecondRound = Week(),
-                    panel.BtnCancel = Kit.QuietButton(panel.TxtCancel = Kit.Label()).Sized(200, 56).At(Anchor.Bottom, -144, Kit.Margin),
+                    panel.BtnCancel = Kit.QuietButton(panel.TxtCancel = Kit.Label())
+                        .Sized(200, 56)
+                        .At(Anchor.Bottom, -144, Kit.Margin),
                     panel.AdObtainRewardBtn = Kit.AdButton(panel.TxtWatchAd = Kit.Label())
                         .Sized(ButtonWidth, ButtonHeight)
                         .At(Anchor.Bottom, 108, Kit.Margin - 7)
@@ -68,7 +70,10 @@ internal static class SignInLayout
             new Widget().Stretch(2).Masked().With(Kit.Rays(Palette.QualityGold.WithAlpha(isLast ? 0.6f : 0), 560)),
             cell.DayText = Kit.Heading(size: isLast ? 26 : 18).At(Anchor.Top, 0, -10),
             cell.Pictures = new Row(0).At(0, isLast ? 24 : 16),
-            cell.RewardCntText = RewardKit.Name(isLast ? 22 : 18).Sized(width - 16, 28).At(Anchor.Bottom, 0, isLast ? 72 : 40),
+            cell.RewardCntText = RewardKit
+                .Name(isLast ? 22 : 18)
+                .Sized(width - 16, 28)
+                .At(Anchor.Bottom, 0, isLast ? 72 : 40),
             cell.UnSignedRoot = State("Lock", Palette.Quiet, Palette.Ground.WithAlpha(0.55f)),
             cell.EnableSignedRoot = State("Gift", Palette.Ink, Palette.Amber),
             cell.IsSignedRoot = new Image(Plate.Flat(Palette.Ground.WithAlpha(0.66f), cut: Plate.Card.Cut))
@@ -84,6 +89,10 @@ internal static class SignInLayout
         if (icon is not null)
             words.Add(Kit.Icon(icon, 16).Coloured(ink));
         words.Add(Kit.Label().Coloured(ink).Named("IsSignedText"));
-        return new Image(Plate.Flat(ground, cut: 8)).At(Anchor.Bottom, 0, 6).StretchX(6, 6).Sized(0, StripHeight).With(words);
+        return new Image(Plate.Flat(ground, cut: 8))
+            .At(Anchor.Bottom, 0, 6)
+            .StretchX(6, 6)
+            .Sized(0, StripHeight)
+            .With(words);
     }
 }

@@ -23,7 +23,8 @@ public sealed class LotteryPageData
     }
 
     public LotteryGiftBoxData CopperGiftBoxData { get; } = new(LotteryGiftBoxModelProxy.Instance.CopperLotterBoxModel);
-    public LotteryGiftBoxData SilverBoxGiftBoxData { get; } = new(LotteryGiftBoxModelProxy.Instance.SilverLotterBoxModel);
+    public LotteryGiftBoxData SilverBoxGiftBoxData { get; } =
+        new(LotteryGiftBoxModelProxy.Instance.SilverLotterBoxModel);
     public LotteryGiftBoxData GoldBoxGiftBoxData { get; } = new(LotteryGiftBoxModelProxy.Instance.GoldLotterBoxModel);
 
     private LotteryGiftBoxData[] Boxes => [CopperGiftBoxData, SilverBoxGiftBoxData, GoldBoxGiftBoxData];

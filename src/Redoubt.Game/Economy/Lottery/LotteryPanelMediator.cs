@@ -44,7 +44,9 @@ public sealed class LotteryPanelMediator : Mediator
     public void ShowGiftBoxPreviewByEnum(GiftBoxEnum kind)
     {
         if (GiftBoxRewardItemData.Preview(PageData.BoxOf(kind)?.RewardPropList ?? []) is { Count: > 0 } contents)
-            ViewInteractionEnum.OpenGiftBoxPreviewShowPanel.Request(QzCommonUIData<List<RewardItemCarrier>>.Create(contents));
+            ViewInteractionEnum.OpenGiftBoxPreviewShowPanel.Request(
+                QzCommonUIData<List<RewardItemCarrier>>.Create(contents)
+            );
     }
 
     private static void ClearEarlierDay()

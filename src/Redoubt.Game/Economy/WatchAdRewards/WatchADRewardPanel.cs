@@ -29,7 +29,10 @@ public sealed class WatchADRewardPanel : PopUpPanel
         CmdEnum.AdRewardObtainReward.Send(reward.Id);
         if (reward is WatchADRewardBoxData box && WatchADRewardPanelMediator.OpenGiftBox(box) is [_, ..] items)
             RewardPopUps.OpenGiftBox(box.GiftBoxEnum, items);
-        else if (reward is WatchADRewardSingleData one && WatchADRewardPanelMediator.OpenSingleRewardItem(one) is { } item)
+        else if (
+            reward is WatchADRewardSingleData one
+            && WatchADRewardPanelMediator.OpenSingleRewardItem(one) is { } item
+        )
             RewardPopUps.OpenGiftBox(GiftBoxEnum.GoldBox, item);
     }
 

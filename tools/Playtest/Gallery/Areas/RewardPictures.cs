@@ -14,9 +14,16 @@ internal sealed class RewardPictures : IGalleryArea
             Entry<WatchADRewardPanel>(PreviewABox),
             Entry<LotteryPanel>(Draw),
             Entry<GiftBoxObtainItemsPanel>(CompleteAWeapon),
-            Entry<GiftBoxObtainItemsPanel>(_ => RewardPopUps.OpenGiftBox(default, Prop(PropEnum.BloodPack, 5)), "-single"),
-            Entry<GiftBoxPreviewShowPanel>(_ => Open<GiftBoxPreviewShowPanel>(QzCommonUIData<List<RewardItemCarrier>>.Create(Bundle()))),
-            Entry<ObtainItemPopPanel>(_ => Open<ObtainItemPopPanel>(QzCommonUIData<RewardItemCarrier>.Create(Prop(PropEnum.Fragments, 8)))),
+            Entry<GiftBoxObtainItemsPanel>(
+                _ => RewardPopUps.OpenGiftBox(default, Prop(PropEnum.BloodPack, 5)),
+                "-single"
+            ),
+            Entry<GiftBoxPreviewShowPanel>(_ =>
+                Open<GiftBoxPreviewShowPanel>(QzCommonUIData<List<RewardItemCarrier>>.Create(Bundle()))
+            ),
+            Entry<ObtainItemPopPanel>(_ =>
+                Open<ObtainItemPopPanel>(QzCommonUIData<RewardItemCarrier>.Create(Prop(PropEnum.Fragments, 8)))
+            ),
         ];
 
     private static GalleryEntry Entry<TPanel>(Action<Studio> show, string suffix = "") =>
@@ -47,7 +54,10 @@ internal sealed class RewardPictures : IGalleryArea
 
     private static void SignIn(int week, int days)
     {
-        (PlayerModelProxy.Profile.DailyRewardSignRoundNumber, PlayerModelProxy.Profile.DailyRewardSignDays) = (week, days);
+        (PlayerModelProxy.Profile.DailyRewardSignRoundNumber, PlayerModelProxy.Profile.DailyRewardSignDays) = (
+            week,
+            days
+        );
         Open<DailyRewardPanel>();
     }
 
