@@ -138,7 +138,7 @@ internal static class LotteryLayout
                 new Column(0)
                     .At(Anchor.Left, Anchor.Centre, 96, 0)
                     .With(panel.GiftBoxLotteryCntText = RewardKit.Amount(), panel.TxtAccumulated = Kit.Label()),
-                Kit.Bar(panel.LotteryGiftBpxProcess = Kit.BarFill().Filled(FillDirection.Right, 0))
+                Kit.Bar(panel.LotteryGiftBpxProcess = Kit.BarFill())
                     .Sized(BarWidth, 16)
                     .At(Anchor.BottomLeft, 200, 20)
                     .With(
