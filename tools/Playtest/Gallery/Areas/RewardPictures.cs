@@ -8,7 +8,7 @@ internal sealed class RewardPictures : IGalleryArea
     public IEnumerable<GalleryEntry> Entries =>
         [
             Entry<GetCoinByADPanel>(_ => Open<GetCoinByADPanel>()),
-            Entry<OffLineRewardPanel>(_ => ReturnAfterHours()),
+            Entry<OffLineRewardPanel>(ReturnAfterHours),
             Entry<DailyRewardPanel>(_ => SignIn(week: 0, days: 2)),
             Entry<DailyRewardPanel>(_ => SignIn(week: 1, days: 6), "-second-week"),
             Entry<WatchADRewardPanel>(PreviewABox),
@@ -46,9 +46,10 @@ internal sealed class RewardPictures : IGalleryArea
     private static List<RewardItemCarrier> Bundle() =>
         [Prop(PropEnum.Gold, 1250), Prop(PropEnum.Fragments, 500), Prop(PropEnum.Grenade, 3), Prop(PropEnum.Helmet, 1)];
 
-    private static void ReturnAfterHours()
+    private static void ReturnAfterHours(Studio studio)
     {
-        PlayerModelProxy.Profile.QuitApplicationTime = DateTimeUtil.Now - 19_000;
+        _ = PlayerModelProxy.Profile; // A first start counts as the last quit.
+        studio.WallClock.Advance(TimeSpan.FromHours(5.3));
         Open<OffLineRewardPanel>();
     }
 
