@@ -64,7 +64,7 @@ internal static class AdRewardsLayout
             .Sized(CardWidth - 16, 168)
             .At(0, 34);
         return preview.With(
-            Kit.Panel().Stretch(),
+            new Image(Plate.Flat(Palette.Ground, radius: 4)).Stretch(),
             Kit.Label(Language.GetLanguage(LanguageKey.BoxMayHold)).Within(CardWidth - 32).At(Anchor.Top, 0, -10),
             preview.ItemContent = new Grid(3, 56, 56, 6).At(0, -14)
         );

@@ -17,13 +17,13 @@ internal static class CoinLayouts
         {
             Burst = 26,
             Lifetime = 10,
-            Speed = (250, 1500),
+            Speed = (600, 2000),
             SparkSize = (30, 46),
             Spin = (-200, 200),
             Fade = (0, 0),
         };
         return new Canvas(FlightSortOrder)
-            .With(coins.Hidden())
+            .With(coins.Sized(200, 80).Hidden())
             .With(
                 new FlyCoinManager
                 {

@@ -1,0 +1,161 @@
+using Kelo;
+
+namespace Redoubt.Game.Tests.Economy;
+
+public sealed class RewardScreenTests
+{
+    private static int Coins => PlayerModelProxy.Profile.CurCoin;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_reels_come_to_rest_on_what_was_drawn_and_the_prize_is_paid_once(int framesPerSecond) =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp { FramesPerSecond = framesPerSecond }.Start();
+            var lottery = App.Panels.Open<LotteryPanel>();
+            var rows = LotteryItemModelProxy.Instance.LotteryItemList;
+            var gold = rows.First(row => row.ItemType == PropEnum.Gold);
+            foreach (var other in rows.Where(row => !row.ItemType.IsCoin()).SelectMany(row => new[] { row, row }))
+            {
+                var before = Coins;
+                List<LotteryItemModel> drawn = [other, gold, other];
+                ViewEnum.StartLottery.Raise(drawn);
+                game.RunUntil(() => lottery.LotteryCoinRoot.Active);
+                foreach (var (reel, row) in lottery.Reels.Zip(drawn))
+                    Assert.Equal(
+                        (row.Id, 0),
+                        (reel.StopCell.Id, MathF.Round(reel.StopCell.Position.Y - reel.Position.Y, 1))
+                    );
+
+                game.RunUntil(() => !lottery.MaskPanelImg.Active);
+                game.Run(4);
+                Assert.Equal(before + gold.Count, Coins);
+                Assert.Equal(Coins.ToText(), lottery.CoinCntText.Value);
+            }
+        });
+
+    [Fact]
+    public void A_draw_is_charged_once_and_leaving_before_the_reels_stop_still_pays() =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            CmdEnum.PlayerObtainCoin.Send(5000 - Coins);
+            var lottery = App.Panels.Open<LotteryPanel>();
+            game.Run(1);
+            game.Click("LotteryPanel/LotteryCoinBtn");
+            game.Step();
+            Assert.Equal(4000, Coins);
+            Assert.False(App.UI.IsUncovered(lottery.LotteryCoinBtn));
+
+            game.RunUntil(() => !lottery.MaskPanelImg.Active);
+            var (before, gold) = (Coins, LotteryItemModelProxy.Instance.RandomFindGoldItem());
+            ViewEnum.StartLottery.Raise(new List<LotteryItemModel> { gold, gold, gold });
+            lottery.Hide();
+            game.Run(15);
+            Assert.Equal(before + 3 * gold.Count, Coins);
+        });
+
+    [Fact]
+    public void Fragments_that_complete_a_weapon_unlock_it_and_the_box_opens_even_while_paused() =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var fragments = RewardItemCarrier.DrawProp(PropEnum.Fragments, 10_000)!;
+            var before = Coins;
+            Clock.Scale = 0;
+            RewardPopUps.OpenGiftBox(GiftBoxEnum.IronBox, RewardItemCarrier.ForProp(PropEnum.Gold, 50), fragments);
+            RewardPopUps.OpenGiftBox(GiftBoxEnum.IronBox, RewardItemCarrier.ForProp(PropEnum.Gold, 7));
+            var popUp = App.Panels.Find<GiftBoxObtainItemsPanel>()!;
+
+            Assert.Equal(before + 50, Coins);
+            Assert.True(WeaponProxy.Instance.FindWeaponByWeaponNameEnum(fragments.WeaponNameEnum)!.UnLocked);
+            Assert.Equal(0, popUp.RewardFragments.Process.Fill);
+            game.RunUntil(() => popUp.ConfirmBtn.Interactable);
+            Assert.Equal(1, popUp.RewardWeaponItem.ItemRoot.Zoom);
+
+            // The bundle that came meanwhile has its turn now.
+            game.Click("GiftBoxObtainItemsPanel/ConfirmBtn");
+            game.Run(1);
+            Assert.Equal(before + 57, Coins);
+        });
+
+    [Fact]
+    public void An_empty_bundle_closes_at_once_and_calls_its_opener_back() =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var calls = 0;
+            ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel.Request(
+                QzCommonUIData<GiftBoxRewardCarrier>.Create(new GiftBoxRewardCarrier(), () => calls++)
+            );
+            Assert.Equal(1, calls);
+            Assert.False(GameApp.IsVisible(nameof(GiftBoxObtainItemsPanel)));
+        });
+
+    [Theory]
+    [InlineData(-500, 0, "0")]
+    [InlineData(1, 1, "1")]
+    [InlineData(7058, 1000, "1000")]
+    [InlineData(7100, 1006, "1.01K")]
+    [InlineData(86400, 12240, "12.24K")]
+    public void Time_away_earns_coins(int seconds, int coins, string shown)
+    {
+        var offer = new OffLineRewardPageData(seconds, 0);
+        Assert.Equal((coins, shown), (offer.RewardCoinCnt, offer.RewardText));
+    }
+
+    [Theory]
+    [InlineData("BtnGet", 510)]
+    [InlineData("BtnDouble", 1020)]
+    [InlineData("BtnCancel", 0)]
+    public void The_offline_reward_is_given_once_however_often_it_is_clicked(string button, int given) =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var (before, answers) = (Coins, new List<int>());
+            game.WallClock.Advance(TimeSpan.FromSeconds(3600 - PlayerModelProxy.Instance.GetOfflineTime()));
+            var popUp = App.Panels.Open<OffLineRewardPanel>(
+                PanelLevel.PopUp,
+                QzCommonUIData<int, int>.Create(0, answers.Add)
+            );
+            game.Run(1);
+            game.Click("OffLineRewardPanel/" + button);
+            if (button == "BtnDouble")
+                game.WatchAd();
+            popUp.BtnGet.Click();
+            game.Run(1);
+
+            Assert.Equal(before + given, Coins);
+            Assert.Equal([given], answers);
+        });
+
+    [Fact]
+    public void Left_open_past_midnight_the_claims_refill_once_and_the_countdown_starts_over() =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var popUp = App.Panels.Open<WatchADRewardPanel>(PanelLevel.PopUp);
+            var claims = popUp.BoxItemShowUIList[3].FreeCntText;
+            Claim();
+            Assert.Equal("2/3", claims.Value);
+
+            game.WallClock.Advance(TimeSpan.FromHours(15.5));
+            game.Run(2);
+            Assert.Equal("3/3", claims.Value);
+            Assert.StartsWith("23:29:", popUp.RefreshTimeText.Value);
+            Claim();
+            game.Run(3);
+            Assert.Equal("2/3", claims.Value);
+
+            void Claim()
+            {
+                game.Run(1.5f);
+                game.Click("WatchADRewardPanel/AdRewardBoxItem[3]/WatchAdBtn");
+                game.WatchAd();
+                game.Run(1.5f);
+                game.Click("GiftBoxObtainItemsPanel/ConfirmBtn");
+            }
+        });
+}
