@@ -1,15 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace Redoubt.Engine.Modelling.Textures;
 
 /// <summary>
 /// A place on a texture, from (0, 0) at its top left to (1, 1), with the noises and patterns that a recipe is made of.
 /// All of them repeat seamlessly at the texture's edges.
 /// </summary>
+/// <remarks>A texture is finished before the runtime would get round to optimising these, so they ask for it at once.</remarks>
 public readonly record struct Spot(float U, float V)
 {
     /// <summary>Smooth blotches, <paramref name="across"/> to a side, with finer ones on top; about 0.2 to 0.8.</summary>
     public float Noise(int across, int seed, int octaves = 3) => Streaks(across, across, seed, octaves);
 
     /// <summary>Noise stretched one way: rain marks, wood grain, brushing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Streaks(int across, int down, int seed, int octaves = 2)
     {
         float sum = 0,
@@ -24,9 +28,11 @@ public readonly record struct Spot(float U, float V)
     }
 
     /// <summary>An unrelated value from 0 to 1 in each square of a grid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Grain(int across, int seed) => Random((int)(U * across), (int)(V * across), seed);
 
     /// <summary>Irregular cells: stones, cracks, pebbles.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Tile Cells(int across, int seed)
     {
         var at = new Vector2(U, V) * across;
@@ -50,6 +56,7 @@ public readonly record struct Spot(float U, float V)
     }
 
     /// <summary>Rows of rectangles, every other row shifted by a share of their length: bricks, slabs, planks.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Tile Bricks(int across, int down, float shift = 0.5f)
     {
         int row = (int)MathF.Floor(V * down);
@@ -72,12 +79,14 @@ public readonly record struct Spot(float U, float V)
     }
 
     /// <summary>0 at <paramref name="from"/> and 1 at <paramref name="to"/>, which may be the smaller; eased between.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Ramp(float value, float from, float to)
     {
         float t = Math.Clamp((value - from) / (to - from), 0, 1);
         return t * t * (3 - 2 * t);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Gradients(int across, int down, int seed)
     {
         // Each layer's grid lies elsewhere, or their knots would line up.
@@ -98,16 +107,20 @@ public readonly record struct Spot(float U, float V)
         );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Slope(int column, int row, int seed, float x, float y)
     {
         uint hash = Hash(column, row, seed);
         return ((sbyte)hash * x + (sbyte)(hash >> 8) * y) / 128;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Wrap(int index, int count) => (uint)index < count ? index : (index % count + count) % count;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Random(int x, int y, int seed) => (Hash(x, y, seed) >> 8) / (float)(1 << 24);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Hash(int x, int y, int seed)
     {
         uint hash = (uint)x * 0x9E3779B1 + (uint)y * 0x85EBCA77 + (uint)seed * 0xC2B2AE3D;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Redoubt.Engine.Rendering;
 using SkiaSharp;
 
@@ -33,6 +34,12 @@ public static class TextureRecipe
             }
         );
 
+        ShadeRelief(size, heights, pixels);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void ShadeRelief(int size, float[] heights, uint[] pixels)
+    {
         const float FromAbove = 0.16f,
             FromLeft = 0.09f,
             Deepest = 0.4f;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Redoubt.Engine.Rendering.Baking;
 
 /// <summary>A grid of nodes over a chart's rectangle, and the point of the surface that each node stands for.</summary>
@@ -36,6 +38,7 @@ internal sealed class ChartGrid
     public bool IsUsed(int x, int y) => _triangles[y * Columns + x] >= 0;
 
     /// <summary>Where rays start for a node, or for a place <paramref name="shift"/> nodes beside it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (Vector3 Point, Vector3 Normal) Site(int x, int y, Vector2 shift = default)
     {
         var triangle = _triangles[y * Columns + x];
@@ -70,6 +73,7 @@ internal sealed class ChartGrid
 
     private Vector2 Inside(Vector2 flat) => Vector2.ClampNative(flat, _inset, _chart.Size - _inset);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Claim(int triangle, float[] distances)
     {
         var (a, b, c) = (Corner(triangle).LightmapUv, Corner(triangle + 1).LightmapUv, Corner(triangle + 2).LightmapUv);
@@ -97,6 +101,7 @@ internal sealed class ChartGrid
         return new Vector3(1 - second - third, second, third);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector2 Nearest(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
     {
         if (Weights(point, a, b, c) is { X: >= 0, Y: >= 0, Z: >= 0 })

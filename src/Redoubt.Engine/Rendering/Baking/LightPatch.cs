@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Redoubt.Engine.Rendering.Baking;
 
 /// <summary>Soft light on a grid, known only at the nodes that lie in the open.</summary>
@@ -30,6 +32,7 @@ internal sealed class LightPatch(int columns, int rows)
     }
 
     /// <summary>The light between nodes, from (0, 0) at the first to (1, 1) at the last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 At(float u, float v)
     {
         var (across, down) = (u * (columns - 1), v * (rows - 1));
@@ -45,6 +48,7 @@ internal sealed class LightPatch(int columns, int rows)
     }
 
     /// <summary>Makes each node the weighted mean of the nine around it; it stays as it is if they all weigh nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Replace(Func<Vector4, Vector4, float> weigh)
     {
         var result = new Vector4[_nodes.Length];

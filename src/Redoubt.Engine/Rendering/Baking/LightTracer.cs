@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
@@ -43,6 +44,7 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
 
     /// <summary>The light of the sky and of sunlit surroundings on a surface; false if the point is inside something.</summary>
     /// <param name="twist">Turns the fan of rays about the normal, in radians, so that neighbours err differently.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Gather(Vector3 point, Vector3 normal, Vector3[] fan, float twist, out Vector3 light)
     {
         var side = normal.Perpendicular().Normalised();
@@ -78,6 +80,7 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
     }
 
     /// <summary>The light of the lamps on a surface or, with no normal, on a body.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 Lamplight(Vector3 point, Vector3 normal)
     {
         const float Wrap = 0.2f,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Redoubt.Engine.Modelling.Textures;
 
 namespace Redoubt.Engine.Rendering.Baking;
@@ -83,6 +84,7 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
     }
 
     /// <summary>On a shadow's edge, the sunlit share of the surroundings: the shader draws a smooth line through it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float SunShare(ChartGrid grid, Sun[] sun, int x, int y)
     {
         const float BlurTexels = 1.3f;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Redoubt.Engine.Rendering.Baking;
 
 internal sealed partial class TriangleTree
@@ -55,6 +57,7 @@ internal sealed partial class TriangleTree
     }
 
     /// <summary>Reorders the items into two groups that rays will seldom both enter; returns the first one's size.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Split(Span<Item> items)
     {
         if (items.Length <= Width)
@@ -85,6 +88,7 @@ internal sealed partial class TriangleTree
     }
 
     // A ray enters a box about as often as its surface is large, and then pays for every triangle in it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (float Cost, float At) CheapestCut(Span<Item> items, int axis, float from, float to)
     {
         (float Cost, float At) best = (float.MaxValue, 0);
