@@ -7,6 +7,8 @@ namespace Redoubt.Desktop.Graphics.World;
 /// <summary>Turns marks, the shade under figures, and particles into rectangles.</summary>
 internal sealed class EffectPass(Painter painter)
 {
+    private const float ProbeLift = 0.3f;
+
     private static readonly Material GroundShade = new()
     {
         Blending = Blending.Transparent,
@@ -28,7 +30,7 @@ internal sealed class EffectPass(Painter painter)
             var bounds = Bounds.Around(place.Translation, (Vector3.Abs(right) + Vector3.Abs(up)) * 2);
             if (decal.Tint.A <= 0 || !shot.Sees(decal) || !shot.Shows(bounds))
                 continue;
-            const float ProbeLift = 0.3f;
+
             var normal = place.Y.AsVector3().Normalised();
             var light = Shade(
                 shot,
@@ -90,9 +92,15 @@ internal sealed class EffectPass(Painter painter)
         const float GoneAtSizes = 0.25f,
             WholeAtSizes = 0.8f,
             SunOnSmoke = 0.6f;
+        const float SmallestFading = 0.3f,
+            GroundReach = 3;
         var style = emitter.Style;
+        var source = emitter.Object.Position + Vector3.UnitY * ProbeLift;
+
+        // The emitter may since have moved upstairs, so what lies well below this is left as it is.
+        var ground = shot.Scenery?.GroundBelow(source, GroundReach)?.Point.Y ?? float.MinValue;
         var toWorld = style.FollowsObject ? emitter.Object.WorldMatrix : Matrix4x4.Identity;
-        var light = Shade(shot, style.Material, emitter.Object.Position, SunOnSmoke);
+        var light = Shade(shot, style.Material, source, SunOnSmoke);
         var (eye, eyeRight, eyeUp, forward) = (shot.View.Position, shot.View.Right, shot.View.Up, shot.View.Forward);
 
         foreach (ref readonly var particle in emitter.Particles)
@@ -124,7 +132,16 @@ internal sealed class EffectPass(Painter painter)
                 );
             }
             if (colour.A > 0)
-                _batch.Add(style.Material, colour, position, right, up, particle.Frame, style.Frames);
+                _batch.Add(
+                    style.Material,
+                    colour,
+                    position,
+                    right,
+                    up,
+                    particle.Frame,
+                    style.Frames,
+                    size > SmallestFading && position.Y > ground - size / 2 ? ground : float.MinValue
+                );
         }
     }
 

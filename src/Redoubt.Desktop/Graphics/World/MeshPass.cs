@@ -56,24 +56,22 @@ internal sealed unsafe class MeshPass(Painter painter)
                 Draw(
                     subject.View,
                     subject.View.Material.Unlit ? default : shot.LightAt(subject.Bounds.Centre),
-                    shot.IsOverlay || shot.IsStudio
+                    DetailOf(shot, subject)
                 );
         }
     }
 
-    public void Draw(MeshView view, in LightSample light, bool isCloseUp)
+    public void Draw(MeshView view, in LightSample light, MeshDetail detail)
     {
         var material = view.Material;
+        var textured = detail >= MeshDetail.InHand && material is { Texture: null, Unlit: false } ? Worn : material;
+        var options = SkinOf(view) | (textured.Texture is null ? ShaderOptions.None : ShaderOptions.Textured);
+        if (detail == MeshDetail.InStudio || (detail != MeshDetail.InHand && painter.Quality.IsFine))
+            options |= ShaderOptions.SoftShadows;
+        else if (detail == MeshDetail.Small && material is { Texture: null, TwoSided: false })
+            options |= ShaderOptions.Small;
 
-        var textured = isCloseUp && material is { Texture: null, Unlit: false } ? Worn : material;
-        var variant = (view is SkinnedMeshView, textured.Texture is not null) switch
-        {
-            (true, true) => "SKINNED TEXTURED",
-            (true, false) => "SKINNED",
-            (false, true) => "TEXTURED",
-            (false, false) => "",
-        };
-        var program = painter.Use("Mesh", variant);
+        var program = painter.Use("Mesh", options);
         program.Set("tint", (material.Tint * view.Tint).ToVector());
         program.Set(
             "blending",
@@ -89,13 +87,26 @@ internal sealed unsafe class MeshPass(Painter painter)
         Submit(view, program);
     }
 
-    public void DrawShadow(MeshView view) =>
-        Submit(view, painter.Use("Mesh", view is SkinnedMeshView ? "SHADOW SKINNED" : "SHADOW"));
+    public void DrawShadow(MeshView view) => Submit(view, painter.Use("Mesh", SkinOf(view) | ShaderOptions.Casting));
 
     public void EndFrame()
     {
         _buffers.EndFrame();
         _subjects.Clear();
+    }
+
+    private static ShaderOptions SkinOf(MeshView view) =>
+        view is SkinnedMeshView ? ShaderOptions.Skinned : ShaderOptions.None;
+
+    private static MeshDetail DetailOf(in Shot shot, in Subject subject)
+    {
+        // As a share of the picture's height: about five pixels.
+        const float SmallTriangle = 0.007f;
+        var share = subject.Bounds.Size.Length() / (subject.Distance * 2 * shot.View.Spread.Y);
+        return shot.IsStudio ? MeshDetail.InStudio
+            : shot.IsOverlay ? MeshDetail.InHand
+            : share < SmallTriangle * MathF.Sqrt(subject.View.Mesh.TriangleCount) ? MeshDetail.Small
+            : MeshDetail.Ordinary;
     }
 
     private void Submit(MeshView view, ShaderProgram program)

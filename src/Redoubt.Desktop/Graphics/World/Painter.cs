@@ -9,16 +9,19 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
     public const uint LightmapUnit = 1;
     public const uint ShadowUnit = 2;
 
+    private const int IndicesPerHandOver = 24_000;
+
     private static readonly Texture White = new(1, 1, pixels => pixels[0] = uint.MaxValue)
     {
         Repeats = true,
         Mipmapped = true,
     };
 
-    private readonly Dictionary<(string Name, string Variant), ShaderProgram> _programs = [];
+    private readonly Dictionary<(string Name, ShaderOptions Options), ShaderProgram> _programs = [];
     private readonly VertexBuffer _noVertices = new(0, []);
     private readonly bool _isSoftware = GlDriver.IsSoftware();
     private readonly uint _uniforms = NewBuffer();
+    private int _indicesWaiting;
 
     public GraphicsQuality Quality => quality;
 
@@ -26,21 +29,10 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
 
     public int DrawCalls { get; set; }
 
-    /// <param name="variant">The names to define for it, with spaces between them.</param>
-    public ShaderProgram Use(string name, string variant = "")
+    public ShaderProgram Use(string name, ShaderOptions options = ShaderOptions.None)
     {
-        if (!_programs.TryGetValue((name, variant), out var program))
-        {
-            var names = $"{variant} {(quality.FineShadows ? "FINE_SHADOWS" : "")}".Split(
-                ' ',
-                StringSplitOptions.RemoveEmptyEntries
-            );
-            var source =
-                string.Concat(names.Select(defined => $"#define {defined}\n"))
-                + EmbeddedFiles.Text("Common.glsl")
-                + EmbeddedFiles.Text(name + ".glsl");
-            _programs[(name, variant)] = program = new ShaderProgram(name, source, "picture", "lightmap", "shadowMap");
-        }
+        if (!_programs.TryGetValue((name, options), out var program))
+            _programs[(name, options)] = program = Compile(name, options);
         program.Use();
         return program;
     }
@@ -66,10 +58,17 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
     public static Vector4 BlendFactors(Blending blending) =>
         new(blending == Blending.Opaque ? 1 : 0, blending == Blending.Additive ? 0 : 1, 0, 0);
 
-    public void DrawTriangles(int indexCount, int firstIndex = 0)
+    public void DrawTriangles(int indexCount)
     {
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+        Count(indexCount);
+    }
+
+    public void Count(int indexCount)
+    {
         DrawCalls++;
+        if ((_indicesWaiting += indexCount) > IndicesPerHandOver)
+            HandOver();
     }
 
     /// <summary>
@@ -78,6 +77,7 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
     /// </summary>
     public void HandOver()
     {
+        _indicesWaiting = 0;
         if (_isSoftware)
             Gl.Flush();
     }
@@ -88,6 +88,19 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
         Gl.Disable(Gl.CullFace);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         DrawCalls++;
+    }
+
+    private ShaderProgram Compile(string name, ShaderOptions options)
+    {
+        // The software renderer's way of keeping values inside their triangles shows more than doing without.
+        if (quality.Samples > 0 && !_isSoftware)
+            options |= ShaderOptions.Multisampled;
+        var names = Enum.GetValues<ShaderOptions>().Where(option => int.IsPow2((int)option) && options.HasFlag(option));
+        var source =
+            string.Concat(names.Select(option => $"#define {option.ToString().ToUpperInvariant()}\n"))
+            + EmbeddedFiles.Text("Common.glsl")
+            + EmbeddedFiles.Text(name + ".glsl");
+        return new ShaderProgram(name, source, "picture", "lightmap", "shadowMap");
     }
 
     private static uint NewBuffer()

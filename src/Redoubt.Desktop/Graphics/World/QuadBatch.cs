@@ -9,6 +9,8 @@ namespace Redoubt.Desktop.Graphics.World;
 internal sealed unsafe class QuadBatch(Painter painter)
 {
     private const int MostPerTexture = 4096;
+    private const float FadeShare = 0.5f;
+    private const float ClearOfGround = 100;
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly List<(Texture? Texture, List<Corner> Corners)> _groups = [];
@@ -16,7 +18,7 @@ internal sealed unsafe class QuadBatch(Painter painter)
         sizeof(Corner),
         [.. Enumerable.Range(0, MostPerTexture * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])],
         Floats(3),
-        Floats(2),
+        Floats(3),
         Shares(4)
     );
 
@@ -24,6 +26,7 @@ internal sealed unsafe class QuadBatch(Painter painter)
 
     /// <param name="right">From the middle to the right edge.</param>
     /// <param name="up">From the middle to the top edge.</param>
+    /// <param name="ground">The height at which it fades out, so that the ground cuts no edge into it.</param>
     public void Add(
         Material material,
         Colour colour,
@@ -31,7 +34,8 @@ internal sealed unsafe class QuadBatch(Painter painter)
         Vector3 right,
         Vector3 up,
         int frame = 0,
-        int frames = 1
+        int frames = 1,
+        float ground = float.MinValue
     )
     {
         var corners = CornersOf(material.Texture);
@@ -40,10 +44,16 @@ internal sealed unsafe class QuadBatch(Painter painter)
         colour *= material.Tint;
         var packed = colour.Shaded(colour.A).WithAlpha(material.Blending == Blending.Additive ? 0 : colour.A).Packed;
         var (left, end) = ((float)frame / frames, (frame + 1f) / frames);
-        corners.Add(new Corner(middle - right + up, new(left, 0), packed));
-        corners.Add(new Corner(middle + right + up, new(end, 0), packed));
-        corners.Add(new Corner(middle + right - up, new(end, 1), packed));
-        corners.Add(new Corner(middle - right - up, new(left, 1), packed));
+        var fadeMetres = up.Length() * FadeShare + 1e-3f;
+        AddCorner(middle - right + up, left, 0);
+        AddCorner(middle + right + up, end, 0);
+        AddCorner(middle + right - up, end, 1);
+        AddCorner(middle - right - up, left, 1);
+
+        void AddCorner(Vector3 position, float u, float v) =>
+            corners.Add(
+                new Corner(position, new(u, v), MathF.Min((position.Y - ground) / fadeMetres, ClearOfGround), packed)
+            );
     }
 
     public void Flush()
@@ -76,5 +86,5 @@ internal sealed unsafe class QuadBatch(Painter painter)
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Corner(Vector3 Position, Vector2 Uv, uint Colour);
+    private readonly record struct Corner(Vector3 Position, Vector2 Uv, float Clearance, uint Colour);
 }

@@ -63,7 +63,7 @@ internal sealed unsafe class SceneryPass(Painter painter)
         return _walls;
     }
 
-    public void Draw(in Shot shot, bool seeThrough)
+    public void Draw(in Shot shot, Func<SceneryBatch, bool> wants)
     {
         if (shot.IsOverlay || shot.Scenery is not { Mesh: { } mesh } scenery)
             return;
@@ -76,7 +76,7 @@ internal sealed unsafe class SceneryPass(Painter painter)
         for (var number = 0; number < mesh.Batches.Length; number++)
         {
             var batch = mesh.Batches[number];
-            var wanted = batch.Blending != Blending.Opaque == seeThrough;
+            var (wanted, seeThrough) = (wants(batch), batch.Blending != Blending.Opaque);
 
             // Asked for even out of sight, or it would be dropped as idle.
             if (batch.Texture is not null)
@@ -91,8 +91,7 @@ internal sealed unsafe class SceneryPass(Painter painter)
                 _distances[count] = Vector3.DistanceSquared(bounds.Centre, shot.View.Position) * (seeThrough ? -1 : 1);
                 _order[count++] = next;
             }
-            if (wanted && number > 0 && mesh.Batches[number - 1].Role != batch.Role && !seeThrough)
-                painter.HandOver();
+
             if (count > 0)
                 Draw(batch, count, origin);
         }
@@ -115,21 +114,19 @@ internal sealed unsafe class SceneryPass(Painter painter)
     private void Draw(in SceneryBatch batch, int count, Vector3 origin)
     {
         Array.Sort(_distances, _order, 0, count);
+        var indexCount = 0;
         for (var i = 0; i < count; i++)
         {
             var cluster = _mesh!.Clusters[_order[i]];
             (_counts[i], _offsets[i]) = (cluster.IndexCount, cluster.FirstIndex * sizeof(int));
+            indexCount += cluster.IndexCount;
         }
 
-        var takesShadows = painter.Quality.FineShadows || batch.Role == SceneryRole.Floor;
-        var variant = (batch.IsShiny, takesShadows) switch
-        {
-            (true, true) => "SHINY SHADOWED",
-            (true, false) => "SHINY",
-            (false, true) => "SHADOWED",
-            (false, false) => "",
-        };
-        var program = painter.Use("Scenery", variant);
+        var shadows =
+            painter.Quality.IsFine ? ShaderOptions.SoftShadows
+            : batch.Role == SceneryRole.Floor ? ShaderOptions.Shadowed
+            : ShaderOptions.None;
+        var program = painter.Use("Scenery", shadows | (batch.IsShiny ? ShaderOptions.Shiny : ShaderOptions.None));
         program.Set("origin", origin.AsVector4());
         program.Set("blending", Painter.BlendFactors(batch.Blending) with { Z = batch.Drift.X, W = batch.Drift.Y });
         painter.Bind(batch.Texture);
@@ -137,6 +134,6 @@ internal sealed unsafe class SceneryPass(Painter painter)
         fixed (int* counts = _counts)
         fixed (nint* offsets = _offsets)
             Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, count);
-        painter.DrawCalls++;
+        painter.Count(indexCount);
     }
 }

@@ -2,17 +2,8 @@ namespace Redoubt.Desktop.Graphics.World;
 
 /// <summary>The box along the sun's rays in which moving things cast shadows. The default is none.</summary>
 /// <param name="Texel">The side of one of the map's texels, as a share of the map.</param>
-/// <param name="OnCasters">1 if the map is fine enough for things to shade themselves, else 0.</param>
-internal readonly record struct ShadowArea(
-    Matrix4x4 Projection,
-    float Strength,
-    float Texel,
-    float TexelMetres,
-    float OnCasters
-)
+internal readonly record struct ShadowArea(Matrix4x4 Projection, float Strength, float Texel, float TexelMetres)
 {
-    private const float FinestSelfShadowMetres = 0.025f;
-
     public static ShadowArea Around(Vector3 centre, float metres, Vector3 toSun, int mapSize)
     {
         var toLocal = Quaternion.Conjugate(Rotations.Facing(-toSun));
@@ -24,6 +15,6 @@ internal readonly record struct ShadowArea(
             Matrix4x4.CreateFromQuaternion(toLocal)
             * Matrix4x4.CreateTranslation(-origin)
             * Matrix4x4.CreateScale(2 / metres, 2 / metres, 0.5f / metres);
-        return new ShadowArea(projection, 1, 1f / mapSize, texel, texel < FinestSelfShadowMetres ? 1 : 0);
+        return new ShadowArea(projection, 1, 1f / mapSize, texel);
     }
 }

@@ -1,6 +1,7 @@
 using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Modelling.Textures;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Baking;
 
 namespace Redoubt.Desktop.Graphics.World;
 
@@ -45,22 +46,26 @@ internal sealed unsafe class ShotRenderer
         target.Bind();
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(shot.IsOverlay || withSky ? Gl.DepthBit : (uint)(Gl.DepthBit | Gl.ColourBit));
-        _scenery.Draw(shot, seeThrough: false);
-        _meshes.Draw(shot, seeThrough: false);
+
+        // First what has many pixels and few triangles: it is filled while the rest is still being sorted.
+        _scenery.Draw(shot, static batch => batch is { Blending: Blending.Opaque, Role: not SceneryRole.Detail });
         if (withSky)
         {
             _painter.Use(
                 "Sky",
-                shot.IsStudio ? "BACKDROP"
-                    : shot.Atmosphere.Stars > 0 ? "STARS"
-                    : ""
+                shot.IsStudio ? ShaderOptions.Backdrop
+                    : shot.Atmosphere.Stars > 0 ? ShaderOptions.Stars
+                    : ShaderOptions.None
             );
             _painter.Bind(shot.IsStudio ? null : Clouds);
             _painter.CoverScreen();
         }
+        _painter.HandOver();
+        _scenery.Draw(shot, static batch => batch is { Blending: Blending.Opaque, Role: SceneryRole.Detail });
+        _meshes.Draw(shot, seeThrough: false);
 
         Painter.SeeThrough(true);
-        _scenery.Draw(shot, seeThrough: true);
+        _scenery.Draw(shot, static batch => batch.Blending != Blending.Opaque);
         if (models is null)
             _effects.DrawMarks(shot, _meshes.Subjects);
         _meshes.Draw(shot, seeThrough: true);
@@ -94,8 +99,8 @@ internal sealed unsafe class ShotRenderer
             _scenery.Rehearse(seeThrough);
             foreach (var view in views.Where(view => view.Material.Blending != Blending.Opaque == seeThrough))
             {
-                _meshes.Draw(view, default, isCloseUp: false);
-                _meshes.Draw(view, default, isCloseUp: true);
+                foreach (var detail in (MeshDetail[])[MeshDetail.Small, MeshDetail.Ordinary, MeshDetail.InHand])
+                    _meshes.Draw(view, default, detail);
             }
         }
         _effects.Rehearse();

@@ -31,7 +31,7 @@ internal struct ShotUniforms
         var (view, air) = (shot.View, shot.Atmosphere);
         _viewProjection = view.ViewProjection;
         _toShadow = shadows.Projection;
-        _shadow = new Vector4(shadows.Strength, shadows.Texel, shadows.TexelMetres, shadows.OnCasters);
+        _shadow = new Vector4(shadows.Strength, shadows.Texel, shadows.TexelMetres, 0);
         _eye = new Vector4(view.Position, Clock.Time);
         _eyeRight = new Vector4(view.Right, view.Spread.X);
         _eyeUp = new Vector4(view.Up, view.Spread.Y);

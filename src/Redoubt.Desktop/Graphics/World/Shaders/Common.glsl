@@ -1,11 +1,18 @@
 // Put in front of every shader of the world. Colours are squared to get amounts of light, and rooted to be shown.
 
+// With several samples a pixel, a value must not be taken from beyond its triangle's edge.
+#ifdef MULTISAMPLED
+#define inside centroid
+#else
+#define inside
+#endif
+
 const int LIGHTS = 2;
 
 layout(std140) uniform Shot {
     mat4 viewProjection;
     mat4 toShadow;
-    vec4 shadow;      // strength, a texel as a share of the map, a texel in metres, whether casters shade themselves
+    vec4 shadow;      // strength, a texel as a share of the map, a texel in metres
     vec4 eye;         // position, time
     vec4 eyeRight;    // direction, half the picture's width at one metre
     vec4 eyeUp;       // direction, half its height
@@ -18,19 +25,6 @@ layout(std140) uniform Shot {
     vec4 lightPlace[LIGHTS];  // position, 1 / range squared
     vec4 lightColour[LIGHTS];
 };
-
-#ifdef VERTEX
-
-// One triangle that covers the screen.
-vec2 screenCorner() {
-    return vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
-}
-
-#else
-
-uniform sampler2D picture;
-uniform sampler2DShadow shadowMap;
-out vec4 result;
 
 float saturated(float value) {
     return clamp(value, 0.0, 1.0);
@@ -46,22 +40,6 @@ vec3 toneMapped(vec3 light) {
 float clearness(float metres) {
     float depth = metres * horizon.w;
     return 1.0 / (1.0 + depth * (0.6 + 0.4 * depth));
-}
-
-// 1 in the light, 0 in the shadow of a moving thing. Shadows fade out towards the edge of the map.
-float unshadowed(vec3 place) {
-    vec3 at = (toShadow * vec4(place, 1.0)).xyz;
-    float strength = shadow.x * saturated((1.0 - max(abs(at.x), abs(at.y))) * 8.0);
-    at = at * 0.5 + 0.5;
-#ifdef FINE_SHADOWS
-    vec3 step = vec3(0.9, 0.4, 0.0) * shadow.y;
-    vec3 turned = vec3(-step.y, step.x, 0.0);
-    float lit = (texture(shadowMap, at + step) + texture(shadowMap, at - step)
-        + texture(shadowMap, at + turned) + texture(shadowMap, at - turned)) / 4.0;
-#else
-    float lit = texture(shadowMap, at);
-#endif
-    return mix(1.0, lit, strength);
 }
 
 vec3 pointLight(int i, vec3 toLight) {
@@ -88,6 +66,35 @@ vec4 painted(vec4 texel, vec4 paint, float opaque) {
 // What covers takes on the haze's colour; what adds light only fades.
 vec4 blended(vec3 colour, float alpha, float metres, float covers) {
     return vec4(mix(horizon.rgb * covers, colour, clearness(metres)), covers) * alpha;
+}
+
+#ifdef VERTEX
+
+// One triangle that covers the screen.
+vec2 screenCorner() {
+    return vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
+}
+
+#else
+
+uniform sampler2D picture;
+uniform sampler2DShadow shadowMap;
+out vec4 result;
+
+// 1 in the light, 0 in the shadow of a moving thing. Shadows fade out towards the edge of the map.
+float unshadowed(vec3 place) {
+    vec3 at = (toShadow * vec4(place, 1.0)).xyz;
+    float strength = shadow.x * saturated((1.0 - max(abs(at.x), abs(at.y))) * 8.0);
+    at = at * 0.5 + 0.5;
+#ifdef SOFTENED
+    vec3 step = vec3(0.9, 0.4, 0.0) * shadow.y;
+    vec3 turned = vec3(-step.y, step.x, 0.0);
+    float lit = (texture(shadowMap, at + step) + texture(shadowMap, at - step)
+        + texture(shadowMap, at + turned) + texture(shadowMap, at - turned)) / 4.0;
+#else
+    float lit = texture(shadowMap, at);
+#endif
+    return mix(1.0, lit, strength);
 }
 
 #endif

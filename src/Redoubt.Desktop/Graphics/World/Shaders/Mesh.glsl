@@ -1,18 +1,67 @@
-// Whatever moves. SKINNED follows bones, TEXTURED has a picture, SHADOW draws depth alone, as the sun sees it.
+// Whatever moves. SKINNED follows bones and TEXTURED has a picture. SMALL has triangles of a few pixels, which are as
+// well lit at their corners alone. CASTING draws only depth, as the sun sees it.
 
 uniform vec4 blending;  // opaque, covers, unlit, least gloss
 uniform vec4 above;     // light from above, share of the sun
 uniform vec4 below;     // light from below, repeats of the texture per metre
 
-#ifndef SHADOW
-centroid passed vec4 paint;
-centroid passed vec3 finished;  // gloss, metal, glow
+// What a polished surface mirrors: dark ground, a bright band over the horizon with gaps in it, and the sky.
+vec3 surroundings(vec3 direction, float gloss) {
+    float blur = mix(0.7, 0.1, gloss);
+    float gaps = abs(fract(direction.x * 1.3 + direction.z * 0.7) - 0.5) * 2.0;
+    float band = mix(2.6, mix(1.0, 4.2, smoothstep(0.1, 0.9, gaps)), gloss);
+    vec3 sky = above.rgb * mix(band, 1.2, saturated(direction.y * 1.2));
+    return mix(below.rgb * mix(0.3, 0.9, saturated(-direction.y)), sky, smoothstep(-blur, blur, direction.y + 0.12));
+}
+
+// The finish is gloss, metal and glow.
+vec4 shaded(vec4 texel, vec4 paint, vec3 finished, vec3 place, vec3 normal, float lit) {
+    vec4 surface = painted(texel, paint, blending.x);
+    vec3 albedo = surface.rgb * surface.rgb;
+    float gloss = finished.x, metal = finished.y;
+
+    float metres = length(eye.xyz - place);
+    vec3 toEye = (eye.xyz - place) / metres;
+    float glancing = 1.0 - saturated(dot(normal, toEye));
+    glancing *= glancing * glancing;
+
+    vec3 sun = sunlight.rgb * above.w * lit;
+
+    // Part of the soft light comes from over the viewer's shoulder, so that things keep their form in the shade.
+    vec3 toFill = normalize(eyeUp.xyz * 0.75 + eyeRight.xyz * mix(0.6, -0.5, toSun.w) - eyeForward.xyz * 0.45);
+    vec3 diffuse = mix(below.rgb, above.rgb, normal.y * 0.5 + 0.5) * 0.8
+        + above.rgb * (0.5 * saturated(dot(normal, toFill)))
+        + sun * saturated(dot(normal, toSun.xyz));
+    vec3 glint = sun * highlight(normal, toSun.xyz, toEye, gloss)
+        + above.rgb * (0.7 * highlight(normal, toFill, toEye, gloss * 0.7));
+    for (int i = 0; i < LIGHTS; i++) {
+        vec3 toLight = lightPlace[i].xyz - place;
+        diffuse += pointLight(i, toLight) * saturated(dot(normal, toLight) * inversesqrt(dot(toLight, toLight) + 1e-4) + 0.2);
+    }
+
+    // Even blackened steel mirrors more than its colour suggests.
+    vec3 mirrors = mix(vec3(0.01 + 0.05 * gloss), albedo * 0.95 + 0.035, metal) * texel.g * texel.g;
+    vec3 mirrored = surroundings(reflect(-toEye, normal), gloss);
+    vec3 colour = albedo * diffuse * (1.0 - 0.7 * metal)
+        + mirrors * glint
+        + (mirrors * 0.75 + glancing * gloss * 0.16) * mirrored
+        + above.rgb * (albedo + 0.06) * (glancing * eyeForward.w * saturated(normal.y * 0.6 + 0.7));
+
+    colour = mix(toneMapped(colour), surface.rgb, finished.z);
+    return blended(colour, surface.a, metres, blending.y);
+}
+
+#ifdef SMALL
+inside passed vec4 shown;
+#elif !defined(CASTING)
+inside passed vec4 paint;
+inside passed vec3 finished;
 passed vec3 place;
 passed vec3 facing;
+#endif
 #ifdef TEXTURED
 passed vec3 mapped;
 flat passed vec3 side;
-#endif
 #endif
 
 #ifdef VERTEX
@@ -44,13 +93,19 @@ void main() {
     mat3x4 rows = mat3x4(transpose(placement));
 #endif
     vec3 world = vec4(position, 1.0) * rows;
-#ifdef SHADOW
+#ifdef CASTING
     gl_Position = toShadow * vec4(world, 1.0);
 #else
+    vec3 turned = vec4(normal, 0.0) * rows;
+    vec3 atLeast = vec3(blending.w, 0.0, blending.z);
+#ifdef SMALL
+    shown = shaded(vec4(1.0), colour * tint, max(finish, atLeast), world, normalize(turned), 1.0);
+#else
     place = world;
-    facing = vec4(normal, 0.0) * rows;
+    facing = turned;
     paint = colour * tint;
-    finished = max(finish, vec3(blending.w, 0.0, blending.z));
+    finished = max(finish, atLeast);
+#endif
 #ifdef TEXTURED
     mapped = below.w > 0.0 ? position * below.w : vec3(uv.x, -uv.y, 0.0);
     side = below.w > 0.0 ? abs(normal) : vec3(0.0, 0.0, 1.0);
@@ -59,20 +114,17 @@ void main() {
 #endif
 }
 
-#elif defined(SHADOW)
+#elif defined(CASTING)
 
 void main() {}
 
-#else
+#elif defined(SMALL)
 
-// What a polished surface mirrors: dark ground, a bright band over the horizon with gaps in it, and the sky.
-vec3 surroundings(vec3 direction, float gloss) {
-    float blur = mix(0.7, 0.1, gloss);
-    float gaps = abs(fract(direction.x * 1.3 + direction.z * 0.7) - 0.5) * 2.0;
-    float band = mix(2.6, mix(1.0, 4.2, smoothstep(0.1, 0.9, gaps)), gloss);
-    vec3 sky = above.rgb * mix(band, 1.2, saturated(direction.y * 1.2));
-    return mix(below.rgb * mix(0.3, 0.9, saturated(-direction.y)), sky, smoothstep(-blur, blur, direction.y + 0.12));
+void main() {
+    result = shown;
 }
+
+#else
 
 void main() {
     vec4 texel = vec4(1.0);
@@ -80,40 +132,13 @@ void main() {
     vec2 flattened = side.y > max(side.x, side.z) ? mapped.xz : side.x > side.z ? mapped.zy : mapped.xy;
     texel = texture(picture, vec2(flattened.x, -flattened.y));
 #endif
-    vec4 surface = painted(texel, paint, blending.x);
-    vec3 albedo = surface.rgb * surface.rgb;
-    float gloss = finished.x, metal = finished.y;
-
-    float metres = length(eye.xyz - place);
-    vec3 toEye = (eye.xyz - place) / metres;
     vec3 normal = normalize(gl_FrontFacing ? facing : -facing);
-    float glancing = 1.0 - saturated(dot(normal, toEye));
-    glancing *= glancing * glancing;
-
-    vec3 sun = sunlight.rgb * above.w * mix(1.0, unshadowed(place + normal * shadow.z * 2.0), shadow.w);
-
-    // Part of the soft light comes from over the viewer's shoulder, so that things keep their form in the shade.
-    vec3 toFill = normalize(eyeUp.xyz * 0.75 + eyeRight.xyz * mix(0.6, -0.5, toSun.w) - eyeForward.xyz * 0.45);
-    vec3 diffuse = mix(below.rgb, above.rgb, normal.y * 0.5 + 0.5) * 0.8
-        + above.rgb * (0.5 * saturated(dot(normal, toFill)))
-        + sun * saturated(dot(normal, toSun.xyz));
-    vec3 glint = sun * highlight(normal, toSun.xyz, toEye, gloss)
-        + above.rgb * (0.7 * highlight(normal, toFill, toEye, gloss * 0.7));
-    for (int i = 0; i < LIGHTS; i++) {
-        vec3 toLight = lightPlace[i].xyz - place;
-        diffuse += pointLight(i, toLight) * saturated(dot(normal, toLight) * inversesqrt(dot(toLight, toLight) + 1e-4) + 0.2);
-    }
-
-    // Even blackened steel mirrors more than its colour suggests.
-    vec3 mirrors = mix(vec3(0.01 + 0.05 * gloss), albedo * 0.95 + 0.035, metal) * texel.g * texel.g;
-    vec3 mirrored = surroundings(reflect(-toEye, normal), gloss);
-    vec3 colour = albedo * diffuse * (1.0 - 0.7 * metal)
-        + mirrors * glint
-        + (mirrors * 0.75 + glancing * gloss * 0.16) * mirrored
-        + above.rgb * (albedo + 0.06) * (glancing * eyeForward.w * saturated(normal.y * 0.6 + 0.7));
-
-    colour = mix(toneMapped(colour), surface.rgb, finished.z);
-    result = blended(colour, surface.a, metres, blending.y);
+#ifdef SHADOWED
+    float lit = unshadowed(place + normal * shadow.z * 2.0);
+#else
+    float lit = 1.0;
+#endif
+    result = shaded(texel, paint, finished, place, normal, lit);
 }
 
 #endif

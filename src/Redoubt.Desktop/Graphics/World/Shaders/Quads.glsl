@@ -1,12 +1,12 @@
 // Particles and marks, whose colours arrive lit and premultiplied.
 
-passed vec2 mapped;
+passed vec3 mapped;  // texture coordinates, clearance from the ground
 passed vec4 paint;
 
 #ifdef VERTEX
 
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec2 uv;
+layout(location = 1) in vec3 uv;
 layout(location = 2) in vec4 colour;
 
 void main() {
@@ -18,7 +18,7 @@ void main() {
 #else
 
 void main() {
-    result = texture(picture, mapped) * paint;
+    result = texture(picture, mapped.xy) * paint * saturated(mapped.z);
 }
 
 #endif

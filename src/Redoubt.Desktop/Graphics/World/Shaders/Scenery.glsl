@@ -3,9 +3,9 @@
 
 uniform vec4 blending;  // opaque, covers, drift of the texture
 
-// Centroid, because a sample beyond a triangle's edge would read a neighbouring chart's light.
-centroid passed vec4 uvs;
-centroid passed vec4 paint;
+passed vec2 uv;
+inside passed vec2 lightmapUv;
+inside passed vec4 paint;
 passed vec3 place;
 passed vec2 sunAndGlow;
 #ifdef SHINY
@@ -24,7 +24,8 @@ uniform vec4 origin;
 
 void main() {
     place = position + origin.xyz;
-    uvs = coordinates + vec4(fract(blending.zw * eye.w), 0.0, 0.0);
+    uv = coordinates.xy + fract(blending.zw * eye.w);
+    lightmapUv = coordinates.zw;
     paint = colour;
     sunAndGlow = vec2(dot(normal, toSun.xyz), finish.z);
 #ifdef SHINY
@@ -41,9 +42,9 @@ const float FULL_SUN = 0.85;
 uniform sampler2D lightmap;
 
 void main() {
-    vec4 texel = texture(picture, uvs.xy);
+    vec4 texel = texture(picture, uv);
     vec4 surface = painted(texel, paint, blending.x);
-    vec4 baked = texture(lightmap, uvs.zw);
+    vec4 baked = texture(lightmap, lightmapUv);
     vec3 soft = baked.rgb * baked.rgb * BRIGHTEST;
 
     // The lightmap's shadows are blurred over a few texels; this draws a crisp line through the blur.
