@@ -33,7 +33,11 @@ internal static class RewardKit
 
     /// <summary>A reward's name in amber; its markup turns the count white.</summary>
     public static Text Name(float size) =>
-        Kit.Strong(size: size).Coloured(Palette.Amber.Lighter(0.25f)).Centred().Outlined();
+        Kit.Strong(size: size)
+            .Styled(style => style with { ColourGap = 0.3f })
+            .Coloured(Palette.Amber.Lighter(0.25f))
+            .Centred()
+            .Outlined();
 
     public static Button OkButton(Text? label = null) =>
         Kit.PrimaryButton(label ?? Kit.Label(Language.GetLanguage(LanguageKey.OK))).AsCancel();

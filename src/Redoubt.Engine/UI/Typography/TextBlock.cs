@@ -99,6 +99,8 @@ internal sealed class TextBlock
             : font.GlyphOf(codePoint == '\n' ? ' ' : codePoint);
         if (Letters is [.., var last] && !IsTabular(codePoint) && !IsTabular(last.CodePoint))
             Letters[^1].Advance += font.Kerning(last.Glyph, glyph);
+        if (Letters is [.., var before] && before.Colour != colour)
+            Letters[^1].Advance += _style.ColourGap;
         _letters.Add(
             new Letter
             {
