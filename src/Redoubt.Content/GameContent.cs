@@ -1,4 +1,5 @@
 using Redoubt.Content.Characters;
+using Redoubt.Content.Maps;
 using Redoubt.Content.Screens.Rewards;
 using Redoubt.Content.Screens.Sdk;
 using Redoubt.Content.Sounds;
@@ -19,6 +20,7 @@ public static class GameContent
         WeaponContent.Register(catalog);
         SdkContent.Register(catalog);
         PortraitContent.Register(catalog);
+        MapContent.Register(catalog);
         catalog.AddSprites("Sprites/");
         StartupContent.Register(catalog);
         return catalog;

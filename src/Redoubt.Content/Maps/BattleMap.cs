@@ -1,0 +1,79 @@
+using Redoubt.Content.Maps.Kit;
+using Redoubt.Engine.Audio;
+using Redoubt.Engine.Navigation;
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Content.Maps;
+
+/// <summary>A place to fight in. It lays itself out on a <see cref="Site"/>; the rest of a battle scene follows.</summary>
+/// <param name="name">The name of its scene and of its card.</param>
+public abstract class BattleMap(string name)
+{
+    private const float AmbienceVolume = 0.45f;
+
+    public string Name => name;
+
+    /// <summary>The width and depth of the ground that can be played on, which is centred on the origin.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The view on its card.</summary>
+    public abstract MapView Card { get; }
+
+    /// <summary>Views at eye level that show what the map is like.</summary>
+    public abstract MapView[] Tour { get; }
+
+    private protected abstract Atmosphere Atmosphere { get; }
+
+    /// <summary>The name of its loop among the ambience sounds.</summary>
+    private protected abstract string Ambience { get; }
+
+    private protected abstract Markers Markers { get; }
+
+    /// <summary>The place alone: scenery, colliders, props, navigation mesh and markers.</summary>
+    public SceneObject BuildPlace(IProgress<float>? progress = null)
+    {
+        var map = new SceneObject(name);
+        var solids = new SceneObject("Solids");
+        map.Add(solids);
+
+        var scenery = new SceneryBuilder(name, Atmosphere);
+        var site = new Site(solids, App.Options.Draws ? scenery : null, isNight: Atmosphere.Stars > 0);
+        LayOut(site);
+        Enclose(site);
+
+        var area = Bounds.Around(default, new(Size.X, 0, Size.Y));
+        Markers.AddTo(map, map.Attach(NavMesh.Bake(map, new NavSettings { Area = area })));
+        map.Attach(scenery.Build(progress));
+        return map;
+    }
+
+    internal SceneObject BuildScene(IProgress<float> progress)
+    {
+        var map = BuildPlace(progress);
+        map.Attach(
+            new SoundSource
+            {
+                Clip = App.Assets.Load<SoundClip>("Audio/Game/Ambience/" + Ambience),
+                Volume = AmbienceVolume,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
+        return map;
+    }
+
+    private protected abstract void LayOut(Site site);
+
+    /// <summary>The map's own walls stand on its edge; these carry on above them, for whoever a blast throws high.</summary>
+    private void Enclose(Site site)
+    {
+        const float Thickness = 2;
+        const float Height = 40;
+        const float Footing = -5;
+        Site.BothSides(side =>
+        {
+            site.Barrier(new(side * (Size.X + Thickness) / 2, Footing, 0), new(Thickness, Height, Size.Y + Thickness));
+            site.Barrier(new(0, Footing, side * (Size.Y + Thickness) / 2), new(Size.X + Thickness, Height, Thickness));
+        });
+    }
+}

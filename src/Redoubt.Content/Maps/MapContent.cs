@@ -1,0 +1,15 @@
+using Redoubt.Content.Maps.Places;
+
+namespace Redoubt.Content.Maps;
+
+/// <summary>The battle scenes.</summary>
+public static class MapContent
+{
+    public static IReadOnlyList<BattleMap> All { get; } = [new ContainerMap()];
+
+    internal static void Register(AssetCatalog catalog)
+    {
+        foreach (var map in All)
+            catalog.AddScene(map.Name, map.BuildScene);
+    }
+}
