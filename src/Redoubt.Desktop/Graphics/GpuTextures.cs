@@ -58,18 +58,17 @@ internal sealed unsafe class GpuTextures
 
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         var shrinking = texture.Mipmapped ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR;
-        if (texture is { Mipmapped: true, Repeats: true })
-        {
-            // The world's surfaces are seen at a slant. The software renderer cannot afford even two mipmaps at once.
-            if (GlDriver.IsSoftware())
-                shrinking = Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
-            else
-                Rlgl.TextureParameters(id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, Anisotropy);
-        }
+
+        // The world's surfaces are seen at a slant. The software renderer cannot afford even two mipmaps at once.
+        var (isSurface, isSoftware) = (texture is { Mipmapped: true, Repeats: true }, GlDriver.IsSoftware());
+        if (isSurface && isSoftware)
+            shrinking = Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        if (isSurface && !isSoftware)
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, Anisotropy);
         return new Copy(id) { Version = texture.Version };
     }
 

@@ -23,6 +23,30 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>Far fewer triangles with about the same outline: all the vertices in one cell of a grid become one.</summary>
+    public Mesh Coarsened(float cellMetres)
+    {
+        var firstInCell = new Dictionary<(Vector3 Cell, byte Bone), int>();
+        List<Vertex> kept = [];
+        HashSet<(int A, int B, int C)> triangles = [];
+        for (var i = 0; i < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Merged(Indices[i]), Merged(Indices[i + 1]), Merged(Indices[i + 2]));
+            if (a != b && b != c && c != a)
+                triangles.Add((a, b, c));
+        }
+        return new Mesh([.. kept], [.. triangles.SelectMany(triangle => (int[])[triangle.A, triangle.B, triangle.C])]);
+
+        int Merged(int index)
+        {
+            var vertex = Vertices[index];
+            var key = (Vector3.Round(vertex.Position / cellMetres), vertex.Bone);
+            if (firstInCell.TryAdd(key, kept.Count))
+                kept.Add(vertex);
+            return firstInCell[key];
+        }
+    }
+
     /// <summary>Each bone that has vertices, with the box around them.</summary>
     internal (int Bone, Bounds Bounds)[] BoneBounds =>
         field ??= [

@@ -15,7 +15,6 @@ internal static partial class Gl
     public const int DepthTest = 0x0B71;
     public const int PolygonOffsetFill = 0x8037;
     public const int One = 0x0001;
-    public const int SourceAlpha = 0x0302;
     public const int OneMinusSourceAlpha = 0x0303;
     public const int Clockwise = 0x0900;
     public const int CounterClockwise = 0x0901;
@@ -38,13 +37,9 @@ internal static partial class Gl
     public const int MinFilter = 0x2801;
     public const int WrapS = 0x2802;
     public const int WrapT = 0x2803;
-    public const int MaxAnisotropy = 0x84FE;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
     public const int Linear = 0x2601;
-    public const int LinearMipmapNearest = 0x2701;
-    public const int LinearMipmapLinear = 0x2703;
-    public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
     public const int VertexShader = 0x8B31;
     public const int FragmentShader = 0x8B30;

@@ -84,8 +84,6 @@ internal static unsafe partial class Gl
         uint*,
         void>)
         GlDriver.Find("glDeleteFramebuffers");
-    public static readonly delegate* unmanaged<uint, void> DeleteProgram = (delegate* unmanaged<uint, void>)
-        GlDriver.Find("glDeleteProgram");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<
         int,
         uint*,
@@ -105,11 +103,6 @@ internal static unsafe partial class Gl
         GlDriver.Find("glDeleteVertexArrays");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)
         GlDriver.Find("glDepthMask");
-    public static readonly delegate* unmanaged<double, double, void> DepthRange = (delegate* unmanaged<
-        double,
-        double,
-        void>)
-        GlDriver.Find("glDepthRange");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)
         GlDriver.Find("glDisable");
     public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays = (delegate* unmanaged<
@@ -157,8 +150,6 @@ internal static unsafe partial class Gl
         uint*,
         void>)
         GlDriver.Find("glGenVertexArrays");
-    public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)
-        GlDriver.Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<uint, int*, void>)
         GlDriver.Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog = (delegate* unmanaged<

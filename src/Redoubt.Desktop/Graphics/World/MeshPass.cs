@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Modelling.Textures;
@@ -10,6 +11,7 @@ namespace Redoubt.Desktop.Graphics.World;
 internal sealed unsafe class MeshPass(Painter painter)
 {
     private const int RowsPerBone = 3;
+    private const float OutlineCellMetres = 0.07f;
 
     /// <summary>Faint mottling and scuffs, which keep plain paint from looking like plastic when it is seen close up.</summary>
     private static readonly Material Worn = new()
@@ -27,6 +29,7 @@ internal sealed unsafe class MeshPass(Painter painter)
     };
 
     private readonly IdleCache<Mesh, VertexBuffer> _buffers = new(idleFrames: 1800, Upload);
+    private readonly ConditionalWeakTable<Mesh, Mesh> _outlines = [];
     private readonly List<Subject> _subjects = [];
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshView.MaxBones * RowsPerBone];
 
@@ -84,10 +87,15 @@ internal sealed unsafe class MeshPass(Painter painter)
         program.Set("above", new Vector4(light.Above, light.Sun));
         program.Set("below", new Vector4(light.Below, textured.TileMetres > 0 ? 1 / textured.TileMetres : 0));
         painter.Bind(textured.Texture);
-        Submit(view, program);
+        Submit(view, view.Mesh, program);
     }
 
-    public void DrawShadow(MeshView view) => Submit(view, painter.Use("Mesh", SkinOf(view) | ShaderOptions.Casting));
+    /// <param name="coarse">Whether the shadow map is too coarse to show small parts anyway.</param>
+    public void DrawShadow(MeshView view, bool coarse)
+    {
+        var mesh = coarse ? _outlines.GetValue(view.Mesh, static mesh => mesh.Coarsened(OutlineCellMetres)) : view.Mesh;
+        Submit(view, mesh, painter.Use("Mesh", SkinOf(view) | ShaderOptions.Casting));
+    }
 
     public void EndFrame()
     {
@@ -109,7 +117,7 @@ internal sealed unsafe class MeshPass(Painter painter)
             : MeshDetail.Ordinary;
     }
 
-    private void Submit(MeshView view, ShaderProgram program)
+    private void Submit(MeshView view, Mesh mesh, ShaderProgram program)
     {
         Matrix4x4 placement;
         if (view is SkinnedMeshView skinned)
@@ -131,8 +139,8 @@ internal sealed unsafe class MeshPass(Painter painter)
 
         GlState.Switch(Gl.CullFace, !view.Material.TwoSided);
         Gl.FrontFace(placement.GetDeterminant() < 0 ? Gl.CounterClockwise : (uint)Gl.Clockwise);
-        _buffers[view.Mesh].Bind();
-        painter.DrawTriangles(view.Mesh.Indices.Length);
+        _buffers[mesh].Bind();
+        painter.DrawTriangles(mesh.Indices.Length);
     }
 
     private static VertexBuffer Upload(Mesh mesh)

@@ -27,7 +27,7 @@ internal sealed unsafe class ShadowPass(Painter painter, MeshPass meshes)
 
     public void Rehearse(IEnumerable<MeshView> views)
     {
-        _casters.AddRange(views.DistinctBy(view => view.GetType()));
+        _casters.AddRange(views);
         DrawCasters(_map);
         GlState.BindTexture(Painter.ShadowUnit, _map.Texture);
     }
@@ -40,7 +40,7 @@ internal sealed unsafe class ShadowPass(Painter painter, MeshPass meshes)
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
         foreach (var caster in _casters)
-            meshes.DrawShadow(caster);
+            meshes.DrawShadow(caster, coarse: map == _map && !painter.Quality.IsFine);
         Gl.Disable(Gl.PolygonOffsetFill);
         _casters.Clear();
     }
