@@ -28,12 +28,12 @@ internal static class Blasts
     {
         EmissionRate = 12,
         Lifetime = (1.3f, 2.4f),
-        Speed = (2, 6),
+        Speed = (2, 9),
         Spread = 70,
         Radius = 0.5f,
         Drag = 2.6f,
         Gravity = -0.22f,
-        Size = (2, 3.2f),
+        Size = (2.4f, 3.8f),
         Spin = (-25, 25),
         Colour = Colour.Hex(0x4A443F),
         ShadeVariety = 0.45f,
@@ -43,17 +43,17 @@ internal static class Blasts
     private static readonly ParticleStyle Fire = Soot with
     {
         Material = EffectMaterials.Flame,
-        EmissionRate = 14,
+        EmissionRate = 18,
         Lifetime = (0.3f, 0.62f),
-        Speed = (3, 9),
+        Speed = (3, 17),
         Spread = 85,
         Drag = 6,
         Gravity = -0.6f,
-        Size = (1.6f, 2.6f),
+        Size = (2, 3.2f),
         Colour = Colour.White,
         ShadeVariety = 0,
-        FinalTint = Colour.Hex(0x8A3414),
-        AlphaOverLife = Curve.Smooth((0.45f, 1), (1, 0)),
+        FinalTint = Colour.Hex(0xF07A3C),
+        AlphaOverLife = Curve.Smooth((0.3f, 1), (1, 0)),
     };
 
     /// <summary>Every child gives one burst for each explosion. Its light flares whenever the object is activated.</summary>

@@ -25,11 +25,13 @@ internal static class BodyEffects
             Motes with
             {
                 Material = EffectMaterials.Cross,
-                EmissionRate = 40,
+                EmissionRate = 120,
+                Capacity = 120,
+                Lifetime = (1, 1.6f),
                 Speed = (1.4f, 2.2f),
                 Spread = 8,
                 Radius = 1.1f,
-                Size = (0.06f, 0.12f),
+                Size = (0.04f, 0.08f),
                 Roll = 0,
                 Colour = Colour.Hex(0x46C37B),
                 FollowsObject = true,

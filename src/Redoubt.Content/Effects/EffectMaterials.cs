@@ -13,14 +13,14 @@ internal static class EffectMaterials
     public static readonly Material Smoke = Lit(Paint(96, Frames, Puff));
     public static readonly Material Chips = Lit(Paint(32, Frames, Chip));
     public static readonly Material Bubble = Lit(Paint(32, 1, spot => White(Band(spot.Radius, 0.8f, 0.15f))));
-    public static readonly Material Flame = Lit(Paint(96, Frames, Fireball)) with { Unlit = true };
+    public static readonly Material Flame = Vivid(Paint(96, Frames, Fireball));
     public static readonly Material Glow = Shining(Paint(64, 1, spot => White(MathF.Pow(Ramp(spot.Radius, 1, 0), 2))));
     public static readonly Material Streak = Shining(Paint(32, 1, spot => White(Ramp(spot.Radius, 1, 0.15f))));
     public static readonly Material Ring = Shining(Paint(128, 1, spot => White(Band(spot.Radius, 0.82f, 0.16f))));
-    public static readonly Material Cross = Shining(Paint(32, 1, PlusSign));
+    public static readonly Material Cross = Vivid(Paint(32, 1, PlusSign));
 
     /// <summary>A muzzle flash seen down the barrel on the left, and from the side on the right.</summary>
-    public static readonly Material Flash = Shining(Paint(128, 2, spot => spot.Frame == 0 ? Star(spot) : Jet(spot)));
+    public static readonly Material Flash = Vivid(Paint(128, 2, spot => spot.Frame == 0 ? Star(spot) : Jet(spot)));
 
     public static Material Lit(Texture texture) =>
         new()
@@ -51,6 +51,9 @@ internal static class EffectMaterials
             Mipmapped = true,
         };
 
+    // Added light turns white against a sunlit wall; these keep their colour.
+    private static Material Vivid(Texture texture) => Lit(texture) with { Unlit = true };
+
     private static Material Shining(Texture texture) =>
         Lit(texture) with
         {
@@ -71,7 +74,7 @@ internal static class EffectMaterials
     private static Colour Fireball(EffectSpot spot)
     {
         var heat = 1 - spot.Radius + (spot.Noise(5) - 0.5f) * 1.1f;
-        return Heat(heat * 1.15f).WithAlpha(Ramp(heat, 0.1f, 0.35f) * Ramp(spot.Radius, 1, 0.75f));
+        return Heat(0.15f + heat * 1.2f).WithAlpha(Ramp(heat, 0.1f, 0.35f) * Ramp(spot.Radius, 1, 0.75f));
     }
 
     private static Colour Chip(EffectSpot spot)
@@ -90,7 +93,7 @@ internal static class EffectMaterials
     {
         var petals = MathF.Pow(MathF.Abs(MathF.Cos(spot.Angle * 2.5f)), 5);
         var heat = 1 - spot.Radius / (0.3f + 0.5f * petals + 0.35f * spot.Around(9));
-        return Heat(heat * 1.5f).WithAlpha(Ramp(heat, 0, 0.4f) + 0.25f * Ramp(spot.Radius, 1, 0));
+        return Heat(0.35f + heat).WithAlpha(Ramp(heat, 0, 0.4f) + 0.2f * Ramp(spot.Radius, 0.9f, 0));
     }
 
     private static Colour Jet(EffectSpot spot)
@@ -98,7 +101,7 @@ internal static class EffectMaterials
         var along = spot.Place.U;
         var width = 0.01f + 1.7f * MathF.Sqrt(along) * (1 - along) * spot.Noise(6);
         var heat = (1 - MathF.Abs(spot.Y) / width) * (1.2f - along * 0.7f);
-        return Heat(heat * 1.2f).WithAlpha(Ramp(heat, 0, 0.45f));
+        return Heat(0.35f + heat * 0.8f).WithAlpha(Ramp(heat, 0, 0.45f));
     }
 
     private static Colour Heat(float heat) =>

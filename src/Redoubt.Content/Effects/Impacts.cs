@@ -13,7 +13,7 @@ internal static class Impacts
                 Colour = Colour.Hex(0xC4B192),
                 EmissionRate = 5,
                 Speed = 2,
-                Size = (0.4f, 0.65f),
+                Size = (0.6f, 1),
                 Gravity = 0.1f,
             },
             Debris with
@@ -109,7 +109,7 @@ internal static class Impacts
                 Colour = Colour.Hex(0xB0201C),
                 Lifetime = (0.2f, 0.4f),
                 Speed = 0.9f,
-                Size = (0.3f, 0.55f),
+                Size = (0.4f, 0.7f),
             },
             Debris with
             {

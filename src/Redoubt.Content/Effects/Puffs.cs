@@ -16,11 +16,11 @@ internal static class Puffs
         Speed = 1.4f,
         Scatter = 0.5f,
         Drag = 5,
-        Size = (0.3f, 0.5f),
+        Size = (0.5f, 0.8f),
         SizeOverLife = Curve.Smooth((0, 0.35f), (0.25f, 0.8f), (1, 1.25f)),
         Spin = (-50, 50),
         ShadeVariety = 0.15f,
-        AlphaOverLife = Curve.Smooth((0, 0.85f), (0.3f, 0.5f), (1, 0)),
+        AlphaOverLife = Curve.Smooth((0, 0.85f), (0.35f, 0.6f), (1, 0)),
     };
 
     /// <summary>Solid bits that tumble and fall.</summary>
@@ -34,7 +34,7 @@ internal static class Puffs
         Speed = 2.2f,
         Scatter = 2,
         Gravity = 1,
-        Size = (0.025f, 0.06f),
+        Size = (0.035f, 0.08f),
         Spin = (-600, 600),
         ShadeVariety = 0.35f,
         AlphaOverLife = Curve.Linear((0.8f, 1), (1, 0)),
@@ -50,7 +50,7 @@ internal static class Puffs
         Scatter = 4.5f,
         Gravity = 0.8f,
         Drag = 1.5f,
-        Size = (0.018f, 0.03f),
+        Size = (0.025f, 0.04f),
         StreakSeconds = 0.035f,
         Colour = Colour.Hex(0xFFE9B0),
         FinalTint = Colour.Hex(0xFF7A2A),

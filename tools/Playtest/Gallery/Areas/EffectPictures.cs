@@ -1,0 +1,74 @@
+using Redoubt.Content.Effects;
+using Redoubt.Content.Maps.Surfaces;
+using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Particles;
+using Redoubt.Engine.Rendering;
+
+namespace Playtest.Gallery.Areas;
+
+/// <summary>Series of frames of the effects, before a concrete wall.</summary>
+internal sealed class EffectPictures : IGalleryArea
+{
+    private const float Wall = 6;
+
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            new("effects/Impacts", studio => Series(studio, Wall - 4.5f, ShowImpacts, 0.04f, 0.12f, 0.25f)),
+            new("effects/Explosion", studio => Series(studio, -9, ShowExplosion, 0.04f, 0.14f, 0.25f, 0.7f)),
+            new("effects/Bodies", studio => Series(studio, -1, ShowBodyEffects, 0.3f, 0.4f)),
+        ];
+
+    private static void Series(Studio studio, float eyeZ, Action show, params ReadOnlySpan<float> gaps)
+    {
+        studio.StartBare();
+        var yard = new SceneryBuilder(nameof(EffectPictures), Atmosphere.Day);
+        yard.Add(new MeshBuilder().Box(new(0, -0.5f, 0), new(40, 1, 30)).Build(), Surface.Asphalt);
+        yard.Add(new MeshBuilder().Box(new(0, 2, Wall + 0.5f), new(40, 4, 1)).Build(), Surface.Concrete);
+        App.Stage.Add("Yard", yard.Build());
+        studio.Look(new(0, 1.7f, eyeZ), new(0, 1.7f, Wall));
+        show();
+        foreach (var gap in gaps)
+        {
+            studio.Wait(gap);
+            studio.Shot($"-{studio.ShotsTaken + 1}");
+        }
+    }
+
+    private static void ShowImpacts()
+    {
+        SceneObject[] impacts =
+        [
+            Impacts.Dirt(),
+            Impacts.Stone(),
+            Impacts.Metal(),
+            Impacts.Wood(),
+            Impacts.Glass(),
+            Impacts.Flesh(),
+            Impacts.Water(),
+        ];
+        foreach (var (i, impact) in impacts.Index())
+            Burst(impact, new(i - 3, 1.8f, Wall - 0.1f));
+        foreach (var kind in Enum.GetValues<Marks.Kind>())
+            App.Stage.Add("Mark", Marks.Of(kind))
+                .Object.Place(new((int)kind - 3, 1, Wall - 0.02f), Rotations.FromAngles(-90, 0, 0));
+        foreach (var yaw in (float[])[0, 70])
+            App.Stage.Add("Flash", GunEffects.MuzzleFlash())
+                .Object.Place(new(yaw / 50 - 1, 3, Wall - 1), Rotations.FromAngles(0, yaw, 0));
+    }
+
+    private static void ShowExplosion() => Burst(Blasts.Explosion(), new(0, 0.2f, 1));
+
+    private static void ShowBodyEffects()
+    {
+        var (rising, healing) = (BodyEffects.Rising("Rising"), BodyEffects.Healing("Healing"));
+        (rising.Position, healing.Position) = (new(0, 0, 4), new(0, 0, -1));
+        App.Stage.Add(rising).Active = App.Stage.Add(healing).Active = true;
+    }
+
+    private static void Burst(SceneObject effect, Vector3 at)
+    {
+        effect.Position = at;
+        foreach (var emitter in App.Stage.Add(effect).GetAllBelow<ParticleEmitter>())
+            emitter.Emit();
+    }
+}
