@@ -107,7 +107,7 @@ internal static class GroundRecipes
     {
         float swell = at.Warped(5, 0.08f, 1).Streaks(6, 16, 3, 4);
         return Texel
-            .Of(0x2D6580)
+            .Of(0x2B566C)
             .Mottle(swell, 0.5f)
             .Stain(0x9CC6D2, Ramp(swell, 0.66f, 0.78f) * 0.5f)
             .Raise(swell * 7);

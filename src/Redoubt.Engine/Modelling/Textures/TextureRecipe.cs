@@ -19,22 +19,27 @@ public static class TextureRecipe
     private static void Cook(int size, Func<Spot, Texel> recipe, bool seeThrough, uint[] pixels)
     {
         var heights = new float[pixels.Length];
-        Parallel.For(
-            0,
-            size,
-            y =>
-            {
-                for (var x = 0; x < size; x++)
-                {
-                    var texel = recipe(new Spot((x + 0.5f) / size, (y + 0.5f) / size));
-                    var colour = seeThrough ? texel.Colour * texel.Alpha : texel.Colour;
-                    pixels[y * size + x] = Colour.From(new Vector4(colour, texel.Alpha)).Packed;
-                    heights[y * size + x] = texel.Height;
-                }
-            }
-        );
-
+        Parallel.For(0, size, y => CookRow(size, y, recipe, seeThrough, pixels, heights));
         ShadeRelief(size, heights, pixels);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void CookRow(
+        int size,
+        int y,
+        Func<Spot, Texel> recipe,
+        bool seeThrough,
+        uint[] pixels,
+        float[] heights
+    )
+    {
+        for (var x = 0; x < size; x++)
+        {
+            var texel = recipe(new Spot((x + 0.5f) / size, (y + 0.5f) / size));
+            var colour = seeThrough ? texel.Colour * texel.Alpha : texel.Colour;
+            pixels[y * size + x] = Colour.From(new Vector4(colour, texel.Alpha)).Packed;
+            heights[y * size + x] = texel.Height;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

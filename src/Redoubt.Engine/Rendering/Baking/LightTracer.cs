@@ -8,7 +8,7 @@ namespace Redoubt.Engine.Rendering.Baking;
 internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[] lamps)
 {
     /// <summary>Raise this with any change to how light is worked out, so that cached lightmaps are made anew.</summary>
-    private const int Revision = 2;
+    private const int Revision = 3;
 
     private const float SunReach = 300;
     private const float SkyReach = 24;
@@ -47,16 +47,12 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Gather(Vector3 point, Vector3 normal, Vector3[] fan, float twist, out Vector3 light)
     {
-        var side = normal.Perpendicular().Normalised();
-        var (sin, cos) = MathF.SinCos(twist);
-        var across = side * cos + Vector3.Cross(normal, side) * sin;
-        var along = Vector3.Cross(normal, across);
-
+        var frame = FrameOf(normal, twist);
         light = default;
         var backs = 0;
         foreach (var ray in fan)
         {
-            var direction = across * ray.X + along * ray.Y + normal * ray.Z;
+            var direction = Vector3.TransformNormal(ray, frame);
             if (!_tree.Nearest(point, direction, SkyReach, out var hit))
             {
                 light += direction.Y > 0 ? Open.Above : Open.Below;
@@ -77,6 +73,20 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
         }
         light /= fan.Length;
         return true;
+    }
+
+    /// <summary>How closely other things crowd a surface: 0 in the open, towards a half in a corner.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float Crowding(Vector3 point, Vector3 normal, float twist)
+    {
+        const float Reach = 0.8f;
+        var (frame, sum) = (FrameOf(normal, twist), 0f);
+        foreach (var ray in RayFans.Sparse)
+        {
+            if (_tree.Nearest(point, Vector3.TransformNormal(ray, frame), Reach, out var hit))
+                sum += 1 - hit.Distance / Reach;
+        }
+        return sum / RayFans.Sparse.Length;
     }
 
     /// <summary>The light of the lamps on a surface or, with no normal, on a body.</summary>
@@ -122,6 +132,19 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
 
         void Add<T>(ReadOnlySpan<T> values)
             where T : struct => hash.AppendData(MemoryMarshal.AsBytes(values));
+    }
+
+    private static Matrix4x4 FrameOf(Vector3 normal, float twist)
+    {
+        var side = normal.Perpendicular();
+        var (sin, cos) = MathF.SinCos(twist);
+        var across = side * cos + Vector3.Cross(normal, side) * sin;
+        return Matrix4x4.Create(
+            across.AsVector4(),
+            Vector3.Cross(normal, across).AsVector4(),
+            normal.AsVector4(),
+            Vector4.UnitW
+        );
     }
 
     private float SunAt(in TriangleHit hit)

@@ -8,7 +8,10 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
 {
     public static readonly ParallelOptions AllCores = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
-    private const float SunPassShare = 0.25f;
+    private const float SunPassShare = 0.3f;
+
+    // Nothing shades distant things, so in full light they would outshine what is near.
+    private const float DistantShare = 0.82f;
     private static readonly Vector2[] EdgeSamples = RayFans.Disc(16);
 
     private readonly uint[] _texels = lightmap.Pixels;
@@ -25,7 +28,10 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
     {
         // Distant things look their light up by the height of their normal.
         for (var i = 0; i < 3; i++)
-            _texels[i] = LightmapTexel.Pack(Vector3.Lerp(tracer.Open.Below, tracer.Open.Above, i / 2f), 1);
+            _texels[i] = LightmapTexel.Pack(
+                Vector3.Lerp(tracer.Open.Below, tracer.Open.Above, i / 2f) * DistantShare,
+                DistantShare
+            );
 
         Chart[] lit = [.. charts.Where(chart => !chart.Part.IsDistant).OrderByDescending(Work)];
         RunPass(lit, PaintShadows, done => progress?.Report(done * SunPassShare));
@@ -69,18 +75,33 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
                     sun[y * grid.Columns + x] = tracer.SeesSun(point) ? Sun.Seen : Sun.Hidden;
             }
         });
+        if (!sun.Contains(Sun.Seen))
+            return;
+
+        var dimming = SunDimming(chart);
         grid.ForEachRow(y =>
         {
             for (var x = 0; x < grid.Columns; x++)
             {
-                var share = SunShare(grid, sun, x, y);
-                if (share > 0)
-                    Texel(chart, x, y) = LightmapTexel.Pack(
-                        default,
-                        share * (grid.IsUsed(x, y) ? Weathering(grid.Site(x, y).Point) : 1)
-                    );
+                var share = SunShare(grid, sun, x, y) * dimming.At(x / (grid.Columns - 1f), y / (grid.Rows - 1f)).X;
+                Texel(chart, x, y) = LightmapTexel.Pack(default, share);
             }
         });
+    }
+
+    /// <summary>Corners darken in the sun too, which is not true to life, but seats things on the ground.</summary>
+    private LightPatch SunDimming(Chart chart)
+    {
+        const float Dimmest = 0.66f,
+            CornerStrength = 0.85f;
+        return Sample(
+            chart,
+            fallback: Vector3.One,
+            (point, normal, twist) =>
+                new Vector3(
+                    MathF.Max(Dimmest, Weathering(point) * (1 - CornerStrength * tracer.Crowding(point, normal, twist)))
+                )
+        );
     }
 
     /// <summary>On a shadow's edge, the sunlit share of the surroundings: the shader draws a smooth line through it.</summary>
@@ -112,27 +133,44 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
     {
         const float SmallArea = 0.15f,
             BuriedLight = 0.3f;
-        var grid = new ChartGrid(chart, chart.SoftGrid.Columns, chart.SoftGrid.Rows);
         var fan = chart.Size.X * chart.Size.Y < SmallArea ? RayFans.Sparse : RayFans.Dense;
-        var patch = new LightPatch(grid.Columns, grid.Rows);
-        grid.ForEachRow(y =>
-        {
-            for (var x = 0; x < grid.Columns; x++)
-            {
-                if (!grid.IsUsed(x, y))
-                    continue;
-                var (point, normal) = grid.Site(x, y);
-                if (tracer.Gather(point, normal, fan, (x % 3 + y % 3 * 3) * 4 * MathF.Tau / 9, out var light))
-                    patch.Set(x, y, (light + tracer.Lamplight(point, normal)) * Weathering(point));
-            }
-        });
-        patch.Smooth();
-        patch.Fill(tracer.Open.Above * BuriedLight);
+        var patch = Sample(
+            chart,
+            fallback: tracer.Open.Above * BuriedLight,
+            (point, normal, twist) =>
+                tracer.Gather(point, normal, fan, twist, out var light)
+                    ? (light + tracer.Lamplight(point, normal)) * Weathering(point)
+                    : null
+        );
 
         var (_, _, columns, rows) = chart.Texels;
         for (var y = 0; y < rows; y++)
         for (var x = 0; x < columns; x++)
             Texel(chart, x, y) |= LightmapTexel.Pack(patch.At(x / (columns - 1f), y / (rows - 1f)), 0);
+    }
+
+    /// <summary>Measures at each node of a chart's soft grid; null is for a node that is inside something.</summary>
+    private static LightPatch Sample(Chart chart, Vector3 fallback, Func<Vector3, Vector3, float, Vector3?> measure)
+    {
+        var grid = new ChartGrid(chart, chart.SoftGrid.Columns, chart.SoftGrid.Rows);
+        var patch = new LightPatch(grid.Columns, grid.Rows);
+        grid.ForEachRow(y =>
+        {
+            for (var x = 0; x < grid.Columns; x++)
+            {
+                // Any nine neighbours have nine different twists, so smoothing cancels most of their errors.
+                var twist = (x % 3 + y % 3 * 3) * 4 * MathF.Tau / 9;
+                if (
+                    grid.IsUsed(x, y)
+                    && grid.Site(x, y) is var (point, normal)
+                    && measure(point, normal, twist) is { } value
+                )
+                    patch.Set(x, y, value);
+            }
+        });
+        patch.Smooth();
+        patch.Fill(fallback);
+        return patch;
     }
 
     /// <summary>Broad, faint blotches. They come free with the light, and hide that textures repeat.</summary>
