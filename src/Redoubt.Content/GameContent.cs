@@ -1,7 +1,9 @@
 using Redoubt.Content.Characters;
 using Redoubt.Content.Maps;
+using Redoubt.Content.Screens.Options;
 using Redoubt.Content.Screens.Rewards;
 using Redoubt.Content.Screens.Sdk;
+using Redoubt.Content.Screens.WeaponShop;
 using Redoubt.Content.Sounds;
 using Redoubt.Content.Startup;
 using Redoubt.Content.Weapons;
@@ -17,6 +19,8 @@ public static class GameContent
         catalog.AddFiles(typeof(GameContent).Assembly);
         SoundContent.Register(catalog);
         RewardScreens.Register(catalog);
+        OptionScreens.Register(catalog);
+        WeaponShopScreens.Register(catalog);
         WeaponContent.Register(catalog);
         SdkContent.Register(catalog);
         PortraitContent.Register(catalog);

@@ -50,6 +50,13 @@ public static partial class Kit
             .Blocking()
             .With(Solid(Palette.Amber).At(Anchor.TopLeft, Margin, 1).Sized(72, 3));
 
+    /// <summary>A holder that the game brings to rest at the given scale, at which the window has its true size.</summary>
+    public static Widget RestingAt(this Widget window, float scale)
+    {
+        window.Zoom = 1 / scale;
+        return new Widget().Sized(window.Width / scale, window.Height / scale).With(window);
+    }
+
     /// <summary>The title strip of a window, with room for its close button.</summary>
     public static Widget Header(Text title) =>
         Solid(Colour.Hex(0x6C9BD0, 0.08f))

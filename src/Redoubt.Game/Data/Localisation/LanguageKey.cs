@@ -193,4 +193,10 @@ public enum LanguageKey
     NoticeInspector,
     BoxMayHold,
     LeftToday,
+    AutoLockInfo,
+    AutoShootInfo,
+    TrialOffer,
+    ProfileName,
+    ProfilePortrait,
+    ProfileFlag,
 }

@@ -74,7 +74,7 @@ public sealed partial class LotteryPanel : PanelBase
         LotteryRuleBtn.OnClick(LotteryRuleIntruducePop.Show);
         CloseBtn.OnClick(GoHome);
         AdObtainCoinBtn.OnClick(Coins.OfferTopUp);
-        SettingBtn.OnClick(OnSettingBtnClick);
+        SettingBtn.OnClick(() => SettingPanel.OpenFromMenu(GoHome));
         (titleHome, giftBoxesHome) = (TitleRoot.AnchoredPosition, LotteryPanelGiftBoxRoot.AnchoredPosition);
 
         GiftBoxOne.OnInit(PageData.CopperGiftBoxData, mediator.OpenGiftBoxByGiftBoxEnum);
@@ -126,19 +126,6 @@ public sealed partial class LotteryPanel : PanelBase
         CmdEnum.PlayerCostCoin.Send(LotteryPageData.LotteryCostCoin);
         CmdEnum.StartLottery.Send();
     }
-
-    private void OnSettingBtnClick() =>
-        App.Panels.Open<SettingPanel>(
-            PanelLevel.PopUp,
-            QzCommonUIData<OPEN_SETTING_POS, SETTING_BTN>.Create(
-                OPEN_SETTING_POS.Other,
-                button =>
-                {
-                    if (button == SETTING_BTN.Home)
-                        GoHome();
-                }
-            )
-        );
 
     private void GoHome()
     {

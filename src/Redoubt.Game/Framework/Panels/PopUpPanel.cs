@@ -39,10 +39,10 @@ public abstract class PopUpPanel : PanelBase
     }
 
     /// <summary>Starts the opening animation; whatever is to follow it can be added to the sequence.</summary>
-    protected Sequence PopIn()
+    protected Sequence PopIn(float restingScale = 1)
     {
         Window.Zoom = 0;
-        return this.Sequence().InRealTime().Then(Window.ScaleTo(1, OpeningSeconds).Eased(Ease.OutBack));
+        return this.Sequence().InRealTime().Then(Window.ScaleTo(restingScale, OpeningSeconds).Eased(Ease.OutBack));
     }
 
     protected override void OnOpen(PanelData? data)

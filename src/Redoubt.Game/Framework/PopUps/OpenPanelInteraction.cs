@@ -6,6 +6,9 @@ public sealed class OpenPanelInteraction : ViewInteractionBase
     public override void AddInteraction()
     {
         AddOpener<GiftBoxObtainItemsPanel>(ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel);
+        AddOpener<GetNewWeaponPanel>(ViewInteractionEnum.OpenGetWeaponPopPanel);
+        AddOpener<SettingPanel>(ViewInteractionEnum.OpenSettingPanel);
+        AddOpener<PlayerInfoPanel>(ViewInteractionEnum.OpenPlayerInfoPanel);
         AddOpener<GiftBoxPreviewShowPanel>(ViewInteractionEnum.OpenGiftBoxPreviewShowPanel);
         AddOpener<WatchADRewardPanel>(ViewInteractionEnum.OpenWatchAdRewardPanel);
         AddOpener<LotteryPanel>(ViewInteractionEnum.OpenLotteryPanel, PanelLevel.Screen);

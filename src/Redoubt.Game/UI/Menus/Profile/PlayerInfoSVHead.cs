@@ -1,0 +1,7 @@
+namespace Kelo;
+
+/// <summary>The portraits.</summary>
+public sealed class PlayerInfoSVHead : PictureGrid<PlayerHeadItem>
+{
+    protected override string PathOf(int id) => ResourceConstPath.GetPlayerHeadImgPath(id);
+}

@@ -1,0 +1,70 @@
+using RySDK;
+
+namespace Kelo;
+
+/// <summary>Offers one locked weapon for a battle, in exchange for an advertisement.</summary>
+public sealed class TestWeaponPanel : PopUpPanel
+{
+    private WeaponModel offered = null!;
+
+    public Widget WindowBg { get; set; } = null!;
+    public Image ImgTestWeapon { get; set; } = null!;
+    public Text TxtTestWeaponName { get; set; } = null!;
+    public Button BtnCloseTest { get; set; } = null!;
+    public Button BtnTestWeapon { get; set; } = null!;
+    public Text TxtWatchAd2 { get; set; } = null!;
+    public Text TxtTryNow2 { get; set; } = null!;
+
+    /// <summary>The weapons that may be offered, in table order.</summary>
+    public static List<WeaponModel> Candidates =>
+        WeaponProxy.Instance.WeaponList.FindAll(weapon => weapon is { UnLocked: false, TryWeapon: > 0 });
+
+    protected override Widget Window => WindowBg;
+
+    /// <summary>Draws a candidate by its weight; null when there is none.</summary>
+    public static WeaponModel? RandomWeapon()
+    {
+        var candidates = Candidates;
+        var draw = Rng.Rules.Range(0, candidates.Sum(weapon => weapon.TryWeapon));
+        foreach (var weapon in candidates)
+        {
+            draw -= weapon.TryWeapon;
+            if (draw < 0)
+                return weapon;
+        }
+        return null;
+    }
+
+    protected override void OnInit(PanelData? data)
+    {
+        BtnCloseTest.OnClick(Close);
+        BtnTestWeapon.Clicked += () => SDKMgr.Instance.ShowReward(Lend);
+        TxtTryNow2.Value = Language.GetLanguage(LanguageKey.TryNow);
+        TxtWatchAd2.Value = Language.GetLanguage(LanguageKey.WatchAd);
+    }
+
+    protected override void OnOpen(PanelData? data)
+    {
+        base.OnOpen(data);
+        if (RandomWeapon() is { } weapon)
+            ShowTestWeapon(weapon);
+        else
+            Close();
+    }
+
+    private void ShowTestWeapon(WeaponModel weapon)
+    {
+        offered = weapon;
+        ImgTestWeapon.Sprite = Sprite.Load(ResourceConstPath.GetWeaponSpritePath(weapon.WeaponNameEnum));
+        TxtTestWeaponName.Value = weapon.DisplayName;
+    }
+
+    private void Lend()
+    {
+        CmdEnum.TryUseWeapon.Send(offered.Id);
+
+        // Closed first, so that whatever the opener shows next waits beneath the celebration.
+        Close();
+        RewardPopUps.ShowNewWeapon(RewardItemCarrier.ForWeapon(offered));
+    }
+}
