@@ -39,13 +39,29 @@ internal static class DeveloperLayout
 
     private static Column General(TestSetPanel panel) =>
         new Column(RowGap).With(
-            Line(Kit.Strong("Highest campaign level"), panel.PVEMaxLockLevelInputField = Input(), panel.PVEMaxLockLevelBtn = Set()),
-            Line(Kit.Strong("Stars of every unlocked level"), panel.PVELevelStarCntInputField = Input("0 to 3"), panel.PVELevelStarCntBtn = Set()),
+            Line(
+                Kit.Strong("Highest campaign level"),
+                panel.PVEMaxLockLevelInputField = Input(),
+                panel.PVEMaxLockLevelBtn = Set()
+            ),
+            Line(
+                Kit.Strong("Stars of every unlocked level"),
+                panel.PVELevelStarCntInputField = Input("0 to 3"),
+                panel.PVELevelStarCntBtn = Set()
+            ),
             Line(Kit.Strong("Lottery draws today"), panel.LotteryCntInputField = Input(), panel.LotteryCntBtn = Set()),
             Line(Kit.Strong("Coins"), panel.CurCoinInputField = Input(), panel.CurCoinBtn = Set()),
             Line(Kit.Strong("Days signed in"), panel.DailySignDaysInputField = Input(), panel.DailySignDaysBtn = Set()),
-            Line(Kit.Strong("Weeks signed in"), panel.DailySignRoundInputField = Input(), panel.DailySignRoundBtn = Set()),
-            Line(Kit.Strong("Hit points, until the game quits"), panel.PlayerBloodVolumeInputField = Input(), panel.PlayerBloodVolumeBtn = Set()),
+            Line(
+                Kit.Strong("Weeks signed in"),
+                panel.DailySignRoundInputField = Input(),
+                panel.DailySignRoundBtn = Set()
+            ),
+            Line(
+                Kit.Strong("Hit points, until the game quits"),
+                panel.PlayerBloodVolumeInputField = Input(),
+                panel.PlayerBloodVolumeBtn = Set()
+            ),
             Line(
                 Kit.Strong("Backdate"),
                 panel.ModifyLastSignDateBtn = Action("Sign-in", 160),

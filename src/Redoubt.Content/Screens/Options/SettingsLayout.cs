@@ -31,9 +31,19 @@ internal static class SettingsLayout
     private static Column Aiming(SettingPanel panel) =>
         Section(
             Setting("Mouse", panel.TxtSensitivity = Name())
-                .With(panel.SensitivityReduceBtn = Less(), panel.SensitivitySlider = Slider(), panel.SensitivityAddBtn = More(), panel.TxtSensitivityValue = Percentage()),
+                .With(
+                    panel.SensitivityReduceBtn = Less(),
+                    panel.SensitivitySlider = Slider(),
+                    panel.SensitivityAddBtn = More(),
+                    panel.TxtSensitivityValue = Percentage()
+                ),
             Setting("Crosshair", panel.TxtSniperSensitivity = Name())
-                .With(panel.SniperSensitivityReduceBtn = Less(), panel.SniperSensitivitySlider = Slider(), panel.SniperSensitivityAddBtn = More(), panel.TxtSniperSensitivityValue = Percentage()),
+                .With(
+                    panel.SniperSensitivityReduceBtn = Less(),
+                    panel.SniperSensitivitySlider = Slider(),
+                    panel.SniperSensitivityAddBtn = More(),
+                    panel.TxtSniperSensitivityValue = Percentage()
+                ),
             Setting("HeadShot", panel.TxtAutomaticLocking = Name())
                 .With(panel.TxtAutomaticLockingInfo = Remark(), panel.BtnAutomaticLockingOnOffBtn = Switch()),
             Setting("Fire", panel.TxtAutoShot = Name())
@@ -43,9 +53,19 @@ internal static class SettingsLayout
     private static Column Sound(SettingPanel panel) =>
         Section(
             Setting("Sound", panel.TxtSoundEffect = Name())
-                .With(panel.SoundEffectReduceBtn = Less(), panel.SoundEffectSlider = Slider(), panel.SoundEffectAddBtn = More(), panel.TxtSoundEffectValue = Percentage()),
+                .With(
+                    panel.SoundEffectReduceBtn = Less(),
+                    panel.SoundEffectSlider = Slider(),
+                    panel.SoundEffectAddBtn = More(),
+                    panel.TxtSoundEffectValue = Percentage()
+                ),
             Setting("Music", panel.TxtMusic = Name())
-                .With(panel.MusicReduceBtn = Less(), panel.MusicSlider = Slider(), panel.MusicAddBtn = More(), panel.TxtMusicValue = Percentage())
+                .With(
+                    panel.MusicReduceBtn = Less(),
+                    panel.MusicSlider = Slider(),
+                    panel.MusicAddBtn = More(),
+                    panel.TxtMusicValue = Percentage()
+                )
         );
 
     private static Widget MenuButtons(SettingPanel panel) =>
@@ -67,7 +87,8 @@ internal static class SettingsLayout
             panel.PVPContinueBtn = Continue(panel.TxtContinue2 = Kit.Label())
         );
 
-    private static Row Buttons(params ReadOnlySpan<SceneObject> buttons) => new Row(16).At(Anchor.Bottom, 0, 40).With(buttons);
+    private static Row Buttons(params ReadOnlySpan<SceneObject> buttons) =>
+        new Row(16).At(Anchor.Bottom, 0, 40).With(buttons);
 
     private static Button Home(Text label) => Kit.SecondaryButton(Kit.Icon("Home"), label);
 
@@ -96,9 +117,16 @@ internal static class SettingsLayout
         return flip.Sized(2 * KnobWidth + 8, 40)
             .At(Anchor.Right, -12, 0)
             .With(
-                flip.Knob = new Image(Plate.Key(Palette.Amber) with { Cut = 0, Lip = 2, Shadow = 4 }).Sized(KnobWidth, 32),
-                flip.OffPos = new Widget().At(-KnobWidth / 2, 0).With(flip.OffText = Word(Palette.Quiet), flip.OffBlackText = Word(Palette.Ink)),
-                flip.OnPos = new Widget().At(KnobWidth / 2, 0).With(flip.OnText = Word(Palette.Quiet), flip.OnBlackText = Word(Palette.Ink))
+                flip.Knob = new Image(Plate.Key(Palette.Amber) with { Cut = 0, Lip = 2, Shadow = 4 }).Sized(
+                    KnobWidth,
+                    32
+                ),
+                flip.OffPos = new Widget()
+                    .At(-KnobWidth / 2, 0)
+                    .With(flip.OffText = Word(Palette.Quiet), flip.OffBlackText = Word(Palette.Ink)),
+                flip.OnPos = new Widget()
+                    .At(KnobWidth / 2, 0)
+                    .With(flip.OnText = Word(Palette.Quiet), flip.OnBlackText = Word(Palette.Ink))
             );
     }
 

@@ -14,7 +14,11 @@ internal static class WeaponOfferLayouts
             panel.ImgWeapon = new Image().Sized(640, 256).At(0, 32),
             panel.GetProps = new Widget()
                 .At(0, 32)
-                .With(Kit.SparkBurst(Palette.QualityGold), Kit.Sparkles(Palette.QualityGold).Sized(680, 280), Kit.Confetti()),
+                .With(
+                    Kit.SparkBurst(Palette.QualityGold),
+                    Kit.Sparkles(Palette.QualityGold).Sized(680, 280),
+                    Kit.Confetti()
+                ),
             panel.TxtWeaponName = Kit.Display(size: 40).Outlined().At(0, -148),
             panel.BtnOk = RewardKit.OkButton(panel.TxtOk = Kit.Label()).At(0, -240)
         );
@@ -38,7 +42,9 @@ internal static class WeaponOfferLayouts
                             panel.TxtTestWeaponName = Kit.Display(size: 36).Outlined().At(Anchor.Bottom, 0, 16)
                         ),
                     Kit.Body(Language.GetLanguage(LanguageKey.TrialOffer)).Wrapped(false).At(Anchor.Bottom, 0, 104),
-                    panel.BtnTestWeapon = Kit.AdButton(panel.TxtWatchAd2 = Kit.Label()).Sized(256, 56).At(Anchor.Bottom, 0, 28)
+                    panel.BtnTestWeapon = Kit.AdButton(panel.TxtWatchAd2 = Kit.Label())
+                        .Sized(256, 56)
+                        .At(Anchor.Bottom, 0, 28)
                 )
         );
 }

@@ -20,7 +20,14 @@ internal sealed class OptionPictures : IGalleryArea
 
     private static void EditProfile(Studio studio)
     {
-        CmdEnum.ModifyPlayerBaseInfo.Send(new PlayerInfoPageData { PlayerName = "Nightjar", HeadId = 3, FlagId = 27 });
+        CmdEnum.ModifyPlayerBaseInfo.Send(
+            new PlayerInfoPageData
+            {
+                PlayerName = "Nightjar",
+                HeadId = 3,
+                FlagId = 27,
+            }
+        );
         Screen.PopUp<PlayerInfoPanel>();
     }
 

@@ -7,39 +7,24 @@ internal sealed class RewardPictures : IGalleryArea
 {
     public IEnumerable<GalleryEntry> Entries =>
         [
-            Entry<GetCoinByADPanel>(_ => Open<GetCoinByADPanel>()),
-            Entry<OffLineRewardPanel>(ReturnAfterHours),
-            Entry<DailyRewardPanel>(_ => SignIn(week: 0, days: 2)),
-            Entry<DailyRewardPanel>(_ => SignIn(week: 1, days: 6), "-second-week"),
-            Entry<WatchADRewardPanel>(PreviewABox),
-            Entry<LotteryPanel>(Draw),
-            Entry<GiftBoxObtainItemsPanel>(CompleteAWeapon),
-            Entry<GiftBoxObtainItemsPanel>(
+            Screen.Of<GetCoinByADPanel>(_ => Screen.PopUp<GetCoinByADPanel>()),
+            Screen.Of<OffLineRewardPanel>(ReturnAfterHours),
+            Screen.Of<DailyRewardPanel>(_ => SignIn(week: 0, days: 2)),
+            Screen.Of<DailyRewardPanel>(_ => SignIn(week: 1, days: 6), "-second-week"),
+            Screen.Of<WatchADRewardPanel>(PreviewABox),
+            Screen.Of<LotteryPanel>(Draw),
+            Screen.Of<GiftBoxObtainItemsPanel>(CompleteAWeapon),
+            Screen.Of<GiftBoxObtainItemsPanel>(
                 _ => RewardPopUps.OpenGiftBox(default, Prop(PropEnum.BloodPack, 5)),
                 "-single"
             ),
-            Entry<GiftBoxPreviewShowPanel>(_ =>
-                Open<GiftBoxPreviewShowPanel>(QzCommonUIData<List<RewardItemCarrier>>.Create(Bundle()))
+            Screen.Of<GiftBoxPreviewShowPanel>(_ =>
+                Screen.PopUp<GiftBoxPreviewShowPanel>(QzCommonUIData<List<RewardItemCarrier>>.Create(Bundle()))
             ),
-            Entry<ObtainItemPopPanel>(_ =>
-                Open<ObtainItemPopPanel>(QzCommonUIData<RewardItemCarrier>.Create(Prop(PropEnum.Fragments, 8)))
+            Screen.Of<ObtainItemPopPanel>(_ =>
+                Screen.PopUp<ObtainItemPopPanel>(QzCommonUIData<RewardItemCarrier>.Create(Prop(PropEnum.Fragments, 8)))
             ),
         ];
-
-    private static GalleryEntry Entry<TPanel>(Action<Studio> show, string suffix = "") =>
-        new(
-            $"screens/{typeof(TPanel).Name}{suffix}",
-            studio =>
-            {
-                studio.Start();
-                show(studio);
-                if (studio.ShotsTaken == 0)
-                    studio.Wait(2.2f);
-            }
-        );
-
-    private static void Open<TPanel>(PanelData? data = null)
-        where TPanel : Panel, new() => App.Panels.Open<TPanel>(PanelLevel.PopUp, data);
 
     private static RewardItemCarrier Prop(PropEnum kind, int count) => RewardItemCarrier.DrawProp(kind, count)!;
 
@@ -50,7 +35,7 @@ internal sealed class RewardPictures : IGalleryArea
     {
         _ = PlayerModelProxy.Profile; // A first start counts as the last quit.
         studio.WallClock.Advance(TimeSpan.FromHours(5.3));
-        Open<OffLineRewardPanel>();
+        Screen.PopUp<OffLineRewardPanel>();
     }
 
     private static void SignIn(int week, int days)
@@ -59,14 +44,14 @@ internal sealed class RewardPictures : IGalleryArea
             week,
             days
         );
-        Open<DailyRewardPanel>();
+        Screen.PopUp<DailyRewardPanel>();
     }
 
     private static void PreviewABox(Studio studio)
     {
         for (var claim = 0; claim < WatchADRewardModel.ClaimsPerDay; claim++)
             CmdEnum.AdRewardObtainReward.Send(2);
-        Open<WatchADRewardPanel>();
+        Screen.PopUp<WatchADRewardPanel>();
         studio.Click("WatchADRewardPanel/AdRewardBoxItem[1]/ItemImg");
     }
 

@@ -49,7 +49,8 @@ internal static class ProgressEditor
 
     public static void SetHitPoints(int hitPoints) => Profile.BloodVolume = Math.Max(0, hitPoints);
 
-    public static void BackdateSignIn() => SetLastSignDate(Profile.DailyRewardLastSignDate - DateTimeUtil.SecondsPerDay);
+    public static void BackdateSignIn() =>
+        SetLastSignDate(Profile.DailyRewardLastSignDate - DateTimeUtil.SecondsPerDay);
 
     public static void BackdateLottery()
     {
@@ -57,7 +58,8 @@ internal static class ProgressEditor
         Profile.LotteryCnt = 0;
     }
 
-    public static void BackdateAdReward() => Profile.AdRewardLastObtainTime = DateTimeUtil.Now - AdRewardBackdateSeconds;
+    public static void BackdateAdReward() =>
+        Profile.AdRewardLastObtainTime = DateTimeUtil.Now - AdRewardBackdateSeconds;
 
     private static void SetLastSignDate(int date)
     {

@@ -32,12 +32,20 @@ public sealed class TestSetPanel : PanelBase
     protected override void OnInit(PanelData? data)
     {
         var profile = PlayerModelProxy.Profile;
-        PVEMaxLockLevelInputField.EditNumber(profile.PVEUnLockMaxLevelId, PVEMaxLockLevelBtn, ProgressEditor.SetMaxLevel);
+        PVEMaxLockLevelInputField.EditNumber(
+            profile.PVEUnLockMaxLevelId,
+            PVEMaxLockLevelBtn,
+            ProgressEditor.SetMaxLevel
+        );
         PVELevelStarCntInputField.EditNumber(null, PVELevelStarCntBtn, ProgressEditor.SetStars);
         LotteryCntInputField.EditNumber(profile.LotteryCnt, LotteryCntBtn, ProgressEditor.SetLotteryCount);
         CurCoinInputField.EditNumber(profile.CurCoin, CurCoinBtn, ProgressEditor.SetCoins);
         DailySignDaysInputField.EditNumber(profile.DailyRewardSignDays, DailySignDaysBtn, ProgressEditor.SetSignDays);
-        DailySignRoundInputField.EditNumber(profile.DailyRewardSignRoundNumber, DailySignRoundBtn, ProgressEditor.SetSignRound);
+        DailySignRoundInputField.EditNumber(
+            profile.DailyRewardSignRoundNumber,
+            DailySignRoundBtn,
+            ProgressEditor.SetSignRound
+        );
         PlayerBloodVolumeInputField.EditNumber(profile.BloodVolume, PlayerBloodVolumeBtn, ProgressEditor.SetHitPoints);
         ModifyLastSignDateBtn.OnClick(ProgressEditor.BackdateSignIn);
         ModifyLastLotteryDateBtn.OnClick(ProgressEditor.BackdateLottery);

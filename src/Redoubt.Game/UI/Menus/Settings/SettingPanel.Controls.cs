@@ -51,8 +51,16 @@ public sealed partial class SettingPanel
     private void InitControls()
     {
         sensitivity = new(SensitivitySlider, TxtSensitivityValue, value => CmdEnum.ModifySensitivity.Send(value));
-        sniperSensitivity = new(SniperSensitivitySlider, TxtSniperSensitivityValue, value => CmdEnum.ModifySniperSensitivity.Send(value));
-        soundEffect = new(SoundEffectSlider, TxtSoundEffectValue, value => SendVolume(CmdEnum.ModifySoundEffect, value));
+        sniperSensitivity = new(
+            SniperSensitivitySlider,
+            TxtSniperSensitivityValue,
+            value => CmdEnum.ModifySniperSensitivity.Send(value)
+        );
+        soundEffect = new(
+            SoundEffectSlider,
+            TxtSoundEffectValue,
+            value => SendVolume(CmdEnum.ModifySoundEffect, value)
+        );
         music = new(MusicSlider, TxtMusicValue, value => SendVolume(CmdEnum.ModifyMusic, value));
         sensitivity.StepWith(SensitivityReduceBtn, SensitivityAddBtn);
         sniperSensitivity.StepWith(SniperSensitivityReduceBtn, SniperSensitivityAddBtn);

@@ -1,0 +1,6 @@
+namespace Kelo;
+
+public sealed class GuidePanel : PanelBase
+{
+    public static bool isAddGuide { get; set; }
+}
