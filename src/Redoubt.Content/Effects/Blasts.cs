@@ -56,6 +56,18 @@ internal static class Blasts
         AlphaOverLife = Curve.Smooth((0.3f, 1), (1, 0)),
     };
 
+    private static readonly ParticleStyle Heart = Flare with
+    {
+        EmissionRate = 5,
+        Capacity = 16,
+        Lifetime = (0.25f, 0.45f),
+        Speed = (2, 5),
+        Spread = 60,
+        Drag = 4,
+        Size = (3, 4.5f),
+        Colour = Colour.Hex(0xFFD870),
+    };
+
     /// <summary>Every child gives one burst for each explosion. Its light flares whenever the object is activated.</summary>
     public static SceneObject Explosion()
     {
@@ -69,6 +81,7 @@ internal static class Blasts
                 "Explosion",
                 Soot,
                 Fire,
+                Heart,
                 Flare with
                 {
                     Size = 8,
