@@ -1,0 +1,8 @@
+/// <summary>How the player's body holds a weapon.</summary>
+public enum BodyPose
+{
+    Pistol,
+    Rifle,
+    Sniper,
+    EmptyHanded = 6,
+}

@@ -1,0 +1,5 @@
+/// <summary>A prop that answers shots, arrows and explosions.</summary>
+public interface IDamageable
+{
+    void ApplyDamage(float damage);
+}
