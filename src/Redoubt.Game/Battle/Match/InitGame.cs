@@ -1,3 +1,4 @@
+using Kelo;
 using Pimu;
 
 /// <summary>Builds a battle in its scene. The screen and the systems must listen before the match starts.</summary>

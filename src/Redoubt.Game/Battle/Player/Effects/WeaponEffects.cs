@@ -27,9 +27,7 @@ public sealed class WeaponEffects : Component
             if (!surface.rotateParticle)
                 continue;
             foreach (ref var particle in born)
-                particle.Velocity =
-                    normal * emitter.Style.Speed.Middle * SpeedShare()
-                    + Rng.Cosmetic.InUnitSphere() * emitter.Style.Scatter;
+                particle.Velocity = normal * emitter.Style.Speed.Middle * SpeedShare();
         }
         WexObjectPool.instance.PlayAt(melee ? surface.MeleeSound : surface.Sound, point);
 

@@ -134,7 +134,11 @@ public sealed partial class FPSRigidBodyWalker : PlayerPart
 
         var pace = speed * speedAmtX * speedAmtY * crouchSpeedAmt * zoomSpeedAmt * m_ShoesSpeed;
         var wanted = Object.ToWorldDirection(new Vector3(stick.X, 0, stick.Y)) * pace;
-        Body.Velocity += Vector3.Clamp((wanted - Body.Velocity).Flat(), new(-maxVelocityChange), new(maxVelocityChange));
+        Body.Velocity += Vector3.Clamp(
+            (wanted - Body.Velocity).Flat(),
+            new(-maxVelocityChange),
+            new(maxVelocityChange)
+        );
     }
 
     // Boots that wear out on the move last until the player next stands still.

@@ -22,7 +22,7 @@ public readonly record struct Attacker(NpcCamp Camp, string Name, string WeaponN
         {
             var onScreen = player.View.Camera.WorldToScreen(hit.Point);
             if (bot.InvincibleTime > 0)
-                BattleScreen.Live?.CreateDamage("Invincible", onScreen, false);
+                BattleScreen.Live?.CreateDamage(Language.GetLanguage(LanguageKey.Invincible), onScreen, false);
             else
             {
                 BattleScreen.Live?.CreateDamage((isHeadShot ? damage * 2 : damage).ToText(), onScreen, isHeadShot);

@@ -6,7 +6,11 @@ public sealed class MineExplosion : Explosive, ITriggerListener
     private const float BlastReach = 1.5f;
     private const float SettlingMetres = 2;
 
-    private static readonly Attacker Nobody = new(NpcCamp.Terrorist, KillRecordSystem.NoKiller, nameof(WeaponEnum.Grenade));
+    private static readonly Attacker Nobody = new(
+        NpcCamp.Terrorist,
+        KillRecordSystem.NoKiller,
+        nameof(WeaponEnum.Grenade)
+    );
 
     /// <summary>The seconds from the beep to the blast.</summary>
     public float damageDelay { get; init; } = 0.6f;
@@ -27,7 +31,15 @@ public sealed class MineExplosion : Explosive, ITriggerListener
     protected override void OnFirstFrame()
     {
         const float Clearance = 0.05f;
-        if (App.Physics.Raycast(Object.Position + Object.Up * Clearance, -Object.Up, SettlingMetres, Layers.Sight, out var ground))
+        if (
+            App.Physics.Raycast(
+                Object.Position + Object.Up * Clearance,
+                -Object.Up,
+                SettlingMetres,
+                Layers.Sight,
+                out var ground
+            )
+        )
             Object.Place(ground.Point, Rotations.Between(Object.Up, ground.Normal) * Object.Rotation);
     }
 

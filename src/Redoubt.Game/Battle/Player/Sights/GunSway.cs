@@ -27,7 +27,13 @@ public sealed class GunSway : PlayerPart
         Player.Sights.side = Trail(Look.horizontalDelta);
         Player.Sights.raise = Trail(Look.verticalDelta);
 
-        zDamp = Scalar.SmoothDamp(zDamp, Weapon.shooting ? Weapon.randZkick : 0, ref zDampVel, RollSmoothing, Clock.Delta);
+        zDamp = Scalar.SmoothDamp(
+            zDamp,
+            Weapon.shooting ? Weapon.randZkick : 0,
+            ref zDampVel,
+            RollSmoothing,
+            Clock.Delta
+        );
         Object.LocalAngles = Vector3.UnitZ * zDamp;
 
         float Trail(float degrees) => Math.Clamp(-degrees / Clock.Delta * perSpeed, -limit, limit) * swayVal;

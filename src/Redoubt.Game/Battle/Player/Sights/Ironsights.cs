@@ -40,7 +40,9 @@ public sealed class Ironsights : PlayerPart
         Player is { zoomed: true, IsDead: false }
         && Weapon is { Tuning.unarmed: false, IsReloading: false, IsLoadingLastShell: false }
         && Since(Weapons.switchTime) > Weapon.readyTimeAmt
-        && (Weapon.fireRate < SlowWeaponSeconds || Since(Weapon.shootStartTime) > Weapon.fireRate - SlowWeaponHeadStart);
+        && (
+            Weapon.fireRate < SlowWeaponSeconds || Since(Weapon.shootStartTime) > Weapon.fireRate - SlowWeaponHeadStart
+        );
 
     /// <summary>Starts a newly drawn weapon from its own place.</summary>
     public void TakeUp(WeaponBehavior weapon)
@@ -63,7 +65,13 @@ public sealed class Ironsights : PlayerPart
 
         var smoothing = aims ? 0.09f : 0.18f;
         var (camera, nextFov) = (View.Camera, aims ? Weapon.Tuning.zoomFOV : defaultFov);
-        camera.FieldOfView = Scalar.SmoothDamp(camera.FieldOfView, nextFov, ref dampFOV, smoothing, Clock.Delta * FovHaste);
+        camera.FieldOfView = Scalar.SmoothDamp(
+            camera.FieldOfView,
+            nextFov,
+            ref dampFOV,
+            smoothing,
+            Clock.Delta * FovHaste
+        );
 
         var nextPos = (aims ? AimedPlace() : HipPlace()) + Vector3.UnitY * (switchMove + JumpMove(aims));
         newPos = Vectors.SmoothDamp(newPos, nextPos, ref dampVel, smoothing, Clock.Delta);

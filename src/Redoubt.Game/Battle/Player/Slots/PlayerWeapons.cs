@@ -80,7 +80,8 @@ public sealed partial class PlayerWeapons : PlayerPart
         After(SecondsBeforeFirstDraw, PlayReadySnd);
     }
 
-    private bool Holds(int index) => index is > PlaceholderIndex and <= PickUpIndex && weaponOrder(index) != Placeholder;
+    private bool Holds(int index) =>
+        index is > PlaceholderIndex and <= PickUpIndex && weaponOrder(index) != Placeholder;
 
     private WeaponBehavior Build(string name)
     {

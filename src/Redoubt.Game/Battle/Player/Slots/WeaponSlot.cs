@@ -1,4 +1,5 @@
-using Pimu;
+using Kelo;
+using ViewEnum = Pimu.ViewEnum;
 
 /// <summary>The numbers of the player's slots. The battle screen numbers the weapon types in the same way.</summary>
 public static class WeaponSlot

@@ -58,7 +58,13 @@ public sealed partial class FPSPlayer
         ApplyDamage((float)DamageArray[0]!, DamageArray[1] as SceneObject);
 
     /// <summary>Reports a death to the kill feed, and then to the director.</summary>
-    public static void AddKillTips(string killerName, string victimName, bool isEnemy, string weaponName, bool headShoot)
+    public static void AddKillTips(
+        string killerName,
+        string victimName,
+        bool isEnemy,
+        string weaponName,
+        bool headShoot
+    )
     {
         ViewEnum.AddKillTips.Raise(new List<object> { killerName, victimName, isEnemy, weaponName, headShoot });
         RecordKill(killerName, victimName, headShoot);

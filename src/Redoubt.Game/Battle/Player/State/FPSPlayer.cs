@@ -4,6 +4,8 @@ using Redoubt.Engine.Audio;
 /// <summary>The player of a battle, and the hub of the rig. Its object stands on the ground between the feet.</summary>
 public sealed partial class FPSPlayer : Component
 {
+    private const float ChestAboveMiddle = 0.3f;
+
     private float _spawnTime;
 
     public static FPSPlayer Instance { get; private set; } = null!;
@@ -36,6 +38,9 @@ public sealed partial class FPSPlayer : Component
     /// <summary>The weapon in hand.</summary>
     public WeaponBehavior Weapon => PlayerWeaponsComponent.CurrentWeaponBehaviorComponent;
 
+    /// <summary>Where bots look for the player and aim: a little above the middle of the body, crouched or not.</summary>
+    public Vector3 ChestPosition => Object.Position + Walker.Capsule.Centre + Vector3.UnitY * ChestAboveMiddle;
+
     /// <summary>Seconds of game time since the battle began.</summary>
     public float LevelTime => Clock.Time - _spawnTime;
 
@@ -46,7 +51,7 @@ public sealed partial class FPSPlayer : Component
         Instance = this;
         _spawnTime = Clock.Time;
         Clock.Scale = 1;
-        if (GameInfoProxy.Instance is { GameMode: GameMode.PVP, PVPInfo.PlayerInfo.Camp: PVPCamp.Red })
+        if (GameInfoProxy.Instance is { GameMode: GameMode.PVP, PVPInfo.PlayerInfo.Camp: PVPCamp.Terrorist })
             Camp = NpcCamp.Terrorist;
         PlayerEntity = new PlayerEntity(PlayerWeaponsComponent);
         PlayerWeaponsComponent.DrawFirstWeapon();

@@ -13,7 +13,9 @@ public sealed class PlayerEntity
     public PlayerEntity(PlayerWeapons slots)
     {
         _slots = slots;
-        foreach (var type in WeaponTypeList.Where(type => type.WeaponType is not (WeaponType.Prop or WeaponType.Zombie)))
+        foreach (
+            var type in WeaponTypeList.Where(type => type.WeaponType is not (WeaponType.Prop or WeaponType.Zombie))
+        )
             Equip(type.WeaponType, type.EquippedWeapon);
         GrenadeNum = Stock(WeaponEnum.Grenade).ObtainCount;
         MedkitNum = Stock(WeaponEnum.BloodPack).ObtainCount;

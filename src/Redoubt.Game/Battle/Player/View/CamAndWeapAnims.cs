@@ -29,7 +29,10 @@ public sealed class CamAndWeapAnims : PlayerPart
         Animator.SetBool(Walking, isWalking);
         Animator.Speed = isWalking ? float.Lerp(SlowestCadence, 1, pace) : 1;
 
-        var amount = Player.IsShowSight ? AimingAmount : Walker.crouched ? CrouchedAmount : 1;
+        var amount =
+            Player.IsShowSight ? AimingAmount
+            : Walker.crouched ? CrouchedAmount
+            : 1;
         _amount = Scalar.Lerp(_amount, amount, Approach(AmountRate));
     }
 

@@ -46,6 +46,11 @@ public sealed partial class WeaponBehavior
             effects.BulletMarks(hit, Tuning.IsMelee);
         }
         else if (++hitCount <= MostFleshImpacts)
-            effects.ImpactEffects(tag, hit.Point - View.Object.Forward * FleshImpactSetBack, Tuning.IsMelee, hit.Normal);
+            effects.ImpactEffects(
+                tag,
+                hit.Point - View.Object.Forward * FleshImpactSetBack,
+                Tuning.IsMelee,
+                hit.Normal
+            );
     }
 }

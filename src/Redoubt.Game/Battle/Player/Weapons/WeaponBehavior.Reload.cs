@@ -1,3 +1,5 @@
+using Kelo;
+
 public sealed partial class WeaponBehavior
 {
     private const int ShellsPerStep = 3;

@@ -1,0 +1,3 @@
+namespace Pimu;
+
+public sealed class GamePanel : PanelBase;

@@ -1,0 +1,6 @@
+namespace Pimu;
+
+public static class GamePanelMediator
+{
+    public static GamePanelExpan? GamePanelExpan { get; set; }
+}
