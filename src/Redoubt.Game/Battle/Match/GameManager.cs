@@ -89,7 +89,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (CurGameMode == GameMode.Zombie)
             NpcManager.GameOver(true);
         else if (CurGameMode == GameMode.PVP)
-            NpcManager.GameOver(Info.PVPInfo.PlayerInfo.Camp == PVPCamp.Police ? BlueLead >= 0 : BlueLead <= 0);
+            NpcManager.GameOver(Info.PVPInfo.PlayerInfo.Camp == PVPCamp.BLUE ? BlueLead >= 0 : BlueLead <= 0);
     }
 
     /// <summary>Ends the match. Only the first call counts.</summary>

@@ -51,7 +51,7 @@ public sealed partial class FPSPlayer : Component
         Instance = this;
         _spawnTime = Clock.Time;
         Clock.Scale = 1;
-        if (GameInfoProxy.Instance is { GameMode: GameMode.PVP, PVPInfo.PlayerInfo.Camp: PVPCamp.Terrorist })
+        if (GameInfoProxy.Instance is { GameMode: GameMode.PVP, PVPInfo.PlayerInfo.Camp: PVPCamp.RED })
             Camp = NpcCamp.Terrorist;
         PlayerEntity = new PlayerEntity(PlayerWeaponsComponent);
         PlayerWeaponsComponent.DrawFirstWeapon();
