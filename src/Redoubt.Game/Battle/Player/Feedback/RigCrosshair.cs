@@ -1,7 +1,7 @@
 using Redoubt.Engine.Physics;
 
 /// <summary>The rig's own crosshair, which turns into a hand over something usable.</summary>
-public sealed class Reticle : PlayerPart
+public sealed class RigCrosshair : PlayerPart
 {
     private const float reachDistance = 2.1f;
     private const float SecondsAfterAiming = 0.2f;
