@@ -1,3 +1,4 @@
+using Redoubt.Content.Battle;
 using Redoubt.Content.Characters;
 using Redoubt.Content.Maps;
 using Redoubt.Content.Screens.Options;
@@ -24,6 +25,7 @@ public static class GameContent
         WeaponContent.Register(catalog);
         SdkContent.Register(catalog);
         PortraitContent.Register(catalog);
+        BattleContent.Register(catalog);
         MapContent.Register(catalog);
         catalog.AddSprites("Sprites/");
         StartupContent.Register(catalog);

@@ -1,3 +1,4 @@
+using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Particles;
 using Redoubt.Engine.Rendering;
 using static Redoubt.Content.Effects.Puffs;
@@ -77,8 +78,22 @@ internal static class GunEffects
 
     private static readonly Mesh FlashMesh = BuildFlash();
 
+    private static readonly Mesh StreakMesh = new MeshBuilder()
+        .Lathe(Vector3.Zero, Vector3.UnitZ, 4, (0, 0.15f), (0.011f, 1.7f), (0, 2.2f))
+        .Build();
+
+    private static readonly Material StreakMaterial = new()
+    {
+        Tint = Colour.Hex(0xFFD488, 0.85f),
+        Blending = Blending.Additive,
+        Unlit = true,
+    };
+
     /// <summary>A flash one metre long and 0.7 wide, starting at its object: scale it, and roll it for every shot.</summary>
     public static MeshView MuzzleFlash() => new(FlashMesh, EffectMaterials.Flash);
+
+    /// <summary>A bullet in flight: a thin, glowing spindle that reaches ahead of its object.</summary>
+    public static MeshView Streak() => new(StreakMesh, StreakMaterial);
 
     // A star across the bore, and three fins along it.
     private static Mesh BuildFlash()

@@ -1,3 +1,4 @@
+using Redoubt.Content.Battle;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Navigation;
@@ -59,7 +60,7 @@ public abstract class BattleMap(string name)
                 PlayOnEnable = true,
             }
         );
-        return map;
+        return BattleScene.Equip(map);
     }
 
     private protected abstract void LayOut(Site site);

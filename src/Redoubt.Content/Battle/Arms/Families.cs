@@ -1,0 +1,114 @@
+namespace Redoubt.Content.Battle.Arms;
+
+/// <summary>How each kind of weapon handles.</summary>
+internal static class Families
+{
+    public static readonly WeaponTuning Stringed = new()
+    {
+        semiAuto = true,
+        shotSpread = 0.004f,
+        BodyPose = BodyPose.Sniper,
+    };
+
+    public static readonly WeaponTuning Launcher = new()
+    {
+        semiAuto = true,
+        shotSpread = 0.006f,
+        readyTime = 0.75f,
+        swayAmount = 1.4f,
+    };
+
+    public static WeaponTuning Pistol(float spread, float kick) =>
+        new()
+        {
+            semiAuto = true,
+            shotSpread = spread,
+            readyTime = 0.45f,
+            swayAmount = 0.8f,
+            Kick = Jolt(kick),
+            Flash = Flash(0.24f),
+            Case = new(PoolEntry.PistolCase),
+            BodyPose = BodyPose.Pistol,
+        };
+
+    public static WeaponTuning Rifle(float spread, float kick) =>
+        new()
+        {
+            shotSpread = spread,
+            Kick = Climbing(kick),
+            Flash = Flash(0.38f),
+            Case = new(PoolEntry.RifleCase),
+        };
+
+    public static WeaponTuning SubMachineGun(float spread, float kick) =>
+        Rifle(spread, kick) with
+        {
+            readyTime = 0.5f,
+            swayAmount = 0.85f,
+            Flash = Flash(0.28f),
+            Case = new(PoolEntry.PistolCase),
+        };
+
+    public static WeaponTuning MachineGun(float spread, float kick) =>
+        Rifle(spread, kick) with
+        {
+            readyTime = 0.8f,
+            swayAmount = 1.4f,
+            Kick = Climbing(kick) with { shotsBeforeRecoil = 8, viewKickIncrease = 4, aimDirRecoilIncrease = 5 },
+            Flash = Flash(0.5f) with { useTracers = true, barrelSmokeShots = 14 },
+        };
+
+    public static WeaponTuning Shotgun(float spread, float kick) =>
+        new()
+        {
+            isShotGun = true,
+            semiAuto = true,
+            projectileCount = 8,
+            shotSpread = spread,
+            range = 60,
+            force = 120,
+            Kick = Jolt(kick),
+            Flash = Flash(0.5f) with { muzzleSmokeAlpha = 1, barrelSmokeShots = 2 },
+            Case = new(PoolEntry.ShotgunShell),
+        };
+
+    public static WeaponTuning SniperRifle(float kick, float zoom) =>
+        new()
+        {
+            semiAuto = true,
+            shotSpread = 0.004f,
+            range = 300,
+            force = 600,
+            zoomFOV = zoom,
+            swayAmount = 1.2f,
+            Kick = Jolt(kick),
+            Flash = Flash(0.55f) with { useTracers = true, barrelSmokeShots = 1 },
+            Case = new(PoolEntry.RifleCase),
+            BodyPose = BodyPose.Sniper,
+        };
+
+    public static WeaponTuning BoltRifle(float kick, float zoom) =>
+        SniperRifle(kick, zoom) with
+        {
+            shotSpread = 0.002f,
+            Case = new(PoolEntry.RifleCase, shellEjectDelay: 0.6f),
+        };
+
+    /// <summary>A kick from which the view comes all the way back.</summary>
+    public static KickTuning Jolt(float kick) => new(kickUp: kick, kickSide: kick * 0.22f, kickRoll: 2 + kick / 4);
+
+    public static FlashTuning Flash(float size) => new(size) { muzzleLightDelay = 0.02f, muzzleLightReduction = 160 };
+
+    /// <summary>A kick that walks the aim upwards, faster as a burst goes on.</summary>
+    private static KickTuning Climbing(float kick) =>
+        Jolt(kick) with
+        {
+            useViewClimb = true,
+            useRecoilIncrease = true,
+            viewClimbUp = 0.7f,
+            viewClimbSide = 0.35f,
+            viewClimbRight = 0.02f,
+            viewKickIncrease = 3,
+            aimDirRecoilIncrease = 4,
+        };
+}
