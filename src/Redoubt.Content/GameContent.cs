@@ -26,6 +26,7 @@ public static class GameContent
         SdkContent.Register(catalog);
         PortraitContent.Register(catalog);
         BattleContent.Register(catalog);
+        BotContent.Register(catalog);
         MapContent.Register(catalog);
         catalog.AddSprites("Sprites/");
         StartupContent.Register(catalog);

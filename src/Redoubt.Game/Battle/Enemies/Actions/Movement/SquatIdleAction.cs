@@ -1,0 +1,5 @@
+/// <summary>Waits crouched.</summary>
+public sealed class SquatIdleAction(Blackboard gameData) : WaitAction(gameData)
+{
+    public override ActionEnum Label => ActionEnum.SquatIdle;
+}

@@ -1,0 +1,65 @@
+using Pimu;
+using Redoubt.Engine.Physics;
+
+// The two ways out of a match: death and infection. Removing the object is the director's business.
+public partial class Npc
+{
+    private const float StrikeImpulse = 80;
+    private const float DropHeight = 0.5f;
+
+    private static readonly string[] DeathCries = ["death1", "death2", "death3", "death4", "death5"];
+
+    public virtual void Die(Vector3 StrikeDir, Body? hitBody)
+    {
+        var velocity = Agent.Velocity;
+        Fall();
+        LeaveTheField();
+        m_AimIK?.Enabled = false;
+        Object.Get<LimbSolver>()?.Enabled = false;
+        Skeleton.Require<Ragdoll>().GoLimp(velocity);
+
+        if (IsPveSniper())
+            ViewEnum.RemovePveSniperTip.Raise(Object);
+        if (!m_IsPve)
+            DropGun();
+        Push(hitBody, StrikeDir);
+    }
+
+    /// <summary>The human vanishes at once; its director then raises a zombie in its place.</summary>
+    public void Infected(string enemyName)
+    {
+        AddKillTips(enemyName, NpcName, CurCamp == NpcCamp.Terrorist, ZombieNpc.WeaponName, false);
+        LeaveTheField();
+        Skeleton.Active = Skin.Active = false;
+        Do(ActionEnum.Infected);
+    }
+
+    public void DropGun() => DropWeapon.CreateDropWeapon(Object.Above(DropHeight), EquipWeapon.ToString());
+
+    /// <summary>Tells the kill feed, and then the director, which may end the match on the spot.</summary>
+    public static void AddKillTips(string killerName, string victimName, bool isEnemy, string weaponName, bool headShoot)
+    {
+        FPSPlayer.AddKillTips(killerName, victimName, isEnemy, weaponName, headShoot);
+        if (headShoot && killerName == FPSPlayer.Current?.Name)
+            ViewEnum.HeadShoot.Raise();
+    }
+
+    private protected static void Push(Body? hitBody, Vector3 direction) => hitBody?.AddImpulse(direction * StrikeImpulse);
+
+    /// <summary>Starts the death, from which on nobody bumps into the bot or walks round it.</summary>
+    private protected void Fall()
+    {
+        Do(ActionEnum.Die);
+        Agent.Enabled = false;
+        Object.Get<Collider>()?.Enabled = false;
+    }
+
+    private void LeaveTheField()
+    {
+        GamePanelMediator.GamePanelExpan?.RemoveNpcHp(Head);
+        Animator.Enabled = false;
+        m_IKTarget?.Destroy();
+        GameAudioControl.PlaySound(Rng.Cosmetic.Pick(DeathCries), Voice.Loudness);
+        ViewEnum.RemoveNpcToRader.Raise(Object);
+    }
+}
