@@ -44,7 +44,12 @@ internal static class BotContent
         return figure.Root.With(
             new PathAgent { Radius = Radius },
             new Body { IsKinematic = true },
-            new CapsuleCollider { Radius = Radius, Height = Height, Centre = new(0, Height / 2, 0) },
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = Height,
+                Centre = new(0, Height / 2, 0),
+            },
             // A bot sets its loudness by distance itself, so the source adds only the direction.
             new SoundSource { Spatial = 1, MinDistance = NpcVoice.Earshot }
         );

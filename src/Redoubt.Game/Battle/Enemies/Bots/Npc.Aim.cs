@@ -34,7 +34,8 @@ public partial class Npc : ITriggerListener
         var heading = Agent.Velocity.Flat();
         TurnAim(heading);
         m_IKTarget?.Position =
-            Object.Above(AIConfig.CharacterHight) + AimTargetReach * m_Forward with { Y = _aimSlope * m_Forward.Length() };
+            Object.Above(AIConfig.CharacterHight)
+            + AimTargetReach * m_Forward with { Y = _aimSlope * m_Forward.Length() };
 
         if (Agent.IsStopped || heading == Vector3.Zero)
             heading = m_Forward;
@@ -66,7 +67,10 @@ public partial class Npc : ITriggerListener
         }
         _aimSlope = Scalar.Lerp(_aimSlope, slope, TargetTurnRate * Clock.Delta);
 
-        if (m_GameData.Find(GameDataType.MoveTarget) is { } point && Object.DistanceSquaredTo(point) <= WatchDistanceSquared)
+        if (
+            m_GameData.Find(GameDataType.MoveTarget) is { } point
+            && Object.DistanceSquaredTo(point) <= WatchDistanceSquared
+        )
             m_Forward = Turned(m_Forward, point.Forward, TargetTurnRate);
         else if (m_LookPos is { IsAlive: true } && !fleeing)
             m_Forward = Turned(m_Forward, m_LookPos.Position - position, GlanceTurnRate);

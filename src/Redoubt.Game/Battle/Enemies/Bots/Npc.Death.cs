@@ -37,14 +37,21 @@ public partial class Npc
     public void DropGun() => DropWeapon.CreateDropWeapon(Object.Above(DropHeight), EquipWeapon.ToString());
 
     /// <summary>Tells the kill feed, and then the director, which may end the match on the spot.</summary>
-    public static void AddKillTips(string killerName, string victimName, bool isEnemy, string weaponName, bool headShoot)
+    public static void AddKillTips(
+        string killerName,
+        string victimName,
+        bool isEnemy,
+        string weaponName,
+        bool headShoot
+    )
     {
         FPSPlayer.AddKillTips(killerName, victimName, isEnemy, weaponName, headShoot);
         if (headShoot && killerName == FPSPlayer.Current?.Name)
             ViewEnum.HeadShoot.Raise();
     }
 
-    private protected static void Push(Body? hitBody, Vector3 direction) => hitBody?.AddImpulse(direction * StrikeImpulse);
+    private protected static void Push(Body? hitBody, Vector3 direction) =>
+        hitBody?.AddImpulse(direction * StrikeImpulse);
 
     /// <summary>Starts the death, from which on nobody bumps into the bot or walks round it.</summary>
     private protected void Fall()

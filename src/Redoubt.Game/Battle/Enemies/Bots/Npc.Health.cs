@@ -28,7 +28,14 @@ public partial class Npc
     private bool IsOutOfPlay => CurrentAction is ActionEnum.Die or ActionEnum.Infected;
     private bool IgnoresHits => IsOutOfPlay || InvincibleTime > 0;
 
-    public void Hit(string enemyName, string uesedWeaponName, int damage, bool headShoot, Vector3 StrikeDir, Body? hitBody)
+    public void Hit(
+        string enemyName,
+        string uesedWeaponName,
+        int damage,
+        bool headShoot,
+        Vector3 StrikeDir,
+        Body? hitBody
+    )
     {
         if (IgnoresHits)
             return;

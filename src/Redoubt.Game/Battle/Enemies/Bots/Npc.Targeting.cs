@@ -34,7 +34,8 @@ public partial class Npc
     }
 
     /// <summary>Null when it holds no target.</summary>
-    public float? DistanceToTarget() => HeldTarget() is { } target ? Vector3.Distance(Object.Position, target.Position) : null;
+    public float? DistanceToTarget() =>
+        HeldTarget() is { } target ? Vector3.Distance(Object.Position, target.Position) : null;
 
     protected virtual void SetAtkEnemy()
     {

@@ -3,7 +3,17 @@ using static NPCAniName;
 /// <summary>The states of the upper and the lower body that go with an action.</summary>
 public readonly record struct NpcPose(NPCAniName Upper, NPCAniName Lower)
 {
-    private static readonly NPCAniName[] Switches = [Shoot, Idle, Reload, ThrowGrenades, HoldGrenades, Stand, Move, Squat];
+    private static readonly NPCAniName[] Switches =
+    [
+        Shoot,
+        Idle,
+        Reload,
+        ThrowGrenades,
+        HoldGrenades,
+        Stand,
+        Move,
+        Squat,
+    ];
 
     public bool HoldsGrenade => Upper is ThrowGrenades or HoldGrenades;
 

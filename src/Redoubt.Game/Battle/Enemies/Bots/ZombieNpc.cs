@@ -24,7 +24,8 @@ public sealed class ZombieNpc : Npc
     /// <summary>Its kind: the number of its template.</summary>
     public int zombieID { get; init; }
 
-    public static bool Reaches(SceneObject zombie, SceneObject target) => zombie.DistanceSquaredTo(target) <= ReachSquared;
+    public static bool Reaches(SceneObject zombie, SceneObject target) =>
+        zombie.DistanceSquaredTo(target) <= ReachSquared;
 
     public override bool CanAtk() => GetAtkTarget() is { } target && Reaches(Object, target);
 

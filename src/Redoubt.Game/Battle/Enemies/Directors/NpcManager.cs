@@ -68,7 +68,8 @@ public abstract class NpcManager
     }
 
     /// <summary>The children of one of the map's markers; none if the map lacks it.</summary>
-    protected static List<SceneObject> PointsOf(string marker) => App.Stage.Find(marker) is { } found ? [.. found.Children] : [];
+    protected static List<SceneObject> PointsOf(string marker) =>
+        App.Stage.Find(marker) is { } found ? [.. found.Children] : [];
 
     /// <summary>Runs inside the constructor, before the mode's own.</summary>
     protected virtual void AddCreatePoint() { }
@@ -108,7 +109,9 @@ public abstract class NpcManager
     {
         switch (zombie.CurrentAction)
         {
-            case ActionEnum.Idle or ActionEnum.Escape or ActionEnum.MoveToEnemy when zombie.HasAtkTarget() && zombie.CanAtk():
+            case ActionEnum.Idle
+            or ActionEnum.Escape
+            or ActionEnum.MoveToEnemy when zombie.HasAtkTarget() && zombie.CanAtk():
                 zombie.Do(ActionEnum.ZombieAtk);
                 break;
             case ActionEnum.Idle or ActionEnum.Escape or ActionEnum.MoveToEnemy or ActionEnum.ZombieAtk:

@@ -9,7 +9,10 @@ internal static class NpcSpawner
 
     public static Npc Soldier(NpcCamp camp, SceneObject point)
     {
-        var kind = camp == NpcCamp.Police ? Rng.Rules.Range(0, FirstRedSoldier) : Rng.Rules.Range(FirstRedSoldier, SoldierKinds);
+        var kind =
+            camp == NpcCamp.Police
+                ? Rng.Rules.Range(0, FirstRedSoldier)
+                : Rng.Rules.Range(FirstRedSoldier, SoldierKinds);
         return Spawn("Npc/Police/" + kind.ToText(), point, new Npc());
     }
 

@@ -13,7 +13,8 @@ public sealed class Blackboard
         _entries.GetValueOrDefault(TextOf(key)) is T value ? value : fallback;
 
     /// <summary>The object under a key; null when there is none, or it has been destroyed.</summary>
-    public SceneObject? Find(GameDataType key) => Get<SceneObject?>(key, null) is { IsAlive: true } found ? found : null;
+    public SceneObject? Find(GameDataType key) =>
+        Get<SceneObject?>(key, null) is { IsAlive: true } found ? found : null;
 
     /// <summary>For an entry that ought to be there: its absence is logged, and the reader keeps what it held.</summary>
     public SceneObject? Expect(GameDataType key, SceneObject? held)

@@ -43,8 +43,11 @@ public sealed class ThrowGrenadesAction(Blackboard gameData) : BotAction(gameDat
     {
         var inHand = Bot.Hand.Grenade;
         inHand.Active = false;
-        if (WexObjectPool.instance.SpawnPooledObj(PoolEntry.BotGrenade, inHand.Position, inHand.Rotation) is not { } thrown)
- return;
+        if (
+            WexObjectPool.instance.SpawnPooledObj(PoolEntry.BotGrenade, inHand.Position, inHand.Rotation)
+            is not { } thrown
+        )
+            return;
 
         thrown.Require<Body>().Velocity = (mark - Position).Normalised() * m_ThrowDistance + Vector3.UnitY * LoftSpeed;
         var grenade = thrown.Require<GrenadeObject>();

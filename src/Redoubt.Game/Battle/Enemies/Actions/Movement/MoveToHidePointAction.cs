@@ -3,7 +3,12 @@ public sealed class MoveToHidePointAction(Blackboard gameData)
     : WalkToObjectAction(
         gameData,
         GameDataType.MoveTarget,
-        new Walk { StallSpeedSquared = 1, CountsOnlyMovement = true, RestartsAtJumps = true }
+        new Walk
+        {
+            StallSpeedSquared = 1,
+            CountsOnlyMovement = true,
+            RestartsAtJumps = true,
+        }
     )
 {
     public override ActionEnum Label => ActionEnum.MoveToHidePoint;

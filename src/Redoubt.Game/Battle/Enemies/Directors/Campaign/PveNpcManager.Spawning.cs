@@ -74,7 +74,14 @@ public sealed partial class PveNpcManager
     private ZombieNpc CreateZombie(SceneObject point)
     {
         var zombie = NpcSpawner.Zombie(point);
-        zombie.Init(m_BotName, AvoidPointList, [Player], NpcCamp.Terrorist, CampaignDifficulty.HitPoints(Level), ZombieSpeed);
+        zombie.Init(
+            m_BotName,
+            AvoidPointList,
+            [Player],
+            NpcCamp.Terrorist,
+            CampaignDifficulty.HitPoints(Level),
+            ZombieSpeed
+        );
         Deploy(zombie, ActionEnum.Idle);
         return zombie;
     }
@@ -83,7 +90,15 @@ public sealed partial class PveNpcManager
     {
         var soldier = NpcSpawner.Soldier(NpcCamp.Terrorist, point);
         var hitPoints = CampaignDifficulty.HitPoints(Level);
-        soldier.Init(m_BotName, AvoidPointList, [Player], NpcCamp.Terrorist, hitPoints, m_PveInfoModel.EnemyDamage, isPve: true);
+        soldier.Init(
+            m_BotName,
+            AvoidPointList,
+            [Player],
+            NpcCamp.Terrorist,
+            hitPoints,
+            m_PveInfoModel.EnemyDamage,
+            isPve: true
+        );
         soldier.SetEquipWeapon(NpcSpawner.DrawWeapon(), CampaignDifficulty.DamageRatio(Level));
         Deploy(soldier, ActionEnum.FindPlayer);
         return soldier;

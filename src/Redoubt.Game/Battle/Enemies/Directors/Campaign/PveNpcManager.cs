@@ -97,7 +97,9 @@ public sealed partial class PveNpcManager : NpcManager
     private void OfferToContinue()
     {
         Clock.Scale = 0;
-        ViewInteractionEnum.OpenResurrectionGamePanel.Request(QzCommonUIData<object?, bool>.Create(null, OnOfferAnswered));
+        ViewInteractionEnum.OpenResurrectionGamePanel.Request(
+            QzCommonUIData<object?, bool>.Create(null, OnOfferAnswered)
+        );
     }
 
     private void OnOfferAnswered(bool accepted)

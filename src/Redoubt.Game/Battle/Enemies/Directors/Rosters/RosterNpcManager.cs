@@ -71,6 +71,8 @@ public abstract class RosterNpcManager : NpcManager
             return Tactics.Hide(soldier);
 
         soldier.SetTargetPosition(Rng.Rules.Pick(ahead));
-        return Rng.Rules.Percent(GrenadeCarrierPercent) ? ActionEnum.HoldGrenadeMoveToHidePoint : ActionEnum.MoveToHidePoint;
+        return Rng.Rules.Percent(GrenadeCarrierPercent)
+            ? ActionEnum.HoldGrenadeMoveToHidePoint
+            : ActionEnum.MoveToHidePoint;
     }
 }

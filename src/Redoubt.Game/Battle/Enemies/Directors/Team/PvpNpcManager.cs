@@ -74,16 +74,23 @@ public sealed partial class PvpNpcManager : RosterNpcManager
 
     // Now and then a bot runs for cover after a burst, hurt or not.
     private static bool BreaksOff(Npc npc) =>
-        npc.CurrentAction is Shoot or MoveRunShoot or SquatShoot && Rng.Rules.Percent(AIConfig.EscapeRate) && npc.TryEscape();
+        npc.CurrentAction is Shoot or MoveRunShoot or SquatShoot
+        && Rng.Rules.Percent(AIConfig.EscapeRate)
+        && npc.TryEscape();
 
     private ActionEnum? NextAction(Npc npc, int roll) =>
         (npc.CurrentAction, npc.DistanceToTarget()) switch
         {
-            (MoveToHidePoint or HoldGrenadeMoveToHidePoint, _) => _tactics.KeepsMoving(roll) ? RandonMove : Tactics.Rest(),
+            (MoveToHidePoint or HoldGrenadeMoveToHidePoint, _) => _tactics.KeepsMoving(roll)
+                ? RandonMove
+                : Tactics.Rest(),
             (Idle or RandonMove or SquatIdle, _) => _tactics.Patrol(npc, roll),
             (Shoot or MoveRunShoot or SquatShoot, { } distance) => _tactics.Fight(roll, distance),
             (Reload or MoveReload or ThrowGrenades, { } distance) => _tactics.ResumeFire(roll, distance),
-            (Shoot or MoveRunShoot or SquatShoot or Reload or MoveReload or ThrowGrenades, null) => _tactics.Patrol(npc, roll),
+            (Shoot or MoveRunShoot or SquatShoot or Reload or MoveReload or ThrowGrenades, null) => _tactics.Patrol(
+                npc,
+                roll
+            ),
             (Escape, _) => Tactics.AfterEscape(npc),
             _ => null,
         };

@@ -1,0 +1,77 @@
+using Playtest.Driving;
+using Redoubt.Engine.Input;
+
+namespace Playtest.Autoplay;
+
+/// <summary>
+/// A competent player. It knows what the screen and the radar would tell a person, and acts through the keyboard and
+/// the mouse alone.
+/// </summary>
+internal sealed class Autoplayer(Session session)
+{
+    // How long the mouse stays free before that is taken for an offer, which Escape declines.
+    private const int FramesBeforeDeclining = 45;
+
+    private static readonly string[] ResultsScreens =
+    [
+        "SettlementPanel",
+        "PVPSettleMentPanel",
+        "ZombieSettleMentPanel",
+    ];
+
+    private readonly Controls _controls = new();
+    private readonly BattleWatch _watch = new();
+    private readonly Gunplay _gunplay = new();
+    private readonly Footwork _footwork = new();
+    private int _framesWithoutMouse;
+
+    /// <summary>Plays until a results screen shows, which it reports, or until that much real time has passed.</summary>
+    public bool Play(float seconds)
+    {
+        var finished = session.WaitFor(PlayFrame, seconds);
+        _controls.LetGo();
+        session.Step();
+        return finished;
+    }
+
+    /// <summary>Gives the input for the coming frame. True once there is nothing left to play.</summary>
+    public bool PlayFrame()
+    {
+        if (Session.IsAdShowing)
+        {
+            _controls.LetGo();
+            session.CloseAd();
+        }
+        else if (GameManager.Instance.NpcManager is { Player.IsAlive: true, IsGameOver: false } director)
+            Fight(director);
+        else
+        {
+            _controls.LetGo();
+            return Array.Exists(ResultsScreens, session.IsVisible);
+        }
+        return false;
+    }
+
+    private void Fight(NpcManager director)
+    {
+        _watch.Check(director);
+        _framesWithoutMouse = App.Input.IsMouseCaptured ? 0 : _framesWithoutMouse + 1;
+        if (_framesWithoutMouse > FramesBeforeDeclining)
+        {
+            Controls.Tap(Key.Escape);
+            _framesWithoutMouse = 0;
+        }
+
+        if (!App.Input.IsMouseCaptured || FPSPlayer.Current is not { IsDead: false } player)
+        {
+            _controls.LetGo();
+            return;
+        }
+
+        var scene = new Situation(director, player, player.View.Camera.Object);
+        var target = _gunplay.Fight(scene, _controls);
+        var heading = _footwork.Move(scene, target, _controls);
+        if (target is null && heading != Vector3.Zero)
+            Controls.TurnTowards(scene.View, scene.View.Position + heading);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Playtest.Autoplay;
+
+/// <summary>Fails the run when a bot is stuck, or somebody has left the map. It looks once a frame.</summary>
+internal sealed class BattleWatch
+{
+    private const float StuckSeconds = 5;
+    private const float LeastProgress = 0.5f;
+
+    // A chaser that has come this near is queueing at its prey, which is not being stuck.
+    private const float ChaseEndsWithin = 3;
+    private const float FarthestFromGround = 10;
+
+    private readonly Dictionary<Npc, (Vector3 Place, float Since)> _lastProgress = [];
+
+    public void Check(NpcManager director)
+    {
+        CheckOnMap(director.Player, "the player");
+        foreach (var bot in director.NpcList)
+        {
+            var position = bot.Object.Position;
+            if (
+                !_lastProgress.TryGetValue(bot, out var last)
+                || !ShouldBeWalking(bot)
+                || Vector3.Distance(last.Place, position) >= LeastProgress
+            )
+                _lastProgress[bot] = (position, Clock.Time);
+            else if (Clock.Time - last.Since > StuckSeconds)
+                throw new PlaytestFailure(
+                    $"{bot.NpcName} is stuck in {bot.CurrentAction} at {position}, bound for {bot.Agent.Destination}"
+                );
+
+            if (bot.Hp <= 0)
+                CheckOnMap(bot.Head, $"the body of {bot.NpcName}");
+        }
+    }
+
+    private static bool ShouldBeWalking(Npc bot) =>
+        bot.CurrentAction switch
+        {
+            ActionEnum.MoveToHidePoint
+            or ActionEnum.HoldGrenadeMoveToHidePoint
+            or ActionEnum.Escape
+            or ActionEnum.RandonMove => true,
+            ActionEnum.FindPlayer or ActionEnum.MoveToEnemy => Vector3.Distance(
+                bot.Object.Position,
+                bot.Agent.Destination
+            ) > ChaseEndsWithin,
+            _ => false,
+        };
+
+    private static void CheckOnMap(SceneObject body, string who)
+    {
+        if (!App.Navigation.TryFindNearest(body.Position, FarthestFromGround, out _))
+            throw new PlaytestFailure($"{who} has left the map, at {body.Position}");
+    }
+}
