@@ -2,6 +2,7 @@ using Redoubt.Content.Battle;
 using Redoubt.Content.Characters;
 using Redoubt.Content.Maps;
 using Redoubt.Content.Screens.Options;
+using Redoubt.Content.Screens.Results;
 using Redoubt.Content.Screens.Rewards;
 using Redoubt.Content.Screens.Sdk;
 using Redoubt.Content.Screens.WeaponShop;
@@ -22,6 +23,7 @@ public static class GameContent
         RewardScreens.Register(catalog);
         OptionScreens.Register(catalog);
         WeaponShopScreens.Register(catalog);
+        ResultScreens.Register(catalog);
         WeaponContent.Register(catalog);
         SdkContent.Register(catalog);
         PortraitContent.Register(catalog);

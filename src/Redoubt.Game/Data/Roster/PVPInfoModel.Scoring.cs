@@ -26,8 +26,13 @@ public sealed partial class PVPInfoModel
     /// <summary>Decides a team match by its kills, a draw going to the player. Other modes are left alone.</summary>
     public void CheckAndSetPlayerIsWin()
     {
-        if (GameInfoProxy.Instance.GameMode == GameMode.PVP)
-            PlayerInfo.IsWin = PlayerInfo.KillNumber + Kills(Allies) >= Kills(Opponents);
+        if (GameInfoProxy.Instance.GameMode != GameMode.PVP)
+            return;
+
+        // Game over has counted its verdict towards the winning streak already.
+        var won = PlayerInfo.KillNumber + Kills(Allies) >= Kills(Opponents);
+        if (!PlayerInfo.HasResult || PlayerInfo.IsWin != won)
+            PlayerInfo.IsWin = won;
     }
 
     private static int Kills(List<PVPAIInfo> bots) => bots.Sum(bot => bot.KillNumber);

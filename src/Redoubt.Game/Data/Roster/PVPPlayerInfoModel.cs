@@ -10,7 +10,11 @@ public sealed class PVPPlayerInfoModel : PVPBaseInfo
         set
         {
             field = value;
+            HasResult = true;
             CmdEnum.SetPlayerWinsStreak.Send(value);
         }
     }
+
+    /// <summary>Whether <see cref="IsWin"/> has been assigned.</summary>
+    public bool HasResult { get; private set; }
 }
