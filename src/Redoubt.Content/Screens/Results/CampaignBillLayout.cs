@@ -23,9 +23,18 @@ internal static class CampaignBillLayout
                     panel.ClearanceTime = Line("Clock", LanguageKey.ResultTimeLimit, panel.TxtTimeCoin = Coins())
                         .With(
                             panel.TxtClearanceTime = Count()
-                                .With(panel.ImgClearanceHide = Kit.Solid(Palette.Enemy).StretchX(-6, -6).Sized(0, 3).Tilted(12))
+                                .With(
+                                    panel.ImgClearanceHide = Kit.Solid(Palette.Enemy)
+                                        .StretchX(-6, -6)
+                                        .Sized(0, 3)
+                                        .Tilted(12)
+                                )
                         ),
-                    panel.ClearanceReward = Line("Flag", LanguageKey.ResultCleared, panel.TxtClearanceRewardCoin = Coins()),
+                    panel.ClearanceReward = Line(
+                        "Flag",
+                        LanguageKey.ResultCleared,
+                        panel.TxtClearanceRewardCoin = Coins()
+                    ),
                     panel.Total = Total(panel)
                 )
             );

@@ -138,7 +138,9 @@ internal static class CampaignResultsLayout
         panel.BtnNextRootAd = new Widget()
             .At(0, ButtonsY)
             .With(
-                panel.BtnNextContinue = Kit.QuietButton(panel.TxtContinue = Kit.Label()).Sized(272, 60).At(-ButtonsX, 0),
+                panel.BtnNextContinue = Kit.QuietButton(panel.TxtContinue = Kit.Label())
+                    .Sized(272, 60)
+                    .At(-ButtonsX, 0),
                 panel.BtnNextAd = ResultKit.Offer(panel.TxtGetNow = Kit.Label()).At(ButtonsX, 0)
             );
 }

@@ -23,7 +23,10 @@ internal static class MatchBoardLayout
                     .Sized(620)
                     .At(0, VerdictY)
                     .With(
-                        board.WinImg = new Widget().With(Kit.Rays(Palette.Amber.WithAlpha(0.5f), 620), ResultKit.Verdict(won: true)),
+                        board.WinImg = new Widget().With(
+                            Kit.Rays(Palette.Amber.WithAlpha(0.5f), 620),
+                            ResultKit.Verdict(won: true)
+                        ),
                         board.LoseImg = ResultKit.Verdict(won: false)
                     ),
                 board.RedCampRoot = Side(

@@ -18,17 +18,33 @@ internal static class MatchCardLayout
                     .At(FiguresX + 96, 196)
                     .With(card.WinImg = ResultKit.Verdict(won: true), card.LoseImg = ResultKit.Verdict(won: false)),
                 card.PlayerInfo = Portrait(card).At(PortraitX, -36),
-                card.KillNumberRoot = Figure(Kit.Icon("Crosshair", 40), card.KillNumberDesc = Title(), card.KillNumberText = Value())
+                card.KillNumberRoot = Figure(
+                        Kit.Icon("Crosshair", 40),
+                        card.KillNumberDesc = Title(),
+                        card.KillNumberText = Value()
+                    )
                     .At(FiguresX, 64),
-                card.DieNumberRoot = Figure(Kit.Icon("Skull", 40), card.DieNumberDesc = Title(), card.DieNumberText = Value())
+                card.DieNumberRoot = Figure(
+                        Kit.Icon("Skull", 40),
+                        card.DieNumberDesc = Title(),
+                        card.DieNumberText = Value()
+                    )
                     .At(FiguresX, -40),
-                card.GetCoinRoot = Figure(Kit.Coin(40), card.GetCoinDesc = Title(), card.GetCoinNumberText = Value().Coloured(ResultKit.Coins))
+                card.GetCoinRoot = Figure(
+                        Kit.Coin(40),
+                        card.GetCoinDesc = Title(),
+                        card.GetCoinNumberText = Value().Coloured(ResultKit.Coins)
+                    )
                     .At(FiguresX, -144),
                 card.BtnTestWeapon = ResultKit.Trial().Sized(330, 370).At(476, -40),
                 card.ContinueBtn = ResultKit.Continue(card.TxtContinue = Kit.Label()).At(FiguresX, -264).AsCancel(),
                 Kit.TopBar()
                     .With(
-                        Kit.CoinCounter(card.CoinImg = Kit.Coin(), card.CoinCntText = Kit.Number(), card.AdObtainCoinBtn = Kit.AddButton()),
+                        Kit.CoinCounter(
+                            card.CoinImg = Kit.Coin(),
+                            card.CoinCntText = Kit.Number(),
+                            card.AdObtainCoinBtn = Kit.AddButton()
+                        ),
                         card.SettingBtn = Kit.SettingsButton()
                     )
             );
@@ -53,6 +69,9 @@ internal static class MatchCardLayout
                 new Row(12)
                     .Sized(0, 70)
                     .At(Anchor.Bottom)
-                    .With(card.FlagImg = new Image().Sized(42, 28), card.NameText = Kit.Strong(size: 26).Literal().Within(272))
+                    .With(
+                        card.FlagImg = new Image().Sized(42, 28),
+                        card.NameText = Kit.Strong(size: 26).Literal().Within(272)
+                    )
             );
 }

@@ -35,7 +35,12 @@ internal static class MatchResultsLayouts
                     : (board.BlueScoreTxt = Kit.Label(), board.BlueGoldTxt = Kit.Label())
         );
         var miasma = Kit.Shade(Anchor.Bottom).Coloured(Colour.Hex(0x3E8F2E, 0.34f)).Stretch();
-        Assemble(panel, Kit.ScreenBackground().With(miasma), board, MatchCardLayout.Build(new ZombieSettleMentPlayerInfo()));
+        Assemble(
+            panel,
+            Kit.ScreenBackground().With(miasma),
+            board,
+            MatchCardLayout.Build(new ZombieSettleMentPlayerInfo())
+        );
     }
 
     private static void Assemble(MatchResultsPanel panel, Image background, MatchBoard board, MatchCard card) =>

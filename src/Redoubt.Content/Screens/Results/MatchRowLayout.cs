@@ -36,13 +36,11 @@ internal static class MatchRowLayout
                 row.NameText = Kit.Strong().Literal().At(Anchor.Left, indent + 70, 14).Within(250 - indent),
                 new Row(8)
                     .At(Anchor.Left, indent + 70, -13)
-                    .With(
-                        [
-                            row.FragImg = new Image().Sized(30, 20),
-                            row.PlayerLableImg = Kit.Tag(Kit.Label(ResultKit.Words(LanguageKey.ResultYou)), Palette.Text),
-                            .. badges,
-                        ]
-                    ),
+                    .With([
+                        row.FragImg = new Image().Sized(30, 20),
+                        row.PlayerLableImg = Kit.Tag(Kit.Label(ResultKit.Words(LanguageKey.ResultYou)), Palette.Text),
+                        .. badges,
+                    ]),
                 row.KillNumberText = InColumn(Kit.Number(size: 24), 0),
                 row.KillHeadNumberText = InColumn(Kit.Number(size: 24).Coloured(Palette.Quiet), 1),
                 row.GiveLikeBtn = LikeButton(row).At(Anchor.Right, -10, 0)

@@ -8,7 +8,16 @@ internal sealed class ResultPictures : IGalleryArea
     public IEnumerable<GalleryEntry> Entries =>
         [
             Entry<InsertAdPanel>("", studio => FinishLevel(studio, won: true), 0.15f),
-            Entry<SettlementPanel>("", studio => FinishLevel(studio, won: true, passes: 1), 0.8f, 1.35f, 2.3f, 4.4f, 5.6f, 8),
+            Entry<SettlementPanel>(
+                "",
+                studio => FinishLevel(studio, won: true, passes: 1),
+                0.8f,
+                1.35f,
+                2.3f,
+                4.4f,
+                5.6f,
+                8
+            ),
             Entry<SettlementPanel>("-defeat", studio => FinishLevel(studio, won: false), 8),
             Entry<SettlementPanel>("-fragments", studio => FinishLevel(studio, won: true), 9),
             Entry<SettlementPanel>("-last-fragments", CompleteAWeapon, 9),

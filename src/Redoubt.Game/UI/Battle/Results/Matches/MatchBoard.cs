@@ -14,7 +14,11 @@ public abstract class MatchBoard : Widget
 
     private MatchResultsPanel panel = null!;
     private PVPSettleMentPageData pageData = null!;
-    private Slide redSide, blueSide, verdict, wayOn, bonus;
+    private Slide redSide,
+        blueSide,
+        verdict,
+        wayOn,
+        bonus;
     private Sequence? likes;
 
     public Widget ResultImgBg { get; set; } = null!;

@@ -29,7 +29,12 @@ public abstract class MatchResultsMediator(string name, MatchResultsPanel panel)
 
     private static PlayerPVPSettleMentData PlayerRow()
     {
-        var row = RowOf<PlayerPVPSettleMentData>(Roster.PlayerInfo, Profile.CurName, Profile.CurHeadId, Profile.CurCountryId);
+        var row = RowOf<PlayerPVPSettleMentData>(
+            Roster.PlayerInfo,
+            Profile.CurName,
+            Profile.CurHeadId,
+            Profile.CurCountryId
+        );
         row.IsPlayer = true;
         row.IsWin = Roster.PlayerInfo.IsWin;
         row.GetCoinNumber = Roster.GetRewardCoinNumber();

@@ -6,7 +6,9 @@ public sealed class PVPSettleMentPanelMediator(PVPSettleMentPanel panel)
 {
     protected override void Rank()
     {
-        foreach (var (order, row) in PageData.AIBlueCampPVPDataList.Index().Concat(PageData.AIRedCampPVPDataList.Index()))
+        foreach (
+            var (order, row) in PageData.AIBlueCampPVPDataList.Index().Concat(PageData.AIRedCampPVPDataList.Index())
+        )
             row.TeamOrder = order;
     }
 }
