@@ -1,6 +1,7 @@
 using Redoubt.Content.Battle;
 using Redoubt.Content.Characters;
 using Redoubt.Content.Maps;
+using Redoubt.Content.Screens.Battle;
 using Redoubt.Content.Screens.Options;
 using Redoubt.Content.Screens.Results;
 using Redoubt.Content.Screens.Rewards;
@@ -20,6 +21,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         catalog.AddFiles(typeof(GameContent).Assembly);
         SoundContent.Register(catalog);
+        BattleScreens.Register(catalog);
         RewardScreens.Register(catalog);
         OptionScreens.Register(catalog);
         WeaponShopScreens.Register(catalog);

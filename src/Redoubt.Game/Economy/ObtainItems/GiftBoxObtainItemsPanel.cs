@@ -65,7 +65,7 @@ public sealed partial class GiftBoxObtainItemsPanel : PanelBase
         ShowCompletedWeapon(sequence);
 
         // Only now: everything above reads the fragments as they stood before.
-        CmdEnum.ObtainRewardItemListCmd.Send(rewards);
+        Grant(opening.Data);
     }
 
     protected override void OnShow()
@@ -89,6 +89,12 @@ public sealed partial class GiftBoxObtainItemsPanel : PanelBase
     protected override void OnAppQuit()
     {
         while (waiting.TryDequeue(out var next))
-            CmdEnum.ObtainRewardItemListCmd.Send(next.Data.ItemList);
+            Grant(next.Data);
+    }
+
+    private static void Grant(GiftBoxRewardCarrier bundle)
+    {
+        if (!bundle.IsGranted)
+            CmdEnum.ObtainRewardItemListCmd.Send(bundle.ItemList);
     }
 }

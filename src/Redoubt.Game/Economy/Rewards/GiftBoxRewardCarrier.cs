@@ -5,4 +5,7 @@ public sealed class GiftBoxRewardCarrier
 
     /// <summary>In the order in which they are shown.</summary>
     public List<RewardItemCarrier> ItemList { get; set; } = [];
+
+    /// <summary>Whether the player has the rewards already, so that they are only to be shown.</summary>
+    public bool IsGranted { get; set; }
 }

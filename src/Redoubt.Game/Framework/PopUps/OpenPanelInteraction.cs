@@ -9,6 +9,7 @@ public sealed class OpenPanelInteraction : ViewInteractionBase
         AddOpener<GetNewWeaponPanel>(ViewInteractionEnum.OpenGetWeaponPopPanel);
         AddOpener<SettingPanel>(ViewInteractionEnum.OpenSettingPanel);
         AddOpener<PlayerInfoPanel>(ViewInteractionEnum.OpenPlayerInfoPanel);
+        AddOpener<ContinueGameByWatchAdPanel>(ViewInteractionEnum.OpenResurrectionGamePanel);
         AddOpener<GiftBoxPreviewShowPanel>(ViewInteractionEnum.OpenGiftBoxPreviewShowPanel);
         AddOpener<WatchADRewardPanel>(ViewInteractionEnum.OpenWatchAdRewardPanel);
         AddOpener<LotteryPanel>(ViewInteractionEnum.OpenLotteryPanel, PanelLevel.Screen);

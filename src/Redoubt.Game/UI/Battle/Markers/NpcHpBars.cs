@@ -1,0 +1,47 @@
+using Redoubt.Engine.Rendering;
+
+namespace Pimu;
+
+/// <summary>The name and hit points over each bot's head.</summary>
+public sealed class NpcHpBars : MarkerLayer<CgEnemyHp>
+{
+    private const float SecondsWhenNew = 1000;
+    private const float SecondsAfterAim = 1;
+    private const float FadingPerSecond = 10;
+
+    private static readonly Colour Enemy = Colour.Hex(0xE5005B);
+    private static readonly Colour Ally = Colour.Hex(0x00FF00);
+
+    protected override float MetresAbove => 1;
+
+    public void Show(SceneObject head, float fraction, string name, bool isEnemy)
+    {
+        if (!Markers.TryGetValue(head, out var bar))
+        {
+            bar = Mark(head);
+            bar.showTime = SecondsWhenNew;
+            bar.TxtName.Value = name;
+            bar.TxtName.Colour = bar.ImgEnemyHp.Colour = isEnemy ? Enemy : Ally;
+        }
+        else if (fraction <= 0)
+        {
+            Unmark(head);
+        }
+        else if (fraction == bar.ImgEnemyHp.Fill)
+        {
+            // Nothing has changed, so the player is aiming at the bot.
+            (bar.Alpha, bar.showTime) = (1, SecondsAfterAim);
+        }
+        bar.ImgEnemyHp.Fill = fraction;
+    }
+
+    protected override bool Age(CgEnemyHp marker)
+    {
+        marker.showTime -= Clock.Delta;
+        if (marker.showTime <= 0)
+            marker.Alpha -= FadingPerSecond * Clock.Delta;
+        return marker.Alpha > 0;
+    }
+
+    protected override bool IsShown(SceneObject node, CgEnemyHp marker, Camera camera) => camera.Sees(node);
+}
