@@ -29,7 +29,10 @@ internal static class BattleKit
 
     /// <summary>A plate as wide as what it holds.</summary>
     public static Row Chip(float height, params ReadOnlySpan<SceneObject> content) =>
-        new Row(8) { Padding = new Insets(14, 0) }.Sized(0, height).With(Kit.Glass().Stretch()).With(content);
+        new Row(8) { Padding = new Insets(14, 0) }
+            .Sized(0, height)
+            .With(Kit.Glass().Stretch())
+            .With(content);
 
     /// <summary>The light that a dark weapon needs behind it.</summary>
     public static Image Backlight(float strength = 0.5f) => Kit.Glow(Palette.Quiet.WithAlpha(strength));
@@ -45,6 +48,8 @@ internal static class BattleKit
     private static Row Cap(Widget legend, float width)
     {
         var plate = Plate.Flat(Palette.Ground.WithAlpha(0.86f), radius: 4) with { Edge = Colour.White.WithAlpha(0.5f) };
-        return new Row { Padding = new Insets(5, 0) }.Sized(width, 20).With(new Image(plate).Stretch(), legend);
+        return new Row { Padding = new Insets(5, 0) }
+            .Sized(width, 20)
+            .With(new Image(plate).Stretch(), legend);
     }
 }

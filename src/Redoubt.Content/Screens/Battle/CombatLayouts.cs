@@ -54,12 +54,7 @@ internal static class CombatLayouts
 
     // The game shows it at half size, centred on the hit; the figures stand off so that they do not hide the target.
     private static Text DamageNumber() =>
-        Kit.Display(size: 48)
-            .Outlined()
-            .Aligned(Anchor.TopRight)
-            .Sized(280, 180)
-            .OnScreenPoint()
-            .Named("TxtDamageNum");
+        Kit.Display(size: 48).Outlined().Aligned(Anchor.TopRight).Sized(280, 180).OnScreenPoint().Named("TxtDamageNum");
 
     private static Widget Indicator() =>
         new Widget().Named("ImgHitTip").With(new Image(BattleSprites.HitArc).At(0, IndicatorRadius));

@@ -19,10 +19,14 @@ internal static class ContinueLayout
                         .At(0, 16)
                         .With(
                             Kit.Glow(Palette.Amber.WithAlpha(0.3f), 340),
-                            panel.ImgCountDownRoot = new Widget().With([.. Enumerable.Range(0, DialMarks).Select(DialMark)]),
+                            panel.ImgCountDownRoot = new Widget().With([
+                                .. Enumerable.Range(0, DialMarks).Select(DialMark),
+                            ]),
                             Disc(Palette.Ground).Sized(176),
                             Ring(0.06f, Palette.Raised).Sized(176),
-                            panel.ImgCountDown = Ring(0.06f, Palette.Amber).Filled(FillDirection.Anticlockwise).Sized(176),
+                            panel.ImgCountDown = Ring(0.06f, Palette.Amber)
+                                .Filled(FillDirection.Anticlockwise)
+                                .Sized(176),
                             panel.TxtCountDownNum = Kit.Number(size: 96).Centred()
                         ),
                     panel.BtnWatchAD = OfferLayouts
@@ -35,5 +39,10 @@ internal static class ContinueLayout
     private static Widget DialMark(int index) =>
         new Widget()
             .Tilted(-360f * index / DialMarks)
-            .With(new Image(Plate.Flat(Palette.Amber, radius: 2)).Faded((index + 3f) / (DialMarks + 2)).Sized(4, 12).At(0, 104));
+            .With(
+                new Image(Plate.Flat(Palette.Amber, radius: 2))
+                    .Faded((index + 3f) / (DialMarks + 2))
+                    .Sized(4, 12)
+                    .At(0, 104)
+            );
 }

@@ -28,7 +28,9 @@ internal static class ControlLayouts
                 )
                 .InBottomRight(ControlPitch, SecondRow)
                 .Hidden(),
-            c.btnPause = TopButton(Kit.Icon("Pause", 20), Key("Esc")).Sized(88, 0).At(Anchor.TopRight, -Kit.Margin, -Kit.Margin),
+            c.btnPause = TopButton(Kit.Icon("Pause", 20), Key("Esc"))
+                .Sized(88, 0)
+                .At(Anchor.TopRight, -Kit.Margin, -Kit.Margin),
             c.BtnChangeWeapon = TopButton(Kit.Icon("Store", 20), c.TxtShop = Kit.Heading(size: 14).Within(64), Key("B"))
                 .Sized(140, 0)
                 .At(Anchor.TopRight, -Kit.Margin - 92, -Kit.Margin),

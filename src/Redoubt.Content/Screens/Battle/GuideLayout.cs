@@ -39,6 +39,10 @@ internal static class GuideLayout
                 Kit.Body(Say(advice)).Centred().At(Anchor.Bottom, 0, 52).StretchX(Kit.Margin, Kit.Margin).Sized(0, 48),
                 new Row(8)
                     .At(Anchor.Bottom, 0, 32)
-                    .With([.. Advice.Select((_, i) => Kit.Solid(i == page ? Palette.Amber : Palette.Hairline).Sized(32, 4))])
+                    .With([
+                        .. Advice.Select(
+                            (_, i) => Kit.Solid(i == page ? Palette.Amber : Palette.Hairline).Sized(32, 4)
+                        ),
+                    ])
             );
 }

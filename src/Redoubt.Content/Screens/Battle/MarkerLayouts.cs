@@ -16,7 +16,11 @@ internal static class MarkerLayouts
     public static SniperWarnings Snipers() => new SniperWarnings { Template = SniperWarning }.Stretch();
 
     private static Widget EnemyMark() =>
-        new Image(BattleSprites.Diamond).Coloured(Palette.Enemy.WithAlpha(0.85f)).Sized(12).OnScreenPoint().Named("ImgNpcPos");
+        new Image(BattleSprites.Diamond)
+            .Coloured(Palette.Enemy.WithAlpha(0.85f))
+            .Sized(12)
+            .OnScreenPoint()
+            .Named("ImgNpcPos");
 
     // The marked point is a metre above the head, so the bar hangs below it.
     private static CgEnemyHp Bar()

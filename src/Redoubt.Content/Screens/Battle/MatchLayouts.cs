@@ -16,7 +16,8 @@ internal static class MatchLayouts
         {
             Sprite = BattleSprites.RadarDisc,
             ImgEnemy = () => new Image(BattleSprites.Diamond).Coloured(Palette.Enemy).Sized(20).Named("ImgEnemy"),
-            ImgAlly = () => new Image(BattleSprites.Dot).Coloured(Palette.Ally.Lighter(0.25f)).Sized(16).Named("ImgAlly"),
+            ImgAlly = () =>
+                new Image(BattleSprites.Dot).Coloured(Palette.Ally.Lighter(0.25f)).Sized(16).Named("ImgAlly"),
             Zoom = 0.7f,
         };
         return radar
@@ -87,9 +88,17 @@ internal static class MatchLayouts
         return row.Sized(0, Pimu.KillFeed.m_KillTipsHight)
             .At(Anchor.TopRight)
             .With(
-                new Image(Plate.Glass with { Top = Palette.Ground.WithAlpha(0.78f), Bottom = Palette.Ground.WithAlpha(0.84f) }).Stretch(),
+                new Image(
+                    Plate.Glass with
+                    {
+                        Top = Palette.Ground.WithAlpha(0.78f),
+                        Bottom = Palette.Ground.WithAlpha(0.84f),
+                    }
+                ).Stretch(),
                 row.TxtKiller = Name(),
-                new Widget().Sized(76, 36).With(Backlight(0.7f).Sized(112, 40), row.ImgWeaponIcon = new Image().Stretch()),
+                new Widget()
+                    .Sized(76, 36)
+                    .With(Backlight(0.7f).Sized(112, 40), row.ImgWeaponIcon = new Image().Stretch()),
                 row.ImgHeadShoot = Kit.Icon("HeadShot", 24),
                 row.TxtVictim = Name()
             );

@@ -22,7 +22,9 @@ internal static class SlotLayouts
 
     private static WeaponSlotButton Slot(WeaponType type, string name)
     {
-        var slot = new WeaponSlotButton { Sprite = Plate.Glass }.Named($"Btn{name}").Sized(SlotWidth, ControlSide);
+        var slot = new WeaponSlotButton { Sprite = Plate.Glass }
+            .Named($"Btn{name}")
+            .Sized(SlotWidth, ControlSide);
         return slot.With(
             slot.ImgEquip = Kit.TabLight().Stretch(0, 0, Plate.Glass.Cut, 0).With(new Arrival(1)).Hidden(),
             Backlight(0.6f).Sized(112, ControlSide).At(Anchor.Left, -4, 0),

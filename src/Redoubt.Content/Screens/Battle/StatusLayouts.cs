@@ -18,12 +18,23 @@ internal static class StatusLayouts
         g.ImgHp = health.Level;
         return g.With(
             HealthPlate(Kit.Glass())
-                .With(Kit.Icon("Health", 24).At(Anchor.Left, 12, 0), health.At(Anchor.Left).StretchX(46, 14).Sized(0, 16)),
+                .With(
+                    Kit.Icon("Health", 24).At(Anchor.Left, 12, 0),
+                    health.At(Anchor.Left).StretchX(46, 14).Sized(0, 16)
+                ),
             g.ImgHelmetBg = Armour("Helmet", g.ImgHelmetDurability = ArmourFill(), row: 1),
             g.ImgShoesBg = Armour("Boots", g.ImgShoesDurability = ArmourFill(), row: 0),
-            g.ImgInvincible = Wait("Shield", g.TxtInvincible = Kit.Heading(size: 14), g.ImgInvincibleValue = Kit.BarFill())
+            g.ImgInvincible = Wait(
+                    "Shield",
+                    g.TxtInvincible = Kit.Heading(size: 14),
+                    g.ImgInvincibleValue = Kit.BarFill()
+                )
                 .At(Anchor.Bottom, 0, 104),
-            g.ImgReviveTime = Wait("Clock", g.TxtRevive = Kit.Heading(size: 18), g.ImgReviveValue = Kit.BarFill(Palette.Ally))
+            g.ImgReviveTime = Wait(
+                    "Clock",
+                    g.TxtRevive = Kit.Heading(size: 18),
+                    g.ImgReviveValue = Kit.BarFill(Palette.Ally)
+                )
                 .Sized(320, 56)
                 .At(0, -96)
         );
@@ -35,8 +46,22 @@ internal static class StatusLayouts
         return z.With(
             z.ZombieUI = BattleSprites.Vignette(Toxic.Shaded(0.5f).WithAlpha(0.5f)).Hidden(),
             z.ZombieBuff = BattleSprites.Vignette(Colour.Hex(0xFF5A14, 0.6f)).Hidden(),
-            z.ImgZombieHpBg = HealthPlate(new Image(Plate.Frame(Toxic) with { Cut = Plate.Glass.Cut, Top = Toxic.WithAlpha(0.5f), Bottom = Toxic.WithAlpha(0.5f) })).Hidden(),
-            Chip(44, Kit.Icon("Warning", 24).Coloured(Palette.Amber), z.TxtZombieCountDown = Kit.Title(size: 22).Styled(style => style with { TabularFigures = true }))
+            z.ImgZombieHpBg = HealthPlate(
+                    new Image(
+                        Plate.Frame(Toxic) with
+                        {
+                            Cut = Plate.Glass.Cut,
+                            Top = Toxic.WithAlpha(0.5f),
+                            Bottom = Toxic.WithAlpha(0.5f),
+                        }
+                    )
+                )
+                .Hidden(),
+            Chip(
+                    44,
+                    Kit.Icon("Warning", 24).Coloured(Palette.Amber),
+                    z.TxtZombieCountDown = Kit.Title(size: 22).Styled(style => style with { TabularFigures = true })
+                )
                 .At(Anchor.Top, 0, BelowInformation)
                 .With(new Arrival(1.3f))
                 .Hidden(),

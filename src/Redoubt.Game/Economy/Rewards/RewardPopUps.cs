@@ -7,12 +7,21 @@ public static class RewardPopUps
 
     /// <summary>Opens a box of rewards that the caller has granted itself.</summary>
     public static void ShowGranted(GiftBoxEnum box, params List<RewardItemCarrier> rewards) =>
-        Present(new() { GiftBoxEnum = box, ItemList = rewards, IsGranted = true });
+        Present(
+            new()
+            {
+                GiftBoxEnum = box,
+                ItemList = rewards,
+                IsGranted = true,
+            }
+        );
 
     /// <summary>Presents a weapon. The pop-up equips it, but neither unlocks nor lends it.</summary>
     public static void ShowNewWeapon(RewardItemCarrier weapon) =>
         ViewInteractionEnum.OpenGetWeaponPopPanel.Request(QzCommonUIData<RewardItemCarrier>.Create(weapon));
 
     private static void Present(GiftBoxRewardCarrier bundle) =>
-        ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel.Request(QzCommonUIData<GiftBoxRewardCarrier>.Create(bundle));
+        ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel.Request(
+            QzCommonUIData<GiftBoxRewardCarrier>.Create(bundle)
+        );
 }

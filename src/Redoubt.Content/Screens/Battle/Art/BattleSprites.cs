@@ -77,10 +77,16 @@ internal static class BattleSprites
     {
         var line = Colour.White.WithAlpha(0.14f);
         canvas.Translate(RadarDisc.NativeSize.X / 2, RadarDisc.NativeSize.Y / 2);
-        canvas.Circle(RadarRim, Brushes.Radial(default, RadarRim, Palette.Ground.WithAlpha(0.5f), Palette.Ground.WithAlpha(0.68f)));
+        canvas.Circle(
+            RadarRim,
+            Brushes.Radial(default, RadarRim, Palette.Ground.WithAlpha(0.5f), Palette.Ground.WithAlpha(0.68f))
+        );
 
         // What the player has in view.
-        canvas.Trace("M0 0L-76-76A108 108 0 0 1 76-76Z", Brushes.Radial(default, RadarRim, line.WithAlpha(0.3f), line.WithAlpha(0.02f)));
+        canvas.Trace(
+            "M0 0L-76-76A108 108 0 0 1 76-76Z",
+            Brushes.Radial(default, RadarRim, line.WithAlpha(0.3f), line.WithAlpha(0.02f))
+        );
         canvas.Circle(RadarRim / 3, Brushes.Pen(line, 1.4f));
         canvas.Circle(RadarRim * 2 / 3, Brushes.Pen(line, 1.4f));
         canvas.Stroke("M-108 0H108M0-108V108", line, 1.4f);

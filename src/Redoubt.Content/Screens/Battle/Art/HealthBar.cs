@@ -28,6 +28,10 @@ internal sealed class HealthBar : Image
     protected override void OnLateFrame()
     {
         lost.Fill = Math.Max(Level.Fill, lost.Fill - DrainPerSecond * Clock.Delta);
-        Level.Colour = Colour.Lerp(Palette.Enemy, Palette.Text, Scalar.InverseLerp(CriticalFill, HealthyFill, Level.Fill));
+        Level.Colour = Colour.Lerp(
+            Palette.Enemy,
+            Palette.Text,
+            Scalar.InverseLerp(CriticalFill, HealthyFill, Level.Fill)
+        );
     }
 }

@@ -30,7 +30,13 @@ internal sealed class ScopeOverlay : Widget
     {
         canvas.Translate(Side / 2, Side / 2);
         var clear = Tube.WithAlpha(0);
-        Colour[] towardsRim = [.. Enumerable.Repeat(clear, 9), Tube.WithAlpha(0.06f), Tube.WithAlpha(0.24f), Tube.WithAlpha(0.85f)];
+        Colour[] towardsRim =
+        [
+            .. Enumerable.Repeat(clear, 9),
+            Tube.WithAlpha(0.06f),
+            Tube.WithAlpha(0.24f),
+            Tube.WithAlpha(0.85f),
+        ];
         canvas.Wash(Brushes.Radial(default, Radius, towardsRim));
 
         for (var arm = 0; arm < 4; arm++, canvas.RotateDegrees(90))
