@@ -4,6 +4,7 @@ using Redoubt.Content.Maps;
 using Redoubt.Content.Screens.Battle;
 using Redoubt.Content.Screens.Options;
 using Redoubt.Content.Screens.Results;
+using Redoubt.Content.Screens.Menus;
 using Redoubt.Content.Screens.Rewards;
 using Redoubt.Content.Screens.Sdk;
 using Redoubt.Content.Screens.WeaponShop;
@@ -22,6 +23,7 @@ public static class GameContent
         catalog.AddFiles(typeof(GameContent).Assembly);
         SoundContent.Register(catalog);
         BattleScreens.Register(catalog);
+        MenuScreens.Register(catalog);
         RewardScreens.Register(catalog);
         OptionScreens.Register(catalog);
         WeaponShopScreens.Register(catalog);

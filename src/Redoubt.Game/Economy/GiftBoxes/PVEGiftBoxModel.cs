@@ -3,8 +3,9 @@ namespace Kelo;
 /// <summary>A gift box that the campaign's stars open, once in every round.</summary>
 public sealed class PVEGiftBoxModel : GiftBoxModel
 {
+    public const int StarsPerRound = 3 * StarsBetweenBoxes;
+
     private const int StarsBetweenBoxes = 30;
-    private const int StarsPerRound = 3 * StarsBetweenBoxes;
 
     private readonly StoredFlag isOpened;
     private readonly StoredInt openStarCnt;

@@ -13,6 +13,8 @@ public sealed class OpenPanelInteraction : ViewInteractionBase
         AddOpener<GiftBoxPreviewShowPanel>(ViewInteractionEnum.OpenGiftBoxPreviewShowPanel);
         AddOpener<WatchADRewardPanel>(ViewInteractionEnum.OpenWatchAdRewardPanel);
         AddOpener<LotteryPanel>(ViewInteractionEnum.OpenLotteryPanel, PanelLevel.Screen);
+        AddOpener<RatePanel>(ViewInteractionEnum.OpenRatePanel);
         AddOpener<DailyRewardPanel>(ViewInteractionEnum.OpenDailyRewardPanel);
+        AddOpener<LoadingPanel>(ViewInteractionEnum.OpenLoadingPanel);
     }
 }

@@ -7,20 +7,23 @@ namespace Kelo;
 public sealed class UIController : SceneSingleton<UIController>
 {
     public const string MenuScene = "UIScene";
+    public const string MenuMusic = "BGM";
 
-    private const string MenuMusic = "BGM";
     private const float SecondsBeforeLevelStarts = 1;
 
     /// <summary>Starts the selected campaign level on the given map.</summary>
     public void LoadPVEScene(string sceneName)
     {
         CmdEnum.GameInfoGameModeToPVEAndCreatePVE.Send();
-        OpenLoadingPanel(sceneName, load => StartRoutine(IEWaitallowScene(load)));
+        OpenLoadingPanel(sceneName, ActivateShortly);
     }
 
     /// <summary>Starts the team or zombie match that the caller has set up. Matchmaking decides when it begins.</summary>
     public void LoadPVPScene(string sceneName) =>
         OpenLoadingPanel(sceneName, load => StartRoutine(WaitTime(() => OpenMatchmaking(load))));
+
+    /// <summary>Lets a loaded scene begin after a moment of real time, in which the screen goes to black.</summary>
+    public void ActivateShortly(SceneLoadOperation load) => StartRoutine(IEWaitallowScene(load));
 
     /// <summary>Returns to the menus with the next frame. The callback runs at once, still in the battle's scene.</summary>
     public void LoadUIScene(Action? callBack = null)
@@ -37,6 +40,7 @@ public sealed class UIController : SceneSingleton<UIController>
         base.OnCreate();
         SDKMgr.Instance.InitSDK(new SDKImp(), SDKConfig.Instance);
         AudioControl.StopRSMucic();
+        App.Panels.Open<HomePanel>();
         AudioControl.PlayRSMusic(MenuMusic);
         DailyEvent.Init();
     }
@@ -53,7 +57,12 @@ public sealed class UIController : SceneSingleton<UIController>
 
     private static void OpenMatchmaking(SceneLoadOperation load)
     {
-        load.AllowActivation = true;
+        App.Panels.Hide<PVPPanel>();
+        App.Panels.Hide<LoadingPanel>();
+
+        // A page's own play button leaves the tab bar open, from which a second match could be started.
+        App.Panels.Hide<MenuPanel>();
+        App.Panels.Open<PVPMatchPanel>().asyncOperation = load;
     }
 
     private static IEnumerator<Wait> WaitTime(Action callBack)

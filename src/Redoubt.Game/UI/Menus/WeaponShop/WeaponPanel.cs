@@ -1,0 +1,3 @@
+namespace Kelo;
+
+public sealed partial class WeaponPanel : PanelBase;
