@@ -30,7 +30,10 @@ internal static class LoadingLayout
                     Kit.Icon("Info", 22).Coloured(Palette.Amber),
                     Kit.Body(Language.GetLanguage(Rng.Cosmetic.Pick(Tips))).Wrapped(false).Within(1110)
                 ),
-            panel.ProgressBgImg = Kit.Bar(panel.ProgressImg = Kit.BarFill()).At(Anchor.Bottom, 0, 76).StretchX(Inset, Inset).Sized(0, 14),
+            panel.ProgressBgImg = Kit.Bar(panel.ProgressImg = Kit.BarFill())
+                .At(Anchor.Bottom, 0, 76)
+                .StretchX(Inset, Inset)
+                .Sized(0, 14),
             panel.DescText = Kit.Label(size: 16).At(Anchor.BottomLeft, Inset, 44),
             panel.ProgressText = Kit.Number(size: 20).At(Anchor.BottomRight, -Inset, 42),
             panel.Blackout = MenuKit.Blackout()
@@ -39,7 +42,9 @@ internal static class LoadingLayout
     public static void Splash(StartLoadPanel panel) =>
         panel.Root.Add(
             Kit.Backdrop(1),
-            panel.CS = new Widget().At(0, 16).With(Kit.Glow(Palette.Amber.WithAlpha(0.2f)).Sized(1100, 520), Kit.Picture("Logo/Title")),
+            panel.CS = new Widget()
+                .At(0, 16)
+                .With(Kit.Glow(Palette.Amber.WithAlpha(0.2f)).Sized(1100, 520), Kit.Picture("Logo/Title")),
             panel.DetailImg = Kit.Divider().Coloured(Palette.Amber).Sized(720, 2).At(0, -80),
             panel.ParticleSystem = Kit.Sparkles(Palette.Amber, rate: 18).Sized(720, 220)
         );

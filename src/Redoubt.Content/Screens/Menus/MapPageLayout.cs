@@ -53,11 +53,21 @@ internal static class MapPageLayout
 
     private static Widget Strip(MapPage page)
     {
-        page.MapSV = new ScrollView(Axis.Horizontal).Holding(page.MapSVContent = new Row(24) { Padding = new Insets(16, 0) });
+        page.MapSV = new ScrollView(Axis.Horizontal).Holding(
+            page.MapSVContent = new Row(24) { Padding = new Insets(16, 0) }
+        );
         return new Widget().With(
             page.MapSV.WithScrollBar().Stretch(MarkerWidth, 0, MarkerWidth, 8),
-            page.LeftArrowBtn = Marker(Anchor.Left, page.LeftArrowWhiteImg = Kit.Icon("Left", 32), page.LeftArrowGrayImg = Kit.Icon("Left", 32)),
-            page.RightArrowBtn = Marker(Anchor.Right, page.RightArrowWhiteImg = Kit.Icon("Right", 32), page.RightArrowGrayImg = Kit.Icon("Right", 32))
+            page.LeftArrowBtn = Marker(
+                Anchor.Left,
+                page.LeftArrowWhiteImg = Kit.Icon("Left", 32),
+                page.LeftArrowGrayImg = Kit.Icon("Left", 32)
+            ),
+            page.RightArrowBtn = Marker(
+                Anchor.Right,
+                page.RightArrowWhiteImg = Kit.Icon("Right", 32),
+                page.RightArrowGrayImg = Kit.Icon("Right", 32)
+            )
         );
     }
 
@@ -98,13 +108,27 @@ internal static class MapPageLayout
                             .Fitted(ImageFit.Cover)
                             .Stretch(1, 1, 1, footHeight + NameHeight)
                             .With(card.LockRoot = Lock(card.LockText = Kit.Strong())),
-                        card.NameText = Kit.Title(size: 24).At(Anchor.Bottom, 0, footHeight).StretchX(16, 16).Sized(0, NameHeight),
-                        card.NoneSelectFrame = new Image(Plate.Frame(Palette.Hairline) with { Shadow = 0, EdgeWidth = 1 }).Stretch(),
+                        card.NameText = Kit.Title(size: 24)
+                            .At(Anchor.Bottom, 0, footHeight)
+                            .StretchX(16, 16)
+                            .Sized(0, NameHeight),
+                        card.NoneSelectFrame = new Image(
+                            Plate.Frame(Palette.Hairline) with
+                            {
+                                Shadow = 0,
+                                EdgeWidth = 1,
+                            }
+                        ).Stretch(),
                         card.SelectedRoot = Kit.Selection()
-                            .With(Kit.Tag(Kit.Label(Language.GetLanguage(LanguageKey.MapChosen)), Palette.Amber).At(Anchor.TopLeft, 12, -12))
+                            .With(
+                                Kit.Tag(Kit.Label(Language.GetLanguage(LanguageKey.MapChosen)), Palette.Amber)
+                                    .At(Anchor.TopLeft, 12, -12)
+                            )
                     )
             );
 
     private static Image Lock(Text text) =>
-        Kit.Solid(Palette.Ground.WithAlpha(0.62f)).Stretch().With(new Column(12).With(Kit.Icon("Lock", 48), text.Outlined()));
+        Kit.Solid(Palette.Ground.WithAlpha(0.62f))
+            .Stretch()
+            .With(new Column(12).With(Kit.Icon("Lock", 48), text.Outlined()));
 }

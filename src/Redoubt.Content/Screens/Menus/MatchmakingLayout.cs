@@ -36,7 +36,10 @@ internal static class MatchmakingLayout
             .At(0, y)
             .StretchX()
             .Sized(0, SlotHeight + 24)
-            .With(new Image(Shapes.Rule).Fitted(ImageFit.Stretch).Coloured(side.WithAlpha(0.22f)).Stretch(), new Row(16).With([.. slots]));
+            .With(
+                new Image(Shapes.Rule).Fitted(ImageFit.Stretch).Coloured(side.WithAlpha(0.22f)).Stretch(),
+                new Row(16).With([.. slots])
+            );
     }
 
     private static PVPInfoItem Slot(Colour side)
@@ -51,8 +54,13 @@ internal static class MatchmakingLayout
                         .Stretch(0, 0, 0, NameHeight)
                         .Masked()
                         .With(
-                            slot.FlowLightEffect = Kit.Glow(side.WithAlpha(0.6f)).Sized(420, 90).With(new Sway(new Vector2(0, 90), 1.6f)),
-                            slot.ImgPlayerHead = new Image().Sized(174, 203).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, -24)
+                            slot.FlowLightEffect = Kit.Glow(side.WithAlpha(0.6f))
+                                .Sized(420, 90)
+                                .With(new Sway(new Vector2(0, 90), 1.6f)),
+                            slot.ImgPlayerHead = new Image()
+                                .Sized(174, 203)
+                                .Pivoted(Anchor.Bottom)
+                                .At(Anchor.Bottom, 0, -24)
                         ),
                     slot.NameBgImg = Foot()
                         .With(
@@ -66,16 +74,26 @@ internal static class MatchmakingLayout
                     slot.LoadingDescBgImg = Foot()
                         .With(
                             new Row(10).With(
-                                slot.LoadingImg = new Image(Shapes.Ring(0.14f)).Filled(FillDirection.Clockwise, 0.7f).Coloured(side).Sized(20).With(new Spinner(-300)),
+                                slot.LoadingImg = new Image(Shapes.Ring(0.14f))
+                                    .Filled(FillDirection.Clockwise, 0.7f)
+                                    .Coloured(side)
+                                    .Sized(20)
+                                    .With(new Spinner(-300)),
                                 slot.MatchingText = Kit.Label(Language.GetLanguage(LanguageKey.MatchSearching))
                             )
                         )
                 ),
             slot.ImgPlayer = Kit.Selection()
-                .With(Kit.Tag(Kit.Label(Language.GetLanguage(LanguageKey.MatchYou)), Palette.Amber).At(Anchor.TopLeft, 6, -6))
+                .With(
+                    Kit.Tag(Kit.Label(Language.GetLanguage(LanguageKey.MatchYou)), Palette.Amber)
+                        .At(Anchor.TopLeft, 6, -6)
+                )
         );
     }
 
     private static Image Foot() =>
-        new Image(Plate.Flat(Palette.Ground, radius: 0, cut: Plate.Card.Cut - 1)).At(Anchor.Bottom).StretchX().Sized(0, NameHeight);
+        new Image(Plate.Flat(Palette.Ground, radius: 0, cut: Plate.Card.Cut - 1))
+            .At(Anchor.Bottom)
+            .StretchX()
+            .Sized(0, NameHeight);
 }

@@ -14,7 +14,11 @@ internal static class MenuKit
     /// <summary>The coin counter and the settings button, in the top right corner.</summary>
     public static SceneObject[] Purse(MenuPage page) =>
         [
-            Kit.CoinCounter(page.CoinImg = Kit.Coin(), page.CoinCntText = Kit.Number(), page.AdObtainCoinBtn = Kit.AddButton()),
+            Kit.CoinCounter(
+                page.CoinImg = Kit.Coin(),
+                page.CoinCntText = Kit.Number(),
+                page.AdObtainCoinBtn = Kit.AddButton()
+            ),
             page.SettingBtn = Kit.SettingsButton(),
         ];
 

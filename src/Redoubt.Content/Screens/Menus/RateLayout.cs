@@ -21,9 +21,13 @@ internal static class RateLayout
                     new Row(16)
                         .At(Anchor.Bottom, 0, Kit.Margin)
                         .With(
-                            panel.LessStarBtn = Kit.QuietButton(Kit.Label(Language.GetLanguage(LanguageKey.RateNotYet))).Sized(176, 48),
+                            panel.LessStarBtn = Kit.QuietButton(Kit.Label(Language.GetLanguage(LanguageKey.RateNotYet)))
+                                .Sized(176, 48),
                             panel.BtnConfirm = Kit.PrimaryButton(panel.TxtConfirm = Kit.Label()).Sized(208, 56),
-                            panel.FiveStarBtn = Kit.SecondaryButton(Kit.Icon("Heart", 20), Kit.Label(Language.GetLanguage(LanguageKey.RateLoveIt)))
+                            panel.FiveStarBtn = Kit.SecondaryButton(
+                                    Kit.Icon("Heart", 20),
+                                    Kit.Label(Language.GetLanguage(LanguageKey.RateLoveIt))
+                                )
                                 .Sized(176, 48)
                         )
                 )
@@ -31,7 +35,9 @@ internal static class RateLayout
 
     private static Button Star(RatePanel panel)
     {
-        var lit = Kit.Icon("Star", StarSide).Coloured(Palette.QualityGold).With(Kit.Glow(Palette.Amber.WithAlpha(0.3f), 132));
+        var lit = Kit.Icon("Star", StarSide)
+            .Coloured(Palette.QualityGold)
+            .With(Kit.Glow(Palette.Amber.WithAlpha(0.3f), 132));
         panel.StarImgList.Add(lit.Hidden());
         var button = new Button().Sized(StarSide + 16).Named($"Star{panel.StarImgList.Count}Btn");
         panel.StarBtnList.Add(button);

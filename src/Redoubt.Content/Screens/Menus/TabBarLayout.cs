@@ -67,6 +67,7 @@ internal static class TabBarLayout
     /// <summary>Turns what is written on a tab black while the tab is lit.</summary>
     private sealed class TabInk(Widget light, Graphic symbol, Graphic label) : Component
     {
-        protected override void OnLateFrame() => symbol.Colour = label.Colour = light.Active ? Colour.Black : Colour.White;
+        protected override void OnLateFrame() =>
+            symbol.Colour = label.Colour = light.Active ? Colour.Black : Colour.White;
     }
 }

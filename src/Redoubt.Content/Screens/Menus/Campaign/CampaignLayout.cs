@@ -44,7 +44,10 @@ internal static class CampaignLayout
                         Kit.Shade(Anchor.Top, 0.7f).At(Anchor.Top).StretchX().Sized(0, 150),
                         Kit.Shade(Anchor.Bottom, 0.94f).At(Anchor.Bottom).StretchX().Sized(0, 280),
                         panel.LevelTitleText = Kit.Display(size: 44).At(Anchor.TopLeft, Kit.Margin, -16),
-                        panel.MapNameText = Kit.Heading().Coloured(Palette.Amber.Lighter(0.3f)).Outlined().At(Anchor.TopLeft, Kit.Margin, -68),
+                        panel.MapNameText = Kit.Heading()
+                            .Coloured(Palette.Amber.Lighter(0.3f))
+                            .Outlined()
+                            .At(Anchor.TopLeft, Kit.Margin, -68),
                         LevelStrip.Build(panel).Stretch()
                     ),
                 Progress(panel).At(Anchor.Bottom, 0, 28).StretchX(40, 48).Sized(0, 10)
@@ -91,11 +94,19 @@ internal static class CampaignLayout
         var box = new PVEGiftBox { GreysWhenDisabled = false }.Sized(112);
         return box.With(
             box.BoxCloseImg = Kit.Picture(ResourceConstPath.GiftBoxCloseSpritePathDic[kind]).Sized(92).At(0, 14),
-            box.BoxOpenImg = Kit.Picture(ResourceConstPath.GiftBoxOpenSpritePathDic[kind]).Sized(80).At(0, 16).Faded(0.6f),
+            box.BoxOpenImg = Kit.Picture(ResourceConstPath.GiftBoxOpenSpritePathDic[kind])
+                .Sized(80)
+                .At(0, 16)
+                .Faded(0.6f),
             new Image(Plate.Card with { Cut = 8 })
                 .Sized(68, 28)
                 .At(0, -40)
-                .With(new Row(4).With(Kit.Icon("Star", 14).Coloured(Palette.QualityGold), box.OpenStarNumText = Kit.Number(size: 16)))
+                .With(
+                    new Row(4).With(
+                        Kit.Icon("Star", 14).Coloured(Palette.QualityGold),
+                        box.OpenStarNumText = Kit.Number(size: 16)
+                    )
+                )
         );
     }
 

@@ -13,9 +13,17 @@ internal static class LevelStrip
     private const float BadgeSide = 60;
     private const int Dashes = 9;
 
-    private static readonly Sprite Cleared = Badge(Palette.Ally.Shaded(0.9f), Palette.Ally.Shaded(0.5f), Palette.Ally.Lighter(0.5f));
+    private static readonly Sprite Cleared = Badge(
+        Palette.Ally.Shaded(0.9f),
+        Palette.Ally.Shaded(0.5f),
+        Palette.Ally.Lighter(0.5f)
+    );
     private static readonly Sprite Next = Badge(Palette.Raised.Lighter(0.12f), Palette.Ground, Palette.Text);
-    private static readonly Sprite Chosen = Badge(Colour.Hex(0xD98A0C), Colour.Hex(0x8A4A06), Palette.Amber.Lighter(0.4f));
+    private static readonly Sprite Chosen = Badge(
+        Colour.Hex(0xD98A0C),
+        Colour.Hex(0x8A4A06),
+        Palette.Amber.Lighter(0.4f)
+    );
     private static readonly Sprite Locked = Badge(Palette.Panel, Palette.Ground, Palette.Quiet.Shaded(0.55f));
     private static readonly Sprite Rising = Road(Wind);
     private static readonly Sprite Falling = Road(-Wind);
@@ -24,7 +32,10 @@ internal static class LevelStrip
     {
         panel.PVELevelButton1 = () => Cell(Falling, -Wind);
         panel.PVELevelButton2 = () => Cell(Rising, Wind);
-        panel.LevelContent = new Grid(int.MaxValue, CellWidth, CellHeight) { Padding = new Insets(0, 0, RoomAfterLastLevel, 0) };
+        panel.LevelContent = new Grid(int.MaxValue, CellWidth, CellHeight)
+        {
+            Padding = new Insets(0, 0, RoomAfterLastLevel, 0),
+        };
         panel.LevelSV = new ScrollRectExtension();
         return panel.LevelSV.Holding(panel.LevelContent.At(Anchor.Bottom)).With(new Culling(panel.LevelSV));
     }
@@ -40,7 +51,11 @@ internal static class LevelStrip
                     .Sized(BadgeSide + 8)
                     .With(
                         cell.LockRoot = Face(Locked).With(Kit.Icon("Lock", 22).Coloured(Palette.Quiet)),
-                        cell.UnLockRoot = new Widget().With(cell.UnLockNormalImg = Face(Cleared), cell.UnLockSelectImg = Lit(), Stars()),
+                        cell.UnLockRoot = new Widget().With(
+                            cell.UnLockNormalImg = Face(Cleared),
+                            cell.UnLockSelectImg = Lit(),
+                            Stars()
+                        ),
                         cell.MaxUnLockRoot = new Widget().With(
                             cell.MaxUnLockNormalImg = Face(Next),
                             cell.MaxUnLockSelectImg = Lit(),
@@ -53,10 +68,18 @@ internal static class LevelStrip
                         cell.StarImg1 = Star(0, Palette.QualityGold).Hidden(),
                         cell.StarImg2 = Star(1, Palette.QualityGold).Hidden()
                     ),
-                cell.RewardCoinRoot = new Button(Plate.Glass with { Cut = 6, Edge = Palette.Amber }) { GreysWhenDisabled = false }
+                cell.RewardCoinRoot = new Button(Plate.Glass with { Cut = 6, Edge = Palette.Amber })
+                {
+                    GreysWhenDisabled = false,
+                }
                     .Sized(76, 24)
                     .At(0, 46)
-                    .With(new Row(3).With(Kit.Coin(16), cell.RewardCoinText = Kit.Number(size: 14).Coloured(Palette.Amber.Lighter(0.3f))))
+                    .With(
+                        new Row(3).With(
+                            Kit.Coin(16),
+                            cell.RewardCoinText = Kit.Number(size: 14).Coloured(Palette.Amber.Lighter(0.3f))
+                        )
+                    )
             );
         return cell.With(new Widget().Stretch().With(new Image(road).Faded(0.6f), cell.Root).Hidden());
     }
@@ -80,7 +103,14 @@ internal static class LevelStrip
             BadgeSide,
             canvas =>
             {
-                using var hexagon = Brushes.Polygon(new(30, 2), new(55, 16), new(55, 44), new(30, 58), new(5, 44), new(5, 16));
+                using var hexagon = Brushes.Polygon(
+                    new(30, 2),
+                    new(55, 16),
+                    new(55, 44),
+                    new(30, 58),
+                    new(5, 44),
+                    new(5, 16)
+                );
                 canvas.Paint(hexagon, Brushes.Downwards(0, BadgeSide, top, bottom));
                 canvas.Paint(hexagon, Brushes.Pen(rim, 2));
             }
@@ -97,7 +127,11 @@ internal static class LevelStrip
                 for (var dash = 0; dash < Dashes; dash++)
                 {
                     var along = float.Lerp(0.31f, 0.69f, dash / (Dashes - 1f));
-                    canvas.DrawCircle(new SKPoint(along * CellWidth, 2 * Wind + lift * MathF.Cos(along * MathF.PI)), 2, ink);
+                    canvas.DrawCircle(
+                        new SKPoint(along * CellWidth, 2 * Wind + lift * MathF.Cos(along * MathF.PI)),
+                        2,
+                        ink
+                    );
                 }
             }
         );

@@ -73,7 +73,11 @@ internal static class HomeLayout
             .Sized(104, 96)
             .With(
                 icon.At(0, 12),
-                label.Styled(style => style with { Tracking = 0 }).Coloured(Palette.Text).Within(100).At(Anchor.Bottom, 0, 8),
+                label
+                    .Styled(style => style with { Tracking = 0 })
+                    .Coloured(Palette.Text)
+                    .Within(100)
+                    .At(Anchor.Bottom, 0, 8),
                 dot
             );
 

@@ -20,7 +20,10 @@ internal static class HomeScene
         var random = new RandomSource(5);
         for (var i = 0; i < Motes; i++)
         {
-            var (centre, radius) = (new SKPoint(random.Range(8, DustTile - 8), random.Range(8, DustTile - 8)), random.Range(1.5f, 5));
+            var (centre, radius) = (
+                new SKPoint(random.Range(8, DustTile - 8), random.Range(8, DustTile - 8)),
+                random.Range(1.5f, 5)
+            );
             using var light = Brushes.Light(centre, radius, Colour.Hex(0xFFE0A8, random.Range(0.2f, 0.7f)));
             canvas.DrawCircle(centre, radius, light);
         }

@@ -14,20 +14,32 @@ internal static class ModeArt
 
     public static void Register(AssetCatalog catalog)
     {
-        Add(catalog, Campaign, 0xFFE2B0, from: 0.85f, () => Group(Soldier(0, weapon: 1, "Shoot").Standing(-0.12f, 0, 148)));
+        Add(
+            catalog,
+            Campaign,
+            0xFFE2B0,
+            from: 0.85f,
+            () => Group(Soldier(0, weapon: 1, "Shoot").Standing(-0.12f, 0, 148))
+        );
         Add(
             catalog,
             Team,
             0xFFFFFF,
             from: 0.7f,
-            () => Group(Soldier(1, weapon: 1).Standing(-0.2f, 0, 160), Soldier(4, weapon: 1).Standing(0.26f, 0.45f, 205))
+            () =>
+                Group(Soldier(1, weapon: 1).Standing(-0.2f, 0, 160), Soldier(4, weapon: 1).Standing(0.26f, 0.45f, 205))
         );
         Add(
             catalog,
             Zombies,
             0xE0FFD8,
             from: 0.7f,
-            () => Group(Zombie(5).Standing(0, 0, 190), Zombie(4).Standing(-0.45f, 0.9f, 170), Zombie(0).Standing(0.45f, 0.8f, 200))
+            () =>
+                Group(
+                    Zombie(5).Standing(0, 0, 190),
+                    Zombie(4).Standing(-0.45f, 0.9f, 170),
+                    Zombie(0).Standing(0.45f, 0.8f, 200)
+                )
         );
     }
 

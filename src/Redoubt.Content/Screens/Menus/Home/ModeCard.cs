@@ -18,8 +18,22 @@ internal static class ModeCard
     public static Button Zombies() =>
         Card(ModeArt.Zombies, "AisleWayNight", Palette.Good, LanguageKey.Zombie, LanguageKey.ZombieBlurb, new Widget());
 
-    private static Button Card(string art, string map, Colour light, LanguageKey name, LanguageKey blurb, Widget arrow) =>
-        new Button(Plate.Panel with { Top = Palette.Ground, Bottom = Palette.Panel, Edge = Palette.Hairline.WithAlpha(0.5f) }).With(
+    private static Button Card(
+        string art,
+        string map,
+        Colour light,
+        LanguageKey name,
+        LanguageKey blurb,
+        Widget arrow
+    ) =>
+        new Button(
+            Plate.Panel with
+            {
+                Top = Palette.Ground,
+                Bottom = Palette.Panel,
+                Edge = Palette.Hairline.WithAlpha(0.5f),
+            }
+        ).With(
             Kit.Solid(Colour.Lerp(Palette.Ground, light, 0.35f))
                 .Stretch(1, 1, 1, FootHeight)
                 .Masked()
@@ -34,7 +48,10 @@ internal static class ModeCard
                 ),
             Kit.Solid(light).At(Anchor.Bottom, 0, FootHeight - 2).StretchX(1, 1).Sized(0, 3),
             Kit.Title(Language.GetLanguage(name)).Within(Width - 32).At(Anchor.BottomLeft, 16, 38),
-            Kit.Caption(Language.GetLanguage(blurb), 15).Wrapped(false).Within(Width - 48).At(Anchor.BottomLeft, 16, 14),
+            Kit.Caption(Language.GetLanguage(blurb), 15)
+                .Wrapped(false)
+                .Within(Width - 48)
+                .At(Anchor.BottomLeft, 16, 14),
             arrow.Sized(24).At(Anchor.BottomRight, -10, 13).With(Kit.Icon("Right", 16).Coloured(light))
         );
 }

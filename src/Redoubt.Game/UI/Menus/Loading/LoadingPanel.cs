@@ -30,7 +30,10 @@ public sealed class LoadingPanel : PanelBase
         var request = qzData ?? throw new InvalidOperationException("The loading screen was given nothing to load.");
         Blackout.Active = false;
         ShowProgress(0);
-        RestartRoutine(ref loading, request.Data.LoadType == LoadType.LoadScene ? LoadSceneAsync(request) : StartGame());
+        RestartRoutine(
+            ref loading,
+            request.Data.LoadType == LoadType.LoadScene ? LoadSceneAsync(request) : StartGame()
+        );
     }
 
     private IEnumerator<Wait> LoadSceneAsync(QzCommonUIData<LoadingCarrier, SceneLoadOperation> request)

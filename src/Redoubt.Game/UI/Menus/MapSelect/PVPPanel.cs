@@ -1,7 +1,8 @@
 namespace Kelo;
 
 /// <summary>The page of team matches.</summary>
-public sealed class PVPPanel() : MapPage<PVPPageMapData>(CmdEnum.PVPSwitchMap, CmdEnum.GameInfoGameModeToPVPAndCreatePVP)
+public sealed class PVPPanel()
+    : MapPage<PVPPageMapData>(CmdEnum.PVPSwitchMap, CmdEnum.GameInfoGameModeToPVPAndCreatePVP)
 {
     public override string EnterEvent => "enter_team";
 

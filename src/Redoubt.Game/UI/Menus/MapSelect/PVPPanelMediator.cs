@@ -2,10 +2,19 @@ namespace Kelo;
 
 /// <summary>Keeps the page of team matches current.</summary>
 public sealed class PVPPanelMediator(PVPPanel page)
-    : MapPageMediator<PVPPageMapData>(nameof(PVPPanelMediator), page, ViewEnum.PlayerPVPMapIdModified, ViewEnum.PVPMapUnlock)
+    : MapPageMediator<PVPPageMapData>(
+        nameof(PVPPanelMediator),
+        page,
+        ViewEnum.PlayerPVPMapIdModified,
+        ViewEnum.PVPMapUnlock
+    )
 {
     public static GiftBoxRewardCarrier GetChapterRewardCarriers(PVPPageMapData map) =>
-        new() { GiftBoxEnum = map.GiftBoxData.GiftBoxEnum, ItemList = GiftBoxRewardItemData.Roll(map.GiftBoxData.ItemList) };
+        new()
+        {
+            GiftBoxEnum = map.GiftBoxData.GiftBoxEnum,
+            ItemList = GiftBoxRewardItemData.Roll(map.GiftBoxData.ItemList),
+        };
 
     public override void OnRegister()
     {
@@ -17,5 +26,8 @@ public sealed class PVPPanelMediator(PVPPanel page)
     }
 
     protected override MapPageData<PVPPageMapData> ReadPageData() =>
-        new(PVPMapProxy.Instance.MapList.ConvertAll(map => new PVPPageMapData(map)), PlayerModelProxy.Profile.CurPVPMapId);
+        new(
+            PVPMapProxy.Instance.MapList.ConvertAll(map => new PVPPageMapData(map)),
+            PlayerModelProxy.Profile.CurPVPMapId
+        );
 }

@@ -53,7 +53,8 @@ public sealed partial class PVPMatchPanel
 
     private static void Raise(Widget stamp) => (stamp.Active, stamp.Zoom, stamp.Alpha) = (true, StampScale, 0);
 
-    private static string Heading(int dotCount) => Language.GetLanguage(LanguageKey.Matching) + new string('.', dotCount);
+    private static string Heading(int dotCount) =>
+        Language.GetLanguage(LanguageKey.Matching) + new string('.', dotCount);
 
     private void InitHeadlines()
     {
@@ -82,7 +83,9 @@ public sealed partial class PVPMatchPanel
                 Raise(MatchSuccessText);
             })
             .Then(MatchSuccessText.ScaleTo(1, StampSeconds))
-            .Join(MatchSuccessText.FadeTo(1, SuccessFadeSeconds).OnComplete(() => AudioControl.PlayRSSound("PVPMatchEnd")))
+            .Join(
+                MatchSuccessText.FadeTo(1, SuccessFadeSeconds).OnComplete(() => AudioControl.PlayRSSound("PVPMatchEnd"))
+            )
             .Pause(BeatSeconds)
             .Call(() =>
             {
