@@ -8,6 +8,8 @@ internal static class ProfileLayout
     private const float CardWidth = 272;
     private const float ChoicesLeft = CardWidth + 2 * Kit.Margin;
     private const float ChoicesWidth = 744;
+    private const float FlagWidth = 63;
+    private const float FlagHeight = 42;
 
     private static readonly Plate Chosen = Plate.Frame(Palette.Amber) with { Cut = 0, EdgeWidth = 3, Shadow = 8 };
     private static readonly Plate Edge = Plate.Frame(Palette.Hairline) with { Cut = 0, Shadow = 0 };
@@ -56,7 +58,7 @@ internal static class ProfileLayout
 
     private static PlayerInfoSVCountryFlag Flags()
     {
-        var grid = new Grid(PlayerInfoSVCountryFlag.FlagsPerRow, 63, 42, 10) { Padding = new Insets(12, 11) };
+        var grid = new Grid(PlayerInfoSVCountryFlag.FlagsPerRow, FlagWidth, FlagHeight, 10) { Padding = new Insets(12, 11) };
         return new PlayerInfoSVCountryFlag { NewItem = Flag, Content = grid }.With(
             Kit.Well().Stretch(),
             new ScrollView(Axis.Vertical).Holding(grid).Stretch()
@@ -71,7 +73,7 @@ internal static class ProfileLayout
 
     private static PlayerFlagItem Flag()
     {
-        var item = new PlayerFlagItem();
+        var item = new PlayerFlagItem().Sized(FlagWidth, FlagHeight);
         return item.With(item.FlagImgBtn = new Button().Stretch(), item.FlagFrameImg = new Image(Chosen).Stretch(-5));
     }
 }

@@ -113,11 +113,11 @@ internal static class SettingsLayout
 
     private static SettingSwitch Switch()
     {
-        var flip = new SettingSwitch { Sprite = Plate.Well with { Edge = Palette.Hairline.WithAlpha(0.3f) } };
+        var flip = new SettingSwitch { Sprite = Plate.Well with { Edge = Palette.Hairline.WithAlpha(0.3f) }, OnColour = Palette.Amber.Lighter(0.1f), OffColour = Palette.Quiet };
         return flip.Sized(2 * KnobWidth + 8, 40)
             .At(Anchor.Right, -12, 0)
             .With(
-                flip.Knob = new Image(Plate.Key(Palette.Amber) with { Cut = 0, Lip = 2, Shadow = 4 }).Sized(
+                flip.Knob = new Image(Plate.Key(Colour.White) with { Cut = 0, Lip = 2, Shadow = 4 }).Sized(
                     KnobWidth,
                     32
                 ),

@@ -7,6 +7,7 @@ internal static class WeaponShopScreens
 {
     public static void Register(AssetCatalog catalog)
     {
+        catalog.AddPanel<WeaponPanel>(WeaponShopLayout.Build);
         catalog.AddPanel<GetNewWeaponPanel>(WeaponOfferLayouts.NewWeapon);
         catalog.AddPanel<TestWeaponPanel>(WeaponOfferLayouts.Trial);
     }

@@ -236,4 +236,9 @@ public enum LanguageKey
     RateNotYet,
     RateLoveIt,
     AllFragmentWeapons,
+    HelmetInfo,
+    BootsInfo,
+    GrenadeInfo,
+    BloodPackInfo,
+    RPGbulletInfo,
 }

@@ -3,7 +3,8 @@ namespace Kelo;
 /// <summary>The weapon inventory. Operations on a weapon that does not exist do nothing.</summary>
 public sealed partial class WeaponProxy : Singleton<WeaponProxy>
 {
-    private const int DeriveStartSlot = -1;
+    /// <summary>As the start slot, lets the next battle begin with the weapon that was equipped last.</summary>
+    public const int DeriveStartSlot = -1;
 
     private IEnumerable<WeaponTypeModel> TypesWithLockedWeaponEquipped =>
         WeaponTypeList.Where(type => type.WeaponType != WeaponType.Prop && type.EquippedWeapon is { UnLocked: false });

@@ -100,18 +100,11 @@ public sealed partial class LotteryPanel : PanelBase
         PlayerCoinChanged(PageData.PlayerCoinCnt);
         LotteryCoinBtn.Zoom = LotteryVideoBtn.Zoom = 0;
         this.Sequence()
-            .Then(SlideIn(TitleRoot, titleHome, UIUtil.Direction.Up))
-            .Join(SlideIn(LotteryPanelGiftBoxRoot, giftBoxesHome, UIUtil.Direction.Down))
+            .Then(TitleRoot.SlideIn(titleHome, UIUtil.Direction.Up, EntranceSeconds))
+            .Join(LotteryPanelGiftBoxRoot.SlideIn(giftBoxesHome, UIUtil.Direction.Down, EntranceSeconds))
             .Then(LotteryCoinBtn.ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack))
             .Join(LotteryVideoBtn.ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack))
             .Call(() => IdleReels(IdleStagger));
-    }
-
-    private static ValueTween SlideIn(Widget widget, Vector2 home, UIUtil.Direction from)
-    {
-        widget.AnchoredPosition = home;
-        widget.Position = UIUtil.SetOutOfScreen(widget, from);
-        return widget.SlideTo(home, EntranceSeconds);
     }
 
     private void OnLotteryCoinBtnClick()

@@ -7,6 +7,7 @@ public sealed class OpenPanelInteraction : ViewInteractionBase
     {
         AddOpener<GiftBoxObtainItemsPanel>(ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel);
         AddOpener<GetNewWeaponPanel>(ViewInteractionEnum.OpenGetWeaponPopPanel);
+        AddOpener<WeaponPanel>(ViewInteractionEnum.OpenWeaponPanelPanel);
         AddOpener<SettingPanel>(ViewInteractionEnum.OpenSettingPanel);
         AddOpener<PlayerInfoPanel>(ViewInteractionEnum.OpenPlayerInfoPanel);
         AddOpener<ContinueGameByWatchAdPanel>(ViewInteractionEnum.OpenResurrectionGamePanel);

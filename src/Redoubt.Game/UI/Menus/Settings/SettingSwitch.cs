@@ -5,7 +5,9 @@ public sealed class SettingSwitch : Button
 {
     private const float SlideSeconds = 0.3f;
 
-    public Widget Knob { get; set; } = null!;
+    public required Colour OnColour { get; init; }
+    public required Colour OffColour { get; init; }
+    public Image Knob { get; set; } = null!;
     public Widget OnPos { get; set; } = null!;
     public Widget OffPos { get; set; } = null!;
     public Text OnText { get; set; } = null!;
@@ -20,7 +22,7 @@ public sealed class SettingSwitch : Button
         OnBlackText.Active = OffText.Active = isOn;
         OffBlackText.Active = OnText.Active = !isOn;
         Knob.StopTweens();
-        return Knob.SlideTo((isOn ? OnPos : OffPos).AnchoredPosition, SlideSeconds).InRealTime();
+        return Knob.Sequence().InRealTime().Then(Knob.SlideTo((isOn ? OnPos : OffPos).AnchoredPosition, SlideSeconds)).Join(Knob.ColourTo(isOn ? OnColour : OffColour, SlideSeconds));
     }
 
     protected override void OnCreate()

@@ -7,6 +7,7 @@ public sealed class GetNewWeaponPanel : PopUpPanel<RewardItemCarrier>
     private const float ButtonSeconds = 0.3f;
 
     public Image BG { get; set; } = null!;
+    public Widget Canvas2 { get; set; } = null!;
     public Text TxtNewWeapon { get; set; } = null!;
     public Widget GetPropsLight { get; set; } = null!;
     public Widget GetProps { get; set; } = null!;
@@ -15,11 +16,11 @@ public sealed class GetNewWeaponPanel : PopUpPanel<RewardItemCarrier>
     public Button BtnOk { get; set; } = null!;
     public Text TxtOk { get; set; } = null!;
 
-    protected override Widget Window => ImgWeapon;
+    protected override Widget Window => Canvas2;
 
     protected override void OnInit(PanelData? data)
     {
-        BtnOk.OnClick(Hide);
+        BtnOk.OnClick(Dismiss);
         TxtNewWeapon.Value = Language.GetLanguage(LanguageKey.Congratulations) + "!";
         TxtOk.Value = Language.GetLanguage(LanguageKey.OK);
     }
@@ -28,6 +29,7 @@ public sealed class GetNewWeaponPanel : PopUpPanel<RewardItemCarrier>
     {
         base.OnOpen(data);
         var weapon = Payload ?? throw new ArgumentException("There is no weapon to show.", nameof(data));
+        Canvas2.Zoom = 1;
         BtnOk.Zoom = ImgWeapon.Zoom = 0;
         GetProps.Active = GetPropsLight.Active = false;
         ImgWeapon.Sprite = Sprite.Load(weapon.SpritePath);

@@ -21,6 +21,8 @@ public sealed class TestWeaponPanel : PopUpPanel
 
     protected override Widget Window => WindowBg;
 
+    protected override bool ClosesWhenDismissed => true;
+
     /// <summary>Draws a candidate by its weight; null when there is none.</summary>
     public static WeaponModel? RandomWeapon()
     {
@@ -37,7 +39,7 @@ public sealed class TestWeaponPanel : PopUpPanel
 
     protected override void OnInit(PanelData? data)
     {
-        BtnCloseTest.OnClick(Close);
+        BtnCloseTest.OnClick(Dismiss);
         BtnTestWeapon.Clicked += () => SDKMgr.Instance.ShowReward(Lend);
         TxtTryNow2.Value = Language.GetLanguage(LanguageKey.TryNow);
         TxtWatchAd2.Value = Language.GetLanguage(LanguageKey.WatchAd);
