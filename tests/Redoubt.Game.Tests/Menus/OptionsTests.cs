@@ -9,13 +9,19 @@ public sealed class OptionsTests
     [InlineData(OPEN_SETTING_POS.PVE, "PVEReplayBtn", SETTING_BTN.Replay)]
     [InlineData(OPEN_SETTING_POS.PVE, "PVEHomeBtn", SETTING_BTN.Home)]
     [InlineData(OPEN_SETTING_POS.PVP, "PVPContinueBtn", SETTING_BTN.Continue)]
-    public void The_settings_hand_back_the_first_button_only_also_while_time_stands_still(OPEN_SETTING_POS place, string button, SETTING_BTN expected) =>
+    public void The_settings_hand_back_the_first_button_only_also_while_time_stands_still(
+        OPEN_SETTING_POS place,
+        string button,
+        SETTING_BTN expected
+    ) =>
         Isolated.Run(() =>
         {
             using var app = new GameApp().Start();
             List<SETTING_BTN> results = [];
             Clock.Scale = 0;
-            ViewInteractionEnum.OpenSettingPanel.Request(QzCommonUIData<OPEN_SETTING_POS, SETTING_BTN>.Create(place, results.Add));
+            ViewInteractionEnum.OpenSettingPanel.Request(
+                QzCommonUIData<OPEN_SETTING_POS, SETTING_BTN>.Create(place, results.Add)
+            );
 
             app.Click("SettingPanel/" + button);
             if (expected == SETTING_BTN.Home)

@@ -46,6 +46,7 @@ public sealed class TrialOfferTests
             Assert.Equal(3, answers);
             Assert.Null(App.Panels.Find<TestWeaponPanel>());
 
-            void Offer() => App.Panels.Open<TestWeaponPanel>(PanelLevel.PopUp, QzCommonUIData<int>.Create(0, () => answers++));
+            void Offer() =>
+                App.Panels.Open<TestWeaponPanel>(PanelLevel.PopUp, QzCommonUIData<int>.Create(0, () => answers++));
         });
 }

@@ -13,7 +13,10 @@ public sealed class WeaponShopTests
         {
             using var app = new GameApp();
             int[] prices = [300, 100, 300, 200];
-            List<WeaponModel> weapons = [.. prices.Select((price, id) => new WeaponModel(id, WeaponEnum.M9) { Price = price })];
+            List<WeaponModel> weapons =
+            [
+                .. prices.Select((price, id) => new WeaponModel(id, WeaponEnum.M9) { Price = price }),
+            ];
 
             var group = new WeaponTypeData(new WeaponTypeModel(WeaponType.Pistol, weapons));
 
@@ -53,8 +56,14 @@ public sealed class WeaponShopTests
                 shop.ShowWeapon(item.Id);
                 var holder = Assert.Single(shop.Weapon3DRoot.Children, child => child.Active);
                 Assert.Equal(item.Name, Assert.Single(holder.Children).Name);
-                var expected = item.WeaponType == WeaponType.Prop ? shop.AdObtainPropBtn : item.UnLocked ? shop.EquipWeaponBtn : shop.AdTryBtn;
-                Assert.Same(expected, Assert.Single([shop.AdObtainPropBtn, shop.EquipWeaponBtn, shop.AdTryBtn], button => button.Active));
+                var expected =
+                    item.WeaponType == WeaponType.Prop ? shop.AdObtainPropBtn
+                    : item.UnLocked ? shop.EquipWeaponBtn
+                    : shop.AdTryBtn;
+                Assert.Same(
+                    expected,
+                    Assert.Single([shop.AdObtainPropBtn, shop.EquipWeaponBtn, shop.AdTryBtn], button => button.Active)
+                );
             }
         });
 

@@ -58,7 +58,10 @@ internal static class ProfileLayout
 
     private static PlayerInfoSVCountryFlag Flags()
     {
-        var grid = new Grid(PlayerInfoSVCountryFlag.FlagsPerRow, FlagWidth, FlagHeight, 10) { Padding = new Insets(12, 11) };
+        var grid = new Grid(PlayerInfoSVCountryFlag.FlagsPerRow, FlagWidth, FlagHeight, 10)
+        {
+            Padding = new Insets(12, 11),
+        };
         return new PlayerInfoSVCountryFlag { NewItem = Flag, Content = grid }.With(
             Kit.Well().Stretch(),
             new ScrollView(Axis.Vertical).Holding(grid).Stretch()

@@ -113,7 +113,12 @@ internal static class SettingsLayout
 
     private static SettingSwitch Switch()
     {
-        var flip = new SettingSwitch { Sprite = Plate.Well with { Edge = Palette.Hairline.WithAlpha(0.3f) }, OnColour = Palette.Amber.Lighter(0.1f), OffColour = Palette.Quiet };
+        var flip = new SettingSwitch
+        {
+            Sprite = Plate.Well with { Edge = Palette.Hairline.WithAlpha(0.3f) },
+            OnColour = Palette.Amber.Lighter(0.1f),
+            OffColour = Palette.Quiet,
+        };
         return flip.Sized(2 * KnobWidth + 8, 40)
             .At(Anchor.Right, -12, 0)
             .With(

@@ -51,7 +51,13 @@ internal static class Turntable
         const float Thickness = 10;
         var top = new SKRect(2, 2, PedestalWidth - 2, PedestalHeight - Thickness - 2);
         var (left, right) = (new SKPoint(top.Left, 0), new SKPoint(top.Right, 0));
-        Oval(top with { Bottom = top.Bottom + Thickness }, Brushes.Linear(left, right, Palette.Ground, Palette.Raised, Palette.Ground));
+        Oval(
+            top with
+            {
+                Bottom = top.Bottom + Thickness,
+            },
+            Brushes.Linear(left, right, Palette.Ground, Palette.Raised, Palette.Ground)
+        );
         Oval(top, Brushes.Linear(left, right, Palette.Panel, Colour.Hex(0x3C5470), Palette.Panel));
         Oval(top, Brushes.Downwards(top.Top, top.Bottom, Light.WithAlpha(0.15f), Light.WithAlpha(0.8f)).Stroking(1.5f));
         Oval(SKRect.Inflate(top, -56, -7), Brushes.Pen(Light.WithAlpha(0.22f), 1));

@@ -9,18 +9,22 @@ internal static class WeaponOfferLayouts
     public static void NewWeapon(GetNewWeaponPanel panel) =>
         panel.Root.Add(
             panel.BG = Kit.Backdrop(0.96f),
-            panel.Canvas2 = new Widget().Stretch().With(panel.GetPropsLight = RewardKit.Halo(Palette.Amber, 820).At(0, 32),
-            panel.TxtNewWeapon = RewardKit.Amount(56).At(0, 240),
-            panel.ImgWeapon = new Image().Sized(640, 256).At(0, 32),
-            panel.GetProps = new Widget()
-                .At(0, 32)
+            panel.Canvas2 = new Widget()
+                .Stretch()
                 .With(
-                    Kit.SparkBurst(Palette.QualityGold),
-                    Kit.Sparkles(Palette.QualityGold).Sized(680, 280),
-                    Kit.Confetti()
-                ),
-            panel.TxtWeaponName = Kit.Display(size: 40).Outlined().At(0, -148),
-            panel.BtnOk = RewardKit.OkButton(panel.TxtOk = Kit.Label()).At(0, -240))
+                    panel.GetPropsLight = RewardKit.Halo(Palette.Amber, 820).At(0, 32),
+                    panel.TxtNewWeapon = RewardKit.Amount(56).At(0, 240),
+                    panel.ImgWeapon = new Image().Sized(640, 256).At(0, 32),
+                    panel.GetProps = new Widget()
+                        .At(0, 32)
+                        .With(
+                            Kit.SparkBurst(Palette.QualityGold),
+                            Kit.Sparkles(Palette.QualityGold).Sized(680, 280),
+                            Kit.Confetti()
+                        ),
+                    panel.TxtWeaponName = Kit.Display(size: 40).Outlined().At(0, -148),
+                    panel.BtnOk = RewardKit.OkButton(panel.TxtOk = Kit.Label()).At(0, -240)
+                )
         );
 
     public static void Trial(TestWeaponPanel panel) =>

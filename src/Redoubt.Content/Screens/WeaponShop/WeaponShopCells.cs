@@ -24,7 +24,9 @@ internal static class WeaponShopCells
                 .Stretch()
                 .With(
                     tab.UnSelectRoot = new Image(Tab).Stretch().With(tab.UnSelectTypeIcon = new Image().Stretch(6)),
-                    tab.SelectRoot = new Image(Tab).Stretch().With(Kit.TabLight(), tab.SelectTypeIcon = new Image().Stretch(6))
+                    tab.SelectRoot = new Image(Tab)
+                        .Stretch()
+                        .With(Kit.TabLight(), tab.SelectTypeIcon = new Image().Stretch(6))
                 )
         );
     }
@@ -41,7 +43,9 @@ internal static class WeaponShopCells
                     cell.WeaponImg = new Image().Sized(176, 70).At(0, -4),
                     cell.PropImg = new Image().Sized(88).At(0, -10),
                     cell.WeaponNameText = Kit.Strong(size: 16).Within(Width - 44).At(Anchor.TopLeft, 10, -8),
-                    cell.LockRoot = Kit.Icon("Lock", 18).Coloured(Palette.Quiet.Lighter(0.3f)).At(Anchor.TopRight, -8, -8),
+                    cell.LockRoot = Kit.Icon("Lock", 18)
+                        .Coloured(Palette.Quiet.Lighter(0.3f))
+                        .At(Anchor.TopRight, -8, -8),
                     cell.UnLockLogoImg = new Image(Shapes.Disc)
                         .Coloured(Palette.Good)
                         .Sized(BadgeSize)

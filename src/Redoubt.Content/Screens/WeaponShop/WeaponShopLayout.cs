@@ -1,4 +1,5 @@
 using Kelo;
+using Redoubt.Content.Screens.Menus;
 
 namespace Redoubt.Content.Screens.WeaponShop;
 
@@ -11,21 +12,18 @@ internal static class WeaponShopLayout
     private const float ActionWidth = 248;
     private const float ActionHeight = 56;
     private const float StatWidth = 184;
-    private const float TabBarHeight = 88;
 
     public static void Build(WeaponPanel panel) =>
         panel.Root.Add(
             Kit.ScreenBackground(),
             new Widget()
-                .Stretch(Kit.Margin, Kit.TopBarHeight + 2 * Gap, Kit.Margin, TabBarHeight + 2 * Gap)
+                .Stretch(Kit.Margin, Kit.TopBarHeight + 2 * Gap, Kit.Margin, MenuKit.TabBarHeight + 2 * Gap)
                 .With(Showroom(panel).Stretch(ListWidth + Kit.Margin, 0, 0, 0), panel.LeftRoot = List(panel)),
-            Kit.TopBar()
-                .With(
-                    panel.BackBtn = Kit.BackButton(panel.TxtHome = Kit.Label()),
-                    Kit.Title(Language.GetLanguage(LanguageKey.Weapon)).At(Anchor.Left, 200, 0),
-                    Kit.CoinCounter(panel.CoinImg = Kit.Coin(), panel.CoinCntText = Kit.Number(), panel.AdObtainCoinBtn = Kit.AddButton()),
-                    panel.SettingBtn = Kit.SettingsButton()
-                )
+            MenuKit.TopBar(
+                panel,
+                panel.BackBtn = Kit.BackButton(panel.TxtHome = Kit.Label()),
+                Kit.Title(Language.GetLanguage(LanguageKey.Weapon)).At(Anchor.Left, 200, 0)
+            )
         );
 
     private static Image List(WeaponPanel panel)
@@ -55,7 +53,10 @@ internal static class WeaponShopLayout
                     panel.WeaponParameter = Parameters(),
                     panel.PropInfoRoot = new Widget()
                         .Stretch()
-                        .With(panel.PropNameText = Name(), panel.PropInfoText = Kit.Body().Wrapped(false).At(Anchor.TopLeft, 0, -60)),
+                        .With(
+                            panel.PropNameText = Name(),
+                            panel.PropInfoText = Kit.Body().Wrapped(false).At(Anchor.TopLeft, 0, -60)
+                        ),
                     panel.RpgCountRoot = Rockets(panel).At(Anchor.TopRight),
                     panel.ButtomRoot = Actions(panel)
                 )
@@ -73,12 +74,32 @@ internal static class WeaponShopLayout
                 new Row(Gap)
                     .At(Anchor.Top, 0, -56)
                     .With(
-                        Stat(block.DamageTxt = Kit.Label(), block.DamageValueText = Value(), block.DamageProgressImg = Kit.BarFill()),
-                        Stat(block.FireRateTxt = Kit.Label(), block.FireRateValueText = Value(), block.FireRateProgressImg = Kit.BarFill()),
-                        Stat(block.RangeTxt = Kit.Label(), block.RangeValueText = Value(), block.RangeProgressImg = Kit.BarFill()),
-                        Stat(block.AmmoTxt = Kit.Label(), block.AmmoValueText = Value(), block.AmmoProgressImg = Kit.BarFill())
+                        Stat(
+                            block.DamageTxt = Kit.Label(),
+                            block.DamageValueText = Value(),
+                            block.DamageProgressImg = Kit.BarFill()
+                        ),
+                        Stat(
+                            block.FireRateTxt = Kit.Label(),
+                            block.FireRateValueText = Value(),
+                            block.FireRateProgressImg = Kit.BarFill()
+                        ),
+                        Stat(
+                            block.RangeTxt = Kit.Label(),
+                            block.RangeValueText = Value(),
+                            block.RangeProgressImg = Kit.BarFill()
+                        ),
+                        Stat(
+                            block.AmmoTxt = Kit.Label(),
+                            block.AmmoValueText = Value(),
+                            block.AmmoProgressImg = Kit.BarFill()
+                        )
                     ),
-                block.BuyGoldBtn = Kit.PrimaryButton(Kit.Label(Language.GetLanguage(LanguageKey.Unlock)), Kit.Coin(28), block.BuyGoldCntText = Kit.Number())
+                block.BuyGoldBtn = Kit.PrimaryButton(
+                        Kit.Label(Language.GetLanguage(LanguageKey.Unlock)),
+                        Kit.Coin(28),
+                        block.BuyGoldCntText = Kit.Number()
+                    )
                     .Sized(ActionWidth, ActionHeight)
                     .At(Anchor.BottomRight, -ActionWidth - 2 * Gap, 0)
             );
@@ -100,7 +121,9 @@ internal static class WeaponShopLayout
             .At(Anchor.Bottom)
             .Sized(ShowroomWidth, ActionHeight)
             .With(
-                panel.PlayBtn = Kit.SecondaryButton(Kit.Icon("Play"), panel.TxtPlay = Kit.Label()).Sized(168, ActionHeight).At(Anchor.Left),
+                panel.PlayBtn = Kit.SecondaryButton(Kit.Icon("Play"), panel.TxtPlay = Kit.Label())
+                    .Sized(168, ActionHeight)
+                    .At(Anchor.Left),
                 panel.AdTryBtn = Offer(panel.TxtTryOnce = Kit.Label(), panel.TxtWatchAd1 = Kit.Label()),
                 panel.AdObtainPropBtn = Offer(panel.AdObtainPropBtnDesc = Kit.Label(), panel.TxtWatchAd2 = Kit.Label()),
                 panel.EquipWeaponBtn = Equip(panel)
@@ -126,13 +149,24 @@ internal static class WeaponShopLayout
 
     private static Button Equip(WeaponPanel panel)
     {
-        var button = Kit.Button(Plate.Key(Palette.Ally.Shaded(0.9f)), Palette.Text, Kit.Icon("Hand"), panel.EquipWeaponBtnDesc = Kit.Label());
+        var button = Kit.Button(
+            Plate.Key(Palette.Ally.Shaded(0.9f)),
+            Palette.Text,
+            Kit.Icon("Hand"),
+            panel.EquipWeaponBtnDesc = Kit.Label()
+        );
         button.GreysWhenDisabled = false;
         return button
             .Sized(ActionWidth, ActionHeight)
             .At(Anchor.Right)
             .With(
-                panel.EquipWeaponBtnUnEnableClickImg = new Image(Plate.Flat(Palette.Panel, cut: 12) with { Edge = Palette.Good, EdgeWidth = 2 })
+                panel.EquipWeaponBtnUnEnableClickImg = new Image(
+                    Plate.Flat(Palette.Panel, cut: 12) with
+                    {
+                        Edge = Palette.Good,
+                        EdgeWidth = 2,
+                    }
+                )
                     .Stretch(-1)
                     .With(new ButtonFace(Palette.Good, [Kit.Icon("Check"), panel.EquipedWeaponBtnDesc = Kit.Label()]))
             );

@@ -21,7 +21,9 @@ internal sealed class WeaponShopPictures : IGalleryArea
         Weapon(WeaponEnum.SCAR).AddFragment(150);
         Weapon(WeaponEnum.P90).AddFragment(60);
         Weapon(WeaponEnum.AWM).AddFragment(45);
-        var shop = App.Panels.Open<WeaponPanel>(data: QzCommonUIData<bool>.Create(true));
+        studio.Click("HomePanel/WeaponBtn");
+        studio.Until("WeaponPanel");
+        var shop = App.Panels.Find<WeaponPanel>()!;
 
         Show(WeaponEnum.SCAR, "");
         Show(WeaponEnum.AKMS, "-equipped");

@@ -30,8 +30,7 @@ public sealed class HomePanelMediator(HomePanel panel) : Mediator(nameof(HomePan
 
     public bool CheckLotteryGiftBoxEnableOpen() => LotteryGiftBoxModelProxy.Instance.CheckGiftBoxEnableOpen();
 
-    public bool CanTestWeapon() =>
-        WeaponProxy.Instance.WeaponList.Exists(weapon => weapon is { UnLocked: false, TryWeapon: > 0 });
+    public bool CanTestWeapon() => TestWeaponPanel.Candidates.Count > 0;
 
     /// <summary>An absence that has earned nothing uses up the offer for this run of the game.</summary>
     public bool CheckEnableOpenOfflinePanel()

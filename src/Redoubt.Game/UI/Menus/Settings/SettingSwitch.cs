@@ -22,7 +22,10 @@ public sealed class SettingSwitch : Button
         OnBlackText.Active = OffText.Active = isOn;
         OffBlackText.Active = OnText.Active = !isOn;
         Knob.StopTweens();
-        return Knob.Sequence().InRealTime().Then(Knob.SlideTo((isOn ? OnPos : OffPos).AnchoredPosition, SlideSeconds)).Join(Knob.ColourTo(isOn ? OnColour : OffColour, SlideSeconds));
+        return Knob.Sequence()
+            .InRealTime()
+            .Then(Knob.SlideTo((isOn ? OnPos : OffPos).AnchoredPosition, SlideSeconds))
+            .Join(Knob.ColourTo(isOn ? OnColour : OffColour, SlideSeconds));
     }
 
     protected override void OnCreate()

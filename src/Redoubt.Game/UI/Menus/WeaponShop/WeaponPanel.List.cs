@@ -54,7 +54,10 @@ public sealed partial class WeaponPanel
     // The shop opens on something to wish for, as long as there is any.
     private void ChangeSelectToLockWeapon()
     {
-        List<int> locked = [.. PageData.WeaponItemDic.Values.Where(item => item.IsLockedWeapon).Select(item => item.Id)];
+        List<int> locked =
+        [
+            .. PageData.WeaponItemDic.Values.Where(item => item.IsLockedWeapon).Select(item => item.Id),
+        ];
         ShowWeapon(locked.Count > 0 ? Rng.Rules.Pick(locked) : PageData.GroupOf(WeaponType.Assault).EquipWeaponId);
     }
 

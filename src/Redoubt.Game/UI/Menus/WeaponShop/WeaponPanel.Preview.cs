@@ -78,7 +78,14 @@ public sealed partial class WeaponPanel
 
         var seconds = Math.Min(Math.Abs(rotateSpeed) * Clock.PhysicsStep, LongestSpinSeconds);
         RestartSpin()
-            .Then(this.TweenNumber(rotateSpeed, MathF.CopySign(CoastingSpeed, rotateSpeed), seconds, speed => Weapon3DRoot.Turn(0, speed * Clock.Delta, 0)))
+            .Then(
+                this.TweenNumber(
+                    rotateSpeed,
+                    MathF.CopySign(CoastingSpeed, rotateSpeed),
+                    seconds,
+                    speed => Weapon3DRoot.Turn(0, speed * Clock.Delta, 0)
+                )
+            )
             .Then(TurnTo(0, TurnBackSeconds));
     }
 
@@ -89,5 +96,11 @@ public sealed partial class WeaponPanel
     }
 
     private ValueTween TurnTo(float yaw, float seconds) =>
-        this.TweenValue(() => Weapon3DRoot.LocalRotation, rotation => Weapon3DRoot.LocalRotation = rotation, Rotations.FromAngles(0, yaw, 0), seconds, Rotations.Slerp);
+        this.TweenValue(
+            () => Weapon3DRoot.LocalRotation,
+            rotation => Weapon3DRoot.LocalRotation = rotation,
+            Rotations.FromAngles(0, yaw, 0),
+            seconds,
+            Rotations.Slerp
+        );
 }

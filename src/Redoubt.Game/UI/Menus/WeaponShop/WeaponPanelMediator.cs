@@ -27,7 +27,11 @@ public sealed class WeaponPanelMediator(WeaponPanel panel) : Mediator(nameof(Wea
     /// <summary>What an advertisement earns of the selected prop; null when a weapon is selected.</summary>
     public GiftBoxRewardCarrier? ObtainSelectProp() =>
         PageData.SelectedItem is { IsProp: true } prop
-            ? new() { GiftBoxEnum = GiftBoxEnum.GoldBox, ItemList = [RewardItemCarrier.ForProp(prop.PropType, prop.CountPerAd)] }
+            ? new()
+            {
+                GiftBoxEnum = GiftBoxEnum.GoldBox,
+                ItemList = [RewardItemCarrier.ForProp(prop.PropType, prop.CountPerAd)],
+            }
             : null;
 
     private void OnPlayerCoinChanged(int coins)
