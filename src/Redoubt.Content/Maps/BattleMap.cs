@@ -43,7 +43,7 @@ public abstract class BattleMap(string name)
         Enclose(site);
 
         var area = Bounds.Around(default, new(Size.X, 0, Size.Y));
-        Markers.AddTo(map, map.Attach(NavMesh.Bake(map, new NavSettings { Area = area })));
+        Markers.AddTo(map, map.Attach(NavMesh.Bake(map, new NavSettings { Area = area })), site.SightLines);
         map.Attach(scenery.Build(progress));
         return map;
     }

@@ -6,11 +6,11 @@ namespace Redoubt.Content.Tests.Maps;
 internal sealed class Roamer
 {
     private const float Stride = 0.4f;
-    private const float Radius = 0.3f;
-    private const float Height = 1.75f;
+    private const float Radius = 0.35f;
+    private const float Height = 2;
     private const float LongestDrop = 20;
 
-    private static readonly float[] Lifts = [0.35f, 0.7f, 1.15f];
+    private static readonly float[] Lifts = [0.1f, 0.35f, 0.8f, 1.3f];
     private static readonly Vector3[] Ways = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
     private readonly Dictionary<Vector3, (Vector3 Feet, List<Vector3> ComesFrom)> _spots = [];

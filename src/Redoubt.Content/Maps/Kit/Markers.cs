@@ -10,8 +10,8 @@ internal sealed record Markers
     private const float SnapDistance = 1;
     private const float LookPointRadius = 3;
 
-    // A campaign's enemies appear round a corner, near enough to be met within seconds.
-    private const float NearestEnemyMetres = 11;
+    // A campaign's enemies appear out of sight, near enough to be met within seconds.
+    private const float NearestEnemyMetres = 13;
     private const int EnemySpawnsPerStart = 8;
 
     /// <summary>The middle of the red side's six spawn points, which need a clear 5 by 3.5 metres.</summary>
@@ -28,7 +28,7 @@ internal sealed record Markers
     /// <summary>Corners and doorways that passing bots glance at.</summary>
     public Post[] LookPoints { get; init; } = [];
 
-    public void AddTo(SceneObject map, NavMesh ground)
+    public void AddTo(SceneObject map, NavMesh ground, SightLines sightLines)
     {
         map.Add(
             Group("PVPPoint01", Formation(Red)),
@@ -46,7 +46,7 @@ internal sealed record Markers
         SceneObject CampaignStart(Post post, int index)
         {
             var start = Marker($"Player{index + 1:00}", post);
-            foreach (var (i, spawn) in EnemySpawns(post, ground).Index())
+            foreach (var (i, spawn) in EnemySpawns(post, sightLines).Index())
                 Marker($"Point{i + 1:00}", spawn).SetParent(start);
             return start;
         }
@@ -73,19 +73,17 @@ internal sealed record Markers
             Z = at.Z,
         };
 
-    /// <summary>The nearest cover to which there is no straight way, what lies ahead counting as nearer.</summary>
-    private IEnumerable<Post> EnemySpawns(Post start, NavMesh ground)
+    /// <summary>The nearest cover that is out of sight, what lies ahead counting as nearer.</summary>
+    private IEnumerable<Post> EnemySpawns(Post start, SightLines sightLines)
     {
         const float AheadBonus = 0.5f;
-        var ahead = start.Rotation.Turn(Vector3.UnitZ);
-        List<Vector3> way = [];
-        return Cover
-            .Where(cover => Vector3.Distance(cover.Position, start.Position) > NearestEnemyMetres)
-            .Where(cover => ground.FindPath(start.Position, cover.Position, way) && way.Count > 2)
-            .OrderBy(cover =>
-                Vector3.Distance(cover.Position, start.Position)
-                - AheadBonus * Vector3.Dot(cover.Position - start.Position, ahead)
-            )
-            .Take(EnemySpawnsPerStart);
+        var (ahead, eye) = (start.Rotation.Turn(Vector3.UnitZ), Vector3.UnitY * 1.7f);
+        return (
+            from cover in Cover
+            let way = cover.Position - start.Position
+            where way.Length() > NearestEnemyMetres && sightLines.IsBlocked(start.Position + eye, cover.Position + eye)
+            orderby way.Length() - AheadBonus * Vector3.Dot(way, ahead)
+            select cover
+        ).Take(EnemySpawnsPerStart);
     }
 }

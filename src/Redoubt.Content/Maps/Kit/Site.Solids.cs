@@ -10,6 +10,8 @@ internal sealed partial class Site
     private const int SceneryLayer = 31;
     private const int BarrierLayer = 30;
 
+    public SightLines SightLines { get; } = new();
+
     /// <summary>A box that is both seen and solid.</summary>
     public void Box(Material material, Vector3 foot, Vector3 size, float bevel = 0)
     {
@@ -70,6 +72,8 @@ internal sealed partial class Site
         if (IsFar)
             return;
         var solid = new SceneObject(tag) { Layer = layer, Tag = tag }.With(new BoxCollider { Size = size });
+        if (layer == SceneryLayer)
+            SightLines.AddBox(Matrix4x4.CreateScale(size) * placement * _frame);
         Within(placement, site => site.Add(solid));
     }
 }

@@ -16,18 +16,17 @@ internal sealed partial class ContainerMap() : BattleMap("Container")
 
     public override Vector2 Size => new(48, 60);
 
-    public override MapView Card => new(new(9, 6.5f, -19), new(-4, 4, 4));
+    public override MapView Card => new(new(9.5f, 4.6f, -21), new(-3, 6, 4));
 
     public override MapView[] Tour =>
         [
-            MapView.Standing(-7.5f, -22, 15),
+            MapView.Standing(-9, -20, 22),
             MapView.Standing(-17, -19, -8),
-            MapView.Standing(16, -22, 0),
+            MapView.Standing(17, -25, 0),
             MapView.Standing(18, -9, -5),
-            MapView.Standing(8, 22, 205),
+            MapView.Standing(9.6f, 20, 205),
             MapView.Standing(0, 0, -70, Deck),
             MapView.Standing(-18, 24, 150),
-            MapView.Standing(-4, -9, 80),
         ];
 
     private protected override Atmosphere Atmosphere => Atmosphere.Day with { SunHeight = 42, SunBearing = 215 };
@@ -39,29 +38,29 @@ internal sealed partial class ContainerMap() : BattleMap("Container")
         {
             Blue = (0, -26.5f, 0),
             Red = (0, 26.5f, 180),
-            Starts = [(-18, 25, 170), (-8, -21, 15), (17, -25, 0), (8.5f, 22, 195), (-17, -18, 0)],
+            Starts = [(-18, 25, 170), (-9, -20, 22), (17, -25, 0), (9.6f, 20, 205), (-16.6f, -18.5f, 0)],
             Cover =
             [
                 (-4, -14.6f),
                 (0.5f, -11.5f),
                 (7.4f, -13),
-                (-9.5f, -6.5f),
-                (4.6f, -4, -20),
-                (-16.5f, -10),
-                (-21.5f, -1.5f),
-                (14, -13.5f),
-                (20.5f, -15.5f),
-                (15, -5),
-                (4, 14.8f, 180),
+                (-9.4f, -8.9f),
+                (4.9f, -4.4f, -20),
+                (-16, -8.4f),
+                (-21.3f, -1.5f),
+                (15.6f, -14),
+                (22.6f, -22.5f),
+                (15.6f, -4.6f),
+                (3.6f, 14.8f, 180),
                 (-0.5f, 11.5f, 180),
                 (-7.4f, 13, 180),
-                (9.5f, 6.5f, 180),
-                (-4.6f, 4, 160),
+                (7.6f, 12, 180),
+                (-4.9f, 4.4f, 160),
                 (-17, 6, 180),
-                (-17, 17, 180),
-                (14, 15, 180),
-                (20.5f, 19, 180),
-                (21, 4, 180),
+                (-19, 22.4f, 180),
+                (14, 18, 180),
+                (20.5f, 19.8f, 180),
+                (20.6f, 4.6f, 180),
                 (0, 0, -90, Deck),
             ],
             LookPoints = [(-13, -3.5f), (-13, 4), (12, -5), (12, 5), (18, -10), (18, 10)],
@@ -93,79 +92,32 @@ internal sealed partial class ContainerMap() : BattleMap("Container")
         var wall = new Wall(Surface.ConcretePanels, Finish.Concrete) { Plinth = Surface.Concrete.Tinted(0x6F8FA8) };
         site.Run(wall.Boundary(3), 0, (24.15f, -30), (24.15f, -10));
         site.Run(wall.Boundary(3), 0, (24.15f, 10), (24.15f, 30));
-    }
-
-    private static void Yard(Site site)
-    {
-        site.Place(Containers.Long(Livery.Blue, Livery.White), 0, -20.5f, 90);
-        site.Place(Containers.Long(Livery.Red, Livery.Grey), 0, 20.5f, -90);
-        site.Place(Containers.Long(Livery.Green, Livery.Orange), -13, -12);
-        site.Place(Containers.Long(Livery.Orange), -13, 13);
-        site.Place(Containers.Short(Livery.Blue), -13, 15.5f, 2, Deck);
-        site.Place(Containers.Tunnel(Livery.Red), -13, 0.2f, 90);
-        site.Place(Containers.Short(Livery.Teal), 5, -12, 4);
-        site.Place(Containers.Short(Livery.White, Livery.Green), -5, 12, -3);
-
-        site.Place(Containers.Short(Livery.Brown), 0, -Containers.Width / 2, 90);
-        site.Place(Containers.Short(Livery.Blue), 0, Containers.Width / 2, -90);
-        const float StairFoot = Containers.Width + Deck * Walkways.RunPerRise;
-        site.Place(Walkways.Stairs(Deck, Finish.YellowSteel), (-2, -StairFoot), (2, StairFoot, 180));
-        site.Run(Obstacles.Sandbags, Deck, (-0.4f, -2.1f), (2.8f, -2.1f));
-        site.Run(Obstacles.Sandbags, Deck, (-2.8f, 2.1f), (0.4f, 2.1f));
-        site.Jump(new(2.5f, Deck, 0), new(4.6f, 0, 0));
-        site.Jump(new(-2.5f, Deck, 0), new(-4.6f, 0, 0));
-
-        site.Place(Obstacles.RoadBlock, (-4, -13.4f, 8), (4, 13.6f, -6), (9.6f, 5.2f, 0), (-9.6f, -5.2f, 10));
-        site.Place(Cargo.CratePile, (0.6f, -10, 10), (-0.6f, 10, 185), (-9.5f, -28.8f));
-        site.Place(Drums.Four(0x2F6CAE), (4.4f, -16.4f), (-10.9f, 9));
-        site.Place(Hazards.Barrel, (3.6f, -2.9f), (-3.6f, 3), (-11.2f, -9), (6.9f, -8.4f), (-15, 7.4f), (12.9f, 11));
-        site.Run(Ground.Line(Finish.White, dash: 1.5f), 0, (9.4f, -29), (9.4f, 29));
-    }
-
-    private static void Quay(Site site)
-    {
-        site.Place(Ground.Floor(Surface.ConcreteSlabs, 9, 72), -20.5f, 0);
-        site.Run(Walkways.Railing(Finish.YellowSteel), 0, (-24, -30), (-24, 30));
-        site.Place(Containers.Short(Livery.Grey), -20.4f, 12, 12);
-        site.Place(Cargo.CratePile, (-17, 4.6f));
-        site.Place(Cargo.CableReel, (-21.5f, 0, 80), (-22.3f, 1.7f, 20));
-        site.Place(Cargo.Tarpaulin(0x3C6E8F), -16, -8.4f);
-    }
-
-    private static void Shed(Site site)
-    {
-        var walls = new Wall(Surface.CorrugatedSteel.Tinted(0xCBD6D8), Finish.Steel(0x2F5C8A))
-        {
-            Plinth = Surface.Brick,
-            PlinthHeight = 1,
-        };
-        Opening[] gable = [Openings.Doorway(0, 3.6f, 3.6f), .. Openings.Window(0, 1.9f, 1, 2.2f).Times(2, 7.6f)];
+        site.Place(Fittings.Board("GATE 2", 2.6f, 0.7f, 0x2F5C8A), 10.4f, -30.1f, 180, 1.7f);
+        site.Place(Fittings.Board("NO ENTRY", 2.6f, 0.7f, 0xB9432F), -18, 30.1f, y: 1.5f);
         site.Place(
-            new Building(12.3f, 20, 6, walls)
-            {
-                Front = gable,
-                Back = gable,
-                Left =
-                [
-                    .. Openings.Doorway(0, 2.6f, 3).Times(2, 10),
-                    Openings.Loophole(0, 2.4f),
-                    .. Openings.Window(0, 2.6f, 1, 4.3f).Times(5, 4),
-                ],
-                Roof = Roofs.Gabled(Surface.CorrugatedSteel.Tinted(0x5B7C9C), 2),
-                Bays = 4,
-            },
-            18.15f,
-            0
+            wall => wall.Words("PORT ALDERN", 0x2F5C8A, new(0, 1.9f, 0), 3.2f, 0.7f),
+            (23.98f, -24, 90),
+            (23.98f, 24, 90)
         );
-        site.Row(Lights.Ceiling(12), 3, (18, -6.5f, 0, 5.4f), new(18, 6.5f));
-        site.Place(Cargo.Rack, (23.3f, -6, 90), (23.3f, -3, 90), (23.3f, 6, 90), (18.5f, 0), (21.4f, 0));
-        site.Place(Cargo.Cartons, (15, -3.6f), (21, 2.7f), (14, -12), (14, 13.6f));
+        site.Run(Plants.Weeds(), 0, (-16, -29.9f), (23.8f, -29.9f), (23.8f, -10.3f), (11.8f, -10.3f), (11.8f, -7));
+        site.Run(Plants.Weeds(), 0, (-23, 29.9f), (23.8f, 29.9f), (23.8f, 10.3f));
     }
 
     private static void Port(Site site)
     {
-        site.Place(Skyline.Plain(Surface.Water), 0, 0, y: -2.2f);
-        site.Trim(Finish.Concrete.Shaded(0.7f), new(275, -4.05f, 0), new(600, 4, 900));
-        site.Place(Containers.Block(4, 4, 2, 5), (42, -20), (42, 36), (10, 50, 90), (0, -56, 90));
+        const float Sea = -2.2f;
+        site.Place(Skyline.Plain(Surface.Water), 0, 0, y: Sea);
+        site.Trim(Finish.Concrete.Shaded(0.75f), new(275, -4.05f, 0), new(600, 4, 900));
+        site.Place(Harbour.Freighter(Livery.Blue with { Colour = 0x23466F }), -41, 28, 180, Sea);
+        site.Place(Harbour.Freighter(Livery.Red), -190, -130, 50, Sea);
+        site.Place(Harbour.Lighthouse, -130, -150, y: Sea);
+        site.Place(Cranes.Quayside(0xC8452B), (-15, 62, 90), (-15, 100, 90), (-15, -78, 90));
+        site.Place(Containers.Block(3, 3, 2, 5), (38, -24), (38, 34), (16, 46, 90), (4, -52, 90));
+        site.Place(Vehicles.Truck(0xEDEBE4, Containers.Short(Livery.Red)), 10.4f, -39, 175);
+        site.Place(Skyline.Shed(24, 50, 11, 0xB8C4C8), (72, 0), (50, -85, 90));
+        site.Place(Skyline.Tower(20, 16, 9, 0xD8D0C0), (130, 60), (90, 130, 30), (140, -70, 10));
+        site.Place(Lights.Flood, (28, -16, 90), (28, 20, 90));
+        site.Place(Skyline.Hills(Surface.Grass, 700, 50), 400, 0, 90);
+        site.Place(Skyline.Hills(Surface.Grass, 400, 34), -430, -140, 70, Sea);
     }
 }

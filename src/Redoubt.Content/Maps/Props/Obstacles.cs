@@ -32,12 +32,17 @@ internal static class Obstacles
             const int Courses = 5;
             const float Course = 0.21f;
             site.Solid(Surface.Sand, new(length / 2, 0, 0), new(length, Courses * Course, 0.5f));
+            site.Trim(
+                Surface.Cloth.Tinted(0x6E6248),
+                new(length / 2, 0, 0),
+                new(length - 0.7f, (Courses - 0.5f) * Course, 0.36f)
+            );
             var (dice, bags) = (site.Dice(), MathF.Max(2, MathF.Round(length / 0.7f)));
             var bag = length / bags;
             for (var course = 0; course < Courses; course++)
             for (var i = 0.5f + course % 2 * 0.5f; i < bags; i++)
             {
-                var cloth = Surface.Cloth.Tinted(0xC2AE82).Shaded(dice.Range(0.82f, 1.05f));
+                var cloth = Surface.Cloth.Tinted(0xD2C29C).Shaded(dice.Range(0.82f, 1.05f));
                 site.Place(
                     one => one.Shape(cloth, mesh => Sack(mesh, bag)),
                     i * bag,
@@ -125,10 +130,10 @@ internal static class Obstacles
         mesh.Loft(
             6,
             Vector3.UnitZ,
-            new Section(-half * 1.04f, 0.2f, 0.04f),
-            new Section(-half * 0.6f, 0.28f, 0.135f),
-            new Section(half * 0.6f, 0.28f, 0.135f),
-            new Section(half * 1.04f, 0.2f, 0.04f)
+            new Section(-half, 0.23f, 0.08f),
+            new Section(-half * 0.72f, 0.29f, 0.14f),
+            new Section(half * 0.72f, 0.29f, 0.14f),
+            new Section(half, 0.23f, 0.08f)
         );
     }
 }
