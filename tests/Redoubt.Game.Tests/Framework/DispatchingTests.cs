@@ -43,7 +43,7 @@ public class DispatchingTests
         });
 
     [Fact]
-    public void Every_meta_game_command_has_one_handler_however_many_roots_are_made() =>
+    public void Every_command_and_pop_up_request_has_one_handler_however_many_roots_are_made() =>
         Isolated.Run(() =>
         {
             using var app = new TestApp();
@@ -55,6 +55,14 @@ public class DispatchingTests
             Assert.All(
                 Enum.GetValues<Kelo.CmdEnum>(),
                 key => Assert.Equal(1, CommandDispatcher.Instance.CountListeners((int)key))
+            );
+            Assert.All(
+                Enum.GetValues<Pimu.CmdEnum>(),
+                key => Assert.Equal(1, CommandDispatcher.Instance.CountListeners((int)key))
+            );
+            Assert.All(
+                Enum.GetValues<ViewInteractionEnum>(),
+                key => Assert.Equal(1, ViewInteractionDispacher.Instance.CountListeners((int)key))
             );
         });
 

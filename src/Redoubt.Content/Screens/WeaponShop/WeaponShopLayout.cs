@@ -13,6 +13,13 @@ internal static class WeaponShopLayout
     private const float ActionHeight = 56;
     private const float StatWidth = 184;
 
+    // Edged with amber only: the screen's one amber button is the tab bar's.
+    private static readonly Plate PriceKey = new(Colour.Hex(0x4A3A1C), Colour.Hex(0x2A2214))
+    {
+        Edge = Palette.Amber,
+        EdgeWidth = 2,
+    };
+
     public static void Build(WeaponPanel panel) =>
         panel.Root.Add(
             Kit.ScreenBackground(),
@@ -95,7 +102,9 @@ internal static class WeaponShopLayout
                             block.AmmoProgressImg = Kit.BarFill()
                         )
                     ),
-                block.BuyGoldBtn = Kit.PrimaryButton(
+                block.BuyGoldBtn = Kit.Button(
+                        PriceKey,
+                        Palette.Amber.Lighter(0.3f),
                         Kit.Label(Language.GetLanguage(LanguageKey.Unlock)),
                         Kit.Coin(28),
                         block.BuyGoldCntText = Kit.Number()
