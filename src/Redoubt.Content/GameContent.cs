@@ -7,6 +7,7 @@ using Redoubt.Content.Screens.Options;
 using Redoubt.Content.Screens.Results;
 using Redoubt.Content.Screens.Rewards;
 using Redoubt.Content.Screens.Sdk;
+using Redoubt.Content.Screens.Store;
 using Redoubt.Content.Screens.WeaponShop;
 using Redoubt.Content.Sounds;
 using Redoubt.Content.Startup;
@@ -28,6 +29,7 @@ public static class GameContent
         OptionScreens.Register(catalog);
         WeaponShopScreens.Register(catalog);
         ResultScreens.Register(catalog);
+        StoreScreens.Register(catalog);
         WeaponContent.Register(catalog);
         SdkContent.Register(catalog);
         PortraitContent.Register(catalog);

@@ -241,4 +241,7 @@ public enum LanguageKey
     GrenadeInfo,
     BloodPackInfo,
     RPGbulletInfo,
+    StoreCoinsPitch,
+    StoreGrenadePitch,
+    StoreMedkitPitch,
 }

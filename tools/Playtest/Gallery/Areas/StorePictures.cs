@@ -1,0 +1,29 @@
+using Pimu;
+
+namespace Playtest.Gallery.Areas;
+
+/// <summary>Each tab of the store.</summary>
+internal sealed class StorePictures : IGalleryArea
+{
+    public IEnumerable<GalleryEntry> Entries => [new("screens/" + nameof(GameStorePanel), Browse)];
+
+    private static void Browse(Studio studio)
+    {
+        studio.Start();
+        App.Panels.CloseAll();
+        var store = App.Panels.Open<GameStorePanel>(PanelLevel.PopUp);
+        foreach (var tab in Enum.GetValues<StoreWindowType>())
+        {
+            store.SwitchStoreWindow(tab);
+            studio.Wait(1);
+            studio.Shot(tab == StoreWindowType.Weapon ? "" : "-" + tab);
+        }
+
+        // The cheapest weapon comes last, and is the one that a new player carries.
+        store.SwitchStoreWindow(StoreWindowType.Weapon);
+        store.WeaponScroll.Progress = 1;
+        store.WeaponScroll.Content.Children.OfType<StoreWeaponRow>().Last(row => row.ImgEquipped.Active).Click();
+        studio.Wait(0.5f);
+        studio.Shot("-equipped");
+    }
+}
