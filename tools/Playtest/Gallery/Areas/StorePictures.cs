@@ -19,7 +19,6 @@ internal sealed class StorePictures : IGalleryArea
             studio.Shot(tab == StoreWindowType.Weapon ? "" : "-" + tab);
         }
 
-        // The cheapest weapon comes last, and is the one that a new player carries.
         store.SwitchStoreWindow(StoreWindowType.Weapon);
         store.WeaponScroll.Progress = 1;
         store.WeaponScroll.Content.Children.OfType<StoreWeaponRow>().Last(row => row.ImgEquipped.Active).Click();

@@ -5,6 +5,8 @@ namespace Pimu;
 /// <summary>A weapon's four values, each on a bar against the best in the store.</summary>
 public sealed class StoreWeaponStatistics : Widget
 {
+    private const float FillOfBest = 0.8f;
+
     public Text DamageTxt { get; set; } = null!;
     public Text DamageValueText { get; set; } = null!;
     public Image DamageProgressImg { get; set; } = null!;
@@ -37,6 +39,6 @@ public sealed class StoreWeaponStatistics : Widget
         RangeProgressImg.Fill = Share(model => model.Range);
         AmmoProgressImg.Fill = Share(model => model.Ammo);
 
-        float Share(Func<WeaponModel, float> value) => WeaponParameter.ParameterPercent * value(weapon) / rivals.Max(value);
+        float Share(Func<WeaponModel, float> value) => FillOfBest * value(weapon) / rivals.Max(value);
     }
 }

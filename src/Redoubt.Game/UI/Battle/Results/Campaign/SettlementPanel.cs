@@ -5,7 +5,6 @@ namespace Kelo;
 /// <summary>The results of a campaign level: stars, the bill of coins, weapon fragments, and the ways on.</summary>
 public sealed partial class SettlementPanel : ResultsPanel
 {
-    private const string FinishedABattleKey = "FirstGuide";
     private const string TookFirstNextKey = "FirstSettlementNext";
 
     private SettlementPanelMediator mediator = null!;
@@ -34,7 +33,7 @@ public sealed partial class SettlementPanel : ResultsPanel
 
     protected override void OnShow()
     {
-        App.Store.SetText(FinishedABattleKey, "");
+        App.Store.SetText(GuidePanel.FirstGuideKey, "");
         base.OnShow();
     }
 
