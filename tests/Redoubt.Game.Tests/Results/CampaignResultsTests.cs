@@ -36,9 +36,18 @@ public sealed class CampaignResultsTests
             game.CloseAd();
             game.Run(10);
 
-            Assert.Equal((before + coins, stars, fragments), (Profile.CurCoin, levels[0].StarCnt, PendingWeapon.CurFragment));
-            Assert.Equal((won, passes + (won ? 1 : 0), 1), (levels[1].Unlocked, levels[0].PassLevelCnt, Profile.BattleNum));
-            Assert.Equal((coins.ToText(), Profile.CurCoin.ToText()), (panel.TxtTotalCoin.Value, panel.CoinCntText.Value));
+            Assert.Equal(
+                (before + coins, stars, fragments),
+                (Profile.CurCoin, levels[0].StarCnt, PendingWeapon.CurFragment)
+            );
+            Assert.Equal(
+                (won, passes + (won ? 1 : 0), 1),
+                (levels[1].Unlocked, levels[0].PassLevelCnt, Profile.BattleNum)
+            );
+            Assert.Equal(
+                (coins.ToText(), Profile.CurCoin.ToText()),
+                (panel.TxtTotalCoin.Value, panel.CoinCntText.Value)
+            );
             Assert.Equal(won, panel.ImgFallingStart_BG.Active);
         });
 
@@ -96,7 +105,10 @@ public sealed class CampaignResultsTests
 
             Assert.Equal(before + 3 * FirstClearCoins, Profile.CurCoin);
             Assert.Equal(Profile.CurCoin.ToText(), panel.CoinCntText.Value);
-            Assert.Equal((true, false, false), (App.UI.IsUncovered(panel.BtnNext), panel.BtnCancel.Active, panel.BtnRewardX2.Active));
+            Assert.Equal(
+                (true, false, false),
+                (App.UI.IsUncovered(panel.BtnNext), panel.BtnCancel.Active, panel.BtnRewardX2.Active)
+            );
         });
 
     [Theory]
@@ -177,13 +189,24 @@ public sealed class CampaignResultsTests
             );
         });
 
-    private static SettlementPanel Finish(bool won = true, int seconds = 45, int enemies = 10, int kills = 10, int headKills = 4)
+    private static SettlementPanel Finish(
+        bool won = true,
+        int seconds = 45,
+        int enemies = 10,
+        int kills = 10,
+        int headKills = 4
+    )
     {
         App.Panels.CloseAll();
         PVELevelProxy.Instance.CurLevel.EnemyNum = enemies;
         CmdEnum.GameInfoGameModeToPVEAndCreatePVE.Send();
         var match = GameInfoProxy.Instance.PVEInfo;
-        (match.IsClearance, match.ClearanceTime, match.KillNumber, match.HeadKillNumber) = (won, seconds, kills, headKills);
+        (match.IsClearance, match.ClearanceTime, match.KillNumber, match.HeadKillNumber) = (
+            won,
+            seconds,
+            kills,
+            headKills
+        );
         return App.Panels.Open<SettlementPanel>();
     }
 }

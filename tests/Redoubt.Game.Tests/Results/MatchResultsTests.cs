@@ -76,7 +76,9 @@ public sealed class MatchResultsTests
             game.CloseAd();
             game.Run(1.5f);
 
-            foreach (var row in (MatchRow[])[board.RedCampItemUIList[0], board.RedCampItemUIList[0], board.PlayerUIItem])
+            foreach (
+                var row in (MatchRow[])[board.RedCampItemUIList[0], board.RedCampItemUIList[0], board.PlayerUIItem]
+            )
                 row.GiveLikeBtn.Click();
             Assert.Equal((1, 0), (panel.PageData.AIRedCampPVPDataList[0].GiveLikeCnt, player.GiveLikeCnt));
 

@@ -20,7 +20,9 @@ public sealed class StoreTests
         Isolated.Run(() =>
         {
             using var game = new GameApp().Start();
-            var wanted = WeaponProxy.Instance.WeaponList.Where(weapon => !weapon.UnLocked).MaxBy(weapon => weapon.Damage)!;
+            var wanted = WeaponProxy
+                .Instance.WeaponList.Where(weapon => !weapon.UnLocked)
+                .MaxBy(weapon => weapon.Damage)!;
             WeaponProxy.Instance.WeaponList.ForEach(weapon => weapon.TryWeapon = weapon == wanted ? 1 : 0);
             var store = App.Panels.Open<GameStorePanel>(PanelLevel.PopUp);
 
@@ -39,7 +41,13 @@ public sealed class StoreTests
     [InlineData("BtnGiftType", "BtnAdGold", 1200, 0, 0)]
     [InlineData("BtnGrenadeType", "ImgAdGrenade/BtnBuy", 0, 5, 0)]
     [InlineData("BtnBloodPackType", "ImgAdBloodPack/BtnBuy", 0, 0, 5)]
-    public void In_the_menus_an_offer_pays_into_the_inventory(string tab, string offer, int coins, int grenades, int medkits) =>
+    public void In_the_menus_an_offer_pays_into_the_inventory(
+        string tab,
+        string offer,
+        int coins,
+        int grenades,
+        int medkits
+    ) =>
         Isolated.Run(() =>
         {
             using var game = new GameApp().Start();
@@ -54,5 +62,9 @@ public sealed class StoreTests
         });
 
     private static (int Coins, int Grenades, int Medkits) Holdings() =>
-        (PlayerModelProxy.Profile.CurCoin, Item(WeaponEnum.Grenade).ObtainCount, Item(WeaponEnum.BloodPack).ObtainCount);
+        (
+            PlayerModelProxy.Profile.CurCoin,
+            Item(WeaponEnum.Grenade).ObtainCount,
+            Item(WeaponEnum.BloodPack).ObtainCount
+        );
 }

@@ -39,8 +39,18 @@ internal static class StoreScreens
                         .With(
                             panel.ImgWeaponWindow = StoreWeaponsLayout.Build(panel).Stretch(),
                             panel.ImgGiftWindow = Coins(panel),
-                            panel.ImgGrenadeWindow = Supplies(panel.ImgAdGrenade = new(), "Props/Grenade", Palette.Good, LanguageKey.StoreGrenadePitch),
-                            panel.ImgBloodPackWindow = Supplies(panel.ImgAdBloodPack = new(), "Props/BloodPack", Palette.Ally, LanguageKey.StoreMedkitPitch)
+                            panel.ImgGrenadeWindow = Supplies(
+                                panel.ImgAdGrenade = new(),
+                                "Props/Grenade",
+                                Palette.Good,
+                                LanguageKey.StoreGrenadePitch
+                            ),
+                            panel.ImgBloodPackWindow = Supplies(
+                                panel.ImgAdBloodPack = new(),
+                                "Props/BloodPack",
+                                Palette.Ally,
+                                LanguageKey.StoreMedkitPitch
+                            )
                         )
                 )
         );

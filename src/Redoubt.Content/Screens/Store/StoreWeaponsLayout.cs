@@ -29,7 +29,9 @@ internal static class StoreWeaponsLayout
 
     private static StoreWeaponRow WeaponRow()
     {
-        var row = new StoreWeaponRow { Sprite = Cell }.Named(nameof(GameStorePanel.BtnWeapon));
+        var row = new StoreWeaponRow { Sprite = Cell }
+            .Sized(CellWidth, CellHeight)
+            .Named(nameof(GameStorePanel.BtnWeapon));
         return row.With(
             Kit.Glow(Palette.Quiet.WithAlpha(0.32f)).Stretch(0, 8, 0, 0),
             row.ImgSelected = Kit.QualityFrame(Palette.Amber),
@@ -65,21 +67,37 @@ internal static class StoreWeaponsLayout
                     .Sized(168, 56)
                     .At(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
                 panel.BtnWatchAd = Action(Kit.AdButton(panel.TxtPlayOnce = Kit.Label()))
-                    .With(Kit.Tag(panel.TxtWatchAd = Kit.Label(), Palette.Text).At(Anchor.TopRight, Anchor.Right, -12, 4)),
+                    .With(
+                        Kit.Tag(panel.TxtWatchAd = Kit.Label(), Palette.Text).At(Anchor.TopRight, Anchor.Right, -12, 4)
+                    ),
                 panel.BtnEquip = Action(Kit.PrimaryButton(Kit.Label(Language.GetLanguage(LanguageKey.Equip)))),
-                panel.BtnEquipped = Action(Kit.QuietButton(Kit.Icon("Check"), panel.TxtEquipped2 = Kit.Label())).Hidden()
+                panel.BtnEquipped = Action(Kit.QuietButton(Kit.Icon("Check"), panel.TxtEquipped2 = Kit.Label()))
+                    .Hidden()
             );
 
-    private static Button Action(Button button) => button.Sized(312, 56).At(Anchor.BottomRight, -Kit.Margin, Kit.Margin);
+    private static Button Action(Button button) =>
+        button.Sized(312, 56).At(Anchor.BottomRight, -Kit.Margin, Kit.Margin);
 
     private static StoreWeaponStatistics Statistics()
     {
         var table = new StoreWeaponStatistics();
         return table.With(
             new Column(8).With(
-                Line(table.DamageTxt = Kit.Label(), table.DamageProgressImg = Kit.BarFill(), table.DamageValueText = Value()),
-                Line(table.FireRateTxt = Kit.Label(), table.FireRateProgressImg = Kit.BarFill(), table.FireRateValueText = Value()),
-                Line(table.RangeTxt = Kit.Label(), table.RangeProgressImg = Kit.BarFill(), table.RangeValueText = Value()),
+                Line(
+                    table.DamageTxt = Kit.Label(),
+                    table.DamageProgressImg = Kit.BarFill(),
+                    table.DamageValueText = Value()
+                ),
+                Line(
+                    table.FireRateTxt = Kit.Label(),
+                    table.FireRateProgressImg = Kit.BarFill(),
+                    table.FireRateValueText = Value()
+                ),
+                Line(
+                    table.RangeTxt = Kit.Label(),
+                    table.RangeProgressImg = Kit.BarFill(),
+                    table.RangeValueText = Value()
+                ),
                 Line(table.AmmoTxt = Kit.Label(), table.AmmoProgressImg = Kit.BarFill(), table.AmmoValueText = Value())
             )
         );
@@ -90,5 +108,9 @@ internal static class StoreWeaponsLayout
     private static Widget Line(Text title, Image fill, Text value) =>
         new Widget()
             .Sized(InnerWidth, 32)
-            .With(title.At(Anchor.Left).Within(104), Kit.Bar(fill).Sized(280, 14).At(Anchor.Left, 112, 0), value.At(Anchor.Right));
+            .With(
+                title.At(Anchor.Left).Within(104),
+                Kit.Bar(fill).Sized(280, 14).At(Anchor.Left, 112, 0),
+                value.At(Anchor.Right)
+            );
 }

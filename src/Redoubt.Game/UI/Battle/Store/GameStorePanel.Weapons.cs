@@ -62,7 +62,9 @@ public sealed partial class GameStorePanel
     /// <summary>The weapon to show first: a locked one by its trial weight, or else any.</summary>
     private int RandomWeapon()
     {
-        var candidates = WeaponProxy.Instance.WeaponList.FindAll(weapon => weapon is { UnLocked: false, TryWeapon: > 0 });
+        var candidates = WeaponProxy.Instance.WeaponList.FindAll(weapon =>
+            weapon is { UnLocked: false, TryWeapon: > 0 }
+        );
         var fallback = Rng.Rules.Range(0, Weapons.Count);
         if (candidates.Count == 0)
             return fallback;
