@@ -5,7 +5,15 @@ namespace Redoubt.Content.Maps;
 /// <summary>The battle scenes.</summary>
 public static class MapContent
 {
-    public static IReadOnlyList<BattleMap> All { get; } = [new ContainerMap()];
+    public static IReadOnlyList<BattleMap> All { get; } =
+    [
+        new ContainerMap(),
+        new CargoshipMap(),
+        new IndustryMap(isNight: false),
+        new IndustryMap(isNight: true),
+        new AisleWayMap(isNight: false),
+        new AisleWayMap(isNight: true),
+    ];
 
     internal static void Register(AssetCatalog catalog)
     {

@@ -40,7 +40,7 @@ internal static class Harbour
     }
 
     /// <summary>A hull along z with its deck at the origin's height, and its bow to the front.</summary>
-    public static Prop Hull(float beam, float length, float freeboard, uint colour) =>
+    public static Prop Hull(float beam, float length, float freeboard, uint colour, Outline? hold = null) =>
         site =>
         {
             var (x, z) = (beam / 2, length / 2);
@@ -55,10 +55,58 @@ internal static class Harbour
                 (-x, beam * 1.2f - z),
                 (-x * 0.6f, beam * 0.45f - z)
             );
+            plan = hold is null ? plan : plan.WithHole(hold);
             var plates = Surface.SteelPlates with { TileMetres = 10 };
             site.Shape(plates.Tinted(Finish.White), mesh => mesh.ExtrudePlan(plan, 0.6f, y: -0.3f));
             site.Shape(plates.Tinted(colour), mesh => mesh.ExtrudePlan(plan, freeboard - 2, y: 0.4f - freeboard / 2));
             site.Shape(plates.Tinted(0x9A3428), mesh => mesh.ExtrudePlan(plan, 3, y: -freeboard - 0.1f));
+        };
+
+    /// <summary>A closed lifeboat that hangs along z from two davits, which stand to its left.</summary>
+    public static void Lifeboat(Site site)
+    {
+        const float Keel = 3.3f;
+        var orange = Finish.Plain(0xF0601C) with { Gloss = 0.4f };
+        var middle = Vector3.UnitY * (Keel + 1);
+        site.Shape(
+            orange,
+            mesh =>
+                mesh.Loft(
+                    10,
+                    new Section(middle + new Vector3(0, 0.25f, -3.2f), 0.15f, 0.3f),
+                    new Section(middle - Vector3.UnitZ * 2, 1, 0.9f) { Squareness = 0.3f },
+                    new Section(middle + Vector3.UnitZ * 2.2f, 1.1f, 0.95f) { Squareness = 0.4f },
+                    new Section(middle + new Vector3(0, 0.15f, 3), 0.7f, 0.6f)
+                )
+        );
+        site.Trim(Finish.Rubber, middle, new(2.25f, 0.12f, 4.3f), 0.04f);
+        site.Trim(orange, middle + new Vector3(0, 0.8f, 1.4f), new(1.1f, 0.65f, 1.2f), 0.1f);
+        site.Trim(Surface.Window, middle + new Vector3(0, 1.05f, 1.35f), new(1.12f, 0.24f, 1.12f));
+        Site.BothSides(end =>
+        {
+            var (paint, head) = (Finish.Steel(Finish.White), new Vector3(0, Keel + 3, end * 2));
+            site.Box(paint, new(-1.6f, 0, head.Z), new(0.35f, Keel + 2, 0.3f));
+            site.Beam(paint, new(-1.6f, Keel + 1.9f, head.Z), head, 0.26f, 0.35f);
+            site.Beam(Finish.Rubber, head, head - Vector3.UnitY * 1.3f, 0.05f);
+        });
+    }
+
+    /// <summary>A ship's side above the deck, for <see cref="Site.Run"/>, with its stays to the front.</summary>
+    public static Prop Bulwark(float length) =>
+        site =>
+        {
+            const float Height = 1.15f;
+            var paint = Finish.Steel(Finish.White);
+            site.Box(paint, new(length / 2, 0, 0.1f), new(length, Height, 0.2f));
+            site.Trim(Finish.Steel(0x22344A), new(length / 2, Height, 0.06f), new(length, 0.08f, 0.4f));
+            site.Trim(Finish.Steel(0x22344A), new(length / 2, 0, 0), new(length, 0.18f, 0.03f));
+            var stay = Outline.Of((0, 0), (0, Height), (-0.1f, Height), (-0.35f, 0));
+            site.Row(
+                at => at.Shape(paint, mesh => mesh.ExtrudeSide(stay, 0.05f)),
+                (int)(length / 2),
+                (1, 0),
+                new(length - 1, 0)
+            );
         };
 
     /// <summary>A laden container ship for the skyline, 130 m long, afloat at the origin's height.</summary>

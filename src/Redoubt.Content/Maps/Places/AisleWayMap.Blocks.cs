@@ -1,0 +1,248 @@
+using Redoubt.Content.Maps.Architecture;
+using Redoubt.Content.Maps.Kit;
+using Redoubt.Content.Maps.Props;
+using Redoubt.Content.Maps.Surfaces;
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Content.Maps.Places;
+
+internal sealed partial class AisleWayMap
+{
+    // Each of the four blocks is two houses of 11 by 7 metres, back to back.
+    private const float BlockX = 9.5f;
+    private const float InnerZ = 8.5f;
+    private const float OuterZ = 15.5f;
+
+    private static Opening[] BackDoor(uint colour) =>
+        [Openings.Door(-1.6f, colour), Openings.Window(1.2f, 1.6f, 1, 1.6f)];
+
+    private static Tenement House(int storeys, Material face) => new(11, 6.98f, storeys, face);
+
+    private static void SouthBlocks(Site site)
+    {
+        site.Place(
+            House(3, RedBrick) with
+            {
+                Right = [Backstreets.Shop(0, "NOODLE BAR", Red, 5)],
+                Left = BackDoor(Blue),
+                Back = [Openings.Shutter(-2.4f, Blue, 3, 2.6f), Openings.Door(3.6f, Green)],
+            },
+            -BlockX,
+            -InnerZ
+        );
+        site.Place(
+            House(2, Mint) with
+            {
+                Right = [Backstreets.Shop(-0.8f, "GROCER", Green), Openings.Door(2.3f, Red)],
+                Left = [Openings.Shutter(0, 0xB4BBC0, 3, 2.6f)],
+                Front = BackDoor(Red),
+            },
+            -BlockX,
+            -OuterZ
+        );
+        site.Place(Workshop(2, Ochre, "MOTORS"), BlockX, -InnerZ);
+        site.Place(
+            House(3, DarkBrick) with
+            {
+                Base = Cream,
+                Left = [Backstreets.Shop(0, "PHARMACY", Blue, 4.6f)],
+                Right = BackDoor(Green),
+                Front = [Openings.Shutter(2, Red, 3.4f, 2.6f)],
+            },
+            BlockX,
+            -OuterZ
+        );
+        site.Place(Backstreets.WaterTower, 7.5f, -OuterZ, y: 9.8f);
+        site.Place(BladeSign("HOTEL", 0xFF5C8A), 4, -14, 90, 5.2f);
+        site.Place(BladeSign("RAMEN", 0xFFB030), -4, -6.4f, -90, 4.2f);
+    }
+
+    private static void NorthBlocks(Site site)
+    {
+        site.Place(
+            House(3, Salmon) with
+            {
+                Base = DarkBrick,
+                Left = [Backstreets.Shop(0, "TEA ROOM", Green, 5)],
+                Right = BackDoor(Red),
+                Front = [Openings.Shutter(-2.4f, 0xD9B040, 3, 2.6f), Openings.Door(3.6f, Blue)],
+            },
+            BlockX,
+            InnerZ
+        );
+        site.Place(
+            House(2, Cream) with
+            {
+                Left = [Backstreets.Shop(-0.8f, "BOOKS", Red), Openings.Door(2.3f, Blue)],
+                Right = [Openings.Shutter(0, Green, 3, 2.6f)],
+                Back = BackDoor(Green),
+            },
+            BlockX,
+            OuterZ
+        );
+        site.Place(Workshop(2, RedBrick, "REPAIRS"), -BlockX, InnerZ, 180);
+        site.Place(
+            House(4, Ochre) with
+            {
+                Right = [Backstreets.Shop(0, "ARCADE", 0x6A3C94, 4.6f)],
+                Left = BackDoor(Blue),
+                Back = [Openings.Shutter(2, Blue, 3.4f, 2.6f)],
+            },
+            -BlockX,
+            OuterZ
+        );
+        site.Place(Backstreets.WaterTower, 7, InnerZ + 1, y: 9.8f);
+        site.Place(BladeSign("GAMES", 0x50E0FF), -4, 14, -90, 5.2f);
+        site.Place(BladeSign("OPEN", 0x70FF90), 4, 6.4f, 90, 4.2f);
+    }
+
+    /// <summary>A garage that is open right through: the short cut from the market street to an alley.</summary>
+    private static Prop Workshop(int storeys, Material face, string name) =>
+        site =>
+        {
+            site.Place(
+                House(storeys, face) with
+                {
+                    Left = [Openings.Doorway(0, 3.4f, 2.7f)],
+                    Right = [Hazards.Door(1.4f, Red, isWooden: true)],
+                    Back = [.. Hazards.Window(0, 2.2f).Times(2, 5)],
+                },
+                0,
+                0
+            );
+            site.Place(Fittings.Board(name, 3.6f, 0.65f, 0xD9B040, Finish.Ink), -5.5f, 0, 90, 2.88f);
+            site.Place(Vehicles.Car(Red), 1.4f, -2.1f, 90);
+            site.Place(Machinery.Cabinets(2, Red), 0, 2.85f);
+            site.Place(Obstacles.Tyres(4), (-4.4f, -2.5f), (-3.4f, -2.6f));
+            site.Place(Hazards.Barrel, 4.7f, -2.7f);
+            site.Place(Lights.Ceiling(8), (-2.5f, 0, 90, Tenement.GroundFloor), (2.5f, 0, 90, Tenement.GroundFloor));
+            site.Place(Backstreets.Posters, -1, -3.18f, 180, 0.5f);
+            site.Place(Ground.Stain(3), -1.5f, 0.4f);
+        };
+
+    /// <summary>A sign that stands out from its wall, to be read along the street.</summary>
+    private static Prop BladeSign(string text, uint colour) =>
+        site =>
+        {
+            site.Trim(Finish.DarkSteel, new(0, 0.85f, -1.3f), new(0.06f, 0.06f, 2.6f));
+            site.Place(Fittings.Neon(text, 2.4f, 0.8f, colour), (0, -1.4f, 90), (0, -1.4f, -90));
+        };
+
+    /// <summary>The houses that close the south and the west.</summary>
+    private static Prop Surroundings(Material[] faces, string southShop, string westShop) =>
+        site =>
+        {
+            const float Depth = 4;
+            Opening[][] fronts =
+            [
+                [Openings.Shutter(-2, 0xB4BBC0, 3.4f, 2.7f), Openings.Door(2.6f, Red)],
+                [Openings.Door(0, Green), .. Openings.Window(0, 1.6f, 1.3f, 1.2f).Times(2, 5.8f)],
+                [Backstreets.Shop(-1, southShop, Blue, 5), Openings.Door(3.2f, Blue)],
+                [Openings.Door(-3.4f, Blue), Openings.Window(-1.2f, 1.4f, 0.9f, 1.7f)],
+                [Backstreets.Shop(0, westShop, Red, 5)],
+            ];
+            for (var i = 0; i < 4; i++)
+                site.Place(
+                    new Tenement(10.48f, Depth, 2 + i % 2, faces[i]) { Front = fronts[i] },
+                    (i - 1.5f) * 10.5f,
+                    -27 - Depth / 2,
+                    180
+                );
+            int[] west = [3, 0, 4, 1, 3];
+            foreach (var (i, front) in west.Index())
+                site.Place(
+                    new Tenement(10.78f, Depth, i == 2 ? 2 : 3 - i / 3 % 2, faces[^(i + 1)]) { Front = fronts[front] },
+                    -21 - Depth / 2,
+                    (i - 2) * 10.8f,
+                    -90
+                );
+            site.Place(Backstreets.FireEscape(2), (-21, -10.8f, -90, 3.9f), (-5.25f, -27, 180, 3.9f));
+            site.Place(Backstreets.Graffiti(0), -21, -19, -90);
+            site.Place(Backstreets.Graffiti(1), -21, 24, -90);
+            site.Place(Backstreets.Posters, 13.2f, -27, 180);
+            site.Row(Fittings.Drainpipe(6.6f), 4, (-21, -16.7f, -90), new(-21, 15.7f));
+            site.Row(Lights.Bulkhead(), 5, (-21, -24, -90, 3.1f), new(-21, 20));
+            site.Row(Lights.Bulkhead(Finish.ColdLight), 3, (-12, -27, 180, 3.2f), new(14, -27));
+        };
+
+    /// <summary>What stands in the streets of the southern half.</summary>
+    private static Prop Streets(uint car, uint awning) =>
+        site =>
+        {
+            site.Place(Stall(awning), (-2.3f, -14), (2.3f, -5.6f, 180));
+            site.Place(Cargo.Cartons, 2.9f, -11.4f, 8);
+            site.Place(Hazards.Crate, (-3.3f, -15.6f, 10), (3.2f, -17.6f), (-15.6f, -17));
+            site.Place(Backstreets.VendingMachine(awning), (-3.6f, -11.6f, -90), (-9.2f, -19.4f));
+            site.Place(Obstacles.Bollard, (-2.6f, -19), (2.6f, -19));
+            site.Run(Backstreets.Lanterns, 5.2f, (-4, -18), (4, -15.6f), (-4, -11), (4, -8.6f));
+
+            site.Place(Obstacles.Bin(Green), (-19.9f, -13.2f), (15.7f, -12.4f, -90), (-11, -4.3f, 180));
+            site.Place(Cargo.CratePile, (-16.3f, -6.6f), (19.7f, -14));
+            site.Place(Machinery.AirHandler, 16, -5.8f);
+            site.Place(Vehicles.Car(car), 9.6f, -24.6f, 80);
+            site.Place(Vehicles.Van(0xE4E0D4, "FRESH FISH", awning), 18.8f, -2.4f, 12);
+            site.Place(
+                Backstreets.RubbishBags,
+                (-20.4f, -11.6f, 90),
+                (15.5f, -14.6f, 90),
+                (-13.2f, -4.5f),
+                (-18, -26.4f),
+                (20.4f, -22, 90)
+            );
+            site.Place(Cargo.Pallets(5), (-20.2f, -4.4f), (14, -19.8f));
+            site.Place(Hazards.Barrel, (-15.5f, -8.9f), (20.4f, -8), (9.6f, -4.5f));
+            site.Run(Backstreets.Washing, 6, (-21, -16), (-15, -15));
+            site.Run(Backstreets.Washing, 5.4f, (15, -9), (21, -10));
+            site.Cable(new(-21, 6.4f, -7), new(-15, 8, -9));
+            site.Cable(new(15, 8.4f, -17), new(21, 6.4f, -19));
+            site.Place(Backstreets.FireEscape(2), (15, -OuterZ, -90, 3.9f), (-BlockX, -5, 180, 3.9f));
+            site.Place(Backstreets.Graffiti(2), 7, -19);
+            site.Place(Backstreets.Posters, (-13, -19), (15, -10, -90));
+            site.Place(
+                Lights.Bulkhead(),
+                (-15, -12.8f, 90, 3.1f),
+                (15, -7, -90, 3),
+                (-6, -19, 0, 3.1f),
+                (9, -19, 0, 3.1f)
+            );
+            site.Place(Fittings.FuseBox, (-15, -11.2f, 90, 1.2f), (15, -18.2f, -90, 1.2f));
+
+            site.Place(Ground.Covering(Surface.Paving.Tinted(0xB8B0A4), 42, 1.8f), 0, -26.1f);
+            site.Run(Ground.Line(Finish.White, dash: 1.4f), 0, (-20, -22.4f), (20, -22.4f));
+            site.Run(Ground.Line(Finish.SafetyYellow, 0.1f), 0, (-15.4f, -19.4f), (-15.4f, -4.6f), (-4, -4.6f));
+            site.Place(Ground.Puddle(3.2f), (-18, -10, 80), (17.6f, -18), (-7, -2.8f));
+            site.Place(Ground.Stain(4), (-18.6f, -15), (18, -9), (3, -23), (0, -9), (12, -3));
+            site.Place(Ground.Manhole, (-18, -18), (0, -17), (18, -12));
+            site.Place(Ground.Litter(2), (-18, -13), (17.6f, -14), (0, -13), (-10, -3), (-14, -22), (6, -21));
+            site.Run(Plants.Weeds(), 0, (-20.8f, -26), (-20.8f, 26));
+        };
+
+    /// <summary>A greengrocer's barrow under a striped roof.</summary>
+    private static Prop Stall(uint colour) =>
+        site =>
+        {
+            uint[] produce = [0xE0482C, 0xF0A428, 0x7CB040];
+            site.Box(Surface.UprightPlanks, default, new(2.4f, 0.95f, 1.1f));
+            site.Place(Fittings.Awning(2.8f, colour, Finish.White, 1.7f), 0, 0.7f, y: 2.25f);
+            Site.BothSides(side => site.Trim(Surface.Wood, new(side * 1.25f, 0, 0.62f), new(0.08f, 2.72f, 0.08f)));
+            foreach (var (i, fruit) in produce.Index())
+            {
+                var tray = new Vector3((i - 1) * 0.78f, 0.95f, 0);
+                site.Trim(Surface.Wood, tray, new(0.7f, 0.1f, 0.9f));
+                site.Shape(
+                    Finish.Plain(fruit),
+                    mesh =>
+                        mesh.Row(
+                            3,
+                            Vector3.UnitX * 0.2f,
+                            _ =>
+                                mesh.Row(
+                                    3,
+                                    Vector3.UnitZ * 0.26f,
+                                    _ => mesh.Sphere(tray + new Vector3(-0.2f, 0.14f, -0.26f), 0.105f, 5)
+                                )
+                        )
+                );
+            }
+        };
+}
