@@ -1,0 +1,74 @@
+using Kelo;
+using Redoubt.Game.Tests.Enemies;
+using CmdEnum = Pimu.CmdEnum;
+using ViewEnum = Pimu.ViewEnum;
+
+namespace Redoubt.Game.Tests.Battle;
+
+/// <summary>The player alone in the yard, past the battle's opening seconds, with no battle screen to interfere.</summary>
+internal sealed class FiringRange : IDisposable
+{
+    public const int TargetHp = 1_000_000;
+
+    private readonly Yard _yard = Yard.Empty();
+
+    private FiringRange(int framesPerSecond)
+    {
+        App.Panels.CloseAll();
+        Clock.Scale = 1;
+        Game.FramesPerSecond = framesPerSecond;
+        Player.PlayerEntity.HelmetDurability = 0;
+        Player.PlayerEntity.ShoesDurability = 0;
+        Game.Run(2.1f);
+    }
+
+    public static FPSPlayer Player => FPSPlayer.Instance;
+    public static WeaponBehavior Weapon => Player.Weapon;
+    public static PlayerWeapons Slots => Player.PlayerWeaponsComponent;
+
+    public GameApp Game => _yard.Game;
+
+    public static FiringRange Open(int framesPerSecond = 60) => new(framesPerSecond);
+
+    public static WeaponModel Row(WeaponEnum weapon) => WeaponProxy.Instance.FindWeaponByWeaponNameEnum(weapon)!;
+
+    /// <summary>An enemy that stands still and cannot be killed.</summary>
+    public static Npc Target(float x, float z, NpcCamp camp = NpcCamp.Terrorist)
+    {
+        var bot = NpcSpawner.Soldier(camp, Yard.Point(x, z, yaw: 180));
+        bot.Init("Target", [], [], camp, TargetHp, isPve: true);
+        bot.SetEquipWeapon(NpcWeapon.AKMS, damageRatio: 1);
+        return bot;
+    }
+
+    public static void LookAt(Vector3 point) =>
+        SmoothMouseLook.Instance.Face(point - SmoothMouseLook.Instance.Object.Position);
+
+    /// <summary>The payloads of a view event from now on.</summary>
+    public static List<object?> Record(ViewEnum viewEvent)
+    {
+        var payloads = new List<object?>();
+        ViewDispatcher.Instance.AddEventListener((int)viewEvent, payloads.Add);
+        return payloads;
+    }
+
+    /// <summary>Puts a weapon into the player's hand, ready to fire.</summary>
+    public WeaponModel Draw(WeaponEnum weapon)
+    {
+        var row = Row(weapon);
+        Slots.CreateWeapon(WeaponSlot.Of(row.WeaponType), row, row.Ammo);
+        Game.Run(1.1f);
+        return row;
+    }
+
+    /// <summary>Pulls the trigger for one frame, and releases it for one.</summary>
+    public void Tap()
+    {
+        CmdEnum.Fire.Send(true);
+        Game.Step();
+        CmdEnum.Fire.Send(false);
+        Game.Step();
+    }
+
+    public void Dispose() => _yard.Dispose();
+}

@@ -1,0 +1,110 @@
+using Kelo;
+using static Redoubt.Game.Tests.Battle.FiringRange;
+using CmdEnum = Pimu.CmdEnum;
+
+namespace Redoubt.Game.Tests.Battle;
+
+public class MovementTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Speeds_hold_at_any_frame_rate(int framesPerSecond) =>
+        Isolated.Run(() =>
+        {
+            using var range = Open(framesPerSecond);
+            Assert.Equal(5, SpeedAt(0, 1), 0.02f);
+            Assert.Equal(3, SpeedAt(0, -1), 0.02f);
+            Assert.Equal(4, SpeedAt(-1, 0), 0.02f);
+            Assert.Equal(5, SpeedAt(-1, 1), 0.02f);
+            Assert.Equal(0, SpeedAt(0, 0.2f), 0.02f);
+
+            CmdEnum.Squat.Send();
+            range.Game.Run(0.3f);
+            CmdEnum.Squat.Send(); // too soon to count
+            Assert.Equal(2.75f, SpeedAt(0, 1), 0.02f);
+            CmdEnum.Aim.Send(true);
+            Assert.Equal(1.65f, SpeedAt(0, 1), 0.02f);
+            Player.PlayerEntity.ShoesDurability = 100;
+            Assert.Equal(1.98f, SpeedAt(0, 1), 0.02f);
+            Assert.Equal(98, Player.PlayerEntity.ShoesDurability, 0.05f);
+
+            float SpeedAt(float x, float y)
+            {
+                CmdEnum.PlayerMove.Send(new Vector3(x, y, 0));
+                range.Game.Run(1);
+                var start = Player.Object.Position;
+                range.Game.Run(1);
+                return Vector3.Distance(start, Player.Object.Position);
+            }
+        });
+
+    [Fact]
+    public void The_view_answers_in_the_same_frame_and_stops_at_its_limit() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            Player.hitPoints = 1; // still alive
+            CmdEnum.PlayerRotate.Send(new Vector2(100, 1000));
+            range.Game.Step();
+            Assert.Equal(11.04f, Player.View.Object.Parent!.Angles.Y, 0.01f);
+            Assert.Equal(360 - 85, Player.View.Object.Angles.X, 0.01f);
+        });
+
+    [Fact]
+    public void A_jump_clears_low_cover_and_cannot_be_repeated_in_the_air() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var highest = 0f;
+            for (var frame = 0; frame < 120; frame++)
+            {
+                CmdEnum.Jump.Send();
+                range.Game.Step();
+                highest = MathF.Max(highest, Player.Object.Position.Y);
+            }
+            Assert.InRange(highest, 1.1f, 1.35f);
+        });
+
+    [Fact]
+    public void Long_falls_hurt_and_a_fatal_one_is_recorded_without_a_killer() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var records = new List<object?>();
+            GameDispatcher.Instance.AddEventListener((int)SystemEnum.KillRecord, records.Add);
+            Assert.Equal(0, HarmOfFall(5));
+            Assert.Equal(16, HarmOfFall(8), 0.1f);
+
+            Player.hitPoints = 10;
+            HarmOfFall(8);
+            Assert.Equal(new List<object> { "", Player.Name, false }, Assert.Single(records));
+
+            float HarmOfFall(float metres)
+            {
+                var before = Player.hitPoints;
+                Player.Walker.PlaceAt(Vector3.UnitY * metres);
+                range.Game.Run(1.5f);
+                return before - Player.hitPoints;
+            }
+        });
+
+    [Fact]
+    public void The_lock_takes_only_an_enemy_that_is_ahead_and_in_sight() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            SettingProxy.Instance.Setting.AutomaticLocking = true;
+            Npc[] bots = [Target(9, 0), Target(3, 4), Target(4, -10)]; // behind the wall, and two too far aside
+            var look = SmoothMouseLook.Instance;
+            look.SetNpcList([.. bots.Select(bot => bot.Object)], Layers.EnemiesOf(Player.Camp));
+            look.Face(Vector3.UnitX);
+            range.Game.Run(1);
+            Assert.Equal(90, look.rotationX, 0.01f);
+
+            look.Face(new Vector3(0.4f, 0, 1));
+            range.Game.Run(1.5f);
+            Assert.True(look.HasEnemy);
+        });
+}

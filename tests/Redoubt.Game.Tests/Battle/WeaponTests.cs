@@ -1,0 +1,202 @@
+using Kelo;
+using Redoubt.Content.Weapons;
+using Redoubt.Engine.Physics;
+using static Redoubt.Game.Tests.Battle.FiringRange;
+using CmdEnum = Pimu.CmdEnum;
+using ViewEnum = Pimu.ViewEnum;
+
+namespace Redoubt.Game.Tests.Battle;
+
+public class WeaponTests
+{
+    [Fact]
+    public void Every_weapon_wounds_a_bot_empties_and_reloads() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var bot = Target(0, 8);
+            Assert.Equal(32, WeaponModels.All.Count);
+            foreach (var weapon in WeaponModels.All)
+            {
+                var (row, hp) = (range.Draw(weapon), bot.Hp);
+                Assert.Equal(row.Name, Weapon.WeaponName);
+                for (var taps = 0; Weapon.bulletsLeft > 0; taps++)
+                {
+                    Assert.True(taps < 2000, $"{weapon} does not fire");
+                    LookAt(bot.Object.Position + Vector3.UnitY * 1.2f);
+                    range.Tap();
+                }
+
+                range.Game.RunUntil(() => Weapon.bulletsLeft == row.MagazineCapacity, timeout: 5);
+                Assert.Equal(row.Ammo - row.MagazineCapacity, Weapon.ammo);
+                Assert.True(bot.Hp < hp, $"{weapon} does no harm");
+            }
+        });
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Rates_of_fire_and_reload_times_hold_at_any_frame_rate(int framesPerSecond) =>
+        Isolated.Run(() =>
+        {
+            using var range = Open(framesPerSecond);
+            var frame = 1.01f / framesPerSecond;
+            foreach (var weapon in (WeaponEnum[])[WeaponEnum.M4A1, WeaponEnum.P90, WeaponEnum.M134GOLD])
+            {
+                var row = range.Draw(weapon);
+                CmdEnum.Fire.Send(true);
+                range.Game.Step();
+
+                // The second shot comes a fifth early, and all the others on time after it.
+                var seconds = range.Game.RunUntil(() => Weapon.bulletsLeft == row.MagazineCapacity - 25);
+                Assert.Equal(23.8f / row.FireRate, seconds, frame);
+
+                CmdEnum.Fire.Send(false);
+                range.Game.Run(0.2f);
+                CmdEnum.Reload.Send();
+                range.Game.Step();
+                Assert.Equal(Weapon.Tuning.reloadTime, range.Game.RunUntil(() => !Weapon.IsReloading), frame);
+            }
+        });
+
+    [Theory]
+    [InlineData(38, 9.9f, 38)]
+    [InlineData(38, 25, 28)]
+    [InlineData(27, 90, 0)] // never heals
+    public void Damage_falls_with_range(int damage, float metres, int expected) =>
+        Assert.Equal(expected, WeaponBehavior.DamageAt(damage, metres));
+
+    [Fact]
+    public void Shots_weaken_with_range_count_double_on_the_head_and_pass_through_allies() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var (ally, bot) = (Target(0, 5, NpcCamp.Police), Target(0, 25));
+            var row = range.Draw(WeaponEnum.AWM);
+            LookAt(bot.Head.Require<Collider>().Bounds.Centre);
+            range.Tap();
+            Assert.Equal((TargetHp, TargetHp - 2 * ((int)row.Damage - 10)), (ally.Hp, bot.Hp));
+        });
+
+    [Fact]
+    public void Reloads_take_what_the_reserve_has_and_shotguns_load_three_shells_at_a_time() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            Reload(WeaponEnum.AKMS, magazine: 5, reserve: 10);
+            range.Game.RunUntil(() => !Weapon.IsReloading);
+            Assert.Equal((15, 0), (Weapon.bulletsLeft, Weapon.ammo));
+
+            Reload(WeaponEnum.XM1014, magazine: 4, reserve: 20);
+            Assert.Equal(7, Weapon.bulletsLeft);
+            var time = Weapon.Tuning.reloadTime;
+            Assert.Equal(time - 1.6f, range.Game.RunUntil(() => Weapon.bulletsLeft == 9), 0.02f);
+            Assert.Equal(time, range.Game.RunUntil(() => !Weapon.IsReloading), 0.02f);
+            Assert.Equal(15, Weapon.ammo);
+
+            void Reload(WeaponEnum weapon, int magazine, int reserve)
+            {
+                range.Draw(weapon);
+                (Weapon.bulletsLeft, Weapon.ammo) = (magazine, reserve);
+                CmdEnum.Reload.Send();
+                range.Game.Step();
+            }
+        });
+
+    [Fact]
+    public void A_spent_weapon_brings_an_offer_then_the_next_slot_then_a_complaint() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var (offers, complaints) = (Record(ViewEnum.OpenSupplyAmmoPanel), Record(ViewEnum.NoMoreAmmo));
+            (Weapon.bulletsLeft, Weapon.ammo) = (0, 0);
+
+            range.Tap();
+            Assert.Equal([Row(WeaponEnum.AKMS).Ammo], offers);
+            range.Tap();
+            Assert.Equal(WeaponSlot.IndexOf(WeaponSlot.Sniper), Slots.CurWeaponId);
+            Assert.Equal("AKMS", Weapon.WeaponName); // that slot is empty
+            range.Tap();
+            Assert.Single(complaints);
+
+            CmdEnum.SupplyAmmo.Send();
+            CmdEnum.Fire.Send(true);
+            range.Game.Run(0.5f);
+            Assert.InRange(Weapon.bulletsLeft, 24, 27); // automatic again
+        });
+
+    [Fact]
+    public void A_bow_looses_its_last_arrow() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            range.Draw(WeaponEnum.BOW);
+            Weapon.ammo = 0;
+            range.Tap();
+            range.Game.Run(1);
+            Assert.Equal(0, Weapon.bulletsLeft);
+        });
+
+    [Fact]
+    public void A_throw_costs_one_grenade_and_hands_back_the_weapon_even_after_the_last() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            Player.PlayerEntity.GrenadeNum = 2;
+            CmdEnum.SwitchWeapon.Send(WeaponSlot.Sniper); // empty, so there is no last slot to return to
+            foreach (var left in (int[])[1, 0])
+            {
+                CmdEnum.Grenade.Send();
+                range.Game.Run(0.3f);
+                Assert.Same(Slots.GrenadeWeaponBehaviorComponent, Weapon);
+                CmdEnum.Fire.Send(true);
+                range.Game.Run(1);
+                CmdEnum.Fire.Send(false);
+                range.Game.Run(2);
+                Assert.Equal((left, "AKMS"), (Row(WeaponEnum.Grenade).ObtainCount, Weapon.WeaponName));
+            }
+
+            var complaints = Record(ViewEnum.NoMoreGrenade);
+            CmdEnum.Grenade.Send();
+            range.Game.Step();
+            CmdEnum.GetGrenade.Send(1);
+            range.Game.Run(1);
+            Assert.Single(complaints);
+            Assert.Equal("AKMS", Weapon.WeaponName);
+        });
+
+    [Fact]
+    public void A_sniper_rifle_fires_by_itself_at_the_scope_and_leaves_it_while_it_cycles() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var bot = Target(0, 20);
+            range.Draw(WeaponEnum.AWM);
+            var sights = Record(ViewEnum.ShowSight);
+            LookAt(bot.Object.Position + Vector3.UnitY * 1.2f);
+            CmdEnum.Aim.Send(true);
+            Assert.InRange(range.Game.RunUntil(() => bot.Hp < TargetHp), 0.3f, 0.45f);
+            Assert.Equal(Weapon.fireRate - 0.1f, range.Game.RunUntil(() => sights.Count == 3), 0.04f);
+            Assert.Equal([true, false, true], sights);
+        });
+
+    [Fact]
+    public void A_dropped_weapon_is_offered_nearby_and_comes_with_one_magazine() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var (offered, withdrawn) = (Record(ViewEnum.GetDrowWweapon), Record(ViewEnum.LeaveDrowWweapon));
+            DropWeapon.CreateDropWeapon(new(1, 0.5f, 0), "AWM");
+            DropWeapon.CreateDropWeapon(new(0, 0.5f, 9), "M9");
+            Target(0, 9);
+            range.Game.Run(0.2f);
+            Assert.Equal(["AWM"], offered);
+
+            CmdEnum.PickUpWeapon.Send("AWM");
+            range.Game.Run(10);
+            Assert.Equal(("AWM", 5, 0), (Weapon.WeaponName, Weapon.bulletsLeft, Weapon.ammo));
+            Assert.Contains("M9", withdrawn);
+            Assert.Null(App.Stage.Find<DropWeapon>());
+        });
+}
