@@ -1,3 +1,4 @@
+using RyFramework.MVC;
 using Kelo;
 using Redoubt.Game.Tests.Enemies;
 using CmdEnum = Pimu.CmdEnum;

@@ -1,3 +1,4 @@
+using RyFramework.MVC;
 using Kelo;
 using Redoubt.Game.Tests.Enemies;
 using static Redoubt.Game.Tests.Battle.FiringRange;

@@ -1,3 +1,4 @@
+using RyFramework.ECS;
 using Kelo;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;
