@@ -1,6 +1,6 @@
-using RyFramework.MVC;
 using Kelo;
 using Redoubt.Game.Tests.Enemies;
+using RyFramework.MVC;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;
 

@@ -1,6 +1,6 @@
-using RyFramework.MVC;
 using Kelo;
 using Redoubt.Game.Tests.Enemies;
+using RyFramework.MVC;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;
@@ -15,7 +15,12 @@ public class MatchTests
     [InlineData(GameMode.PVP, 50, 7, true)] // a first match is short, and a tie is a win
     [InlineData(GameMode.PVP, 50, 6, false)]
     [InlineData(GameMode.Zombie, 90, 0, true)]
-    public void The_clock_ends_the_match_and_the_results_follow(GameMode mode, int seconds, int blueScore, bool isWin) =>
+    public void The_clock_ends_the_match_and_the_results_follow(
+        GameMode mode,
+        int seconds,
+        int blueScore,
+        bool isWin
+    ) =>
         Isolated.Run(() =>
         {
             using var yard = new Yard(mode);
@@ -56,7 +61,10 @@ public class MatchTests
             (info.KillNumber, info.HeadKillNumber) = (2, 1);
             CmdEnum.SwitchWeapon.Send(WeaponSlot.Pistol);
             object? menu = null;
-            ViewInteractionDispacher.Instance.AddEventListener((int)ViewInteractionEnum.OpenSettingPanel, data => menu = data);
+            ViewInteractionDispacher.Instance.AddEventListener(
+                (int)ViewInteractionEnum.OpenSettingPanel,
+                data => menu = data
+            );
 
             CmdEnum.GamePause.Send();
             Assert.Equal(0, Clock.Scale);
@@ -89,7 +97,14 @@ public class MatchTests
 
             var (start, target, isOver) = (Player.View.Object.Position, Yard.Point(0, 11), false);
             var template = App.Assets.Load<Template>(PlayerBullet.TemplatePath);
-            var closeUp = BulletCloseUp.CreateBulletCloseUp(template, target, start, start + Vector3.UnitZ * 11, Player.View.Camera, () => isOver = true);
+            var closeUp = BulletCloseUp.CreateBulletCloseUp(
+                template,
+                target,
+                start,
+                start + Vector3.UnitZ * 11,
+                Player.View.Camera,
+                () => isOver = true
+            );
             range.Game.Step();
             Assert.Equal(0, Clock.Scale);
             range.Game.RunUntil(() => isOver, timeout: 5);

@@ -1,5 +1,5 @@
-using RyFramework.ECS;
 using Kelo;
+using RyFramework.ECS;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;
 

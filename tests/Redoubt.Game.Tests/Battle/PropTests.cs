@@ -31,7 +31,11 @@ public class PropTests
 
             SceneObject Drop(NpcCamp camp)
             {
-                var thrown = WexObjectPool.instance.SpawnPooledObj(PoolEntry.BotGrenade, new(3, 0.07f, 0), Quaternion.Identity)!;
+                var thrown = WexObjectPool.instance.SpawnPooledObj(
+                    PoolEntry.BotGrenade,
+                    new(3, 0.07f, 0),
+                    Quaternion.Identity
+                )!;
                 thrown.Require<GrenadeObject>().SetNpcInformation(camp, "Thrower");
                 range.Game.Run(2.1f);
                 return thrown;
@@ -56,7 +60,10 @@ public class PropTests
 
             Assert.True(bot.Hp < TargetHp);
             range.Game.RunUntil(() => !first.IsAlive && !second.IsAlive && !crate.IsAlive, timeout: 6);
-            Assert.All(WexObjectPool.instance.objRegistry[PoolEntry.MetalMark].pooledObjs, mark => Assert.True(mark is { IsAlive: true, Active: false }));
+            Assert.All(
+                WexObjectPool.instance.objRegistry[PoolEntry.MetalMark].pooledObjs,
+                mark => Assert.True(mark is { IsAlive: true, Active: false })
+            );
         });
 
     [Fact]

@@ -53,7 +53,13 @@ internal sealed class Yard : IDisposable
     public static SceneObject Point(float x, float z, float yaw = 0, string name = "Point") =>
         new(name) { LocalPosition = new(x, 0, z), LocalAngles = new(0, yaw, 0) };
 
-    public static Npc Soldier(float x, float z, NpcCamp camp = NpcCamp.Terrorist, NpcWeapon weapon = NpcWeapon.AKMS, bool isPve = false)
+    public static Npc Soldier(
+        float x,
+        float z,
+        NpcCamp camp = NpcCamp.Terrorist,
+        NpcWeapon weapon = NpcWeapon.AKMS,
+        bool isPve = false
+    )
     {
         var bot = NpcSpawner.Soldier(camp, Point(x, z));
         bot.Init(camp.ToString(), [], [], camp, maxHp: 100, isPve: isPve);
@@ -101,10 +107,16 @@ internal sealed class Yard : IDisposable
         return map;
     }
 
-    private static SceneObject[] Row(float z, float yaw = 0) => [.. Enumerable.Range(0, 10).Select(i => Point(-2 * i, z, yaw))];
+    private static SceneObject[] Row(float z, float yaw = 0) =>
+        [.. Enumerable.Range(0, 10).Select(i => Point(-2 * i, z, yaw))];
 
     private static SceneObject Solid(Vector3 centre, Vector3 size) =>
-        new SceneObject("Solid") { Layer = Layers.Scenery, Tag = Tags.Stone, LocalPosition = centre }.With(new BoxCollider { Size = size });
+        new SceneObject("Solid")
+        {
+            Layer = Layers.Scenery,
+            Tag = Tags.Stone,
+            LocalPosition = centre,
+        }.With(new BoxCollider { Size = size });
 
     private sealed class ActionRunner(Npc bot) : Component
     {

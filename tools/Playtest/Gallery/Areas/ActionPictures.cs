@@ -44,7 +44,8 @@ internal sealed class ActionPictures : IGalleryArea
         App.Stage.Find<LevelManager>()!.Enabled = false;
 
         var body = Player.Object;
-        var target = App.Assets.Load<Template>("Npc/Police/3")
+        var target = App
+            .Assets.Load<Template>("Npc/Police/3")
             .Spawn(body.Position + body.Forward * 9, Rotations.Facing(-body.Forward))
             .Attach(new Npc());
         target.Init("Target", [], [], NpcCamp.Terrorist, maxHp: 150);
