@@ -63,7 +63,10 @@ internal partial class Session
 
     private Vector2 AwaitReachable(string path)
     {
+        // A widget that overshoots stands still for a moment at the top of its swing.
+        const int framesOfRest = 5;
         Rect? place = null;
+        var restingFor = 0;
         return WaitFor(IsReachable, Patience)
             ? App.UI.ScreenCentreOf(Find(path)!)
             : throw new PlaytestFailure(Obstacle());
@@ -73,9 +76,11 @@ internal partial class Session
             var before = place;
             var widget = Find(path);
             place = widget?.WorldRect;
-            return (place?.Min - before?.Min)?.Length() < RestingMovement
-                && (place?.Max - before?.Max)?.Length() < RestingMovement
-                && App.UI.IsUncovered(widget!);
+            var isStill =
+                (place?.Min - before?.Min)?.Length() < RestingMovement
+                && (place?.Max - before?.Max)?.Length() < RestingMovement;
+            restingFor = isStill ? restingFor + 1 : 0;
+            return restingFor >= framesOfRest && App.UI.IsUncovered(widget!);
         }
 
         string Obstacle() =>

@@ -10,7 +10,7 @@ internal static class ObtainItemsLayout
 
     public static void Build(GiftBoxObtainItemsPanel panel) =>
         panel.Root.Add(
-            Kit.Backdrop(0.92f),
+            Kit.Backdrop(0.97f),
             Kit.Glow(Palette.Ally.WithAlpha(0.22f)).Sized(1500, 760),
             panel.GoldBoxEffect = BoxEffect(GiftBoxEnum.GoldBox),
             panel.SilverBoxEffect = BoxEffect(GiftBoxEnum.SilverBox),

@@ -39,8 +39,13 @@ internal static class RewardKit
             .Centred()
             .Outlined();
 
-    public static Button OkButton(Text? label = null) =>
-        Kit.PrimaryButton(label ?? Kit.Label(Language.GetLanguage(LanguageKey.OK))).AsCancel();
+    /// <summary>It grows in before it can be pressed, and must not look grey meanwhile.</summary>
+    public static Button OkButton(Text? label = null)
+    {
+        var button = Kit.PrimaryButton(label ?? Kit.Label(Language.GetLanguage(LanguageKey.OK))).AsCancel();
+        button.GreysWhenDisabled = false;
+        return button;
+    }
 
     /// <summary>A bar of fragments, with their picture over its left end.</summary>
     public static Image FragmentBar(Image fill, Image icon) =>
