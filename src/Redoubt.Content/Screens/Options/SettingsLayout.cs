@@ -13,6 +13,7 @@ internal static class SettingsLayout
         panel.Root.Add(
             panel.PanelImg = Kit.Backdrop(),
             panel.PanelGameImg = Kit.Backdrop(0.55f),
+            panel.EscapeKey = new Widget { IsModal = true }.AsCancel(),
             panel.WindowBg = Kit.Window(RowWidth + 2 * Kit.Margin, 592)
                 .With(
                     Kit.Header(panel.TitleText = Kit.Title()),
@@ -92,7 +93,7 @@ internal static class SettingsLayout
 
     private static Button Home(Text label) => Kit.SecondaryButton(Kit.Icon("Home"), label);
 
-    private static Button Continue(Text label) => Kit.PrimaryButton(Kit.Icon("Play"), label).AsCancel();
+    private static Button Continue(Text label) => Kit.PrimaryButton(Kit.Icon("Play"), label);
 
     private static Column Section(params ReadOnlySpan<SceneObject> settings) => new Column(4).With(settings);
 

@@ -15,6 +15,9 @@ public sealed partial class SettingPanel : PopUpPanel<OPEN_SETTING_POS, SETTING_
 
     public Image PanelImg { get; set; } = null!;
     public Image PanelGameImg { get; set; } = null!;
+
+    /// <summary>Takes Esc, also before the buttons have grown in.</summary>
+    public Widget EscapeKey { get; set; } = null!;
     public Widget WindowBg { get; set; } = null!;
     public Text TitleText { get; set; } = null!;
     public Button CloseBtn { get; set; } = null!;
@@ -71,6 +74,7 @@ public sealed partial class SettingPanel : PopUpPanel<OPEN_SETTING_POS, SETTING_
         OhterPanelPrivacyBtn.OnClick(SDKMgr.ShowPrivacy);
         OtherPanelResetBtn.OnClick(OnResetBtnClick);
         CloseBtn.OnClick(Continue);
+        EscapeKey.OnClick(Continue);
         PVEContinueBtn.OnClick(Continue);
         PVPContinueBtn.OnClick(Continue);
         PVEReplayBtn.OnClick(() => DismissWith(SETTING_BTN.Replay));
