@@ -1,9 +1,10 @@
 using Kelo;
+using Redoubt.Content.Screens.Menus;
 using Redoubt.Engine.Audio;
 
 namespace Redoubt.Content.Startup;
 
-/// <summary>The unseen objects with which the game, and every battle, starts.</summary>
+/// <summary>The objects with which the game, and every battle, starts.</summary>
 internal static class StartupContent
 {
     public static void Register(AssetCatalog catalog)
@@ -18,7 +19,8 @@ internal static class StartupContent
         new SceneObject(UIController.MenuScene).With(
             Holding(new RyMVCApplication()),
             Holding(new AudioControl()),
-            Holding(new UIController())
+            Holding(new UIController()),
+ HomeScene.Build()
         );
 
     private static SceneObject BattleSoundPlayer()

@@ -30,10 +30,10 @@ internal static class LoadingLayout
                     Kit.Icon("Info", 22).Coloured(Palette.Amber),
                     Kit.Body(Language.GetLanguage(Rng.Cosmetic.Pick(Tips))).Wrapped(false).Within(1110)
                 ),
-            panel.ProgressBgImg = Kit.Bar(panel.ProgressImg = Kit.BarFill())
+            panel.ProgressBgImg = new Image(Plate.Flat(Palette.Hairline)).With(panel.ProgressImg = Kit.BarFill().Stretch())
                 .At(Anchor.Bottom, 0, 76)
                 .StretchX(Inset, Inset)
-                .Sized(0, 14),
+                .Sized(0, 10),
             panel.DescText = Kit.Label(size: 16).At(Anchor.BottomLeft, Inset, 44),
             panel.ProgressText = Kit.Number(size: 20).At(Anchor.BottomRight, -Inset, 42),
             panel.Blackout = MenuKit.Blackout()

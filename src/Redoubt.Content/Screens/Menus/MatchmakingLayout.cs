@@ -71,7 +71,8 @@ internal static class MatchmakingLayout
             slot.LoadingShow = new Widget()
                 .Stretch(2)
                 .With(
-                    slot.LoadingDescBgImg = Foot()
+                    Kit.Icon("Person", 88).Coloured(side.WithAlpha(0.3f)).At(0, NameHeight / 2),
+slot.LoadingDescBgImg = Foot()
                         .With(
                             new Row(10).With(
                                 slot.LoadingImg = new Image(Shapes.Ring(0.14f))

@@ -49,10 +49,10 @@ internal static class BriefingLayout
                 panel.WeaponImg = new Image().Stretch(Inset, 36, Inset, 48),
                 panel.WeaponNameText = Kit.Heading(size: 16).At(Anchor.TopLeft, 12, -10),
                 Kit.Bar(panel.WeaponProcessImg = Kit.BarFill(Palette.QualityPurple))
-                    .Sized(236, 22)
-                    .At(Anchor.Bottom, 10, 14)
+                    .Sized(224, 22)
+                    .At(Anchor.Bottom, 18, 14)
                     .With(
-                        Kit.Picture("Props/Fragments").Sized(40).At(Anchor.Left, Anchor.Centre, -6, 2),
+                        Kit.Picture("Props/Fragments").Sized(40).At(Anchor.Left, Anchor.Centre, -22, 2),
                         panel.WeaponFragmentText = Kit.Number(size: 15).Coloured(Palette.Quiet.Lighter(0.5f)).Outlined()
                     )
             );

@@ -37,7 +37,7 @@ internal static class LevelStrip
             Padding = new Insets(0, 0, RoomAfterLastLevel, 0),
         };
         panel.LevelSV = new ScrollRectExtension();
-        return panel.LevelSV.Holding(panel.LevelContent.At(Anchor.Bottom)).With(new Culling(panel.LevelSV));
+        return panel.LevelSV.Holding(panel.LevelContent.At(Anchor.Bottom, 0, 12)).With(new Culling(panel.LevelSV));
     }
 
     private static PVELevelButton Cell(Sprite road, float lift)

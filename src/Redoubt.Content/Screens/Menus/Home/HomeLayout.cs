@@ -6,20 +6,25 @@ namespace Redoubt.Content.Screens.Menus;
 /// <summary>The home screen lies over the outpost of <see cref="HomeScene"/>, and leaves its soldier in the clear.</summary>
 internal static class HomeLayout
 {
+    /// <summary>How far the buttons reach in from the left edge of the screen, and the cards from the right.</summary>
+    public const float LeftColumn = 104,
+        RightColumn = CardsWidth + Kit.Margin;
+
     private const float Gap = 16;
     private const float CardsWidth = 3 * ModeCard.Width + 2 * Gap;
-    private const float CardsLift = -22;
+    private const float CardsLift = -36;
     private const float ButtonRowY = CardsLift - ModeCard.Height / 2 - Gap - 32;
 
     public static void Build(HomePanel panel) =>
         panel.Root.Add(
             panel.PanelImg = new Image(HomeScene.Dust).Fitted(ImageFit.Tile).Stretch(),
-            Kit.Shade(Anchor.Right, 0.62f).At(Anchor.Right).StretchY().Sized(920, 0),
-            Kit.Shade(Anchor.Top, 0.5f).At(Anchor.Top).StretchX().Sized(0, 128),
+            Kit.Shade(Anchor.Right).Coloured(Colour.Hex(0x06142A, 0.78f)).At(Anchor.Right).StretchY().Sized(1000, 0),
+Kit.Shade(Anchor.Bottom, 0.6f).At(Anchor.Bottom).StretchX().Sized(0, 200),
+            Kit.Shade(Anchor.Top, 0.25f).At(Anchor.Top).StretchX().Sized(0, 128),
             new Widget().Stretch().With(MenuKit.Purse(panel)),
             Profile(panel),
             Rewards(panel),
-            Kit.Picture("Logo/Title").Sized(432, 92).At(Anchor.Right, -Kit.Margin - (CardsWidth - 432) / 2, 226),
+            Kit.Picture("Logo/Title").Sized(432, 92).At(Anchor.Right, -Kit.Margin - (CardsWidth - 432) / 2, 234),
             panel.MainBtn = ModeCard.Campaign().Placed(column: 0),
             panel.PvpBtn = ModeCard.Team(panel.GuidePVPBtn = new Button()).Placed(column: 1),
             panel.ZombieBtn = ModeCard.Zombies().Placed(column: 2),
@@ -70,7 +75,7 @@ internal static class HomeLayout
 
     private static Button Tile(Widget icon, Text label, Widget dot) =>
         new Button(Plate.Glass with { Top = Palette.Ground.WithAlpha(0.66f), Bottom = Palette.Ground.WithAlpha(0.8f) })
-            .Sized(104, 96)
+            .Sized(108, 96)
             .With(
                 icon.At(0, 12),
                 label

@@ -14,34 +14,25 @@ internal static class ModeArt
 
     public static void Register(AssetCatalog catalog)
     {
-        Add(
-            catalog,
-            Campaign,
-            0xFFE2B0,
-            from: 0.85f,
-            () => Group(Soldier(0, weapon: 1, "Shoot").Standing(-0.12f, 0, 148))
-        );
-        Add(
-            catalog,
-            Team,
-            0xFFFFFF,
-            from: 0.7f,
-            () =>
-                Group(Soldier(1, weapon: 1).Standing(-0.2f, 0, 160), Soldier(4, weapon: 1).Standing(0.26f, 0.45f, 205))
-        );
-        Add(
-            catalog,
-            Zombies,
-            0xE0FFD8,
-            from: 0.7f,
-            () =>
-                Group(
-                    Zombie(5).Standing(0, 0, 190),
-                    Zombie(4).Standing(-0.45f, 0.9f, 170),
-                    Zombie(0).Standing(0.45f, 0.8f, 200)
-                )
-        );
+        Add(catalog, Campaign, 0xFFE2B0, from: 0.8f, LoneSoldier);
+        Add(catalog, Team, 0xFFFFFF, from: 0.62f, Rivals);
+        Add(catalog, Zombies, 0xE0FFD8, from: 0.55f, Horde);
     }
+
+    private static SceneObject LoneSoldier() => Soldier(0, "M9", isFiring: true).Standing(-0.07f, 0, 150);
+
+    private static SceneObject Rivals() =>
+        new SceneObject().With(
+            Soldier(1, "AKMS").Standing(-0.18f, 0, 168),
+            Soldier(4, "AKMS").Standing(0.25f, 0.45f, 190)
+        );
+
+    private static SceneObject Horde() =>
+        new SceneObject().With(
+            Figures.Zombie(5).Standing(0, 0, 184),
+            Figures.Zombie(4).Standing(-0.5f, 1.1f, 170),
+            Figures.Zombie(0).Standing(0.42f, 0.9f, 200)
+        );
 
     /// <param name="from">The height on the foremost figure at which the picture's lower edge cuts it.</param>
     private static void Add(AssetCatalog catalog, string path, uint light, float from, Func<SceneObject> build) =>
@@ -49,32 +40,27 @@ internal static class ModeArt
             path,
             () =>
                 new Sprite(
-                    new ModelPicture(432, 584, build)
+                    new ModelPicture(432, 648, build)
                     {
                         Angles = new Vector2(-4, 0),
                         FieldOfView = 24,
-                        Margin = 0,
-                        Focus = new Bounds(new Vector3(-0.25f, from, -0.2f), new Vector3(0.25f, 2, 0.3f)),
+                        Margin = 0.1f,
+                        Focus = new Bounds(new Vector3(-0.15f, from, -0.2f), new Vector3(0.15f, 2, 0.3f)),
                         Studio = Atmosphere.Studio with { SunColour = Colour.Hex(light), Rim = 2.4f },
                         CacheName = path,
                     }.ToTexture()
                 )
         );
 
-    private static SceneObject Group(params ReadOnlySpan<SceneObject> figures) => new SceneObject().With(figures);
-
-    private static Figure Soldier(int index, int weapon, params ReadOnlySpan<string> doing)
+    private static Figure Soldier(int index, string weapon, bool isFiring = false)
     {
         var figure = Figures.Soldier(index);
         foreach (var name in Weapons)
-            figure.Root.Require(name).Active = name == Weapons[weapon];
-        figure.Animator.SetFloat("WeaponType", weapon);
-        foreach (var action in doing)
-            figure.Animator.SetBool(action, true);
+            figure.Root.Require(name).Active = name == weapon;
+        figure.Animator.SetFloat("WeaponType", Array.IndexOf(Weapons, weapon));
+        figure.Animator.SetBool("Shoot", isFiring);
         return figure;
     }
-
-    private static Figure Zombie(int kind) => Figures.Zombie(kind);
 
     // Two seconds see a zombie out of the ground, and a soldier into his stance.
     private static SceneObject Standing(this Figure figure, float x, float z, float yaw)

@@ -4,7 +4,7 @@ namespace Redoubt.Content.Screens.Menus;
 internal static class ModeCard
 {
     public const float Width = 216;
-    public const float Height = 376;
+    public const float Height = 408;
 
     private const float FootHeight = 84;
 

@@ -8,7 +8,7 @@ public sealed class PVPInfoItem : Widget
     private const int LongestName = 10;
     private const float HeadSeconds = 0.3f;
 
-    private static readonly Colour PlayerName = Colour.Hex(0x00FF00);
+    private static readonly Colour PlayerName = Colour.Hex(0x5FE896);
 
     private PVPMatchPanel panel = null!;
 

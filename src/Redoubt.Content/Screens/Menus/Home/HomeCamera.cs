@@ -1,0 +1,26 @@
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Content.Screens.Menus;
+
+/// <summary>Drifts round the soldier at the origin, and keeps him between the buttons and the cards in any window.</summary>
+internal sealed class HomeCamera(Camera camera) : Component
+{
+    private const float Distance = 3.05f;
+    private const float EyeHeight = 1.08f;
+    private const float Pitch = -3.5f;
+    private const float Drift = 0.1f;
+    private const float DriftSeconds = 24;
+
+    /// <summary>The distance from the eye to the screen, in interface units.</summary>
+    private const float FocalLength = 1180;
+
+    protected override void OnLateFrame()
+    {
+        var screen = App.UI.Size;
+        var soldierLeftOfMiddle = (HomeLayout.RightColumn - HomeLayout.LeftColumn) / 2;
+        var eye = new Vector3(Drift * MathF.Sin(Clock.RealTime * MathF.Tau / DriftSeconds), EyeHeight, -Distance);
+        var yaw = (-eye).Yaw() + float.RadiansToDegrees(MathF.Atan(soldierLeftOfMiddle / FocalLength));
+        camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(screen.Y / 2 / FocalLength));
+        Object.Place(eye, Rotations.FromAngles(Pitch, yaw, 0));
+    }
+}
