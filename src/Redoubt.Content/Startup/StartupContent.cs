@@ -20,7 +20,7 @@ internal static class StartupContent
             Holding(new RyMVCApplication()),
             Holding(new AudioControl()),
             Holding(new UIController()),
- HomeScene.Build()
+            HomeScene.Build()
         );
 
     private static SceneObject BattleSoundPlayer()

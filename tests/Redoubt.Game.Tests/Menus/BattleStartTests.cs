@@ -1,4 +1,5 @@
 using Kelo;
+using RyFramework.MVC;
 
 namespace Redoubt.Game.Tests.Menus;
 
@@ -44,7 +45,10 @@ public sealed class BattleStartTests
 
             var screen = App.Panels.Find<PVPMatchPanel>()!;
             app.RunUntil(() => screen.LoadCompleteNum == 10, timeout: 7);
-            Assert.Equal("Abcdefghij...", Assert.Single(screen.BlueCampPVPInfoItemUIList, slot => slot.IsPlayer).PlayerNameText.Value);
+            Assert.Equal(
+                "Abcdefghij...",
+                Assert.Single(screen.BlueCampPVPInfoItemUIList, slot => slot.IsPlayer).PlayerNameText.Value
+            );
             Assert.Equal(
                 GameInfoProxy.Instance.PVPInfo.RedCampAIList.Select(bot => Start(bot.Name)).Order(),
                 screen.RedCampPVPInfoItemUIList.Select(slot => Start(slot.PlayerNameText.Value)).Order()

@@ -21,7 +21,7 @@ internal static class LoadingLayout
             Kit.ScreenBackground(),
             panel.MapImg = new Image().Fitted(ImageFit.Cover).Stretch(),
             Kit.Shade(Anchor.Top, 0.6f).At(Anchor.Top).StretchX().Sized(0, 200),
-            Kit.Shade(Anchor.Bottom, 0.96f).At(Anchor.Bottom).StretchX().Sized(0, 440),
+            Kit.Shade(Anchor.Bottom, 0.96f).At(Anchor.Bottom).StretchX().Sized(0, 560),
             Kit.Picture("Logo/Title").Sized(225, 48).At(Anchor.TopLeft, Inset, -40),
             panel.MapNameText = Kit.Display(size: 64).At(Anchor.BottomLeft, Inset, 152),
             new Row(12)
@@ -30,7 +30,8 @@ internal static class LoadingLayout
                     Kit.Icon("Info", 22).Coloured(Palette.Amber),
                     Kit.Body(Language.GetLanguage(Rng.Cosmetic.Pick(Tips))).Wrapped(false).Within(1110)
                 ),
-            panel.ProgressBgImg = new Image(Plate.Flat(Palette.Hairline)).With(panel.ProgressImg = Kit.BarFill().Stretch())
+            panel.ProgressBgImg = new Image(Plate.Flat(Palette.Hairline))
+                .With(panel.ProgressImg = Kit.BarFill().Stretch())
                 .At(Anchor.Bottom, 0, 76)
                 .StretchX(Inset, Inset)
                 .Sized(0, 10),

@@ -72,7 +72,7 @@ internal static class MatchmakingLayout
                 .Stretch(2)
                 .With(
                     Kit.Icon("Person", 88).Coloured(side.WithAlpha(0.3f)).At(0, NameHeight / 2),
-slot.LoadingDescBgImg = Foot()
+                    slot.LoadingDescBgImg = Foot()
                         .With(
                             new Row(10).With(
                                 slot.LoadingImg = new Image(Shapes.Ring(0.14f))

@@ -10,6 +10,7 @@ internal sealed class MenuPictures : IGalleryArea
     public IEnumerable<GalleryEntry> Entries =>
         [
             new("screens/HomePanel-first-run", studio => Settle(studio.Start, studio)),
+            new("screens/PVEPanel-first-run", studio => Settle(() => EnterAfresh(studio), studio)),
             Entry<HomePanel>(_ => { }),
             Entry<MenuPanel>(ShowGuide),
             Entry<PVEPanel>(studio => Enter(studio, "MainBtn")),
@@ -60,6 +61,12 @@ internal sealed class MenuPictures : IGalleryArea
     {
         studio.Click($"HomePanel/{modeButton}");
         studio.Click("MenuPanel/BtnStart");
+    }
+
+    private static void EnterAfresh(Studio studio)
+    {
+        studio.Start();
+        Enter(studio, "MainBtn");
     }
 
     private static void ShowGuide(Studio studio)

@@ -19,7 +19,7 @@ internal static class HomeLayout
         panel.Root.Add(
             panel.PanelImg = new Image(HomeScene.Dust).Fitted(ImageFit.Tile).Stretch(),
             Kit.Shade(Anchor.Right).Coloured(Colour.Hex(0x06142A, 0.78f)).At(Anchor.Right).StretchY().Sized(1000, 0),
-Kit.Shade(Anchor.Bottom, 0.6f).At(Anchor.Bottom).StretchX().Sized(0, 200),
+            Kit.Shade(Anchor.Bottom, 0.6f).At(Anchor.Bottom).StretchX().Sized(0, 200),
             Kit.Shade(Anchor.Top, 0.25f).At(Anchor.Top).StretchX().Sized(0, 128),
             new Widget().Stretch().With(MenuKit.Purse(panel)),
             Profile(panel),

@@ -40,7 +40,8 @@ internal static class ModeCard
                 .With(
                     new Image(App.Assets.Find<Sprite>($"ChapterIcon/{map}"))
                         .Fitted(ImageFit.Cover)
-                        .Coloured(light.Lighter(0.45f).Shaded(0.8f))
+                        .Faded(0.45f)
+                        .Coloured(light.Lighter(0.5f))
                         .Stretch(),
                     Kit.Glow(light.WithAlpha(0.6f), 380).At(0, 20),
                     Kit.Picture(art).Fitted(ImageFit.Cover).Stretch(),

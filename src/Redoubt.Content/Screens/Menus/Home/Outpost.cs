@@ -102,7 +102,9 @@ internal static class Outpost
             {
                 var bearing = Rotations.FromAngles(0, -45 + 2.2f * (column + random.Range(-0.35f, 0.35f)), 0);
                 var away = distance + height * (1.5f * rises[row] + random.Range(-0.12f, 0.12f));
-                points[column, row] = bearing.Turn(new Vector3(0, crest * rises[row] * random.Range(0.9f, 1.05f), away));
+                points[column, row] = bearing.Turn(
+                    new Vector3(0, crest * rises[row] * random.Range(0.9f, 1.05f), away)
+                );
             }
         }
 
