@@ -13,6 +13,11 @@ public static class MapContent
         new IndustryMap(isNight: true),
         new AisleWayMap(isNight: false),
         new AisleWayMap(isNight: true),
+        new TownletMap(),
+        new DesertMap(),
+        new SnowMap(isNight: false),
+        new SnowMap(isNight: true),
+        new CitysquareMap(),
     ];
 
     internal static void Register(AssetCatalog catalog)

@@ -63,4 +63,41 @@ internal static class Roofs
             });
             site.Trim(covering.Shaded(0.8f), ridge - Vector3.UnitY * 0.04f, new(0.3f, 0.16f, length + 0.14f), 0.04f);
         };
+
+    /// <summary>Another roof, turned so that its ridge runs along the front.</summary>
+    public static Action<Site, Building> Sideways(Action<Site, Building> roof) =>
+        (site, building) =>
+            site.Place(top => roof(top, building with { Width = building.Depth, Depth = building.Width }), 0, 0, 90);
+
+    /// <summary>Four slopes on a cornice. They meet in a ridge, or leave a flat top if each spans less than half the building.</summary>
+    public static Action<Site, Building> Hipped(Material covering, float rise, float run = float.MaxValue) =>
+        (site, building) =>
+        {
+            const float Eaves = 0.4f;
+            var plan = new Vector2(building.Width, building.Depth) + new Vector2(2 * Eaves);
+            var top = Vector2.Max(plan - new Vector2(MathF.Min(2 * run, MathF.Min(plan.X, plan.Y))), new(0.1f));
+            site.Box(building.Walls.Trim, default, new(plan.X - 0.2f, Slab, plan.Y - 0.2f));
+            site.Shape(
+                covering,
+                mesh => mesh.TaperedBox(new(0, Slab + rise / 2, 0), new(plan.X, rise, plan.Y), top / plan)
+            );
+        };
+
+    /// <summary>A chimney with two pots. Sink it into a roof.</summary>
+    public static Prop Chimney(Material stack, float height) =>
+        site =>
+        {
+            site.Trim(stack, default, new(0.9f, height, 0.6f));
+            site.Trim(Finish.Concrete, new(0, height, 0), new(1.05f, 0.12f, 0.75f));
+            if (!site.IsFar)
+                Site.BothSides(side =>
+                    site.Rod(
+                        Finish.Plain(0xA85C3C),
+                        new(side * 0.22f, height, 0),
+                        new(side * 0.22f, height + 0.5f, 0),
+                        0.11f,
+                        6
+                    )
+                );
+        };
 }

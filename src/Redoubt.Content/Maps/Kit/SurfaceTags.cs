@@ -16,7 +16,9 @@ internal static class SurfaceTags
             [Surface.RoofTiles, Surface.Rock, Surface.Asphalt, Surface.ConcreteSlabs, Surface.Paving, Surface.Cobbles]
         ),
         ("Dirt", [Surface.Gravel, Surface.Sand, Surface.Dirt, Surface.Grass, Surface.Cloth, Surface.Foliage]),
-        ("Wood", [Surface.Wood, Surface.Planks, Surface.UprightPlanks]),
+        ("Wood", [Surface.Wood, Surface.Planks, Surface.UprightPlanks, Surface.PaintedBoards]),
+        ("Stone", [Surface.Sandstone]),
+        ("Dirt", [Surface.Leaves]),
         ("Snow", [Surface.Snow]),
         ("Water", [Surface.Water]),
         ("Glass", [Surface.Window]),

@@ -1,5 +1,7 @@
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
+using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps.Props;
 
@@ -41,7 +43,7 @@ internal static class Plants
     public static Prop Bush(float radius = 0.8f) => site => Crown(site, new(0, radius * 0.5f, 0), radius, clumps: 5);
 
     /// <summary>A broad-leaved tree.</summary>
-    public static Prop Tree(float height = 7, uint tint = 0xFFFFFF) =>
+    public static Prop Tree(float height = 7, Material? leaves = null) =>
         site =>
         {
             var (bark, fork) = (Surface.Wood.Tinted(0x7A6A5C), new Vector3(0.1f, height * 0.4f, 0));
@@ -55,12 +57,12 @@ internal static class Plants
                     height * 0.014f,
                     5
                 );
-            Crown(site, Vector3.UnitY * height * 0.7f, height * 0.36f, site.IsFar ? 4 : 13, tint);
+            Crown(site, Vector3.UnitY * height * 0.7f, height * 0.36f, site.IsFar ? 4 : 13, leaves);
         };
 
-    private static void Crown(Site site, Vector3 centre, float radius, int clumps, uint tint = 0xFFFFFF) =>
+    private static void Crown(Site site, Vector3 centre, float radius, int clumps, Material? leaves = null) =>
         site.Shape(
-            Surface.Foliage.Tinted(tint),
+            leaves ?? Surface.Foliage,
             mesh =>
             {
                 var dice = site.Dice();
@@ -70,9 +72,24 @@ internal static class Plants
                     var offset = dice.Direction() * new Vector3(1, 0.65f, 1) * (radius - clump * 0.7f);
                     mesh.Paint(Colour.Grey(0.88f + 0.2f * offset.Y / radius))
                         .Push(centre + offset, dice.Direction() * 40)
-                        .Ellipsoid(default, new Vector3(1, 0.8f, 1) * clump * dice.Range(0.85f, 1.15f), 7)
-                        .Pop();
+                        .Ellipsoid(default, new Vector3(1, 0.8f, 1) * clump * dice.Range(0.85f, 1.15f), 7);
+                    if (!site.IsFar)
+                        Fringe(mesh, dice, new Vector3(1, 0.8f, 1) * clump);
+                    mesh.Pop();
                 }
             }
         );
+
+    /// <summary>Sprays of leaves that stand out of a clump, and break its outline.</summary>
+    private static void Fringe(MeshBuilder mesh, RandomSource dice, Vector3 radii)
+    {
+        var size = 0.08f + radii.X * 0.13f;
+        for (var i = 0; i < 36 * radii.X; i++)
+        {
+            var outward = dice.Direction();
+            var across = Vector3.Normalize(Vector3.Cross(outward, dice.Direction())) * size;
+            var (root, tip) = (outward * radii * 0.88f, outward * radii + (outward * 0.8f + dice.Direction()) * size);
+            mesh.Polygon(root - across, tip, root + across).Polygon(root + across, tip, root - across);
+        }
+    }
 }

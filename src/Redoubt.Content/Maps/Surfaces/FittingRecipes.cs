@@ -56,4 +56,31 @@ internal static class FittingRecipes
         {
             Alpha = 0.9f * Ramp(at.Noise(7, 2, 5) + at.Grain(256, 3) * 0.14f, 0.36f, 0.56f),
         };
+
+    /// <summary>Pale weatherboards, each lapping the one below.</summary>
+    public static Texel PaintedBoards(Spot at)
+    {
+        const int Rows = 12;
+        Tile board = at.Bricks(1, Rows);
+        float grain = at.Streaks(5, 140, 1, 3);
+        return Texel
+            .Of(0xE6E3DC)
+            .Mottle(board.Random, 0.12f)
+            .Mottle(grain, 0.16f)
+            .Bare(0x8C7C6A, Ramp(grain * at.Noise(6, 2), 0.42f, 0.5f) * 0.6f)
+            .Darken(Ramp(board.Edge, 0.007f, 0.001f) * 0.5f)
+            .Raise(at.V * Rows % 1 * 1.5f);
+    }
+
+    /// <summary>Pale leaves, to be tinted for any plant or season.</summary>
+    public static Texel Leaves(Spot at)
+    {
+        Tile leaf = at.Warped(9, 0.03f, 1).Cells(20, 2);
+        return Texel
+            .Of(0xD8D8D0)
+            .Mottle(leaf.Random, 0.5f)
+            .Mottle(at.Noise(5, 3), 0.3f)
+            .Darken(Ramp(leaf.FromMiddle, 0.4f, 0.85f) * 0.5f)
+            .Raise(leaf.Random - leaf.FromMiddle * 2);
+    }
 }

@@ -91,4 +91,16 @@ internal static class MasonryRecipes
             .Darken(Ramp(slab.Edge, 0.004f, 0) * 0.25f)
             .Raise(bent.Streaks(5, 10, 6, 5) * 16 + Ramp(slab.Edge, 0, 0.02f) * 2.5f);
     }
+
+    public static Texel Sandstone(Spot at)
+    {
+        float beds = at.Warped(3, 0.03f, 1).Streaks(2, 18, 2, 4);
+        return Texel
+            .Of(0xD39C68)
+            .Stain(0xAE6A44, Ramp(beds, 0.5f, 0.3f) * 0.7f)
+            .Stain(0xEBCB9C, Ramp(beds, 0.55f, 0.7f) * 0.7f)
+            .Mottle(at.Noise(14, 3, 4), 0.18f)
+            .Darken(Wear.Cracks(at, 4) * 0.3f)
+            .Raise(beds * 9 + at.Noise(30, 5, 3) * 2);
+    }
 }

@@ -19,6 +19,7 @@ public static class Surface
     public static readonly Material Plaster = Of(MasonryRecipes.Plaster, 4.5f);
     public static readonly Material RoofTiles = Of(MasonryRecipes.RoofTiles, 2.8f);
     public static readonly Material Rock = Of(MasonryRecipes.Rock, 5);
+    public static readonly Material Sandstone = Of(MasonryRecipes.Sandstone, 7);
 
     public static readonly Material PaintedSteel = Of(MetalRecipes.Painted, 3);
     public static readonly Material RibbedSteel = Of(MetalRecipes.Ribbed, 2.7f);
@@ -47,6 +48,8 @@ public static class Surface
     public static readonly Material Wood = Of(FittingRecipes.Wood, 1.5f, Coarse);
     public static readonly Material Planks = Of(FittingRecipes.Planks, 2.4f);
     public static readonly Material UprightPlanks = Of(FittingRecipes.UprightPlanks, 2.4f);
+    public static readonly Material PaintedBoards = Of(FittingRecipes.PaintedBoards, 2.4f);
+    public static readonly Material Leaves = Of(FittingRecipes.Leaves, 2.2f, Coarse);
     public static readonly Material Cloth = Of(FittingRecipes.Cloth, 1.2f, Coarse);
     public static readonly Material Foliage = Of(FittingRecipes.Foliage, 2, Coarse);
 
