@@ -21,6 +21,9 @@ internal sealed record PlaytestOptions(string[] CommandLine)
     public string? Scene { get; private init; }
     public string Only { get; private init; } = "";
 
+    /// <summary>How long a soak lasts, on the virtual clock.</summary>
+    public float Minutes { get; private init; } = 10;
+
     /// <summary>Whether the game's debug log is switched on and printed.</summary>
     public bool ShowsLog { get; private init; }
 
@@ -55,6 +58,7 @@ internal sealed record PlaytestOptions(string[] CommandLine)
             "--ads" => this with { Ads = ReadAds(value()) },
             "--scene" => this with { Scene = value() },
             "--only" => this with { Only = value() },
+            "--minutes" => this with { Minutes = Read<float>(value()) },
             "--log" => this with { ShowsLog = true },
             "--entry" => this with { Entry = value() },
             "--from-line" => this with { FromLine = Read<int>(value()) },

@@ -2,9 +2,10 @@ using Playtest;
 using Playtest.Bench;
 using Playtest.Gallery;
 using Playtest.Scripts;
+using Playtest.Soak;
 
 const string Usage = """
-    Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | cards DIR [--only TEXT] | bench SCRIPT
+    Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | cards DIR [--only TEXT] | bench [SCRIPT] | soak [--minutes N]
     Options: --data-dir DIR  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --size 1280x720
              --window  --shots-only  --ads fill|none|fail|silent  --scene NAME  --log
     """;
@@ -17,7 +18,8 @@ try
         { Verb: "run", Subject: { } script } => RunVerb.Run(script, options),
         { Verb: "gallery", Subject: { } folder } => GalleryVerb.Run(folder, options),
         { Verb: "cards", Subject: { } folder } => CardsVerb.Run(folder, options),
-        { Verb: "bench", Subject: { } script } => BenchVerb.Run(script, options),
+        { Verb: "bench" } => BenchVerb.Run(options.Subject ?? BenchVerb.TeamMatch, options),
+        { Verb: "soak" } => SoakVerb.Run(options),
         _ => throw new PlaytestFailure(Usage),
     };
 }

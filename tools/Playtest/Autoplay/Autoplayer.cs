@@ -25,31 +25,30 @@ internal sealed class Autoplayer(Session session)
     private readonly Footwork _footwork = new();
     private int _framesWithoutMouse;
 
-    /// <summary>Plays until a results screen shows, which it reports, or until that much real time has passed.</summary>
-    public bool Play(float seconds)
+    /// <summary>Plays until a results screen shows, or until that much real time has passed.</summary>
+    public void Play(float seconds) =>
+        PlayUntil(() => GameManager.Instance.IsSettlement && !Session.IsAdShowing && Array.Exists(ResultsScreens, session.IsVisible), seconds);
+
+    public void PlayUntil(Func<bool> isDone, float seconds)
     {
-        var finished = session.WaitFor(PlayFrame, seconds);
+        for (var until = Clock.RealTime + seconds; Clock.RealTime < until && !isDone(); session.Step())
+            PlayFrame();
         _controls.LetGo();
         session.Step();
-        return finished;
     }
 
-    /// <summary>Gives the input for the coming frame. True once there is nothing left to play.</summary>
-    public bool PlayFrame()
+    /// <summary>Gives the input for the coming frame.</summary>
+    public void PlayFrame()
     {
-        if (Session.IsAdShowing)
+        if (!Session.IsAdShowing && GameManager.Instance.NpcManager is { Player.IsAlive: true, IsGameOver: false } director)
         {
-            _controls.LetGo();
-            session.CloseAd();
-        }
-        else if (GameManager.Instance.NpcManager is { Player.IsAlive: true, IsGameOver: false } director)
             Fight(director);
-        else
-        {
-            _controls.LetGo();
-            return Array.Exists(ResultsScreens, session.IsVisible);
+            return;
         }
-        return false;
+
+        _controls.LetGo();
+        if (Session.IsAdShowing)
+            session.CloseAd();
     }
 
     private void Fight(NpcManager director)

@@ -12,8 +12,15 @@ internal sealed class BattleWatch
 
     private readonly Dictionary<Npc, (Vector3 Place, float Since)> _lastProgress = [];
 
+    private int _lastFrame;
+
     public void Check(NpcManager director)
     {
+        // Whatever the bots did while nobody was looking cannot be held against them.
+        if (Clock.FrameCount != _lastFrame + 1)
+            _lastProgress.Clear();
+        _lastFrame = Clock.FrameCount;
+
         CheckOnMap(director.Player, "the player");
         foreach (var bot in director.NpcList)
         {

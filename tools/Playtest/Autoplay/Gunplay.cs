@@ -6,8 +6,9 @@ namespace Playtest.Autoplay;
 internal sealed class Gunplay
 {
     private const float FarthestShot = 24;
-    private const float ReactionSeconds = 0.3f;
-    private const float NearMiss = 0.35f;
+    private const float ReactionSeconds = 0.4f;
+    private const float NearMiss = 0.6f;
+    private const float TremorDegrees = 2.5f;
     private const float LowHealth = 0.4f;
     private const int FramesPerTriggerPull = 12;
     private const float SecondsBetweenChores = 1;
@@ -23,7 +24,7 @@ internal sealed class Gunplay
             static (scene, bot) =>
                 bot.InvincibleTime <= 0 && scene.DistanceTo(bot) < FarthestShot && scene.MarkOn(bot) is not null
         );
-        if (_target is null)
+        if (target != _target)
             _seenAt = Clock.Time;
         _target = target;
         DoChores(scene.Player);
@@ -35,7 +36,7 @@ internal sealed class Gunplay
         }
 
         var mark = scene.MarkOn(target)!.Value;
-        Controls.TurnTowards(scene.View, mark);
+        Controls.TurnTowards(scene.View, mark + Tremor(scene.View, scene.DistanceTo(target)));
         var offset = scene.View.ToLocalDirection(mark - scene.View.Position);
         var isOnTarget = offset.Z > 0 && new Vector2(offset.X, offset.Y).Length() < NearMiss;
 
@@ -43,6 +44,10 @@ internal sealed class Gunplay
         controls.Hold(Key.MouseLeft, isOnTarget && Clock.FrameCount % FramesPerTriggerPull != 0);
         return target;
     }
+
+    // A hand is never quite still. Waves of unrelated lengths leave the game's random numbers alone.
+    private static Vector3 Tremor(SceneObject view, float distance) =>
+        (view.Right * MathF.Sin(3.1f * Clock.Time) + view.Up * MathF.Sin(4.7f * Clock.Time)) * distance * TremorDegrees * Scalar.DegreesToRadians;
 
     private void DoChores(FPSPlayer player)
     {

@@ -6,6 +6,8 @@ namespace Playtest.Bench;
 /// <summary>Plays a script with a meter on it, and prints the figures for the frames after its <c>measure</c> step.</summary>
 internal static class BenchVerb
 {
+    public static string TeamMatch => Path.Combine(AppContext.BaseDirectory, "Bench", "team-match.play");
+
     public static int Run(string script, PlaytestOptions options)
     {
         using var session = new Session(options) { Meter = new FrameMeter() };

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using Playtest.Driving;
 
@@ -47,15 +46,5 @@ internal static class RunVerb
     }
 
     private static int GoOnFrom(ScriptLine line, Session ended) =>
-        FreshProcess.Run(
-            ended.Options,
-            [
-                "--from-line",
-                line.Number.ToString(CultureInfo.InvariantCulture),
-                "--data-dir",
-                ended.DataFolder,
-                "--now",
-                ended.WallClock.GetLocalNow().DateTime.ToString("O", CultureInfo.InvariantCulture),
-            ]
-        );
+        FreshProcess.Succeed(ended, "--from-line", line.Number.ToText());
 }

@@ -7,11 +7,14 @@ public partial class Npc
     private const float StrikeImpulse = 80;
     private const float DropHeight = 0.5f;
 
+    // A runner's legs give way under him; at his full speed he would sail through the air.
+    private const float MomentumKept = 0.5f;
+
     private static readonly string[] DeathCries = ["death1", "death2", "death3", "death4", "death5"];
 
     public virtual void Die(Vector3 StrikeDir, Body? hitBody)
     {
-        var velocity = Agent.Velocity;
+        var velocity = Agent.Velocity * MomentumKept;
         Fall();
         LeaveTheField();
         m_AimIK?.Enabled = false;
@@ -34,7 +37,11 @@ public partial class Npc
         Do(ActionEnum.Infected);
     }
 
-    public void DropGun() => DropWeapon.CreateDropWeapon(Object.Above(DropHeight), EquipWeapon.ToString());
+    public void DropGun()
+    {
+        Hand.Weapon.Active = false;
+        DropWeapon.CreateDropWeapon(Object.Above(DropHeight), EquipWeapon.ToString());
+    }
 
     /// <summary>Tells the kill feed, and then the director, which may end the match on the spot.</summary>
     public static void AddKillTips(
