@@ -14,7 +14,10 @@ public class ActionManagerTests
             manager.ExcuteNewState(ActionEnum.Shoot);
             manager.ExcuteNewState(ActionEnum.Reload);
 
-            Assert.Equal(["enter Shoot", "run Shoot", "exit Shoot", "enter Shoot", "exit Shoot", "enter Reload"], manager.Diary);
+            Assert.Equal(
+                ["enter Shoot", "run Shoot", "exit Shoot", "enter Shoot", "exit Shoot", "enter Reload"],
+                manager.Diary
+            );
             Assert.Equal(ActionEnum.Shoot, manager.PreAction?.Label);
             Assert.True(manager.SwitchAni);
         });

@@ -1,7 +1,7 @@
 using Pimu;
-using RyFramework.MVC;
 using Redoubt.Engine.Input;
 using Redoubt.Engine.Physics;
+using RyFramework.MVC;
 using static ActionEnum;
 
 namespace Redoubt.Game.Tests.Enemies;
@@ -54,7 +54,17 @@ public class BotTests
         Isolated.Run(() =>
         {
             using var yard = Yard.Empty();
-            ActionEnum[] actions = [Shoot, MoveRunShoot, PveSniperShoot, MoveReload, ThrowGrenades, EscapeForPlayer, MoveToEnemy, ZombieAtk];
+            ActionEnum[] actions =
+            [
+                Shoot,
+                MoveRunShoot,
+                PveSniperShoot,
+                MoveReload,
+                ThrowGrenades,
+                EscapeForPlayer,
+                MoveToEnemy,
+                ZombieAtk,
+            ];
             foreach (var action in actions)
             {
                 var (bot, victim) = (Yard.Soldier(-20, 8), Yard.Soldier(-20, 16, NpcCamp.Police));
@@ -149,7 +159,12 @@ public class BotTests
         Isolated.Run(() =>
         {
             using var yard = Yard.Empty();
-            var heard = Listen(ViewEnum.RemoveNpcToRader, ViewEnum.AddKillTips, ViewEnum.RefreshPveKillNum, ViewEnum.HeadShoot);
+            var heard = Listen(
+                ViewEnum.RemoveNpcToRader,
+                ViewEnum.AddKillTips,
+                ViewEnum.RefreshPveKillNum,
+                ViewEnum.HeadShoot
+            );
             var bot = Yard.Soldier(0, 8);
             yard.Game.Step();
             Assert.False(bot.CanKill(60, headShoot: false));
@@ -159,7 +174,10 @@ public class BotTests
             bot.Hit("Tester", "M4", 60, true, Vector3.UnitZ, null);
             var lying = yard.Game.RunUntil(() => bot.ActionManager.CurAction!.IsFinished);
 
-            Assert.Equal([ViewEnum.RemoveNpcToRader, ViewEnum.AddKillTips, ViewEnum.RefreshPveKillNum, ViewEnum.HeadShoot], heard);
+            Assert.Equal(
+                [ViewEnum.RemoveNpcToRader, ViewEnum.AddKillTips, ViewEnum.RefreshPveKillNum, ViewEnum.HeadShoot],
+                heard
+            );
             Assert.Equal(2, lying, 0.05f);
             Assert.InRange(bot.Head.Position.Y, 0, 0.5f);
             Assert.NotNull(App.Stage.Find<DropWeapon>());

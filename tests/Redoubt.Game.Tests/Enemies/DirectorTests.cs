@@ -31,7 +31,10 @@ public class DirectorTests
             }
 
             var record = GameInfoProxy.Instance.PVEInfo;
-            Assert.Equal((true, record.EnemyNum + 1, 1, 0), (record.IsClearance, record.KillNumber, record.HeadKillNumber, level.TotalNpcNum));
+            Assert.Equal(
+                (true, record.EnemyNum + 1, 1, 0),
+                (record.IsClearance, record.KillNumber, record.HeadKillNumber, level.TotalNpcNum)
+            );
         });
 
     [Theory]
@@ -96,7 +99,10 @@ public class DirectorTests
             yard.Game.Run(1);
 
             Assert.Equal((true, byAlly), (Yard.Director.IsGameOver, Yard.Director.IsWin));
-            Assert.All(Yard.Director.NpcList, bot => Assert.Equal((ActionEnum.Idle, Vector3.Zero), (bot.CurrentAction, bot.Agent.Velocity)));
+            Assert.All(
+                Yard.Director.NpcList,
+                bot => Assert.Equal((ActionEnum.Idle, Vector3.Zero), (bot.CurrentAction, bot.Agent.Velocity))
+            );
         });
 
     [Fact]
@@ -140,7 +146,12 @@ public class DirectorTests
             {
                 using var yard = new Yard(GameMode.PVP, seed: seed);
                 yard.Game.Run(20);
-                accounts.Add(string.Join(' ', Yard.Director.NpcList.Select(bot => $"{bot.NpcName} {bot.Hp} {bot.Object.Position}")));
+                accounts.Add(
+                    string.Join(
+                        ' ',
+                        Yard.Director.NpcList.Select(bot => $"{bot.NpcName} {bot.Hp} {bot.Object.Position}")
+                    )
+                );
             });
 
         Assert.Equal(accounts[0], accounts[1]);

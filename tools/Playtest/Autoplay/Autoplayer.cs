@@ -27,7 +27,13 @@ internal sealed class Autoplayer(Session session)
 
     /// <summary>Plays until a results screen shows, or until that much real time has passed.</summary>
     public void Play(float seconds) =>
-        PlayUntil(() => GameManager.Instance.IsSettlement && !Session.IsAdShowing && Array.Exists(ResultsScreens, session.IsVisible), seconds);
+        PlayUntil(
+            () =>
+                GameManager.Instance.IsSettlement
+                && !Session.IsAdShowing
+                && Array.Exists(ResultsScreens, session.IsVisible),
+            seconds
+        );
 
     public void PlayUntil(Func<bool> isDone, float seconds)
     {
@@ -40,7 +46,10 @@ internal sealed class Autoplayer(Session session)
     /// <summary>Gives the input for the coming frame.</summary>
     public void PlayFrame()
     {
-        if (!Session.IsAdShowing && GameManager.Instance.NpcManager is { Player.IsAlive: true, IsGameOver: false } director)
+        if (
+            !Session.IsAdShowing
+            && GameManager.Instance.NpcManager is { Player.IsAlive: true, IsGameOver: false } director
+        )
         {
             Fight(director);
             return;

@@ -47,7 +47,10 @@ internal sealed class Gunplay
 
     // A hand is never quite still. Waves of unrelated lengths leave the game's random numbers alone.
     private static Vector3 Tremor(SceneObject view, float distance) =>
-        (view.Right * MathF.Sin(3.1f * Clock.Time) + view.Up * MathF.Sin(4.7f * Clock.Time)) * distance * TremorDegrees * Scalar.DegreesToRadians;
+        (view.Right * MathF.Sin(3.1f * Clock.Time) + view.Up * MathF.Sin(4.7f * Clock.Time))
+        * distance
+        * TremorDegrees
+        * Scalar.DegreesToRadians;
 
     private void DoChores(FPSPlayer player)
     {

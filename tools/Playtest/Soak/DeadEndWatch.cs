@@ -34,6 +34,8 @@ internal sealed class DeadEndWatch
         var match = GameManager.Instance;
         var limit = match.CurGameMode == GameMode.PVE ? LongestLevel : LongestTimedMatch;
         if (!match.IsGameOver && FPSPlayer.Current?.LevelTime > limit)
-            throw new PlaytestFailure($"the match on {App.Stage.SceneName} never ends ({Autoplay.MatchSummary.Describe()})");
+            throw new PlaytestFailure(
+                $"the match on {App.Stage.SceneName} never ends ({Autoplay.MatchSummary.Describe()})"
+            );
     }
 }

@@ -22,7 +22,20 @@ internal sealed class RestlessPlayer(Session session, RandomSource dice)
 
     private static readonly Key[] BattleKeys =
     [
-        Key.R, Key.Space, Key.C, Key.G, Key.H, Key.E, Key.B, Key.Q, Key.Digit1, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.MouseRight,
+        Key.R,
+        Key.Space,
+        Key.C,
+        Key.G,
+        Key.H,
+        Key.E,
+        Key.B,
+        Key.Q,
+        Key.Digit1,
+        Key.Digit1,
+        Key.Digit2,
+        Key.Digit3,
+        Key.Digit4,
+        Key.MouseRight,
     ];
 
     private readonly DeadEndWatch _watch = new();
@@ -34,7 +47,8 @@ internal sealed class RestlessPlayer(Session session, RandomSource dice)
 
     public string Describe()
     {
-        var battles = Enum.GetValues<GameMode>().Select(mode => $"{_battles.Values.Count(played => played == mode)} {mode}");
+        var battles = Enum.GetValues<GameMode>()
+            .Select(mode => $"{_battles.Values.Count(played => played == mode)} {mode}");
         return $"{_clicked.Count} different buttons; battles: {string.Join(", ", battles)}";
     }
 
@@ -72,7 +86,10 @@ internal sealed class RestlessPlayer(Session session, RandomSource dice)
     private void Browse()
     {
         var buttons = App.Stage.FindAll<Button>().FindAll(button => button.Responds && App.UI.IsUncovered(button));
-        if (dice.Percent(HeadsForBattlePercent) && buttons.FindAll(button => WaysToBattle.Contains(button.Name)) is [_, ..] ways)
+        if (
+            dice.Percent(HeadsForBattlePercent)
+            && buttons.FindAll(button => WaysToBattle.Contains(button.Name)) is [_, ..] ways
+        )
             buttons = ways;
 
         if (buttons.Count == 0 || dice.Percent(EscapePercent))
@@ -86,7 +103,10 @@ internal sealed class RestlessPlayer(Session session, RandomSource dice)
 
     private void Click(Button button)
     {
-        var (name, place) = ($"{button.GetAbove<Panel>()?.GetType().Name}/{button.Name}", App.UI.ScreenCentreOf(button));
+        var (name, place) = (
+            $"{button.GetAbove<Panel>()?.GetType().Name}/{button.Name}",
+            App.UI.ScreenCentreOf(button)
+        );
         _clicked.Add(name);
         for (var clicks = dice.Percent(DoubleClickPercent) ? 2 : 1; clicks > 0 && session.IsRunning; clicks--)
         {

@@ -35,6 +35,12 @@ internal static class SoakVerb
 
         session.WallClock.Advance(TimeSpan.FromHours(dice.Pick(HoursAway)));
         var seed = dice.Range(0, int.MaxValue).ToText();
-        return FreshProcess.Succeed(session, "--minutes", minutesLeft.ToString(CultureInfo.InvariantCulture), "--seed", seed);
+        return FreshProcess.Succeed(
+            session,
+            "--minutes",
+            minutesLeft.ToString(CultureInfo.InvariantCulture),
+            "--seed",
+            seed
+        );
     }
 }

@@ -10,8 +10,18 @@ internal sealed class BotPictures : IGalleryArea
 
     public IEnumerable<GalleryEntry> Entries =>
         [
-            Series("running", GameMode.PVP, 0.08f, bot => bot is { CurrentAction: ActionEnum.MoveToHidePoint, InvincibleTime: 0 }),
-            Series("shooting", GameMode.PVP, 0.14f, bot => bot.CurrentAction == ActionEnum.MoveRunShoot && bot.Hand.MuzzleFlash.Active),
+            Series(
+                "running",
+                GameMode.PVP,
+                0.08f,
+                bot => bot is { CurrentAction: ActionEnum.MoveToHidePoint, InvincibleTime: 0 }
+            ),
+            Series(
+                "shooting",
+                GameMode.PVP,
+                0.14f,
+                bot => bot.CurrentAction == ActionEnum.MoveRunShoot && bot.Hand.MuzzleFlash.Active
+            ),
             Series("reloading", GameMode.PVP, 0.3f, bot => bot.CurrentAction == ActionEnum.MoveReload),
             Series("throwing", GameMode.PVP, 0.12f, bot => bot.CurrentAction == ActionEnum.ThrowGrenades),
             Series("dying", GameMode.PVP, 0.17f, bot => bot.CurrentAction == ActionEnum.Die),
@@ -25,7 +35,7 @@ internal sealed class BotPictures : IGalleryArea
             studio =>
             {
                 studio.Options = studio.Options with { Ads = AdBehaviour.NoFill };
- studio.Start();
+                studio.Start();
                 studio.StartMatch(mode, "Container");
                 var bots = GameManager.Instance.NpcManager.NpcList;
                 if (!studio.WaitFor(() => bots.Exists(isSubject), GameManager.PvpGameTime))
@@ -36,7 +46,10 @@ internal sealed class BotPictures : IGalleryArea
                 App.Panels.Find<Pimu.GamePanel>()!.Root.Alpha = 0;
                 for (var frame = 1; frame <= FramesInSeries; frame++)
                 {
-                    var middle = subject.Require<HitBoxGroup>().Object.GetBelow<Collider>()!.Object.Position with { Y = subject.Position.Y + 1 };
+                    var middle = subject.Require<HitBoxGroup>().Object.GetBelow<Collider>()!.Object.Position with
+                    {
+                        Y = subject.Position.Y + 1,
+                    };
                     studio.Look(middle + offset, middle, 40);
                     studio.Shot($"-{frame}");
                     studio.Wait(secondsApart);
@@ -50,7 +63,15 @@ internal sealed class BotPictures : IGalleryArea
             .Range(0, 12)
             .Select(step => Rotations.FromAngles(-10, subject.Angles.Y + 60 + 30 * step, 0).Turn(Vector3.UnitZ * 4))
             .FirstOrDefault(
-                offset => !App.Physics.SphereCast(subject.Position + Vector3.UnitY, 0.3f, offset.Normalised(), offset.Length(), Layers.Cover, out _),
+                offset =>
+                    !App.Physics.SphereCast(
+                        subject.Position + Vector3.UnitY,
+                        0.3f,
+                        offset.Normalised(),
+                        offset.Length(),
+                        Layers.Cover,
+                        out _
+                    ),
                 new Vector3(0.1f, 4, 0)
             );
 }
