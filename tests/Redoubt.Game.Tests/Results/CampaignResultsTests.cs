@@ -1,4 +1,5 @@
 using Kelo;
+using Redoubt.Game.Tests.Enemies;
 using Redoubt.Game.Tests.Sdk;
 
 namespace Redoubt.Game.Tests.Results;
@@ -88,6 +89,39 @@ public sealed class CampaignResultsTests
             game.Run(10);
             Assert.Null(App.Panels.Find<SettlementPanel>());
             Assert.Equal((before + FirstClearCoins, 20), (Profile.CurCoin, PendingWeapon.CurFragment));
+        });
+
+    [Theory]
+    [InlineData(1)] // before the results have opened
+    [InlineData(4)]
+    public void Quitting_after_game_over_pays_once(float seconds) =>
+        Isolated.Run(() =>
+        {
+            var yard = new Yard(GameMode.PVE);
+            var before = Profile.CurCoin;
+            Clock.Scale = 1;
+            GameManager.Instance.GameOver(true);
+            yard.Game.Run(seconds);
+
+            yard.Dispose();
+
+            Assert.Equal((before + 1200, 1), (Profile.CurCoin, Profile.BattleNum));
+        });
+
+    [Fact]
+    public void The_first_next_starts_the_following_level_even_after_a_loss() =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            PVELevelProxy.Instance.LeveList[1].MapName = PVELevelProxy.Instance.GetCurLevelName();
+            Finish(won: false);
+            game.CloseAd();
+
+            game.Click("SettlementPanel/BtnCancel");
+            game.RunUntil(() => GameApp.IsVisible("GamePanel"));
+
+            Assert.Equal(2, GameInfoProxy.Instance.PVEInfo.CurrentLevelId);
+            Assert.Null(App.Panels.Find<SettlementPanel>());
         });
 
     [Fact]

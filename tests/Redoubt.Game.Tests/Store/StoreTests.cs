@@ -1,5 +1,6 @@
 using Kelo;
 using Pimu;
+using Redoubt.Game.Tests.Enemies;
 
 namespace Redoubt.Game.Tests.Store;
 
@@ -60,6 +61,53 @@ public sealed class StoreTests
 
             Assert.Equal((before.Coins + coins, before.Grenades + grenades, before.Medkits + medkits), Holdings());
         });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_battle_the_weapon_goes_into_the_hand_and_only_an_owned_one_is_remembered(bool owned) =>
+        Isolated.Run(() =>
+        {
+            using var yard = new Yard(GameMode.PVE);
+            var wanted = Item(WeaponEnum.AWM);
+            wanted.UnLocked = owned;
+            OpenInBattle(yard, StoreWindowType.Weapon)
+                .WeaponScroll.Content.Children.OfType<StoreWeaponRow>()
+                .Single(row => row.TxtWeapon.Value == wanted.Name)
+                .Click();
+
+            yard.Game.Click(owned ? "GameStorePanel/BtnEquip" : "GameStorePanel/BtnWatchAd");
+            if (!owned)
+                yard.Game.WatchAd();
+            yard.Game.Run(2);
+
+            Assert.Equal((WeaponType.Sniper, 1f), (FPSPlayer.Instance.Weapon.WeaponType, Clock.Scale));
+            Assert.Equal(wanted.Id, App.Panels.Find<GamePanel>()!.gamePageData.CurEquipSniper!.ID);
+            Assert.Equal((owned, 0), (WeaponProxy.Instance.FindWeaponType(WeaponType.Sniper)!.EquippedWeapon == wanted, wanted.TryUseCnt));
+            Assert.Null(App.Panels.Find<GameStorePanel>());
+        });
+
+    [Fact]
+    public void In_a_battle_grenades_go_to_the_player_and_the_battle_goes_on() =>
+        Isolated.Run(() =>
+        {
+            using var yard = new Yard(GameMode.PVE);
+            var before = FPSPlayer.Instance.PlayerEntity.GrenadeNum;
+            OpenInBattle(yard, StoreWindowType.Grenade);
+
+            yard.Game.Click("GameStorePanel/ImgAdGrenade/BtnBuy");
+            yard.Game.WatchAd();
+
+            Assert.Equal((before + 5, 1f), (FPSPlayer.Instance.PlayerEntity.GrenadeNum, Clock.Scale));
+            Assert.Null(App.Panels.Find<GameStorePanel>());
+        });
+
+    private static GameStorePanel OpenInBattle(Yard yard, StoreWindowType tab)
+    {
+        yard.Game.Run(2.5f);
+        App.Panels.Find<GamePanel>()!.OpenStore(tab);
+        return App.Panels.Find<GameStorePanel>()!;
+    }
 
     private static (int Coins, int Grenades, int Medkits) Holdings() =>
         (

@@ -17,7 +17,7 @@ internal static class CampaignResultsLayout
             Kit.ScreenBackground(),
             Victory(panel),
             Defeat(panel),
-            Soldier(panel).At(-SideX, BillY),
+            panel.PlayerCard = Soldier(panel).At(-SideX, BillY),
             panel.BillingInfoBg = CampaignBillLayout.Build(panel).At(0, BillY),
             panel.ImgDebrisBG = Fragments(panel).At(0, BillY),
             panel.BtnTestWeapon = ResultKit.Trial().At(SideX, BillY),

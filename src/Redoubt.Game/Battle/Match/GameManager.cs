@@ -72,7 +72,14 @@ public sealed partial class GameManager : Singleton<GameManager>
             NpcManager.FrameFun();
             GameCountdown();
         }
-        else if (!IsSettlement && Clock.Time - m_GameOverTime >= SecondsBeforeResults)
+        else if (Clock.Time - m_GameOverTime >= SecondsBeforeResults)
+            HandOverToResults();
+    }
+
+    /// <summary>Opens the results of a match that is over, once.</summary>
+    public void HandOverToResults()
+    {
+        if (IsGameOver && !IsSettlement)
             IsSettlement = true;
     }
 

@@ -15,4 +15,7 @@ public sealed class LevelManager : Component
         );
 
     protected override void OnFrame() => gameManager.RunFrame();
+
+    // The results pay for the match, so quitting in the seconds before they open must not skip them.
+    protected override void OnAppQuit() => gameManager.HandOverToResults();
 }

@@ -1,11 +1,22 @@
+using Kelo;
 using Pimu;
 
 namespace Playtest.Gallery.Areas;
 
-/// <summary>Each tab of the store.</summary>
+/// <summary>Each tab of the store, and the store over a battle.</summary>
 internal sealed class StorePictures : IGalleryArea
 {
-    public IEnumerable<GalleryEntry> Entries => [new("screens/" + nameof(GameStorePanel), Browse)];
+    public IEnumerable<GalleryEntry> Entries => [new("screens/" + nameof(GameStorePanel), Browse), new($"screens/{nameof(GameStorePanel)}-battle", OpenInBattle)];
+
+    private static void OpenInBattle(Studio studio)
+    {
+        studio.Start();
+        GameInfoProxy.Instance.GameModeToPVEAndCreatePVE();
+        App.Stage.Load(PVELevelProxy.Instance.GetCurLevelName());
+        studio.Wait(3);
+        App.Panels.Find<GamePanel>()!.OpenStore(StoreWindowType.Weapon);
+        studio.Wait(0.5f);
+    }
 
     private static void Browse(Studio studio)
     {

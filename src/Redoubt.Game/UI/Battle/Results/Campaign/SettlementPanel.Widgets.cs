@@ -11,6 +11,7 @@ public sealed partial class SettlementPanel
     public Button SettingBtn { get; set; } = null!;
 
     // The verdict
+    public Widget PlayerCard { get; set; } = null!;
     public Image ImgPlayer { get; set; } = null!;
     public Text TxtPlayerName { get; set; } = null!;
     public Widget Starts { get; set; } = null!;
