@@ -83,7 +83,10 @@ public sealed class StoreTests
 
             Assert.Equal((WeaponType.Sniper, 1f), (FPSPlayer.Instance.Weapon.WeaponType, Clock.Scale));
             Assert.Equal(wanted.Id, App.Panels.Find<GamePanel>()!.gamePageData.CurEquipSniper!.ID);
-            Assert.Equal((owned, 0), (WeaponProxy.Instance.FindWeaponType(WeaponType.Sniper)!.EquippedWeapon == wanted, wanted.TryUseCnt));
+            Assert.Equal(
+                (owned, 0),
+                (WeaponProxy.Instance.FindWeaponType(WeaponType.Sniper)!.EquippedWeapon == wanted, wanted.TryUseCnt)
+            );
             Assert.Null(App.Panels.Find<GameStorePanel>());
         });
 

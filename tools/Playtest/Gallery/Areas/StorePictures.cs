@@ -6,7 +6,11 @@ namespace Playtest.Gallery.Areas;
 /// <summary>Each tab of the store, and the store over a battle.</summary>
 internal sealed class StorePictures : IGalleryArea
 {
-    public IEnumerable<GalleryEntry> Entries => [new("screens/" + nameof(GameStorePanel), Browse), new($"screens/{nameof(GameStorePanel)}-battle", OpenInBattle)];
+    public IEnumerable<GalleryEntry> Entries =>
+        [
+            new("screens/" + nameof(GameStorePanel), Browse),
+            new($"screens/{nameof(GameStorePanel)}-battle", OpenInBattle),
+        ];
 
     private static void OpenInBattle(Studio studio)
     {

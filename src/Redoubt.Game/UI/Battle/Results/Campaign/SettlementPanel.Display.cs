@@ -9,7 +9,16 @@ public sealed partial class SettlementPanel
         Entrances.SetActive(false, Victory, VictoryImage, VictoryGoldlight, VictoryParticleRoot);
         Entrances.SetActive(false, Defeat, DefeatImage, DefeatGoldlight, DefeatParticleRoot);
         Entrances.SetActive(false, BtnNextRoot, BtnNextRootAd, BtnNext);
-        Entrances.Shrink(BtnNext, Starts, PlayerCard, ImgDebrisBG, BtnNextAd, BtnNextContinue, ShareRoot, BtnTestWeapon);
+        Entrances.Shrink(
+            BtnNext,
+            Starts,
+            PlayerCard,
+            ImgDebrisBG,
+            BtnNextAd,
+            BtnNextContinue,
+            ShareRoot,
+            BtnTestWeapon
+        );
 
         CoinCntText.SetNumber(PageData.CurCoinCnt);
         TxtLevel.Value = Language.Format(LanguageKey.ResultLevel, Result.CurrentLevelId);

@@ -76,7 +76,7 @@ public sealed partial class SettlementPanel
     {
         BillingInfoBg.LocalScale = Flattened;
         show.Call(() => BillingInfoBg.Active = true)
-.Call(() => NewSequence().Then(PlayerCard.Pop()))
+            .Call(() => NewSequence().Then(PlayerCard.Pop()))
             .Then(BillingInfoBg.Pop(seconds: BillSeconds))
             .Pause(BeforeRowsSeconds);
         foreach (var row in (Widget[])[KillNumber, HeadKillNumber, ClearanceTime, ClearanceReward, Total])
