@@ -12,7 +12,6 @@ internal static class EffectMaterials
 
     public static readonly Material Smoke = Lit(Paint(96, Frames, Puff));
     public static readonly Material Chips = Lit(Paint(32, Frames, Chip));
-    public static readonly Material Bubble = Lit(Paint(32, 1, spot => White(Band(spot.Radius, 0.8f, 0.15f))));
     public static readonly Material Flame = Vivid(Paint(96, Frames, Fireball));
     public static readonly Material Glow = Shining(Paint(64, 1, spot => White(MathF.Pow(Ramp(spot.Radius, 1, 0), 2))));
     public static readonly Material Streak = Shining(Paint(32, 1, spot => White(Ramp(spot.Radius, 1, 0.15f))));

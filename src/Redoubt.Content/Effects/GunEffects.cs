@@ -23,17 +23,6 @@ internal static class GunEffects
 
     public static readonly ParticleStyle BotTracer = PlayerTracer with { Size = 0.05f, Colour = Colour.Hex(0xFFB877) };
 
-    public static readonly ParticleStyle Bubbles = Debris with
-    {
-        Material = EffectMaterials.Bubble,
-        Frames = 1,
-        Speed = (2, 12),
-        Spread = 2,
-        Scatter = 0.3f,
-        Drag = 4,
-        Gravity = -0.15f,
-    };
-
     public static readonly ParticleStyle MuzzleSmoke = Cloud with
     {
         EmissionRate = 2,

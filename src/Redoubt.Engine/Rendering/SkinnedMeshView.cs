@@ -20,6 +20,10 @@ public sealed class SkinnedMeshView : MeshView
 
     public int BoneCount => _bones.Length;
 
+    /// <summary>The same skin, bent by other bones: one in the place of each of its own.</summary>
+    public SkinnedMeshView CopyOnto(Converter<SceneObject, SceneObject> counterpart) =>
+        new(Mesh, Array.ConvertAll(_bones, counterpart), _meshToBone, Material);
+
     /// <summary>Follows the bones, so it holds also when a ragdoll has left its object behind.</summary>
     public override Bounds WorldBounds
     {

@@ -1,4 +1,5 @@
 using Kelo;
+using Redoubt.Engine.Physics;
 using RyFramework.ECS;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;
@@ -89,6 +90,29 @@ public class MovementTests
                 range.Game.Run(1.5f);
                 return before - Player.hitPoints;
             }
+        });
+
+    [Fact]
+    public void A_platform_carries_the_player_and_the_world_follows_one_who_strays_far() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var platform = App.Stage.Add(
+                new SceneObject { Layer = Layers.Scenery, Position = new(0, 0, 690) }.With(
+                    new BoxCollider { Size = new(4, 1, 4) },
+                    new MovingPlatform()
+                )
+            );
+            Player.Walker.PlaceAt(new(0, 0.6f, 690));
+            range.Game.Run(0.5f);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                platform.Position += Vector3.UnitZ * 0.1f;
+                range.Game.Step();
+            }
+            Assert.Equal(5, Player.Object.Position.Z, 0.3f);
+            Assert.Equal(platform.Position.Z, Player.Object.Position.Z, 0.3f);
+            Assert.Equal(200, Player.hitPoints);
         });
 
     [Fact]

@@ -127,6 +127,33 @@ public class WeaponTests
         });
 
     [Fact]
+    public void A_burst_weapon_fires_one_whole_burst_for_each_press() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            App.Assets.Replace("WeaponPrefab/M4", new Template(BurstRifle));
+            range.Draw(WeaponEnum.M4);
+            range.Tap();
+            range.Game.Run(1);
+            Assert.Equal(27, Weapon.bulletsLeft);
+            CmdEnum.Fire.Send(true);
+            range.Game.Run(1);
+            Assert.Equal(24, Weapon.bulletsLeft);
+
+            static SceneObject BurstRifle()
+            {
+                var rig = FirstPersonRigs.Create(WeaponEnum.M4);
+                var model = new HeldModel
+                {
+                    Animator = rig.Animator,
+                    Muzzle = rig.Muzzle,
+                    shellEjectPosition = rig.Ejection,
+                };
+                return rig.Root.With(new WeaponBehavior(new() { burstFire = true }, model));
+            }
+        });
+
+    [Fact]
     public void A_bow_looses_its_last_arrow() =>
         Isolated.Run(() =>
         {

@@ -49,8 +49,8 @@ internal static class Arsenal
         [WeaponEnum.M1911] = Pistol(spread: 0.02f, kick: 4.2f),
         [WeaponEnum.M9] = Pistol(spread: 0.018f, kick: 3.4f),
         [WeaponEnum.CZ83] = Pistol(spread: 0.016f, kick: 2.8f),
-        [WeaponEnum.DesertEagle] = Pistol(spread: 0.016f, kick: 8) with { Flash = Flash(0.36f), force = 400 },
-        [WeaponEnum.DesertEagleGOLD] = Pistol(spread: 0.012f, kick: 7) with { Flash = Flash(0.38f), force = 450 },
+        [WeaponEnum.DesertEagle] = Pistol(spread: 0.016f, kick: 8) with { Flash = Flash(0.25f), force = 400 },
+        [WeaponEnum.DesertEagleGOLD] = Pistol(spread: 0.012f, kick: 7) with { Flash = Flash(0.27f), force = 450 },
 
         [WeaponEnum.MAC10] = SubMachineGun(spread: 0.036f, kick: 1.3f),
         [WeaponEnum.MP5] = SubMachineGun(spread: 0.024f, kick: 1.1f),
@@ -63,8 +63,8 @@ internal static class Arsenal
         [WeaponEnum.M4A1] = Rifle(spread: 0.017f, kick: 1.5f),
         [WeaponEnum.M4PRO] = Rifle(spread: 0.013f, kick: 1.3f),
         [WeaponEnum.AUG] = Rifle(spread: 0.014f, kick: 1.5f),
-        [WeaponEnum.SCAR] = Rifle(spread: 0.016f, kick: 2.2f) with { Flash = Flash(0.44f) },
-        [WeaponEnum.MK14] = Rifle(spread: 0.009f, kick: 3.6f) with { Flash = Flash(0.48f), range = 150 },
+        [WeaponEnum.SCAR] = Rifle(spread: 0.016f, kick: 2.2f) with { Flash = Flash(0.31f) },
+        [WeaponEnum.MK14] = Rifle(spread: 0.009f, kick: 3.6f) with { Flash = Flash(0.34f), range = 150 },
 
         [WeaponEnum.RPD] = MachineGun(spread: 0.028f, kick: 1.9f),
         [WeaponEnum.HK121] = MachineGun(spread: 0.025f, kick: 1.7f),
@@ -79,7 +79,7 @@ internal static class Arsenal
 
         [WeaponEnum.M40A5] = BoltRifle(kick: 12, zoom: 24),
         [WeaponEnum.AWM] = BoltRifle(kick: 15, zoom: 18),
-        [WeaponEnum.Beretta] = SniperRifle(kick: 17, zoom: 16) with { Flash = Flash(0.8f), force = 900 },
+        [WeaponEnum.Beretta] = SniperRifle(kick: 17, zoom: 16) with { Flash = Flash(0.56f), force = 900 },
         [WeaponEnum.QBU88] = SniperRifle(kick: 5, zoom: 28),
         [WeaponEnum.PDW] = SniperRifle(kick: 4.5f, zoom: 26),
 
@@ -101,13 +101,13 @@ internal static class Arsenal
         {
             isRPG = true,
             Kick = Jolt(11),
-            Flash = Flash(0.7f) with { muzzleSmokeAlpha = 1 },
+            Flash = Flash(0.49f) with { muzzleSmokeAlpha = 1 },
         },
         [WeaponEnum.MGL140] = Launcher with
         {
             Launch = new(PoolEntry.LauncherGrenade, projectileForce: 38),
             Kick = Jolt(7),
-            Flash = Flash(0.3f),
+            Flash = Flash(0.21f),
         },
     };
 }

@@ -26,7 +26,7 @@ internal static class Families
             readyTime = 0.45f,
             swayAmount = 0.8f,
             Kick = Jolt(kick),
-            Flash = Flash(0.24f),
+            Flash = Flash(0.17f),
             Case = new(PoolEntry.PistolCase),
             BodyPose = BodyPose.Pistol,
         };
@@ -36,7 +36,7 @@ internal static class Families
         {
             shotSpread = spread,
             Kick = Climbing(kick),
-            Flash = Flash(0.38f),
+            Flash = Flash(0.27f),
             Case = new(PoolEntry.RifleCase),
         };
 
@@ -45,7 +45,7 @@ internal static class Families
         {
             readyTime = 0.5f,
             swayAmount = 0.85f,
-            Flash = Flash(0.28f),
+            Flash = Flash(0.2f),
             Case = new(PoolEntry.PistolCase),
         };
 
@@ -55,7 +55,7 @@ internal static class Families
             readyTime = 0.8f,
             swayAmount = 1.4f,
             Kick = Climbing(kick) with { shotsBeforeRecoil = 8, viewKickIncrease = 4, aimDirRecoilIncrease = 5 },
-            Flash = Flash(0.5f) with { useTracers = true, barrelSmokeShots = 14 },
+            Flash = Flash(0.35f) with { useTracers = true, barrelSmokeShots = 14 },
         };
 
     public static WeaponTuning Shotgun(float spread, float kick) =>
@@ -68,7 +68,7 @@ internal static class Families
             range = 60,
             force = 120,
             Kick = Jolt(kick),
-            Flash = Flash(0.5f) with { muzzleSmokeAlpha = 1, barrelSmokeShots = 2 },
+            Flash = Flash(0.35f) with { muzzleSmokeAlpha = 1, barrelSmokeShots = 2 },
             Case = new(PoolEntry.ShotgunShell),
         };
 
@@ -82,7 +82,7 @@ internal static class Families
             zoomFOV = zoom,
             swayAmount = 1.2f,
             Kick = Jolt(kick),
-            Flash = Flash(0.55f) with { useTracers = true, barrelSmokeShots = 1 },
+            Flash = Flash(0.39f) with { useTracers = true, barrelSmokeShots = 1 },
             Case = new(PoolEntry.RifleCase),
             BodyPose = BodyPose.Sniper,
         };

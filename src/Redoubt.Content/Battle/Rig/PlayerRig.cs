@@ -143,6 +143,7 @@ internal static class PlayerRig
             {
                 anim = figure.Animator,
                 Ragdoll = body.Require<Ragdoll>(),
+                Hips = body.Require<Body>().Object,
                 PoliceBody = figure.Body.Object,
                 ZombieBody = body.Require("Zombie01"),
                 weaponModels = new Dictionary<BodyPose, SceneObject>

@@ -21,11 +21,16 @@ internal static class HeldMotions
 
         if (handling is Handling.Pump or Handling.Tube)
         {
-            // The last step is announced as it begins, and still has its shells to put in.
+            // The last step is announced as it begins. Its shells go in, and then one of them into the chamber.
             const float TurnOverSeconds = 0.25f;
             var step = Reloads.Of(stance).ToClip();
-            foreach (var trigger in (string[])["Reload", "Neutral"])
-                hands.State(trigger, step, Idle, fadeOut: TurnOverSeconds).OnTrigger(trigger, trigger, TurnOverSeconds);
+            hands
+                .State("Reload", step, Idle, fadeOut: TurnOverSeconds)
+                .State("Chamber", Reloads.Chamber(stance).ToClip(), Idle)
+                .State("LastShell", step, "Chamber", fadeOut: TurnOverSeconds)
+                .State("Neutral", step, "LastShell", fadeOut: 0)
+                .OnTrigger("Reload", "Reload", TurnOverSeconds)
+                .OnTrigger("Neutral", "Neutral", TurnOverSeconds);
         }
         else
         {

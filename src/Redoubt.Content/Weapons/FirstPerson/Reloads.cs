@@ -133,6 +133,19 @@ internal static partial class Reloads
         static float ReachFor(Vector3 part) => 50 + MathF.Max(0, 150 - part.Z) * 0.6f;
     }
 
+    /// <summary>The end of a shotgun's reload: the action is worked once.</summary>
+    public static Take Chamber(Stance stance)
+    {
+        var back = new Vector3(0, 0, -stance.Gun.Stroke);
+        var take = new Take(stance, seconds: 0.95f)
+            .Move(Bone.Frame, (0.3f, 0, 10, 0), (0.52f, 0, 6, -18), (0.74f, 0, 0, 8))
+            .Turn(Bone.Frame, (0.3f, -6, -2, 5), (0.52f, -8, -3, 9), (0.74f, 0, -1, 2))
+            .Move(Bone.Action, (0.34f, Vector3.Zero), (0.5f, back), (0.55f, back), (0.7f, Vector3.Zero));
+        return stance.Look.Handling == Handling.Pump
+            ? take.Carry(Bone.LeftHand, Bone.Action).Sound(0.34f, "Pump")
+            : take.Sound(0.45f, "Slide");
+    }
+
     /// <summary>One step of several, so it starts and ends with the weapon turned over.</summary>
     private static Take Shell(Take take, Gun gun)
     {

@@ -31,7 +31,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             if (value)
             {
                 ViewEnum.GameOver.Raise(CurGameMode == GameMode.PVP);
-                InputControl.Instance.SetFire(false);
+                InputControl.Instance.LetGo();
             }
             field = value;
         }

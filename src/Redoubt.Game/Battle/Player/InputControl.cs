@@ -23,5 +23,12 @@ public sealed class InputControl : Component
 
     public void SetFire(bool pressed) => fireHold = fireTouch = pressed;
 
+    /// <summary>Releases the trigger and the stick.</summary>
+    public void LetGo()
+    {
+        SetFire(false);
+        moveX = moveY = 0;
+    }
+
     protected override void OnCreate() => Instance = this;
 }

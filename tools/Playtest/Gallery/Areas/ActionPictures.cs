@@ -16,7 +16,9 @@ internal sealed class ActionPictures : IGalleryArea
             Entry("rocket", WeaponEnum.RPG, studio => Fire(studio, framesApart: 5)),
             Entry("bow", WeaponEnum.BOW, studio => Aim(studio, framesApart: 9)),
             Entry("scope", WeaponEnum.AWM, studio => Aim(studio, framesApart: 4)),
-            Entry("reload", WeaponEnum.M4A1, Reload),
+            Entry("reload", WeaponEnum.M4A1, studio => Reload(studio, framesApart: 16)),
+            Entry("shells", WeaponEnum.M870, studio => Reload(studio, framesApart: 21)),
+            Entry("impacts", WeaponEnum.RPD, SprayGround),
             Entry("grenade", WeaponEnum.AKMS, Throw),
             Entry("death", WeaponEnum.AKMS, Die),
         ];
@@ -66,10 +68,17 @@ internal sealed class ActionPictures : IGalleryArea
         Series(studio, framesApart);
     }
 
-    private static void Reload(Studio studio)
+    private static void Reload(Studio studio, int framesApart)
     {
         Player.Weapon.bulletsLeft = 0;
-        Series(studio, framesApart: 16);
+        Series(studio, framesApart);
+    }
+
+    private static void SprayGround(Studio studio)
+    {
+        SmoothMouseLook.Instance.SetNpcList([], Layers.Sight);
+        SmoothMouseLook.Instance.Face(Player.Object.ToWorldDirection(new(-0.8f, -0.3f, 1)));
+        Fire(studio, framesApart: 18);
     }
 
     private static void Throw(Studio studio)

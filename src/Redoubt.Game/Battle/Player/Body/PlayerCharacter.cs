@@ -31,6 +31,7 @@ public sealed class PlayerCharacter : PlayerPart
 
     public required Animator anim { get; init; }
     public required Ragdoll Ragdoll { get; init; }
+    public required SceneObject Hips { get; init; }
     public required SceneObject PoliceBody { get; init; }
     public required SceneObject ZombieBody { get; init; }
 

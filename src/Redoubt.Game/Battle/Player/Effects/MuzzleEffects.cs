@@ -52,6 +52,8 @@ public sealed class MuzzleEffects(FlashTuning tuning) : PlayerPart
         _hotSince = Never;
     }
 
+    protected override void OnDisabled() => Extinguish();
+
     // The frame of the shot shows the flash whole, however long that frame took.
     protected override void OnLateFrame()
     {

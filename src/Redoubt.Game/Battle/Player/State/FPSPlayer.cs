@@ -65,7 +65,7 @@ public sealed partial class FPSPlayer : Component
         if (Object.Parent is not { } root)
             return;
         while (root.Children.Count > 0)
-            root.Children[0].SetParent(null);
+            root.Children[0].SetParent(null, keepWorldPlacement: root.Children[0] is not Canvas);
         root.Destroy();
     }
 

@@ -20,12 +20,18 @@ public sealed class DeathCamera : PlayerPart
     {
         if (!IsShown)
             return;
-        var body = Player.Object;
-        var start = body.Position + Vector3.UnitY * Height;
-        var room = App.Physics.Raycast(start, -body.Forward, Distance, Layers.Sight, out var wall)
+        var (body, back) = (
+            Player.Character.Hips.Position with
+            {
+                Y = Player.Object.Position.Y,
+            },
+            -Player.Object.Forward
+        );
+        var start = body + Vector3.UnitY * Height;
+        var room = App.Physics.Raycast(start, back, Distance, Layers.Sight, out var wall)
             ? wall.Distance - WallClearance
             : Distance;
-        Object.Position = start - body.Forward * room;
-        Object.LookAt(body.Position + Vector3.UnitY * FocusHeight);
+        Object.Position = start + back * room;
+        Object.LookAt(body + Vector3.UnitY * FocusHeight);
     }
 }
