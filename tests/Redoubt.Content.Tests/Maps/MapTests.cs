@@ -1,16 +1,14 @@
 using Redoubt.Content.Maps;
 using Redoubt.Engine.Navigation;
-using Redoubt.Engine.Physics;
 using Redoubt.Testing;
 
 namespace Redoubt.Content.Tests.Maps;
 
 public sealed class MapTests : IDisposable
 {
-    private static readonly LayerMask Scenery = LayerMask.Of(31);
     private static readonly Vector3 Eye = Vector3.UnitY * 1.7f;
 
-    private readonly TestApp _app = new();
+    private readonly TestApp _app = new(options => options with { Assets = GameContent.CreateCatalog() });
 
     public static TheoryData<string> Maps => [.. MapContent.All.Select(map => map.Name)];
 
@@ -56,7 +54,7 @@ public sealed class MapTests : IDisposable
         AssertNone(
             "in sight of the other side",
             red.Where(spawn =>
-                blue.Any(other => !App.Physics.IsLineBlocked(spawn.Position + Eye, other.Position + Eye, Scenery))
+                blue.Any(other => !App.Physics.IsLineBlocked(spawn.Position + Eye, other.Position + Eye, Layers.Sight))
             )
         );
         AssertNone("short of enemy spawns", starts.Where(start => start.Children.Count < 4));

@@ -1,5 +1,3 @@
-using Redoubt.Engine.Physics;
-
 namespace Redoubt.Content.Tests.Maps;
 
 /// <summary>Finds every spot that a player can walk, jump or drop to, on a grid.</summary>
@@ -77,7 +75,7 @@ internal sealed class Roamer
                 Radius,
                 -Vector3.UnitY,
                 2 * LongestDrop,
-                LayerMask.All,
+                Layers.Obstacles,
                 out var hit
             );
             return over - Vector3.UnitY * (lands ? hit.Distance : 2 * LongestDrop);
@@ -90,6 +88,6 @@ internal sealed class Roamer
             feet + Vector3.UnitY * Radius,
             feet + Vector3.UnitY * (Height - Radius),
             Radius,
-            LayerMask.All
+            Layers.Obstacles
         );
 }

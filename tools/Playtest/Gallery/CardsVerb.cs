@@ -6,6 +6,9 @@ namespace Playtest.Gallery;
 /// <summary>Photographs the maps for their cards in the menus, and makes the random map's card of several of them.</summary>
 internal static class CardsVerb
 {
+    /// <summary>How long a map takes to get its chimneys going.</summary>
+    public const float SmokeSeconds = 9;
+
     private const int Width = 960;
     private const int Height = 540;
     private const int Oversampling = 2;
@@ -26,6 +29,7 @@ internal static class CardsVerb
         {
             var place = map.BuildPlace();
             App.Stage.Add(place);
+            studio.Wait(SmokeSeconds);
             studio.Look(map.Card.From, map.Card.At, FieldOfView);
             var shot = Path.Combine(studio.DataFolder, "card.png");
             studio.SaveShot(shot);

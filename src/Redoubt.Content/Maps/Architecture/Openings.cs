@@ -80,7 +80,7 @@ internal static class Openings
         const int LitPercent = 45;
         var isLit = site.IsNight && site.Dice().Percent(LitPercent);
         var middle = new Vector3(0, window.Height / 2, site.IsFar ? -0.1f : -0.015f);
-        site.Sheet(isLit ? Finish.Glowing(0xE8BE78) : Surface.Window, middle, window.Width, window.Height);
+        site.Sheet(isLit ? Interiors.LitRoom : Surface.Window, middle, window.Width, window.Height);
         if (site.IsFar)
             return;
 

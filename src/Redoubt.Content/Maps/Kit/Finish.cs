@@ -12,7 +12,7 @@ internal static class Finish
     public const uint WarmLight = 0xFFD9A0;
     public const uint ColdLight = 0xD5EBFF;
 
-    public static readonly Material DarkSteel = Steel(0x474C53);
+    public static readonly Material DarkSteel = Steel(0x565B62);
     public static readonly Material Galvanised = Steel(0xB4BBC0);
     public static readonly Material YellowSteel = Steel(SafetyYellow);
     public static readonly Material Rubber = Plain(0x2A2B2E);

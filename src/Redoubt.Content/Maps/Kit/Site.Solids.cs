@@ -7,9 +7,6 @@ namespace Redoubt.Content.Maps.Kit;
 // What is walked on, hidden behind and shot at.
 internal sealed partial class Site
 {
-    private const int SceneryLayer = 31;
-    private const int BarrierLayer = 30;
-
     public SightLines SightLines { get; } = new();
 
     /// <summary>A box that is both seen and solid.</summary>
@@ -28,12 +25,12 @@ internal sealed partial class Site
 
     /// <summary>A collider alone, which sounds and chips like the material.</summary>
     public void Solid(Material material, Vector3 foot, Vector3 size) =>
-        AddCollider(SceneryLayer, SurfaceTags.Of(material), Matrix4x4.CreateTranslation(CentreOf(foot, size)), size);
+        AddCollider(Layers.Scenery, SurfaceTags.Of(material), Matrix4x4.CreateTranslation(CentreOf(foot, size)), size);
 
     /// <summary>The collider of a <see cref="Beam"/>: a ramp, a sloping roof, a pipe.</summary>
     public void SolidBeam(Material material, Vector3 from, Vector3 to, float width, float height) =>
         AddCollider(
-            SceneryLayer,
+            Layers.Scenery,
             SurfaceTags.Of(material),
             Between(from, to),
             new(width, height, Vector3.Distance(from, to))
@@ -57,7 +54,7 @@ internal sealed partial class Site
 
     /// <summary>Stops bodies, but neither sight nor shots: for railings and wire.</summary>
     public void Barrier(Vector3 foot, Vector3 size) =>
-        AddCollider(BarrierLayer, SurfaceTags.Metal, Matrix4x4.CreateTranslation(CentreOf(foot, size)), size);
+        AddCollider(Layers.Barrier, Tags.Metal, Matrix4x4.CreateTranslation(CentreOf(foot, size)), size);
 
     /// <summary>Lets bots jump down from one spot to another, and up again if it is low enough.</summary>
     public void Jump(Vector3 from, Vector3 to)
@@ -72,7 +69,7 @@ internal sealed partial class Site
         if (IsFar)
             return;
         var solid = new SceneObject(tag) { Layer = layer, Tag = tag }.With(new BoxCollider { Size = size });
-        if (layer == SceneryLayer)
+        if (layer == Layers.Scenery)
             SightLines.AddBox(Matrix4x4.CreateScale(size) * placement * _frame);
         Within(placement, site => site.Add(solid));
     }

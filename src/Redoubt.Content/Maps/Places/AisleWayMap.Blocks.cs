@@ -118,6 +118,16 @@ internal sealed partial class AisleWayMap
             site.Place(Lights.Ceiling(8), (-2.5f, 0, 90, Tenement.GroundFloor), (2.5f, 0, 90, Tenement.GroundFloor));
             site.Place(Backstreets.Posters, -1, -3.18f, 180, 0.5f);
             site.Place(Ground.Stain(3), -1.5f, 0.4f);
+            site.Place(Fittings.FuseBox, 5.2f, 1, 90, 1.2f);
+            site.Place(Cargo.Cartons, 4.3f, 2.5f);
+            site.Place(Fittings.Extinguisher, -4.5f, 3.18f, y: 1);
+            site.Row(
+                joist => joist.Trim(Finish.DarkSteel, default, new(0.16f, 0.24f, 6.4f)),
+                4,
+                (-4, 0, 0, Tenement.GroundFloor - 0.24f),
+                new(4, 0)
+            );
+            site.Pipe(Finish.Galvanised, 0.18f, new(-5.2f, 3.1f, 2.7f), new(5.2f, 3.1f, 2.7f));
         };
 
     /// <summary>A sign that stands out from its wall, to be read along the street.</summary>
@@ -166,17 +176,17 @@ internal sealed partial class AisleWayMap
         };
 
     /// <summary>What stands in the streets of the southern half.</summary>
-    private static Prop Streets(uint car, uint awning) =>
+    private static Prop Streets(uint car, uint awning, uint bins) =>
         site =>
         {
             site.Place(Stall(awning), (-2.3f, -14), (2.3f, -5.6f, 180));
             site.Place(Cargo.Cartons, 2.9f, -11.4f, 8);
-            site.Place(Hazards.Crate, (-3.3f, -15.6f, 10), (3.2f, -17.6f), (-15.6f, -17));
+            site.Place(Hazards.Crate, (-3.3f, -15.6f, 10), (3.4f, -12.9f), (-15.6f, -17.9f));
             site.Place(Backstreets.VendingMachine(awning), (-3.6f, -11.6f, -90), (-9.2f, -19.4f));
             site.Place(Obstacles.Bollard, (-2.6f, -19), (2.6f, -19));
             site.Run(Backstreets.Lanterns, 5.2f, (-4, -18), (4, -15.6f), (-4, -11), (4, -8.6f));
 
-            site.Place(Obstacles.Bin(Green), (-19.9f, -13.2f), (15.7f, -12.4f, -90), (-11, -4.3f, 180));
+            site.Place(Obstacles.Bin(bins), (-19.9f, -13.2f), (15.7f, -12.4f, -90), (-11, -4.3f, 180));
             site.Place(Cargo.CratePile, (-16.3f, -6.6f), (19.7f, -14));
             site.Place(Machinery.AirHandler, 16, -5.8f);
             site.Place(Vehicles.Car(car), 9.6f, -24.6f, 80);
@@ -213,6 +223,23 @@ internal sealed partial class AisleWayMap
             site.Place(Ground.Puddle(3.2f), (-18, -10, 80), (17.6f, -18), (-7, -2.8f));
             site.Place(Ground.Stain(4), (-18.6f, -15), (18, -9), (3, -23), (0, -9), (12, -3));
             site.Place(Ground.Manhole, (-18, -18), (0, -17), (18, -12));
+            site.Place(Plumes.Steam, 18, -12);
+            site.Place(Ground.TyreMarks(10), 2, -23, 80);
+            site.Run(Ground.Line(Finish.White, 2.6f, dash: 0.45f), 0, (-3.6f, -20.6f), (3.8f, -20.6f));
+            site.Place(Obstacles.RoadBlock, (-3.6f, -24.4f, 80), (17, -25.8f, 10));
+            site.Place(Obstacles.Cone, (-3, -22.7f), (15.2f, -25.2f), (-13.6f, -2.6f));
+            site.Place(Lights.Street, (-14, -25.6f, 180), (5, -25.6f, 180));
+            site.Place(Plants.Tree(6.5f), -19.4f, -25.2f);
+            site.Place(Drums.Four(bins), -20.2f, -20.8f);
+            site.Place(
+                Fittings.Streaks(3.4f),
+                (-15, -OuterZ, 90, 6.6f),
+                (15, -InnerZ, -90, 3.6f),
+                (-7, -19, 0, 3.6f),
+                (12.6f, -19, 0, 3.6f),
+                (-21, -24, -90, 3.6f),
+                (21, -19, 90, 3.6f)
+            );
             site.Place(Ground.Litter(2), (-18, -13), (17.6f, -14), (0, -13), (-10, -3), (-14, -22), (6, -21));
             site.Run(Plants.Weeds(), 0, (-20.8f, -26), (-20.8f, 26));
         };

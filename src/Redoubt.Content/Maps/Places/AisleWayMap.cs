@@ -27,7 +27,7 @@ internal sealed partial class AisleWayMap(bool isNight) : BattleMap(isNight ? "A
     public override Vector2 Size => new(42, 54);
 
     public override MapView Card =>
-        isNight ? new(new(-1.6f, 2, 21), new(1, 4.4f, 0)) : new(new(1.5f, 2.2f, -22), new(-0.6f, 4.8f, 0));
+        isNight ? new(new(-1, 2, 17), new(0.6f, 4.6f, 0)) : new(new(1.2f, 2, -18), new(-0.6f, 5, 0));
 
     public override MapView[] Tour =>
         [
@@ -35,7 +35,7 @@ internal sealed partial class AisleWayMap(bool isNight) : BattleMap(isNight ? "A
             MapView.Standing(18, -21, 0),
             MapView.Standing(-17, 1, 95),
             MapView.Standing(0, 0, 180, Footbridge),
-            MapView.Standing(18, 21, 180),
+            MapView.Standing(18, 14, 185),
             MapView.Standing(-16, -23, 85),
             MapView.Standing(5, -8.5f, 95),
         ];
@@ -49,13 +49,13 @@ internal sealed partial class AisleWayMap(bool isNight) : BattleMap(isNight ? "A
                 Zenith = Colour.Hex(0x120E2C),
                 Horizon = Colour.Hex(0x46306A),
                 SkyLightColour = Colour.Hex(0xB0B0F8),
-                SkyStrength = 0.36f,
+                SkyStrength = 0.3f,
             }
             : Atmosphere.Day with
             {
                 SunHeight = 58,
                 SunBearing = 205,
-                SkyStrength = 0.85f,
+                SkyStrength = 1,
                 SkyLightColour = Colour.Hex(0xE0EAFF),
                 Clouds = 0.3f,
                 HazeDistance = 200,
@@ -104,8 +104,8 @@ internal sealed partial class AisleWayMap(bool isNight) : BattleMap(isNight ? "A
         NorthBlocks(site);
         site.Place(Surroundings([RedBrick, Mint, Cream, DarkBrick, Salmon], "LAUNDRY", "PAWN SHOP"), 0, 0);
         site.Place(Surroundings([Ochre, DarkBrick, Salmon, RedBrick, Mint], "BARBER", "RECORDS"), 0, 0, 180);
-        site.Place(Streets(0xD9B040, Red), 0, 0);
-        site.Place(Streets(0x6C9CB8, Green), 0, 0, 180);
+        site.Place(Streets(0xD9B040, Red, Green), 0, 0);
+        site.Place(Streets(0x6C9CB8, Green, Blue), 0, 0, 180);
         site.Place(Viaduct, 0, 0);
         site.Far(City);
     }

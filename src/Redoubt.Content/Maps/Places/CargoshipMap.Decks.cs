@@ -26,7 +26,7 @@ internal sealed partial class CargoshipMap
             site.Place(Cargo.CratePile, 11.4f, -14);
             site.Place(Drums.Four(0x2F6CAE), (-11.9f, -8.4f), (-6, -33));
             site.Place(Cargo.Crate(1.5f, 1.1f), -11.8f, -0.3f);
-            site.Place(Machinery.Ventilator(Buff, 1.6f), (8.2f, -7.8f), (-6.2f, -26.2f), (6.2f, -26.2f));
+            site.Place(Machinery.Ventilator(Buff, 1.6f), (8.2f, -7.8f), (-4.4f, -26.2f), (4.4f, -26.2f));
             site.Place(Cargo.CableReel, 7.6f, -19.4f, 15);
             site.Place(Cargo.SupplyCase, (3.4f, -33.4f), (-12.3f, -22, 90));
             site.Place(Hazards.Barrel, (7.2f, -11), (-7.2f, -15.6f), (4.4f, -6.2f));
@@ -58,6 +58,27 @@ internal sealed partial class CargoshipMap
             );
             site.Place(Ground.Puddle(2.6f), (11, -8, 90), (-9, -6));
             site.Place(Ground.Manhole, (-9.5f, -14), (5, -29.5f));
+            site.Place(Pipework.Valve(0xB83A2C), (-8.2f, -12, 90), (0.5f, -26.2f));
+            site.Place(Machinery.AirHandler, 11.6f, -8.6f, 90);
+            site.Place(Ground.Words("KEEP CLEAR", 3.6f, 0.6f, Finish.SafetyYellow), (9, -26), (-9, -20.6f, 180));
+            site.Place(Ground.Arrow, (9.4f, -13), (-9.6f, -8, 180));
+            site.Place(Cargo.CratePile, -10.4f, -33.2f);
+            site.Place(Cargo.Tarpaulin(0x3C6E8F), 6, -33.1f);
+            site.Place(
+                Fittings.Streaks(3.4f, 0x7A3C18),
+                (-3, -25.5f, 0, 3),
+                (3, -20.5f, 180, 3),
+                (-4, -HalfLength, 180, 3),
+                (8, -HalfLength, 180, 3)
+            );
+            site.Pipe(
+                Finish.Steel(0xB83A2C),
+                0.08f,
+                new(-7, 0, 0.15f - HalfLength),
+                new(-7, 2.8f, 0.15f - HalfLength),
+                new(7.4f, 2.8f, 0.15f - HalfLength),
+                new(7.4f, 0, 0.15f - HalfLength)
+            );
         };
 
     private static Prop HatchCover(string number) =>
@@ -151,6 +172,15 @@ internal sealed partial class CargoshipMap
             half.Place(Cargo.Cartons, -1.2f, -1.4f, 12, HoldFloor);
             half.Place(Drums.Four(0x3F8560), 4.5f, -4.7f, y: HoldFloor);
             half.Place(Hazards.Barrel, 2.3f, -4.9f, y: HoldFloor);
+            half.Place(Fittings.Streaks(5), 1, 0.05f - HoldHalf, 180, 0.9f);
+            half.Place(
+                wall => wall.Words("HOLD 2", Finish.White, default, 3.2f, 0.8f),
+                1.2f,
+                0.07f - HoldHalf,
+                180,
+                -0.3f
+            );
+            half.Place(Ground.Litter(2), 2.6f, -1, y: HoldFloor);
 
             half.Place(Walkways.Platform(1.9f, 1.9f, Catwalk), 8.25f, 0);
             half.Place(Walkways.Stairs(Catwalk, Finish.YellowSteel), 8.25f, -0.95f - StairRun);
@@ -205,6 +235,7 @@ internal sealed partial class CargoshipMap
                 Finish.Steel(0xC8382B),
                 mesh => mesh.TaperedBox(new(0, 12, 17), new(6, 24, 6), new(0.75f, 0.7f), 0.8f)
             );
+            aft.Place(Plumes.Smoke, 0, 17, y: 25);
             aft.Trim(Finish.Rubber, new(0, 23.9f, 17), new(4, 1.6f, 3.8f));
         });
     }

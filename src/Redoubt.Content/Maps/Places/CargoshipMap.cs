@@ -32,7 +32,7 @@ internal sealed partial class CargoshipMap() : BattleMap("Cargoship")
 
     public override Vector2 Size => new(2 * HalfBeam, 2 * HalfLength);
 
-    public override MapView Card => new(new(17, 9, 13), new(-3, 5, -22));
+    public override MapView Card => new(new(12, 5.5f, 8), new(-2, 6.5f, -22));
 
     public override MapView[] Tour =>
         [
@@ -41,19 +41,19 @@ internal sealed partial class CargoshipMap() : BattleMap("Cargoship")
             MapView.Standing(0, -16, 0, Hatch),
             MapView.Standing(4, 0, 190, Catwalk),
             MapView.Standing(4, -3, -50, HoldFloor),
-            MapView.Standing(-9, 27, 65),
-            MapView.Standing(9, -27, 245),
+            MapView.Standing(-9, 29, 75),
+            MapView.Standing(9, -29, 255),
         ];
 
     private protected override Atmosphere Atmosphere =>
         Atmosphere.Day with
         {
-            SunHeight = 21,
+            SunHeight = 25,
             SunBearing = 62,
             SunColour = Colour.Hex(0xFFCF98),
             SunStrength = 1.75f,
             SkyLightColour = Colour.Hex(0xD8D8F8),
-            SkyStrength = 0.68f,
+            SkyStrength = 0.85f,
             GroundColour = Colour.Hex(0x50687C),
             Zenith = Colour.Hex(0x44659F),
             Horizon = Colour.Hex(0xF5C596),
@@ -120,9 +120,20 @@ internal sealed partial class CargoshipMap() : BattleMap("Cargoship")
         site.Place(Harbour.Hull(2 * HalfBeam + 0.3f, 124, -Level, Navy, hold), 0, Midships, 180, -0.05f);
         site.Place(Skyline.Plain(Surface.Water with { Drift = new(0.004f, -0.16f) }), 0, 0, y: Level);
         site.Place(Harbour.Freighter(Livery.Green), (170, -30, 15, Level), (-230, 170, 200, Level));
-        site.Place(Skyline.Hills(Surface.Rock, 60, 18), -150, -20, 80, Level);
+        site.Patch(
+            Surface.Marking with
+            {
+                TileMetres = 14,
+                Drift = new(0, -0.2f),
+                Tint = Colour.White.WithAlpha(0.55f),
+            },
+            new(0, Level + 0.1f, -70),
+            2 * HalfBeam + 5,
+            230
+        );
+        site.Place(Skyline.Hills(Surface.Rock.Tinted(0x9A9088), 40, 16), -150, -20, 80, Level);
         site.Place(Harbour.Lighthouse, -145, -15, y: 0);
-        site.Place(Skyline.Hills(Surface.Grass, 600, 46), -430, -40, 95, Level);
+        site.Place(Skyline.Hills(Surface.Grass.Tinted(0x788C98), 600, 46), -430, -40, 95, Level);
         site.Place(Skyline.Hills(Surface.Rock, 140, 30), 260, 330, 30, Level);
     }
 }

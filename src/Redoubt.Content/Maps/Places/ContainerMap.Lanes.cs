@@ -63,6 +63,7 @@ internal sealed partial class ContainerMap
         site.Place(Ground.Stain(4), (-2, -8.5f), (6, 11, 70), (-9, 3, 20), (2, -24.5f), (-3, 25), (9.5f, -5, 100));
         site.Place(Ground.Puddle(3.4f), (-6, -15.5f, 30), (2.5f, 9, 120));
         site.Place(Ground.Manhole, (-7.2f, -10), (9.5f, 8));
+        site.Place(Ground.TyreMarks(11), (-6, -17, 10), (8.6f, 16, 175), (17, -19, -20), (-12, 24, 100));
         site.Place(Ground.Litter(2), (-9, -18), (2, -15), (-9, 8), (4, 16), (5, -5));
     }
 

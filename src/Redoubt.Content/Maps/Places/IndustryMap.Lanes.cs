@@ -67,11 +67,20 @@ internal sealed partial class IndustryMap
         site.Place(Hazards.Barrel, 1.5f, -6.2f);
         site.Place(Hazards.HangingLamp, (-4.5f, -6.6f, 0, HallHeight - 0.2f), (4.5f, -6.6f, 0, HallHeight - 0.2f));
         site.Place(Lights.Ceiling(8), 5, 0, 90, Gallery - 0.26f);
-        site.Light(new(0, 3.5f, -6.5f), Finish.WarmLight, 0.7f, 14);
+        site.Place(Fittings.Board("HELMETS ON", 2.6f, 0.6f, 0x2F5C8A), 0.3f, Front + 0.36f, 180, 2.6f);
+        site.Place(
+            Fittings.Streaks(4.4f),
+            (-6.7f, Front, 0, 5.1f),
+            (2.2f, Front, 0, 5.1f),
+            (-9, 4.4f, 90, 5.1f),
+            (-9, 0, 90, 8)
+        );
+        site.Light(new(0, 3.5f, -6.5f), Finish.ColdLight, site.IsNight ? 0.2f : 0.7f, 14);
         site.Pipe(Finish.Steel(0x4F7FA8), 0.16f, new(8.4f, 0, -9), new(8.4f, 4.4f, -9), new(8.4f, 4.4f, 10.4f));
         site.Place(Ground.Hatching(3.4f, 2), (-4.5f, Front - 1.3f), (0, -3.4f));
         site.Place(Ground.Stain(4), (-3, -7), (4, -3.5f));
         site.Place(Ground.Litter(2), -1, -8);
+        site.Place(Ingots, (-1.2f, -7.4f, 8), (-7.6f, -0.2f, 90));
 
         site.Place(Fittings.Board("CASTING HALL", 7, 1.1f, WorksGreen), 0, Front, y: HallHeight + 0.3f);
         site.Place(
@@ -123,6 +132,34 @@ internal sealed partial class IndustryMap
         );
     }
 
+    /// <summary>Cast bars stacked crosswise: low cover.</summary>
+    private static void Ingots(Site site)
+    {
+        const int Courses = 5;
+        const float Bar = 0.2f;
+        site.Solid(Surface.Rust, default, new(1.2f, Courses * Bar, 1.2f));
+        for (var layer = 0; layer < Courses; layer++)
+        {
+            var iron = layer % 2 == 0 ? Surface.Rust : Finish.Galvanised;
+            site.Place(
+                course =>
+                    course.Shape(
+                        iron,
+                        mesh =>
+                            mesh.Row(
+                                4,
+                                Vector3.UnitX * 0.3f,
+                                _ => mesh.TaperedBox(new(-0.45f, Bar / 2, 0), new(0.27f, Bar, 1.2f), new(0.7f, 0.93f))
+                            )
+                    ),
+                0,
+                0,
+                layer * 90,
+                layer * Bar
+            );
+        }
+    }
+
     private static void Lattice(Site site, Opening window, Wall wall)
     {
         Openings.Frame(site, window, wall);
@@ -155,11 +192,17 @@ internal sealed partial class IndustryMap
             site.Place(Drums.Four(WorksGreen), (6, -12), (5.9f, -20.2f));
             site.Place(Obstacles.Bin(0x4F7FA8), 7, -27.2f, 180);
             site.Place(Cargo.SupplyCase, -4, -27.4f);
-            site.Place(Obstacles.Cone, (-8.4f, -13.8f), (-2.2f, -11.8f));
+            site.Place(Obstacles.Cone, (-8.4f, -13.8f), (0.9f, -13.1f));
             site.Run(Ground.Line(Finish.SafetyYellow), 0, (-10.6f, 0), (-10.6f, -15.4f), (10.6f, -15.4f), (10.6f, 0));
             site.Place(Ground.Stain(4.5f), (2, -14), (-8, -23), (9, -19, 60));
             site.Place(Ground.Puddle(3.5f), -9, -18, 40);
             site.Place(Ground.Drain, 0, -13.4f);
+            site.Place(Plumes.Steam, 0, -13.4f);
+            site.Place(Ground.TyreMarks(12), (12.6f, -17, -10), (-11, -20, 30));
+            site.Place(Ground.Words("SLOW", 2.6f, 1.1f), 12.6f, -18);
+            site.Place(Ingots, (10, -10.2f), (-11.6f, -18.4f, 20), (-10.2f, -27.2f));
+            site.Place(Obstacles.Bollard, (-6.8f, -11.6f), (-2.2f, -11.6f), (9.6f, -7.9f), (9.6f, -5.3f));
+            site.Run(Obstacles.Sandbags, 0, (7.4f, -22.4f), (9.8f, -21.4f));
             site.Place(Ground.Litter(2), (7, -16), (-7, -25));
         };
 
@@ -176,7 +219,7 @@ internal sealed partial class IndustryMap
         site.Place(Cargo.Tarpaulin(0x4F7FA8), (-15.4f, -0.2f, 10), (-23.4f, 18, -20));
         site.Place(Cargo.CableReel, (-11.6f, -4.2f, 70), (-24.6f, -7));
         site.Place(Pipework.Stack(Surface.Rust, 3.4f), -11, 3.4f);
-        site.Place(Cargo.Pallets(6), (-15.6f, 19), (-16, -26.8f));
+        site.Place(Cargo.Pallets(6), (-15.6f, 19), (-14.9f, -27.2f));
         site.Place(Hazards.Barrel, (-17.6f, 5), (-16.4f, -13.2f), (-21.6f, 13));
         site.Place(Plants.Bush(), (-25.4f, -20), (-25.3f, 9), (-25.2f, 25));
         site.Place(
@@ -184,14 +227,14 @@ internal sealed partial class IndustryMap
             (-25.6f, -17, -90),
             (-25.6f, 0, -90),
             (-25.6f, 20, -90),
-            (-16.5f, -20, -90),
+            (-16.6f, -26, -90),
             (-16.5f, 16, -90)
         );
         site.Run(Pipework.Bridge(4.3f, 2), 0, (-26, -2.4f), (-9, -2.4f));
         site.Place(
-            wall => wall.Words("NO SMOKING", Finish.White, new(0, 2, 0), 3.2f, 0.7f),
-            (-26, -22.2f, -90),
-            (-26, 14.1f, -90)
+            wall => wall.Words("NO SMOKING", Finish.White, new(0, 2, 0), 2.9f, 0.6f),
+            (-26, -20.7f, -90),
+            (-26, 13.2f, -90)
         );
         site.Place(Ground.Stain(4), (-13.6f, -8), (-19.5f, 0), (-13, 17), (-19.5f, -20));
     }
@@ -217,5 +260,9 @@ internal sealed partial class IndustryMap
         site.Place(Ground.Stain(5, 0x5A3418, 0.5f), (16, -5), (22, 4), (20, 14), (16, -17));
         site.Place(Ground.Puddle(4), (14, 2, 80), (19, 22));
         site.Place(Ground.Manhole, (12.4f, -8), (13, 18));
+        site.Place(Ground.Covering(Surface.Gravel.Tinted(0xC8C0B4), 9.6f, 25), 21, 0);
+        site.Place(Plumes.Steam, 23.6f, -1.6f, y: 1);
+        site.Place(Cargo.Pallets(3), 24.8f, 8.6f, 15);
+        site.Run(Plants.Weeds(0x98984C), 0, (25, -12.5f), (16.2f, -12.5f), (16.2f, 12.5f), (25, 12.5f));
     }
 }

@@ -15,7 +15,7 @@ internal sealed partial class IndustryMap(bool isNight) : BattleMap(isNight ? "I
     private const float Gallery = 3;
     private const uint WorksGreen = 0x3E6B5A;
 
-    private static readonly Wall Brickwork = new(Surface.Brick, Surface.Concrete.Tinted(0xC4BBAA))
+    private static readonly Wall Brickwork = new(Surface.Brick.Tinted(0xD4C4BC), Surface.Concrete.Tinted(0xC4BBAA))
     {
         Thickness = 0.36f,
         Plinth = Surface.Concrete.Tinted(0x8E887E),
@@ -30,7 +30,7 @@ internal sealed partial class IndustryMap(bool isNight) : BattleMap(isNight ? "I
     public override Vector2 Size => new(52, 56);
 
     public override MapView Card =>
-        isNight ? new(new(-23, 3.4f, -22), new(-6, 6, 4)) : new(new(21, 5, -25), new(4, 7.5f, 4));
+        isNight ? new(new(-14, 2.4f, -26), new(-9, 6, 4)) : new(new(14.5f, 3.4f, -25), new(7, 7.5f, 4));
 
     public override MapView[] Tour =>
         [
@@ -50,7 +50,7 @@ internal sealed partial class IndustryMap(bool isNight) : BattleMap(isNight ? "I
                 SunBearing = 230,
                 Horizon = Colour.Hex(0x4A3648),
                 CloudColour = Colour.Hex(0x6A4A48),
-                SkyStrength = 0.26f,
+                SkyStrength = 0.19f,
                 HazeDistance = 170,
             }
             : Atmosphere.Day with
@@ -59,7 +59,7 @@ internal sealed partial class IndustryMap(bool isNight) : BattleMap(isNight ? "I
                 SunBearing = 150,
                 SunColour = Colour.Hex(0xFFE4B8),
                 SkyLightColour = Colour.Hex(0xE2E6EE),
-                SkyStrength = 0.62f,
+                SkyStrength = 0.72f,
                 Zenith = Colour.Hex(0x6C93B4),
                 Horizon = Colour.Hex(0xE2D3B4),
                 CloudColour = Colour.Hex(0xF2E8D8),
@@ -159,16 +159,17 @@ internal sealed partial class IndustryMap(bool isNight) : BattleMap(isNight ? "I
 
     private static void Works(Site site)
     {
-        site.Place(Skyline.Plain(Surface.Dirt), 0, 0, y: -0.05f);
+        site.Place(Skyline.Plain(Surface.Dirt.Tinted(0xA8A4A4)), 0, 0, y: -0.05f);
         site.Place(Pipework.Chimney(2.6f, 48, Surface.Brick), (-4, 52), (8, 58), (-50, -50));
         site.Place(CoolingTower, (62, 70), (105, 42));
+        site.Place(Plumes.Smoke, (62, 70, 70, 50), (105, 42, 70, 50));
         site.Row(Pipework.Tank(4, 20, 0xD8D2C2), 4, (-36, -10), new(-36, 16));
         site.Trim(Cladding.Face, new(-36, 21, 3), new(4, 3, 32));
         site.Truss(Surface.Rust, new(-36, 22, 19), new(-30, 3, 70), 2.4f);
         site.Place(Pipework.Tank(8, 11, 0xE4E0D4), (40, -9), (42, 12), (62, 0));
         site.Place(Skyline.Shed(22, 44, 14, 0xA88468), (30, -56, 90), (-44, 66, 20), (-72, -16));
         site.Place(Skyline.Hills(Surface.Gravel.Tinted(0x6A6662), 60, 14), -20, -90);
-        site.Place(Skyline.Hills(Surface.Grass, 700, 50), (0, 380), (-380, 0, 90), (0, -400));
+        site.Place(Skyline.Hills(Surface.Grass.Tinted(0x98A0A8), 700, 50), (0, 380), (-380, 0, 90), (0, -400));
         site.Place(Railway.Boxcar(0x9AA8A0), (-19.5f, 38), (-23.5f, -40));
         Site.BothSides(end => site.Run(Railway.Track, 0, (-19.5f, end * 29), (-19.5f, end * 60)));
     }

@@ -24,7 +24,7 @@ internal static class Backstreets
         site =>
         {
             const float Half = 2.2f;
-            var iron = Finish.Steel(0x3A3C40);
+            var iron = Finish.Steel(0x60646A);
             for (var i = 0; i < storeys; i++)
             {
                 var y = i * Tenement.Storey;
@@ -73,7 +73,7 @@ internal static class Backstreets
                 );
             }
             if (site.IsNight)
-                site.Light(end / 2 - Vector3.UnitY * 1.4f, 0xFFB070, 1.3f, 11);
+                site.Light(end / 2 - Vector3.UnitY * 1.4f, 0xFF9858, 0.4f, 9);
         };
 
     public static void Posters(Site site) => site.Sheet(Bills, new(0, 1.6f, -0.02f), 2.7f, 0.9f);
@@ -146,7 +146,15 @@ internal static class Backstreets
                 var paint = Finish.Steel(colour);
                 site.Trim(paint, default, new(width, 0.7f, 0.14f));
                 site.Sheet(
-                    site.IsNight ? Finish.Glowing(0xC89858) : Surface.Window,
+                    site.IsNight
+                        ? Interiors.Shop with
+                        {
+                            Unlit = true,
+                        }
+                        : Interiors.Shop.Tinted(0x8C949C) with
+                        {
+                            Gloss = 0.8f,
+                        },
                     new(0, 1.65f, -0.02f),
                     width,
                     1.9f
@@ -158,19 +166,8 @@ internal static class Backstreets
                     new(width / 2, 0)
                 );
                 site.Place(Fittings.Board(name, width + 0.3f, 0.8f, colour), 0, 0, y: 2.6f);
-                var dice = site.Dice();
-                for (var x = 0.35f - width / 2; x < width / 2 - 0.2f; x += 0.36f)
-                {
-                    var height = dice.Range(0.2f, 0.55f);
-                    site.Sheet(
-                        Finish.Plain(dice.Pick(Bright)).Shaded(0.7f),
-                        new(x, 0.7f + height / 2, -0.03f),
-                        0.26f,
-                        height
-                    );
-                }
                 if (site.IsNight)
-                    site.Light(new(0, 1.8f, -1), Finish.WarmLight, 1, 8);
+                    site.Light(new(0, 1.8f, -1), Finish.WarmLight, 0.45f, 6);
             }
         );
 

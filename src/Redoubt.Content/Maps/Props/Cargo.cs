@@ -9,7 +9,7 @@ internal static class Cargo
 {
     public const float PalletHeight = 0.14f;
 
-    private static readonly Material Cardboard = Surface.Plaster.Tinted(0xC39A66);
+    private static readonly Material Cardboard = Finish.Plain(0xB8915F);
 
     /// <summary>A battened wooden crate; as it stands, low cover.</summary>
     public static Prop Crate(float width = 1.15f, float height = 1.1f, float depth = 1.15f, uint tint = 0xFFFFFF) =>

@@ -9,6 +9,7 @@ namespace Redoubt.Content.Maps.Props;
 internal static class Fittings
 {
     private static readonly Material WarningTriangle = Sign.Picture(1, DrawWarning);
+    private static readonly Material Runs = Sign.Picture(2, DrawRuns);
 
     public static void AirConditioner(Site site)
     {
@@ -65,7 +66,7 @@ internal static class Fittings
             site.Sheet(Finish.Plain(0x1C1D26), new(0, height / 2, -0.168f), width - 0.07f, height - 0.07f);
             site.Sheet(letters, new(0, height / 2, -0.18f), width * 0.9f, height * 0.8f);
             if (site.IsNight)
-                site.Light(new(0, height / 2, -0.9f), colour, 1.3f, 9);
+                site.Light(new(0, height / 2, -0.9f), colour, 0.7f, 8);
         };
 
     public static void Warning(Site site) => site.Sheet(WarningTriangle, new(0, 0.3f, -0.02f), 0.6f, 0.6f);
@@ -93,6 +94,10 @@ internal static class Fittings
                 )
             );
         };
+
+    /// <summary>Soot or rust that has run down the wall from the origin.</summary>
+    public static Prop Streaks(float width, uint colour = 0x1E1C1A) =>
+        site => site.Sheet(Runs with { Tint = Colour.Hex(colour, 0.6f) }, new(0, -width / 4, -0.01f), width, width / 2);
 
     public static void Extinguisher(Site site)
     {
@@ -140,6 +145,29 @@ internal static class Fittings
     /// <summary>The point that lies a share of the way along a sagging line.</summary>
     public static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float share) =>
         Vector3.Lerp(from, to, share) - Vector3.UnitY * sag * 4 * share * (1 - share);
+
+    private static void DrawRuns(SKCanvas canvas, SKRect box)
+    {
+        var dice = new RandomSource(11);
+        for (var i = 0; i < 70; i++)
+        {
+            var offCentre = dice.Range(-1f, 1f);
+            var run = SKRect.Create(
+                box.MidX + offCentre * box.Width * 0.46f,
+                0,
+                dice.Range(2, 9),
+                box.Height * dice.Range(0.2f, 1) * (1 - 0.6f * MathF.Abs(offCentre))
+            );
+            using var fade = SKShader.CreateLinearGradient(
+                default,
+                new(0, run.Bottom),
+                [SKColors.White.WithAlpha(120), SKColors.Transparent],
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint { Shader = fade };
+            canvas.DrawRect(run, paint);
+        }
+    }
 
     private static void DrawWarning(SKCanvas canvas, SKRect box)
     {

@@ -15,6 +15,7 @@ internal static class Ground
 
     private static readonly Material Blot = Sign.Picture(1, DrawBlot);
     private static readonly Material Chevron = Sign.Picture(0.5f, DrawArrow);
+    private static readonly Material Skids = Sign.Picture(0.5f, DrawSkids, height: 512);
 
     /// <summary>Solid ground, with its top at the origin.</summary>
     public static Prop Floor(Material material, float width, float depth) =>
@@ -82,8 +83,8 @@ internal static class Ground
             site.Patch(
                 Blot with
                 {
-                    Tint = Colour.Hex(0x2B3540, 0.95f),
-                    Gloss = 1,
+                    Tint = Colour.Hex(0x24221E, 0.85f),
+                    Gloss = 0.45f,
                 },
                 new(0, StainLevel, 0),
                 size,
@@ -106,6 +107,19 @@ internal static class Ground
             new(0.34f, 0)
         );
     }
+
+    /// <summary>The marks of a pair of tyres that swing from +z to the right.</summary>
+    public static Prop TyreMarks(float size) =>
+        site =>
+            site.Patch(
+                Skids with
+                {
+                    Tint = Colour.Hex(0x101012, 0.4f),
+                },
+                new(0, StainLevel - 0.002f, 0),
+                size / 2,
+                size
+            );
 
     /// <summary>Scraps of paper and chips of stone.</summary>
     public static Prop Litter(float radius) =>
@@ -148,6 +162,26 @@ internal static class Ground
             var radius = (0.44f - at.Length()) * dice.Range(0.15f, 0.7f);
             canvas.DrawCircle(box.MidX + at.X * box.Width, box.MidY + at.Y * box.Height, radius * box.Width, paint);
         }
+    }
+
+    private static void DrawSkids(SKCanvas canvas, SKRect box)
+    {
+        using var tracks = SKPath.ParseSvgPathData("M8 200Q6 70 62 0M36 200Q34 84 90 12");
+        using var fade = SKShader.CreateLinearGradient(
+            default,
+            new(0, 200),
+            [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint
+        {
+            Shader = fade,
+            IsStroke = true,
+            StrokeWidth = 5,
+            IsAntialias = true,
+        };
+        canvas.Scale(box.Width / 100);
+        canvas.DrawPath(tracks, paint);
     }
 
     private static void DrawArrow(SKCanvas canvas, SKRect box)

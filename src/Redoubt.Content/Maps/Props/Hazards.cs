@@ -1,3 +1,4 @@
+using Redoubt.Content.Battle;
 using Redoubt.Content.Maps.Architecture;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
@@ -17,10 +18,10 @@ internal static class Hazards
     private static readonly Mesh ShadeMesh = ModelShade();
 
     /// <summary>A red drum that explodes when it is shot.</summary>
-    public static void Barrel(Site site) => site.Add(Look("Barrel", BarrelMesh, Surface.PaintedSteel));
+    public static void Barrel(Site site) => site.Add(PropKit.ExplosiveBarrel(Look(BarrelMesh, Surface.PaintedSteel)));
 
     /// <summary>A light slatted crate that is shot to pieces.</summary>
-    public static void Crate(Site site) => site.Add(Look("Crate", CrateMesh, Surface.Wood));
+    public static void Crate(Site site) => site.Add(PropKit.Breakable(Look(CrateMesh, Surface.Wood), Tags.Wood));
 
     /// <summary>A lamp on a flex, hung from the origin, whose shade can be shot down.</summary>
     public static void HangingLamp(Site site)
@@ -29,7 +30,7 @@ internal static class Hazards
         site.Trim(Finish.Rubber, -Vector3.UnitY * Flex, new(0.03f, Flex, 0.03f));
         site.Trim(Finish.Glowing(0xFFF1D8), new(0, -Flex - 0.32f, 0), new(0.13f, 0.32f, 0.13f), 0.04f);
         site.Light(new(0, -Flex - 0.6f, 0), Finish.WarmLight, 1, 11);
-        site.Add(Look("Lampshade", ShadeMesh, Material.Painted, onGround: false), new(0, -Flex - 0.28f, 0));
+        site.Add(PropKit.Falling(Look(ShadeMesh, Material.Painted)), new(0, -Flex - 0.28f, 0));
     }
 
     /// <summary>A window with a pane that shatters.</summary>
@@ -40,7 +41,7 @@ internal static class Hazards
             {
                 Openings.Frame(site, window, wall);
                 var pane = new MeshBuilder().Box(Vector3.UnitY * height / 2, new(width, height, 0.03f)).Build();
-                site.Add(Look("Pane", pane, Surface.Glass, onGround: false), Vector3.UnitZ * wall.Thickness / 2);
+                site.Add(PropKit.Breakable(Look(pane, Surface.Glass), Tags.Glass), Vector3.UnitZ * wall.Thickness / 2);
             },
         };
 
@@ -51,18 +52,16 @@ internal static class Hazards
             Dress = (site, doorway, wall) =>
             {
                 Openings.Frame(site, doorway, wall);
-                var leaf = Look(
-                    "Door",
-                    ModelLeaf(colour),
-                    isWooden ? Surface.UprightPlanks : Surface.PaintedSteel,
-                    onGround: false
+                var leaf = Look(ModelLeaf(colour), isWooden ? Surface.UprightPlanks : Surface.PaintedSteel);
+                site.Add(
+                    PropKit.Door(leaf, isWooden ? DoorType.Wooden : DoorType.Iron),
+                    new(-DoorWidth / 2, 0, wall.Thickness / 2)
                 );
-                site.Add(leaf, new(-DoorWidth / 2, 0, wall.Thickness / 2));
             },
         };
 
-    private static SceneObject Look(string name, Mesh mesh, Material material, bool onGround = true) =>
-        new SceneObject(name).With(new MeshView(mesh, material) { ShadesGround = onGround });
+    private static SceneObject Look(Mesh mesh, Material material) =>
+        new SceneObject("Look").With(new MeshView(mesh, material));
 
     private static Mesh ModelBarrel()
     {

@@ -198,6 +198,7 @@ internal static class Pipework
     public static Prop Chimney(float radius, float height, Material material) =>
         site =>
         {
+            site.Place(Plumes.Smoke, 0, 0, 70, height);
             float[] levels = [0, 0.7f, 0.78f, 0.86f, 0.94f, 1];
             site.SolidColumn(material, default, radius, height);
             for (var i = 1; i < levels.Length; i++)

@@ -14,6 +14,7 @@ internal sealed class MapPictures : IGalleryArea
         studio.StartBare();
         var place = map.BuildPlace();
         App.Stage.Add(place);
+        studio.Wait(CardsVerb.SmokeSeconds);
         Console.WriteLine($"{map.Name}: {place.Require<Scenery>().Mesh!.Indices.Length / 3} triangles");
 
         // North is to the right, so that the length of the map lies along the picture.
