@@ -118,8 +118,8 @@ internal sealed partial class AisleWayMap
             site.Place(Lights.Ceiling(8), (-2.5f, 0, 90, Tenement.GroundFloor), (2.5f, 0, 90, Tenement.GroundFloor));
             site.Place(Backstreets.Posters, -1, -3.18f, 180, 0.5f);
             site.Place(Ground.Stain(3), -1.5f, 0.4f);
-            site.Place(Fittings.FuseBox, 5.2f, 1, 90, 1.2f);
-            site.Place(Cargo.Cartons, 4.3f, 2.5f);
+            site.Place(Fittings.FuseBox, 5.2f, -0.6f, 90, 1.2f);
+            site.Place(Cargo.Cartons, -2.2f, 2.6f);
             site.Place(Fittings.Extinguisher, -4.5f, 3.18f, y: 1);
             site.Row(
                 joist => joist.Trim(Finish.DarkSteel, default, new(0.16f, 0.24f, 6.4f)),

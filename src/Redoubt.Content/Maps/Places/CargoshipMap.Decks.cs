@@ -17,7 +17,7 @@ internal sealed partial class CargoshipMap
             site.Run(Harbour.Bulwark, 0, (HalfBeam, HalfLength), (HalfBeam, -HalfLength));
             site.Place(HatchCover(number), 0, -13.5f);
             site.Place(Containers.Short(portStack), -5.1f, -13.6f, y: Hatch);
-            site.Place(Containers.Short(starboardStack[0], portStack[^1], Livery.Green), 5.1f, -13.6f, 180, Hatch);
+            site.Place(Containers.Short(portStack[^1], starboardStack[0]), 5.1f, -13.6f, 180, Hatch);
             site.Place(Containers.Short(starboardStack), -2.6f, -13.6f, y: Hatch);
             site.Place(Cargo.Tarpaulin(0xB5532F, 1.8f), 1.2f, -12.8f, y: Hatch);
             site.Place(Deckhouse, 0, -23);

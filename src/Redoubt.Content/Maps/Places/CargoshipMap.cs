@@ -32,7 +32,7 @@ internal sealed partial class CargoshipMap() : BattleMap("Cargoship")
 
     public override Vector2 Size => new(2 * HalfBeam, 2 * HalfLength);
 
-    public override MapView Card => new(new(12, 5.5f, 8), new(-2, 6.5f, -22));
+    public override MapView Card => new(new(15, 6.5f, 2), new(-3, 7.5f, -26));
 
     public override MapView[] Tour =>
         [
@@ -99,8 +99,8 @@ internal sealed partial class CargoshipMap() : BattleMap("Cargoship")
     private protected override void LayOut(Site site)
     {
         // Fore and aft are alike, turned about the hold; only their cargo differs.
-        site.Place(HalfDeck("1", [Livery.Red, Livery.Grey], [Livery.Orange]), 0, 0, 180);
-        site.Place(HalfDeck("3", [Livery.White, Livery.Blue], [Livery.Teal]), 0, 0);
+        site.Place(HalfDeck("1", [Livery.Brown, Livery.Blue], [Livery.White]), 0, 0, 180);
+        site.Place(HalfDeck("3", [Livery.Blue, Livery.Orange], [Livery.Red]), 0, 0);
         Hold(site);
         site.Place(Superstructure, 0, -HalfLength, 180);
         site.Place(Forecastle, 0, HalfLength);

@@ -233,8 +233,8 @@ internal sealed partial class IndustryMap
         site.Run(Pipework.Bridge(4.3f, 2), 0, (-26, -2.4f), (-9, -2.4f));
         site.Place(
             wall => wall.Words("NO SMOKING", Finish.White, new(0, 2, 0), 2.9f, 0.6f),
-            (-26, -20.7f, -90),
-            (-26, 13.2f, -90)
+            (-26, -22.56f, -90),
+            (-26, 15.04f, -90)
         );
         site.Place(Ground.Stain(4), (-13.6f, -8), (-19.5f, 0), (-13, 17), (-19.5f, -20));
     }

@@ -68,7 +68,10 @@ internal static class Containers
             new(Width - 0.08f, Height - 0.06f, length - 0.14f)
         );
         if (site.IsFar)
+        {
+            Name(site, livery, length);
             return;
+        }
         Frame(site, livery, length);
 
         var (paint, z) = (Finish.Steel(livery.Colour), -length / 2);
@@ -81,7 +84,9 @@ internal static class Containers
             site.Trim(Finish.Galvanised, new(x, 0.06f, z + 0.01f), new(0.04f, Height - 0.12f, 0.04f));
             site.Sheet(Finish.Galvanised, new(x + 0.12f, 1 + MathF.Abs(x) * 0.2f, z + 0.02f), 0.26f, 0.04f);
         }
-        site.Sheet(Finish.Plain(Finish.White), new(0.52f, 1.65f, z + 0.045f), 0.34f, 0.26f);
+        site.Words(livery.Name, livery.Lettering, new(0.52f, 2.15f, z + 0.045f), 0.45f, 0.09f);
+        site.Sheet(Finish.Galvanised, new(-0.52f, 0.95f, z + 0.045f), 0.24f, 0.18f);
+        site.Place(Fittings.Streaks(2.2f, 0x5A2C14), 0, z + 0.06f - 0.012f, y: Height - Post);
     }
 
     private static void Frame(Site site, Livery livery, float length)
@@ -96,13 +101,20 @@ internal static class Containers
                 site.Trim(paint, new(0, y, side * z), new(Width - 2 * Post, y > 1 ? Post : Post / 2, Post - 0.02f));
             }
             Site.BothSides(end => site.Trim(paint, new(side * x, 0, end * z), new(Post, Height, Post)));
-            var letters = length > ShortLength ? 1.1f : 0.7f;
+        });
+        Name(site, livery, length);
+    }
+
+    private static void Name(Site site, Livery livery, float length)
+    {
+        var letters = length > ShortLength ? 1.1f : 0.7f;
+        Site.BothSides(side =>
             site.Place(
                 flank => flank.Words(livery.Name, livery.Lettering, new(0, 1.55f, 0), letters * 5, letters),
-                side * (Width / 2 - 0.025f),
+                side * (Width / 2 - (site.IsFar ? 0 : 0.025f)),
                 0,
                 side * -90
-            );
-        });
+            )
+        );
     }
 }

@@ -1,3 +1,4 @@
+using Redoubt.Content.Maps.Architecture;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Modelling;
@@ -117,7 +118,22 @@ internal static class Harbour
             var white = Finish.Steel(Finish.White);
             site.Place(Hull(20, 130, Deck, line.Colour), 0, 0, y: Deck);
             site.Place(Containers.Block(6, 6, 1, 4), 0, -2, y: Deck);
-            site.Place(Skyline.Tower(16, 10, 5, Finish.White), 0, 46, y: Deck);
+            var cabin = Openings.Window(0, 0.8f, 0.8f, 4);
+            Opening[] sides = [.. cabin.Times(3, 2.6f, 4, 3.3f)];
+            site.Place(
+                new Building(15, 10, 17, new(Surface.SteelPlates, white))
+                {
+                    Front = [.. cabin.Times(6, 2.2f, 4, 3.3f)],
+                    Left = sides,
+                    Right = sides,
+                    Roof = Roofs.Flat(0),
+                },
+                0,
+                46,
+                y: Deck
+            );
+            for (var y = Deck + 2.8f; y < Deck + 17; y += 3.3f)
+                site.Trim(white.Shaded(0.85f), new(0, y, 47), new(18, 0.3f, 13));
             site.Trim(white, new(0, Deck + 17.2f, 45), new(22, 3, 7));
             site.Trim(Surface.Window, new(0, Deck + 18.4f, 45), new(21, 1.2f, 7.3f));
             site.Trim(Finish.Steel(line.Colour), new(0, Deck, 56), new(5, 22, 5));
