@@ -40,9 +40,9 @@ internal static class CampaignLayout
                 new Widget()
                     .Stretch(1, 1, 1, 56)
                     .With(
-                        panel.MapImg = new Image().Fitted(ImageFit.Cover).Stretch(),
-                        Kit.Shade(Anchor.Top, 0.7f).At(Anchor.Top).StretchX().Sized(0, 150),
-                        Kit.Shade(Anchor.Bottom, 0.94f).At(Anchor.Bottom).StretchX().Sized(0, 280),
+                        panel.MapImg = new Image().Fitted(ImageFit.Cover).Coloured(Colour.Hex(0xA9B6C6)).Stretch(),
+                        Kit.Shade(Anchor.Left, 0.75f).At(Anchor.Left).StretchY().Sized(480, 0),
+                        Kit.Shade(Anchor.Bottom, 0.97f).At(Anchor.Bottom).StretchX().Sized(0, 326),
                         panel.LevelTitleText = Kit.Display(size: 44).At(Anchor.TopLeft, Kit.Margin, -16),
                         panel.MapNameText = Kit.Heading()
                             .Coloured(Palette.Amber.Lighter(0.3f))
