@@ -21,7 +21,7 @@ internal static class Arsenal
         fireRate = 0.5f,
         readyTime = 0.4f,
         Pull = new(pullTime: 0.5f, releaseTime: 0.25f, maxHoldTime: 2.4f),
-        Launch = new(PoolEntry.Grenade, projectileForce: 17)
+        Launch = new(PoolEntry.Grenade, projectileForce: 13.5f)
         {
             fuseTime = 2.4f,
             projRotUp = 7,

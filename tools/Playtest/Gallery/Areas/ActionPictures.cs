@@ -18,7 +18,7 @@ internal sealed class ActionPictures : IGalleryArea
             Entry("scope", WeaponEnum.AWM, studio => Aim(studio, framesApart: 4)),
             Entry("reload", WeaponEnum.M4A1, studio => Reload(studio, framesApart: 16)),
             Entry("shells", WeaponEnum.M870, studio => Reload(studio, framesApart: 21)),
-            Entry("impacts", WeaponEnum.RPD, SprayGround),
+            Entry("impacts", WeaponEnum.RPD, SprayWall),
             Entry("grenade", WeaponEnum.AKMS, Throw),
             Entry("death", WeaponEnum.AKMS, Die),
         ];
@@ -74,10 +74,10 @@ internal sealed class ActionPictures : IGalleryArea
         Series(studio, framesApart);
     }
 
-    private static void SprayGround(Studio studio)
+    private static void SprayWall(Studio studio)
     {
         SmoothMouseLook.Instance.SetNpcList([], Layers.Sight);
-        SmoothMouseLook.Instance.Face(Player.Object.ToWorldDirection(new(-0.8f, -0.3f, 1)));
+        SmoothMouseLook.Instance.Face(Player.Object.ToWorldDirection(new(-1.3f, -0.2f, 1)));
         Fire(studio, framesApart: 18);
     }
 
