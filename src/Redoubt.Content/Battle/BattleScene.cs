@@ -12,7 +12,7 @@ public static class BattleScene
     /// <summary>Adds the pool and the match's starter. It runs on the loader thread, and does the slow work there.</summary>
     public static SceneObject Equip(SceneObject scene)
     {
-        Figures.Prepare();
+        BotContent.Prepare();
         if (App.Options.Draws)
             HeldWeapons.Prepare();
         return scene.With(
