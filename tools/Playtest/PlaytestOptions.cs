@@ -12,6 +12,9 @@ internal sealed record PlaytestOptions(string[] CommandLine)
     /// <summary>The script or folder that the verb works on.</summary>
     public string? Subject { get; private init; }
     public string? DataFolder { get; private init; }
+
+    /// <summary>A saved game, of which the fresh temporary folder gets a copy.</summary>
+    public string? Save { get; private init; }
     public int Seed { get; private init; } = 1;
     public DateTime Now { get; private init; } = new(2027, 3, 1, 9, 0, 0);
     public string Language { get; init; } = "en";
@@ -45,10 +48,15 @@ internal sealed record PlaytestOptions(string[] CommandLine)
         return options;
     }
 
+    public bool Gives(string option) => CommandLine.Contains(option);
+
+    public string ValueOf(string option) => CommandLine[Array.LastIndexOf(CommandLine, option) + 1];
+
     private PlaytestOptions With(string word, Func<string> value) =>
         word switch
         {
             "--data-dir" => this with { DataFolder = value() },
+            "--save" => this with { Save = value() },
             "--seed" => this with { Seed = Read<int>(value()) },
             "--now" => this with { Now = Read<DateTime>(value()) },
             "--lang" => this with { Language = OneOf(value(), "en", "ja") },

@@ -6,7 +6,7 @@ using Playtest.Soak;
 
 const string Usage = """
     Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | cards DIR [--only TEXT] | bench [SCRIPT] | soak [--minutes N]
-    Options: --data-dir DIR  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --size 1280x720
+    Options: --data-dir DIR  --save FILE  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --size 1280x720
              --window  --shots-only  --ads fill|none|fail|silent  --scene NAME  --log
     """;
 

@@ -8,6 +8,9 @@ namespace Redoubt.Engine.Storage;
 /// </summary>
 public sealed class SaveFolder : IDisposable
 {
+    public const string SaveName = "save.db";
+    public const string CopyName = "save.backup.db";
+
     private const string LogSuffix = "-wal";
     private const string IndexSuffix = "-shm";
 
@@ -32,8 +35,8 @@ public sealed class SaveFolder : IDisposable
 
     public KeyValueStore Store { get; }
 
-    private string SavePath => Path.Combine(_folder, "save.db");
-    private string CopyPath => Path.Combine(_folder, "save.backup.db");
+    private string SavePath => Path.Combine(_folder, SaveName);
+    private string CopyPath => Path.Combine(_folder, CopyName);
 
     public void Dispose()
     {

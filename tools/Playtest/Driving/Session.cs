@@ -24,11 +24,15 @@ internal partial class Session : IDisposable
         Options = options;
         WallClock = new VirtualWallClock(options.Now);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("redoubt-playtest-").FullName;
+        if (options is { DataFolder: null, Save: { } save })
+            File.Copy(save, Path.Combine(DataFolder, SaveFolder.SaveName));
         _save = new SaveFolder(DataFolder);
         Log.Faulted += _faults.Enqueue;
         if (options.ShowsLog)
             Log.Written += (level, line) => Console.WriteLine($"{level}: {line}");
     }
+
+    public event Action? FrameEnded;
 
     /// <summary>May be changed until the game starts.</summary>
     public PlaytestOptions Options { get; set; }
@@ -80,6 +84,12 @@ internal partial class Session : IDisposable
     {
         if (IsRunning)
             App.Quit();
+        Kill();
+    }
+
+    /// <summary>Ends the game between two frames, without a word to it: the save holds what the last frame left.</summary>
+    public void Kill()
+    {
         (IsRunning, HasQuit) = (false, true);
         _save.Dispose();
         ThrowFirstFault();
@@ -136,6 +146,7 @@ internal partial class Session : IDisposable
         App.Frame(1.0 / FramesPerSecond, draw);
         Meter?.EndFrame(Screen?.Renderer.DrawCalls ?? 0);
         ThrowFirstFault();
+        FrameEnded?.Invoke();
         if (App.Platform.QuitRequested)
             Quit();
     }

@@ -24,6 +24,9 @@ internal static class LifeSteps
         session.WallClock.Advance(timeAway);
     }
 
+    [Step("kill")]
+    public static void Kill(Session session, ScriptLine line) => session.Kill();
+
     [Step("wait")]
     public static void Wait(Session session, ScriptLine line) => session.Wait(line.NumberAt(0));
 

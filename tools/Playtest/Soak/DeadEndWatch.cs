@@ -5,7 +5,8 @@ namespace Playtest.Soak;
 /// <summary>Fails the run when the game has stopped going anywhere. It looks between the player's moves.</summary>
 internal sealed class DeadEndWatch
 {
-    private const float LongestOnOneScreen = 240;
+    private const float LongestOnOneScreen = 120;
+    private const float LongestAwayFromHomeAndBattle = 400;
     private const float LongestFreeze = 5;
     private const float LongestTimedMatch = GameManager.PvpGameTime + 2;
 
@@ -14,6 +15,7 @@ internal sealed class DeadEndWatch
 
     private (string Panels, float Since) _screen = ("", 0);
     private float _lastRanAt;
+    private float _lastArrivedAt;
 
     public void Check()
     {
@@ -23,6 +25,12 @@ internal sealed class DeadEndWatch
             _screen = (panels, Clock.RealTime);
         else if (Clock.RealTime - _screen.Since > LongestOnOneScreen)
             throw new PlaytestFailure($"there is no way out of {panels}");
+
+        // Pop-ups that open and close over a dead screen are no way out of it.
+        if (App.Input.IsMouseCaptured || shown is [Kelo.HomePanel])
+            _lastArrivedAt = Clock.RealTime;
+        else if (Clock.RealTime - _lastArrivedAt > LongestAwayFromHomeAndBattle)
+            throw new PlaytestFailure($"neither the home screen nor a battle can be reached from {panels}");
 
         // Only something that lies over a battle has a reason to stop time.
         var mayFreeze = Session.IsAdShowing || (FPSPlayer.Current is not null && !App.Input.IsMouseCaptured);
@@ -37,5 +45,8 @@ internal sealed class DeadEndWatch
             throw new PlaytestFailure(
                 $"the match on {App.Stage.SceneName} never ends ({Autoplay.MatchSummary.Describe()})"
             );
+
+        if (Kelo.PlayerModelProxy.Profile.CurCoin is < 0 and var coins)
+            throw new PlaytestFailure($"the player has {coins} coins");
     }
 }

@@ -1,86 +1,52 @@
-using Playtest.Autoplay;
 using Playtest.Driving;
 using Redoubt.Engine.Input;
 
 namespace Playtest.Soak;
 
-/// <summary>Clicks whatever can be clicked, often too soon and often twice, and fights with a twitchy hand.</summary>
-internal sealed class RestlessPlayer(Session session, RandomSource dice)
+/// <summary>Clicks whatever can be clicked, often too soon and often twice, and cannot leave the window alone.</summary>
+internal sealed partial class RestlessPlayer(Session session, RandomSource dice, Diary diary)
 {
-    private const int MovesRemembered = 12;
-    private const int DoubleClickPercent = 20;
-    private const int EscapePercent = 4;
-    private const int WatchesAdPercent = 60;
-    private const int PausesBattlePercent = 4;
+    private const int DoubleClickPercent = 25;
+    private const int WatchesAdPercent = 50;
+    private const int ClosesAdPercent = 40;
+    private const int FiddlesWithWindowPercent = 2;
+    private const int LongestDoubleClickFrames = 15;
+    private const int LongestAbsenceFrames = 120;
+    private const float LongestDrag = 500;
 
     // Left to chance, he would rarely find his way into a battle.
-    private const int HeadsForBattlePercent = 15;
+    private const int HeadsForBattlePercent = 8;
 
-    private static readonly string[] WaysToBattle = ["BtnStart", "PlayBtn", "PvpBtn", "ZombieBtn"];
-    private static readonly float[] Pauses = [0, 0.05f, 0.2f, 0.5f, 1, 2];
-    private static readonly Interval SecondsOfFighting = (1, 8);
+    private static readonly string[] WaysToBattle = ["BtnStart", "PlayBtn", "PvpBtn", "ZombieBtn", "MainBtn"];
+    private static readonly float[] Pauses = [0, 0, 0.05f, 0.1f, 0.2f, 0.3f, 0.5f, 1, 2];
+    private static readonly string[] Typing = ["7", "-1", "99999999999", " ", "<b>Ace", "{0}", "名無し", "😀"];
+    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(320, 180), new(2560, 1080), new(600, 900)];
 
-    private static readonly Key[] BattleKeys =
-    [
-        Key.R,
-        Key.Space,
-        Key.C,
-        Key.G,
-        Key.H,
-        Key.E,
-        Key.B,
-        Key.Q,
-        Key.Digit1,
-        Key.Digit1,
-        Key.Digit2,
-        Key.Digit3,
-        Key.Digit4,
-        Key.MouseRight,
-    ];
+    private readonly DeadEndWatch _deadEnds = new();
 
-    private readonly DeadEndWatch _watch = new();
-    private readonly Dictionary<NpcManager, GameMode> _battles = [];
-    private readonly HashSet<string> _clicked = [];
-    private Autoplayer _autoplayer = new(session);
-
-    public Queue<string> LastMoves { get; } = [];
-
-    public string Describe()
-    {
-        var battles = Enum.GetValues<GameMode>()
-            .Select(mode => $"{_battles.Values.Count(played => played == mode)} {mode}");
-        return $"{_clicked.Count} different buttons; battles: {string.Join(", ", battles)}";
-    }
+    private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * App.Platform.ScreenSize;
 
     public void Act()
     {
-        _watch.Check();
-        if (Session.IsAdShowing)
-            SitThroughAd();
+        _deadEnds.Check();
+        if (dice.Percent(FiddlesWithWindowPercent))
+            FiddleWithWindow();
         else if (App.Input.IsMouseCaptured)
             Fight();
+        else if (Session.IsAdShowing)
+            SitThroughAd();
         else
             Browse();
     }
 
     private void SitThroughAd()
     {
-        var watches = dice.Percent(WatchesAdPercent);
-        Note(watches ? "watch-ad" : "close-ad");
-        if (watches)
-            session.WatchAd();
+        if (dice.Percent(WatchesAdPercent))
+            Do("watch-ad", session.WatchAd);
+        else if (dice.Percent(ClosesAdPercent))
+            Do("close-ad", session.CloseAd);
         else
-            session.CloseAd();
-    }
-
-    private void Fight()
-    {
-        if (_battles.TryAdd(GameManager.Instance.NpcManager, GameManager.Instance.CurGameMode))
-            _autoplayer = new Autoplayer(session);
-
-        _autoplayer.PlayUntil(() => !App.Input.IsMouseCaptured, SecondsOfFighting.Draw(dice));
-        if (App.Input.IsMouseCaptured)
-            Press(dice.Percent(PausesBattlePercent) ? Key.Escape : dice.Pick(BattleKeys));
+            Browse();
     }
 
     private void Browse()
@@ -92,40 +58,75 @@ internal sealed class RestlessPlayer(Session session, RandomSource dice)
         )
             buttons = ways;
 
-        if (buttons.Count == 0 || dice.Percent(EscapePercent))
-            Press(Key.Escape);
-        else
-            Click(dice.Pick(buttons));
-
-        var until = Clock.RealTime + dice.Pick(Pauses);
-        session.WaitFor(() => Clock.RealTime >= until, Session.Patience);
+        switch (dice.Range(0, 100))
+        {
+            case < 50 when App.UI.Focus is not null:
+                Do("type", () => session.Type(dice.Pick(Typing)));
+                break;
+            case < 80 when buttons.Count > 0:
+                ClickAt(App.UI.ScreenCentreOf(dice.Pick(buttons)));
+                break;
+            case < 90:
+                ClickAt(Anywhere);
+                break;
+            case < 94:
+                Do("drag", () => session.DragFrom(Anywhere, dice.InUnitCircle() * LongestDrag));
+                break;
+            case < 95:
+                Press(dice.Pick(Enum.GetValues<Key>()));
+                break;
+            default:
+                Press(Key.Escape);
+                break;
+        }
+        Idle(dice.Pick(Pauses));
     }
 
-    private void Click(Button button)
+    private void ClickAt(Vector2 place)
     {
-        var (name, place) = (
-            $"{button.GetAbove<Panel>()?.GetType().Name}/{button.Name}",
-            App.UI.ScreenCentreOf(button)
-        );
-        _clicked.Add(name);
         for (var clicks = dice.Percent(DoubleClickPercent) ? 2 : 1; clicks > 0 && session.IsRunning; clicks--)
         {
-            Note(name);
+            if (App.UI.WidgetAt(App.UI.ToUnits(place)) is { } target)
+                diary.NoteClick(target);
             session.ClickAt(place);
+            if (clicks > 1)
+                Idle(dice.Range(0, LongestDoubleClickFrames) / (float)Session.FramesPerSecond);
         }
     }
 
-    private void Press(Key key)
+    private void FiddleWithWindow()
     {
-        Note($"key {key}");
-        session.Hold(key);
+        switch (dice.Range(0, 3))
+        {
+            case 0 when session.Screen is null:
+                Do("resize", () => App.Platform.ScreenSize = dice.Pick(WindowSizes));
+                session.Step();
+                break;
+            case 1:
+                GoAway("minimise", App.SetMinimised);
+                break;
+            default:
+                GoAway("switch windows", away => App.Input.Queue.SetFocus(!away));
+                break;
+        }
     }
 
-    private void Note(string move)
+    private void GoAway(string how, Action<bool> setAway)
     {
-        Log.Info($"Soak: {move}");
-        LastMoves.Enqueue(move);
-        if (LastMoves.Count > MovesRemembered)
-            LastMoves.Dequeue();
+        diary.NoteMove(how);
+        setAway(true);
+        session.Step(dice.Range(1, LongestAbsenceFrames));
+        setAway(false);
+        session.Step();
+    }
+
+    private void Idle(float seconds) => session.WaitFor(() => false, seconds);
+
+    private void Press(Key key) => Do($"key {key}", () => session.Hold(key));
+
+    private void Do(string move, Action act)
+    {
+        diary.NoteMove(move);
+        act();
     }
 }
