@@ -113,7 +113,7 @@ internal static class Houses
             Floor = Surface.Planks,
             Roof =
                 Winter.Roof(width * 0.33f)
-                + ((site, _) => site.Place(Roofs.Chimney(Surface.Brick, width * 0.33f + 0.5f), width / 6, depth / 5)),
+                + ((site, _) => site.Place(Roofs.Chimney(Surface.Brick, 1.4f), 0, depth / 5, y: width * 0.33f - 0.3f)),
         };
     }
 
@@ -200,7 +200,7 @@ internal static class Houses
     {
         for (var x = 0.8f - house.Width / 2; x < house.Width / 2 - 0.5f && !site.IsFar; x += 0.9f)
             site.Rod(
-                Surface.Wood.Tinted(0xA08468),
+                Surface.Wood.Tinted(0xB0A8A0),
                 new(x, -0.16f, -house.Depth / 2 - 0.5f),
                 new(x, -0.16f, house.Depth / 2 + 0.5f),
                 0.08f,

@@ -9,12 +9,24 @@ internal sealed partial class CitysquareMap
 {
     private static void Garden(Site site)
     {
-        site.Place(Ground.Pavement(Surface.Paving.Tinted(0xF4ECE4), 39, 37), 7.6f, 0);
+        site.Place(Ground.Pavement(Surface.Paving.Tinted(0xD4CEC8) with { TileMetres = 2.2f }, 39, 37), 7.6f, 0);
         site.Place(
             square =>
             {
                 square.Rod(Surface.Paving.Tinted(0xC88870), default, new(0, 0.02f, 0), 7, 28);
                 square.Rod(Surface.Cobbles, default, new(0, 0.028f, 0), 6.2f, 28);
+                Site.BothSides(side =>
+                {
+                    square.Patch(Surface.Cobbles, new(0, 0.014f, side * 10), 4.4f, 8);
+                    square.Patch(Surface.Cobbles, new(side * 9, 0.014f, 0), 5.6f, 4.4f);
+                    square.Patch(Surface.Grass, new(-9.2f, 0.014f, side * 11.8f), 4.4f, 3.6f);
+                    square.Patch(Surface.Grass, new(9.2f, 0.014f, side * 11.8f), 4.4f, 3.6f);
+                });
+                square.Place(Monuments.Globe(Houses.Limestone, "1887"), (0, -10), (0, 10));
+                square.Place(Camp.Tent(0x707C54), 15, 15.6f, 84);
+                square.Place(Market.Stall(Navy), 12.6f, -6.4f, 100);
+                square.Place(Market.Stall(Claret), -9.8f, -6.8f, -75);
+                square.Place(Cargo.CratePile, (12.4f, 7, 80), (-7.6f, 4.8f, 50));
                 square.Place(Fountains.Tiered(Houses.Limestone, 3.8f), 0, 0);
                 square.Place(Kiosk("NEWS", Bottle), 0, -16, 180);
                 square.Place(Kiosk("TICKETS", Navy), 0, 16);
@@ -30,13 +42,13 @@ internal sealed partial class CitysquareMap
                 square.Place(Gardens.Planter(2.4f), (-9.4f, 3.4f), (9.4f, -3.4f));
                 square.Place(StreetFurniture.LampPost, (-2.8f, -9), (2.8f, 9), (-11.2f, 0), (11.2f, 0));
                 square.Place(StreetFurniture.LitterBin, (2.9f, -9), (-2.9f, 9), (-11, 17), (5.2f, -17.6f));
-                square.Place(StreetFurniture.CafeTable(Claret), (7.4f, -14.6f), (-7.4f, 14.6f, 40));
+                square.Place(StreetFurniture.CafeTable(Claret), (7.4f, -15.6f), (-7.4f, 15.6f, 40));
                 square.Place(StreetTree(Amber), (-10, -12), (10, 12), (22.5f, -17.4f));
                 square.Place(StreetTree(Russet), (10, -12), (-10, 12), (22.5f, 17.4f));
                 square.Place(Hazards.Barrel, (-8.2f, -9), (8.2f, 9), (17, -9));
                 square.Place(Hazards.Crate, (-4.9f, -16), (4.9f, 16));
                 square.Place(Ground.Litter(2), (-2, -12), (3, 12), (14, 4));
-                square.Place(Ground.Puddle(3), (1, -11), (13, 7, 80));
+                square.Place(Ground.Puddle(3), (3, -12.6f), (14, 3, 80));
             },
             0,
             0,
@@ -111,7 +123,7 @@ internal sealed partial class CitysquareMap
             (23.2f, -7.5f - StairRun),
             (23.2f, 7.5f + StairRun, 180)
         );
-        site.Row(Pillar(Eaves - Podium), 4, (20.8f, -5.7f, 0, Podium), new(20.8f, 5.7f));
+        site.Row(Monuments.Pillar(Houses.Limestone, Eaves - Podium), 4, (20.8f, -5.7f, 0, Podium), new(20.8f, 5.7f));
         site.Box(Houses.Limestone, new(22.8f, Eaves, 0), new(5.6f, 1, 13.4f));
         site.Place(
             pediment =>
@@ -141,27 +153,4 @@ internal sealed partial class CitysquareMap
         site.Place(Cargo.CratePile, 16.4f, -5, 90, Kerb);
         site.Place(Cargo.SupplyCase, (24.8f, -5, 90, Podium), (17, 8.4f, 20, Kerb));
     }
-
-    private static Prop Pillar(float height) =>
-        site =>
-        {
-            site.Box(Houses.Limestone, default, new(1.2f, 0.25f, 1.2f), 0.03f);
-            site.SolidColumn(Houses.Limestone, default, 0.48f, height);
-            site.Shape(
-                Houses.Limestone,
-                mesh =>
-                    mesh.Flat()
-                        .Lathe(
-                            default,
-                            Vector3.UnitY,
-                            14,
-                            (0.58f, 0.25f),
-                            (0.58f, 0.42f),
-                            (0.48f, 0.5f),
-                            (0.4f, height - 0.6f),
-                            (0.6f, height - 0.25f)
-                        )
-            );
-            site.Trim(Houses.Limestone, new(0, height - 0.25f, 0), new(1.25f, 0.25f, 1.25f));
-        };
 }

@@ -28,7 +28,7 @@ internal sealed partial class CitysquareMap() : BattleMap("Citysquare")
 
     public override Vector2 Size => new(54, 58);
 
-    public override MapView Card => new(new(-19, 3.2f, -12.5f), new(20, 9.5f, 4));
+    public override MapView Card => new(new(-23, 2.8f, -2), new(20, 9, 5));
 
     public override MapView[] Tour =>
         [
@@ -58,15 +58,15 @@ internal sealed partial class CitysquareMap() : BattleMap("Citysquare")
     private protected override Markers Markers =>
         new()
         {
-            Blue = (0, -24, 0),
-            Red = (0, 24, 180),
-            Starts = [(-22, 23, 170), (-7, -20, 15), (15, -23, 0), (7, 20, 200), (-22, -23, 5)],
+            Blue = (0, -23.6f, -40),
+            Red = (0, 23.6f, 140),
+            Starts = [(-22, 23, 170), (-7.4f, -14.4f, 35), (15, -23, 0), (7.4f, 14.4f, 215), (-22, -23, 5)],
             Cover =
             [
                 (-5.5f, -10.2f),
                 (5.5f, -10.2f),
                 (0, -5.2f),
-                (-9.4f, -4.6f),
+                (-8.4f, -4.6f),
                 (-16.4f, -15),
                 (-22.6f, -8.6f),
                 (13.4f, -12.4f),
@@ -80,7 +80,7 @@ internal sealed partial class CitysquareMap() : BattleMap("Citysquare")
                 (9.4f, 4.6f, 180),
                 (-20.4f, 15, 180),
                 (-15, 4, 180),
-                (14, 13.4f, 180),
+                (14, 12.6f, 180),
                 (22, 16, 180),
                 (19.4f, -5, -90, Podium),
                 (19.4f, 5, -90, Podium),
@@ -152,6 +152,16 @@ internal sealed partial class CitysquareMap() : BattleMap("Citysquare")
         });
         site.Place(Vehicles.Car(0xE8B828), (-14, -21, 70), (19, 25, 95));
         site.Place(Vehicles.Van(0xEDEBE4, "CITY WORKS", Navy), (20, -24.5f, 80), (-13, 23, -65));
+        site.Place(Vehicles.Truck(0x5C6C48, Cargo.Tarpaulin(0x66704C, 2.3f, 1.7f, 5.8f)), 9.6f, -20.2f, 96);
+        site.Place(Vehicles.Car(0x8C3038), 9, 20, -88);
+        site.Place(
+            Camp.TankTrap,
+            (-20, -26.4f),
+            (-24.6f, 26.6f, 30),
+            (-19, 26, 10),
+            (-7.4f, -21.4f),
+            (-6.6f, 20.4f, 50)
+        );
         site.Place(Ground.Manhole, (5, -21), (-5, 21));
         site.Place(Ground.Stain(4), (9, -24), (-8, 24), (12, 21), (-20, -20));
     }

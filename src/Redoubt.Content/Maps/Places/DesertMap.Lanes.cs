@@ -24,7 +24,7 @@ internal sealed partial class DesertMap
         site.Place(Hazards.Barrel, (6.6f, -8.2f), (-6.6f, 8.6f), (-16.4f, -12.4f), (22.7f, 2), (15.8f, -14.6f));
         site.Place(Hazards.Crate, (2.6f, -8.6f, 20), (-8.6f, 11.6f));
         site.Place(Crags.Scree(2.5f), (-2, -11), (1, 11), (-9, -1), (8, -13), (-6, -22), (5, 22));
-        site.Place(Ground.Stain(5, 0xE0C494, 1), (-5, -6), (5, 6, 70), (-5.5f, 2, 100), (2, -6.5f));
+        site.Place(Ground.Stain(5, 0xD0AC74, 1), (-5, -6), (5, 6, 70), (-5.5f, 2, 100), (2, -6.5f));
 
         site.Place(
             Houses.Adobe(7, 6, 1, Lime, Indigo) with
@@ -47,6 +47,7 @@ internal sealed partial class DesertMap
             (12.4f, 1.2f)
         );
         site.Run(Obstacles.Sandbags, RoofLevel, (14.7f, 3.4f), (14.7f, 7.6f));
+        site.Patch(Surface.Paving.Tinted(Mud), new(12, RoofLevel + 0.02f, 4.5f), 5.9f, 6.9f);
         site.Place(Market.Rug(Madder), 12, 4.5f, 10, RoofLevel);
         site.Place(Market.Hanging(Saffron), 11, 1, y: 0.6f);
         site.Jump(new(13.7f, RoofLevel, 1.6f), new(13.7f, 0, -0.8f));
@@ -67,9 +68,10 @@ internal sealed partial class DesertMap
 
     private static void Oasis(Site site)
     {
-        site.Place(Ground.Stain(19, 0x6C8C3C, 0.85f), -18.5f, 0, 90);
+        site.Place(Ground.Stain(20, 0x7C6C38, 0.6f), -18.5f, 0, 90);
+        site.Place(Fountains.Pond(10, 14.5f, Surface.Grass), -18.5f, 0.5f, 12, -0.01f);
         site.Place(Fountains.Pond(7.5f, 11), -18.5f, 0.5f);
-        site.Place(Trees.Palm(8.5f), (-23, -2.5f, -70), (-14.4f, 4.6f, 50), (-22, 18, -120), (-15, -9.5f, 150));
+        site.Place(Trees.Palm(8.5f), (-23, -2.5f, -70), (-14.4f, 4.6f, 50), (-22, 18, -120), (-15, -8, 150));
         site.Place(Trees.Palm(6), (-23.4f, 3, -100), (-15.6f, 7, -10), (-22.6f, -17, -60));
         site.Place(Crags.Boulder(3.4f, 2.3f, 2.4f), (-23.4f, -4.6f, 10), (-19, 12.6f, -15));
         site.Place(
@@ -93,6 +95,29 @@ internal sealed partial class DesertMap
             (-14.8f, -2),
             (-18, -5.2f)
         );
+        site.Place(
+            Trees.YoungPalm,
+            (-20.6f, -4.6f),
+            (-14.6f, -2.6f, 70),
+            (-22.8f, 1, 30),
+            (-17, 7),
+            (-24.4f, -12),
+            (-24.4f, 22),
+            (-9.6f, 18)
+        );
+        site.Place(
+            Ground.Stain(7, 0x9C7848, 0.35f),
+            (-18, -18),
+            (-20, 20),
+            (-10, 8, 40),
+            (3, -11),
+            (-3, 12),
+            (-9, -22),
+            (9, 23),
+            (12, -19)
+        );
+        site.Run(LooseGround.Drift(Dust), 0, (-4.4f, -20.4f), (5, -20.6f));
+        site.Run(LooseGround.Drift(Dust), 0, (-25.4f, -27), (-25.4f, 27));
         site.Run(Plants.Weeds(0xB8A458), 0, (-25, -26), (-25, 26));
 
         site.Run(Arches.Arcade(Masonry, 2, 4.4f, pier: 1.4f), 0, (-11, -13.4f), (-11, -5.8f));
@@ -131,10 +156,16 @@ internal sealed partial class DesertMap
             (22.6f, -17.4f)
         );
         site.Place(Market.Sack, (22.9f, -12), (22.4f, -12.5f), (23, -13), (15.6f, 6), (15.7f, 6.7f), (23, 13.4f));
-        site.Place(Market.Hanging(Madder), (23.5f, 0.2f, 90, 0.7f), (16, -16.4f, 0, 2.9f), (22.6f, 16.4f, 180, 2.9f));
-        site.Place(Market.Hanging(Indigo), (23.5f, 4.6f, 90, 0.7f), (22.6f, -16.4f, 0, 2.9f), (16, 16.4f, 180, 2.9f));
+        site.Place(Market.Hanging(Madder), (14, 8, 180, 0.6f), (16, -16.4f, 0, 2.9f), (22.6f, 16.4f, 180, 2.9f));
+        site.Place(
+            Market.Hanging(Indigo),
+            (10, 8, 180, 0.6f),
+            (13, 1, 0, 0.6f),
+            (22.6f, -16.4f, 0, 2.9f),
+            (16, 16.4f, 180, 2.9f)
+        );
         site.Place(Market.Rug(Saffron), (21.8f, 0, 5), (16.6f, -7.6f, -8));
-        site.Place(Ground.Stain(5, 0xE0C494, 1), (17, -1), (21.5f, 8, 70), (19, -15), (19, 15), (21, -9));
+        site.Place(Ground.Stain(5, 0xD0AC74, 1), (17, -1), (21.5f, 8, 70), (19, -15), (19, 15), (21, -9));
         site.Place(Ground.Litter(2), (19, -7), (19, 8));
     }
 }

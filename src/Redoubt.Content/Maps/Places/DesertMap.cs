@@ -21,6 +21,7 @@ internal sealed partial class DesertMap() : BattleMap("Desert")
     private const uint Indigo = 0x4868B8;
     private const uint Saffron = 0xF0B038;
 
+    private static readonly Material Dust = Surface.Sand.Tinted(0xF2DEC0);
     private static readonly Material MudWall = Surface.Plaster.Tinted(Mud);
     private static readonly Material Glaze = Surface.Paving.Tinted(0x40D0E0) with { TileMetres = 1.2f, Gloss = 0.5f };
     private static readonly Wall Masonry = new(Surface.StoneBlocks.Tinted(0xF0CC98), Surface.Plaster.Tinted(Lime))
@@ -31,7 +32,7 @@ internal sealed partial class DesertMap() : BattleMap("Desert")
 
     public override Vector2 Size => new(52, 58);
 
-    public override MapView Card => new(new(-21, 3.4f, -13), new(0, 4.6f, 3));
+    public override MapView Card => new(new(-22.2f, 2, -0.6f), new(0, 3.6f, 0.6f));
 
     public override MapView[] Tour =>
         [
@@ -40,8 +41,8 @@ internal sealed partial class DesertMap() : BattleMap("Desert")
             MapView.Standing(19, -20, 0),
             MapView.Standing(11, 6, -110, RoofLevel),
             MapView.Standing(6, 16, 205),
-            MapView.Standing(19, 20, 180),
-            MapView.Standing(-13, 23, 70),
+            MapView.Standing(18, 13, 175),
+            MapView.Standing(0, -24, -60),
         ];
 
     private protected override Atmosphere Atmosphere =>
@@ -61,9 +62,9 @@ internal sealed partial class DesertMap() : BattleMap("Desert")
     private protected override Markers Markers =>
         new()
         {
-            Blue = (0, -25, 0),
-            Red = (0, 25, 180),
-            Starts = [(-20, 23, 170), (-7.5f, -19, 15), (19, -21, 0), (7.5f, 20, 200), (-20, -22, 5)],
+            Blue = (2, -24.6f, 50),
+            Red = (-2, 25, 230),
+            Starts = [(-20, 23, 170), (-7, -15, 22), (19, -21, 0), (7.4f, 15, 208), (-20, -22, 5)],
             Cover =
             [
                 (-5.5f, -10.4f),
@@ -92,7 +93,7 @@ internal sealed partial class DesertMap() : BattleMap("Desert")
 
     private protected override void LayOut(Site site)
     {
-        site.Place(Ground.Floor(Surface.Sand, 60, 64), 0, 0);
+        site.Place(Ground.Floor(Dust, 60, 64), 0, 0);
         Edges(site);
         Court(site);
         Oasis(site);
@@ -127,16 +128,31 @@ internal sealed partial class DesertMap() : BattleMap("Desert")
             27.5f,
             90
         );
-        Site.BothSides(side => site.Run(LooseGround.Drift(Surface.Sand), 0, (-22, side * 29), (23, side * 29)));
+        Site.BothSides(side => site.Run(LooseGround.Drift(Dust), 0, (-22, side * 29), (23, side * 29)));
 
         site.Place(Vehicles.Truck(0xB8A070, Cargo.Tarpaulin(0x9C8C60, 2.3f, 1.7f, 5.8f)), 13.5f, -24.2f, 80);
-        site.Place(Vehicles.Car(0xE0D8C4), -12, 24.6f, 110);
+        site.Place(Vehicles.Car(0x6C98A0), -12, 24.6f, 110);
+        site.Place(Camp.Tent(0xB8A878), -15.5f, -20.5f, -70);
+        site.Place(Camp.TankTrap, (-5, -26.2f, 20), (5, 26.2f), (-9.4f, -17.4f, 50), (9.6f, 17.6f));
+        site.Run(Camp.Telegraph, 0, (-19, -25.6f), (21, -27.4f));
+        site.Run(Camp.Telegraph, 0, (-19, 27.4f), (21, 25.6f));
+        site.Place(Camp.Dish(0.7f), (3, -17.5f, 120, 3.2f), (-3, 17, 40, 6.2f), (10.4f, -11.6f, 60, 6.2f));
+        site.Place(Drums.One(0x3C6E8F), (-2.6f, -17.6f, 0, 3.2f), (11, -6, 0, 3.2f));
+        site.Place(Fittings.AirConditioner, (9, -13.5f, 90, 2.4f), (-1, 20.5f, 185, 2.5f), (23.5f, 8, 90, 2.6f));
         site.Place(Market.Cart, (-11, -24, -50), (12.5f, 24, 60));
         site.Place(Cargo.SupplyCase, (-7, -27.6f), (-7, -27.6f, 8, 0.55f), (7, 27.6f), (8.6f, 27.5f, -10));
         site.Place(Drums.Four(0x70784C), (-17, -27), (18, 27));
         site.Place(Trees.Palm(8), (-8.6f, 26.5f, 20), (7, -27, 160), (16, 26.5f, -30));
         Site.BothSides(side =>
-            site.Run(LooseGround.Tracks(0x8C6C44), 0, (0, side * 28), (side * 7.6f, side * 21), (side * 7.6f, side * 8))
+            site.Tracks(
+                0x8C6C44,
+                (0, side * 29),
+                (0, side * 24),
+                (side * 8, side * 22),
+                (side * 8, side * 13),
+                (0, side * 12),
+                (0, side * 7)
+            )
         );
     }
 
@@ -151,13 +167,13 @@ internal sealed partial class DesertMap() : BattleMap("Desert")
 
     private static void Canyon(Site site)
     {
-        site.Place(Skyline.Plain(Surface.Sand with { TileMetres = 16 }), 0, 0, y: -0.1f);
+        site.Place(Skyline.Plain(Dust with { TileMetres = 16 }), 0, 0, y: -0.1f);
         site.Place(Crags.Mesa(70, 42), (-95, 20, 80), (60, 190), (170, 60, 70), (-30, -170));
         site.Place(Crags.Mesa(24, 52), (-70, -55), (-35, 130), (115, 130), (130, -90));
         site.Place(Crags.Mesa(170, 75), (-160, 230, 30), (300, -60, 90), (110, -300), (-240, -130, 60));
-        site.Place(Skyline.Hills(Surface.Sand, 500, 30), (0, 330), (330, 100, 90));
+        site.Place(Skyline.Hills(Dust, 500, 30), (0, 330), (330, 100, 90));
         site.Place(Houses.Adobe(9, 9, 4, Clay), (37, 10), (38, -17, 10));
-        site.Place(Towers.Dome(3.6f, MudWall, Surface.Plaster.Tinted(Lime)), 37, 10, y: 12);
+        site.Place(Towers.Keep(MudWall, 4.5f, 7), 37, 10, y: 12);
         site.Place(
             Trees.Palm(11),
             (-14, 35, 40),

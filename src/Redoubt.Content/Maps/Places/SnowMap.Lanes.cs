@@ -15,16 +15,7 @@ internal sealed partial class SnowMap
         site.Place(Houses.Cabin(6, 10, BarnRed), 0, 18, -90);
         site.Place(Lights.Bulkhead(), (-5, -18, 90, 2.9f), (5, -18, -90, 2.9f), (-5, 18, 90, 2.9f), (5, 18, -90, 2.9f));
         Site.BothSides(side => site.Run(LooseGround.Drift(Surface.Snow), 0, (-5, side * 14.9f), (5, side * 14.9f)));
-        site.Run(
-            LooseGround.Tracks(0x6C7888),
-            0,
-            (7.6f, -30),
-            (7.4f, -14),
-            (2.4f, -5),
-            (2.4f, 5),
-            (-7.4f, 14),
-            (-7.6f, 30)
-        );
+        site.Tracks(0x6C7888, (7.6f, -30), (7.4f, -14), (2.4f, -5), (2.4f, 5), (-7.4f, 14), (-7.6f, 30));
         site.Place(
             Ground.Stain(7, 0x7C8494, 0.4f),
             (7.4f, -14, 90),
@@ -36,6 +27,8 @@ internal sealed partial class SnowMap
         );
         WatchPost(site);
 
+        site.Place(Camp.TankTrap, (-8.4f, 3.6f), (-7.4f, 5, 40), (8, -4.4f, 20));
+        site.Place(Camp.Tent(0x8C9888), -17.6f, 25.4f, 20);
         site.Place(Winter.Crawler(Orange), 4.2f, -8.6f, 62);
         site.Place(Winter.Logs(3.4f, 3), (-5, -10, 8), (4, 10, -8));
         site.Place(Winter.Snowed(Obstacles.RoadBlock, 2.3f, 1.1f, 0.22f), (-5.4f, 8.6f, 25), (5.4f, -1.2f, -10));
@@ -108,7 +101,7 @@ internal sealed partial class SnowMap
         site.Place(Granite.Scree(2), (-14, -2), (-22, 19), (-19, -9), (-15, 10));
         site.Place(Winter.Snowed(Cargo.Crate(1.8f, 1.1f, 1.1f), 1.8f, 1.1f, 1.1f), -16.6f, -0.4f, 20);
         site.Place(Winter.Brazier, (-18.6f, 1), (-19.4f, -16.4f), (-18.6f, 18));
-        site.Place(Gardens.FallenLeaves(1.2f, 0x8C7458), -15, 15);
+        site.Place(Gardens.FallenLeaves(1.6f, 0xC8A878), (-15, 15), (-4.4f, -11), (4, 9));
         site.Run(
             Plants.Weeds(0xB09C6C),
             0,
@@ -178,11 +171,14 @@ internal sealed partial class SnowMap
         site.Cable(new(14, 5.9f, -3.2f), new(14, 8, 6.4f));
 
         site.Place(Machinery.Generator(Mustard), 13, 1.2f);
-        site.Place(Pipework.Vessel(1.1f, 4.6f, Orange), 22.4f, -0.6f, 8);
+        site.Place(Pipework.Vessel(1.1f, 4.6f, 0xC8D0D4), 22.4f, -0.6f, 8);
         site.Place(Drums.Four(Teal), (21.6f, -10.2f), (23.6f, 6));
         site.Place(Winter.Logs(3, 3), 21.6f, 15);
-        site.Place(SnowyCrate, (19, -17), (13, 21.2f));
+        site.Place(SnowyCrate, (17.4f, -17), (13, 21.2f));
         site.Place(Lights.Street, (24.4f, -16, 90), (24.4f, 20, 90));
-        site.Run(LooseGround.Tracks(0x8C98A8), 0, (20.4f, -22), (20, -4), (19.8f, 22));
+        site.Tracks(0x8C98A8, (7.6f, -20), (21, -21), (19.6f, -4), (20, 19), (6, 21), (-6, 26));
+        site.Run(Camp.Telegraph, 0, (24, -24), (24, 24));
+        site.Place(Camp.Dish(1.5f), 16.4f, 2.6f, 70);
+        site.Run(LooseGround.Drift(Surface.Snow), 0, (18.1f, -14.5f), (18.1f, -3.5f));
     }
 }

@@ -23,17 +23,18 @@ internal sealed partial class SnowMap(bool isNight) : BattleMap(isNight ? "SnowN
 
     public override Vector2 Size => new(50, 60);
 
-    public override MapView Card => new(new(-10.5f, 3.8f, -15), new(9, 5.5f, 8));
+    public override MapView Card =>
+        isNight ? new(new(-21, 2.2f, -1.6f), new(9, 4.8f, 7)) : new(new(-1.5f, 2.6f, -14.4f), new(9, 4.8f, 8));
 
     public override MapView[] Tour =>
         [
-            MapView.Standing(-7, -19, 20),
+            MapView.Standing(-6.6f, -13.6f, 30),
             MapView.Standing(-18, -20, 0),
             MapView.Standing(20, -22, -5),
             MapView.Standing(-2, 0, -50, Deck),
-            MapView.Standing(7, 18, 200),
+            MapView.Standing(7.4f, 14, 205),
             MapView.Standing(14, -12, 10),
-            MapView.Standing(-19, 20, 120),
+            MapView.Standing(0, 25, 240),
         ];
 
     private protected override Atmosphere Atmosphere =>
@@ -42,8 +43,9 @@ internal sealed partial class SnowMap(bool isNight) : BattleMap(isNight ? "SnowN
             {
                 SunBearing = 20,
                 SunHeight = 36,
-                SunStrength = 0.24f,
-                SkyStrength = 0.19f,
+                SunStrength = 0.5f,
+                SkyStrength = 0.36f,
+                Exposure = 0.64f,
                 GroundColour = Colour.Hex(0xC8D4E8),
                 HazeDistance = 300,
             }
@@ -65,9 +67,9 @@ internal sealed partial class SnowMap(bool isNight) : BattleMap(isNight ? "SnowN
     private protected override Markers Markers =>
         new()
         {
-            Blue = (0, -26, 0),
-            Red = (0, 26, 180),
-            Starts = [(-19, 23, 170), (-7, -19, 20), (21, -22, -5), (7, 19, 200), (-18, -22, 0)],
+            Blue = (1, -26, 50),
+            Red = (-1, 26, 230),
+            Starts = [(-20.4f, 21, 170), (-6.6f, -13.6f, 30), (21.4f, -22, -5), (7.4f, 14, 205), (-18, -22, 0)],
             Cover =
             [
                 (-5, -11.6f),
@@ -126,7 +128,7 @@ internal sealed partial class SnowMap(bool isNight) : BattleMap(isNight ? "SnowN
         site.Place(Winter.Crawler(Mustard), 14, 25, 70);
         site.Place(Winter.Logs(4, 5), (-12, -25, 15), (-11.5f, 25, -10));
         site.Place(Winter.Brazier, (-4.6f, -24), (4.6f, 24));
-        site.Place(Trees.Fir(9), (-21.5f, -27), (-22, 27), (22.5f, 27.5f), (22.6f, -27.6f));
+        site.Place(Trees.Fir(9), (-21.5f, -27), (-22.6f, 27.6f), (22.5f, 27.5f), (22.6f, -27.6f));
     }
 
     private static void Mountains(Site site)
@@ -145,7 +147,7 @@ internal sealed partial class SnowMap(bool isNight) : BattleMap(isNight ? "SnowN
         site.Place(Granite.Mountain(120, 42), (-100, -10), (10, 170), (150, 70), (140, -90), (-20, -160));
         site.Place(Trees.Wood(Trees.Fir, 11, 78, 13, 6.5f), (0, 42), (0, -42), (37, 0, 90));
         site.Place(Trees.Wood(Trees.Fir, 14, 100, 10, 9), (0, 66), (0, -66), (62, 0, 90));
-        site.Place(Trees.Wood(Trees.Fir, 11, 64, 7, 7), -34, 0, 90, 3.5f);
+        site.Place(Trees.Wood(Trees.Fir, 11, 64, 7, 7), -34, 0, 90, 1.5f);
         site.Truss(Finish.Steel(BarnRed), new(33, 0, 24), new(33, 30, 24), 1.2f);
     }
 }

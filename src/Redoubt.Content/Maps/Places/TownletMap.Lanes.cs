@@ -17,11 +17,12 @@ internal sealed partial class TownletMap
         site.Place(Houses.Village(6, 7.3f, 3, Rose, Cream), -12, 15, -90);
         site.Place(
             Arches.Gate(Stonework with { Thickness = 0.7f }, 3.6f, 4.6f, 2.7f, 2.3f),
-            (-6.75f, -17),
-            (-6.7f, 17)
+            (-6.75f, -15.7f),
+            (-6.7f, 15.8f)
         );
 
-        site.Place(Ground.Covering(Surface.Paving.Tinted(0xFFE8C8), 11, 20), 0, 0);
+        site.Place(Ground.Covering(Surface.Paving.Tinted(0xE0B494) with { TileMetres = 1.8f }, 11, 20), 0, 0);
+        site.Rod(Surface.Cobbles, default, new(0, 0.018f, 0), 3, 20);
         site.Place(Fountains.Well(Houses.Rubble), 0, 0, 20);
         site.Place(Market.Stall(Wine), -4, -8, 170);
         site.Place(Market.Stall(Green), 3.8f, -5.4f, 20);
@@ -33,7 +34,7 @@ internal sealed partial class TownletMap
         site.Place(StreetFurniture.CafeTable(Wine), (-6.4f, 10.6f, 80), (-10.5f, 3.9f));
         site.Place(StreetFurniture.LampPost, (-5.2f, -1), (5.2f, 1));
         site.Place(Gardens.FlowerPot, (1.1f, 14.8f), (4.5f, 14.8f), (-8, -6.7f), (3.6f, -14.5f));
-        site.Place(Hazards.Barrel, (-7.9f, -15.4f), (7.9f, 6.9f), (-15.9f, 5.6f), (23.3f, -3));
+        site.Place(Hazards.Barrel, (-8, -5.2f), (7.9f, 6.9f), (-15.9f, 5.6f), (23.3f, -3));
         site.Run(Market.Bunting, 5.6f, (-8.5f, -14), (8.5f, -9), (-8.5f, -7));
         site.Run(Market.Bunting, 5.6f, (8.5f, 9), (-8.5f, 8), (8.5f, 15));
         site.Place(Ground.Litter(2), (-3, -5), (5, 6), (0, -12));
@@ -111,6 +112,7 @@ internal sealed partial class TownletMap
 
     private static void Inn(Site site)
     {
+        var oak = Surface.Wood.Tinted(0x988880);
         var inn = Houses.Village(12, 8, 2, Cream, Wine);
         var upstairs = HouseFronts.Shuttered(0, Wine, sill: 4);
         site.Place(
@@ -127,7 +129,7 @@ internal sealed partial class TownletMap
                 Back = [Hazards.Door(0, 0xC09870, isWooden: true), Hazards.Window(3.6f), .. upstairs.Times(4, 2.7f)],
                 Left = [Openings.Doorway(1.2f), .. upstairs.Times(2, 3.4f)],
                 Right = [Hazards.Window(0), .. upstairs.Times(2, 3.4f)],
-                Floor = Surface.Planks,
+                Floor = Surface.Paving.Tinted(0xC88060) with { TileMetres = 1.6f },
             },
             12.5f,
             -8,
@@ -135,20 +137,17 @@ internal sealed partial class TownletMap
         );
         site.Place(Fittings.Board("THE OLD VINE", 3, 0.5f, Wine), 8.5f, -8, 90, 2.5f);
         site.Place(Gardens.Creeper(2, 5.6f), 8.5f, -2.9f, 90);
-        site.Box(Surface.Planks, new(12.5f, 3.1f, -8), new(7.5f, 0.15f, 11.5f));
-        site.Row(
-            beam => beam.Trim(Surface.Wood, default, new(7.5f, 0.2f, 0.2f)),
-            6,
-            (12.5f, -13, 0, 2.9f),
-            new(12.5f, -3)
-        );
-        site.Box(Surface.UprightPlanks, new(14.4f, 0, -5.2f), new(3.6f, 1.05f, 0.7f));
+        site.Box(Houses.Limestone, new(12.5f, 3.1f, -8), new(7.5f, 0.15f, 11.5f));
+        site.Row(beam => beam.Trim(oak, default, new(7.5f, 0.2f, 0.2f)), 6, (12.5f, -13, 0, 2.9f), new(12.5f, -3));
+        site.Box(Surface.UprightPlanks with { Tint = oak.Tint }, new(14.4f, 0, -5.2f), new(3.6f, 1.05f, 0.7f));
         site.Trim(Surface.Wood, new(14.3f, 1.05f, -5.2f), new(3.8f, 0.07f, 0.9f), 0.02f);
         site.Place(Market.Cask, (15.7f, -2.8f), (14.8f, -2.8f), (15.7f, -13.2f), (12, -11));
         site.Place(StreetFurniture.Bench, (10.4f, -13.3f, 180), (9.2f, -4.4f, -90));
+        site.Place(Market.Hanging(0x5C9C70), (15, -2.3f, 0, 1), (13.3f, -13.7f, 180, 0.8f));
+        site.Place(StreetFurniture.WallLantern, (13.2f, -2.3f, 0, 2.1f), (14.4f, -14, 0, 2.6f));
+        site.Place(Gardens.Creeper(1.8f, 3.6f), 15.6f, -14);
         site.Place(Market.Rug(0xD05848), 12.5f, -8, 90);
-        site.Place(StreetFurniture.Poster("HARVEST", Green), (16.2f, -11, 90, 1.1f), (14.8f, -13.7f, 180, 1.1f));
-        site.Place(Hazards.HangingLamp, (12.5f, -10.2f, 0, 3.7f), (12.5f, -5.8f, 0, 3.7f));
-        site.Light(new(12.5f, 2.2f, -8), Finish.WarmLight, 1, 9);
+        site.Place(StreetFurniture.Poster("HARVEST", Green), (16.2f, -11, 90, 1.1f), (16.5f, -10.4f, -90, 1.1f));
+        site.Place(Hazards.HangingLamp, 12.5f, -8, y: 3.8f);
     }
 }

@@ -27,17 +27,17 @@ internal sealed partial class TownletMap() : BattleMap("Townlet")
 
     public override Vector2 Size => new(48, 60);
 
-    public override MapView Card => new(new(-5.5f, 3.6f, -13), new(3, 6.5f, 16));
+    public override MapView Card => new(new(0, 2.1f, -13), new(0.5f, 5.6f, 16));
 
     public override MapView[] Tour =>
         [
-            MapView.Standing(-6.6f, -19, 14),
+            MapView.Standing(-6.6f, -13, 20),
             MapView.Standing(-19, -22, -8),
             MapView.Standing(20, -22, 0),
             MapView.Standing(12, 4.5f, -100, TerraceHeight),
             MapView.Standing(6.5f, 15, 200),
             MapView.Standing(14.5f, -11, -25),
-            MapView.Standing(-18, 26, 100),
+            MapView.Standing(0, -25.5f, 50),
         ];
 
     private protected override Atmosphere Atmosphere =>
@@ -56,9 +56,9 @@ internal sealed partial class TownletMap() : BattleMap("Townlet")
     private protected override Markers Markers =>
         new()
         {
-            Blue = (0, -26, 0),
-            Red = (0, 26, 180),
-            Starts = [(-19, 24, 175), (-6.6f, -19, 14), (20, -22, 0), (6.6f, 19, 195), (-19, -22, 0)],
+            Blue = (-1, -26, -50),
+            Red = (1, 26, 130),
+            Starts = [(-19.8f, 24, 175), (-6.6f, -13, 20), (21, -23, 0), (6.8f, 15, 205), (-19.8f, -22, 0)],
             Cover =
             [
                 (-4, -9.3f),
@@ -147,6 +147,14 @@ internal sealed partial class TownletMap() : BattleMap("Townlet")
         site.Place(Market.Cart, (-12, -23, 60), (13, 24, -110));
         site.Place(StreetFurniture.Bench, (-5, -29.4f, 180), (6, 29.4f));
         site.Place(Gardens.FlowerPot, (-7, -29.5f), (7.5f, -29.5f), (-9.6f, 29.5f), (1, 29.5f), (15, 29.5f));
+        site.Run(Backstreets.Washing, 5.2f, (-3, -21), (-5, -30));
+        site.Run(Backstreets.Washing, 5.2f, (-3, 21.5f), (-6, 30));
+        site.Run(Market.Bunting, 5.8f, (4.6f, -21), (13, -30));
+        site.Run(Market.Bunting, 5.8f, (5, 20), (12, 30));
+        site.Place(Gardens.Planter(2.4f), (7.4f, -25, 90), (-7, 25.5f, 90), (8, 22.6f));
+        site.Place(Ground.Puddle(3), (-7, -23), (4, 23, 40));
+        site.Place(Ground.Stain(5, 0x4C5C30, 0.4f), (-14, -27), (17, -27), (-15, 20), (10, 27), (18, 3), (-10, -4));
+        site.Place(Ground.Manhole, (3, -23), (-3, 23.5f));
         site.Place(Gardens.Creeper(2.6f, 5), (-16.2f, 30), (-9, -30, 180));
         site.Place(StreetFurniture.WallLantern, (-0.4f, 29.9f, 0, 3), (9, -29.9f, 180, 3));
         site.Place(Market.Cask, (22.9f, 29), (22, 29.2f), (23.1f, -29.1f));

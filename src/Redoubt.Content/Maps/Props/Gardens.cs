@@ -26,7 +26,7 @@ internal static class Gardens
                 Finish.Plain(dice.Pick(Blooms)),
                 mesh =>
                 {
-                    for (var i = 0; i < 16 * (width + depth); i++)
+                    for (var i = 0; i < 22 * (width + depth); i++)
                     {
                         var outward = dice.Direction();
                         outward.Y = MathF.Abs(outward.Y);
@@ -34,7 +34,7 @@ internal static class Gardens
                                 Matrix4x4.CreateFromQuaternion(Rotations.Facing(-outward))
                                     * Matrix4x4.CreateTranslation(outward * radii)
                             )
-                            .Polygon(new(-0.06f, 0, 0), new(0, 0.06f, 0), new(0.06f, 0, 0), new(0, -0.06f, 0))
+                            .Polygon(new(-0.04f, 0, 0), new(0, 0.04f, -0.02f), new(0.04f, 0, 0), new(0, -0.04f, 0.02f))
                             .Pop();
                     }
                 }

@@ -35,19 +35,44 @@ internal static class LooseGround
                     }
                 );
 
-    /// <summary>Two ruts, for <see cref="Site.Run"/>.</summary>
-    public static Func<float, Prop> Tracks(uint colour) =>
-        length =>
-            site =>
+    /// <summary>Two ruts that follow a path, rounding its corners.</summary>
+    public static void Tracks(this Site site, uint colour, params (float X, float Z)[] path)
+    {
+        const int Smoothings = 3;
+        const float HalfGauge = 0.8f;
+        const float HalfTread = 0.2f;
+        Vector3[] line = [.. path.Select(point => new Vector3(point.X, 0.02f, point.Z))];
+        for (var i = 0; i < Smoothings; i++)
+            line =
+            [
+                line[0],
+                .. line.Zip(line.Skip(1))
+                    .SelectMany(leg =>
+                        (Vector3[])
+                            [Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f)]
+                    ),
+                line[^1],
+            ];
+
+        site.Shape(
+            Surface.Marking with
+            {
+                Tint = Colour.Hex(colour, 0.4f),
+                TileMetres = 5,
+            },
+            mesh =>
                 Site.BothSides(side =>
-                    site.Patch(
-                        Surface.Marking with
-                        {
-                            Tint = Colour.Hex(colour, 0.45f),
-                        },
-                        new(length / 2, 0.02f, side * 0.8f),
-                        length,
-                        0.38f
-                    )
-                );
+                {
+                    var (left, right) = (side * HalfGauge - HalfTread, side * HalfGauge + HalfTread);
+                    for (var i = 1; i < line.Length; i++)
+                        mesh.Polygon(Beside(i - 1, left), Beside(i, left), Beside(i, right), Beside(i - 1, right));
+                })
+        );
+
+        Vector3 Beside(int i, float metres)
+        {
+            var ahead = line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)];
+            return line[i] + Vector3.Normalize(Vector3.Cross(Vector3.UnitY, ahead)) * metres;
+        }
+    }
 }

@@ -83,13 +83,18 @@ internal static class Plants
     /// <summary>Sprays of leaves that stand out of a clump, and break its outline.</summary>
     private static void Fringe(MeshBuilder mesh, RandomSource dice, Vector3 radii)
     {
-        var size = 0.08f + radii.X * 0.13f;
-        for (var i = 0; i < 36 * radii.X; i++)
+        var size = 0.06f + radii.X * 0.08f;
+        for (var i = 0; i < 30 * radii.X; i++)
         {
             var outward = dice.Direction();
             var across = Vector3.Normalize(Vector3.Cross(outward, dice.Direction())) * size;
-            var (root, tip) = (outward * radii * 0.88f, outward * radii + (outward * 0.8f + dice.Direction()) * size);
-            mesh.Polygon(root - across, tip, root + across).Polygon(root + across, tip, root - across);
+            var (middle, along) = (
+                outward * radii * dice.Range(0.92f, 1.05f),
+                Vector3.Normalize(Vector3.Cross(across, dice.Direction())) * size * 1.6f
+            );
+            var (root, tip) = (middle - along, middle + along);
+            mesh.Polygon(root, middle - across, tip, middle + across)
+                .Polygon(root, middle + across, tip, middle - across);
         }
     }
 }

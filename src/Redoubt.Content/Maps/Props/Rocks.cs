@@ -38,7 +38,9 @@ internal sealed record Rocks(Material Stone, Material? Cap = null)
     public Prop Boulder(float width, float height, float depth) =>
         site =>
         {
-            site.Solid(Stone, default, new(width * 0.8f, height * 0.95f, depth * 0.8f));
+            site.Solid(Stone, default, new(width * 0.75f, height * 0.95f, depth * 0.75f));
+            site.Solid(Stone, default, new(width, height * 0.8f, depth * 0.45f));
+            site.Solid(Stone, default, new(width * 0.45f, height * 0.8f, depth));
             Mass(site, Lump, new(width, height, depth), sides: width > 3 ? 11 : 8);
         };
 
@@ -66,12 +68,12 @@ internal sealed record Rocks(Material Stone, Material? Cap = null)
             {
                 const float Crag = 7;
                 var dice = site.Dice();
-                site.Solid(Stone, new(length / 2, 0, 2), new(length, height, 4));
+                site.Solid(Stone, new(length / 2, 0, 1.5f), new(length, height, 4));
                 site.Row(
                     crag => Mass(crag, Lump, new(Crag * 1.3f, height * dice.Range(0.75f, 1.3f), Crag), sides: 11),
                     2 + (int)(length / Crag * 1.4f),
-                    (0, Crag * 0.43f),
-                    new(length, Crag * 0.43f)
+                    (0, Crag * 0.48f),
+                    new(length, Crag * 0.48f)
                 );
             };
 
@@ -88,7 +90,7 @@ internal sealed record Rocks(Material Stone, Material? Cap = null)
     /// <summary>A peak, for the skyline.</summary>
     public Prop Mountain(float width, float height) =>
         site =>
-            (this with { Stone = Stone with { TileMetres = height / 2 } }).Mass(
+            (this with { Stone = Stone.Shaded(0.68f) with { TileMetres = height / 2 } }).Mass(
                 site,
                 Cone,
                 new(width, height, width),

@@ -8,18 +8,18 @@ namespace Redoubt.Content.Maps.Props;
 /// <summary>The trees that tell one region from another.</summary>
 internal static class Trees
 {
-    private static readonly Material Bark = Surface.Wood.Tinted(0x8A7462);
+    private static readonly Material Bark = Surface.Wood.Tinted(0x90908C);
 
     /// <summary>A date palm that leans to the front.</summary>
     public static Prop Palm(float height) =>
         site =>
         {
             const int Rings = 12;
-            const int Fronds = 19;
+
             Vector3 Spine(float share) => new(0, height * share, -height * 0.14f * share * share);
             site.SolidColumn(Bark, default, 0.24f, height / 2);
             site.Shape(
-                Surface.Wood.Tinted(0xC8B090),
+                Surface.Wood.Tinted(0xC8C8C4),
                 mesh =>
                 {
                     var rings = site.IsFar ? 3f : Rings;
@@ -34,32 +34,17 @@ internal static class Trees
                             );
                 }
             );
-            site.Shape(
-                Finish.Plain(0x6E9638) with
-                {
-                    TwoSided = true,
-                },
-                mesh =>
-                {
-                    var dice = site.Dice();
-                    for (var i = 0; i < Fronds; i++)
-                    {
-                        var age = (float)i / Fronds;
-                        mesh.Paint(Colour.Lerp(Colour.White, new(1, 0.78f, 0.6f), age * age))
-                            .Push(Spine(1), new(-65 + 85 * age, i * 137.5f, 0));
-                        Frond(mesh, dice.Range(2.6f, 3.3f), site.IsFar ? 4 : 11);
-                        mesh.Pop();
-                    }
-                }
-            );
+            PalmHead(site, Spine(1), fronds: 19, spread: 85, scale: 1);
         };
+
+    public static void YoungPalm(Site site) => PalmHead(site, default, fronds: 10, spread: 30, scale: 0.5f);
 
     /// <summary>A fir with snow on its boughs.</summary>
     public static Prop Fir(float height) =>
         site =>
         {
-            var (tiers, boughs) = site.IsFar ? (4, 4) : (7, 7);
-            var lowest = site.IsFar ? height * 0.1f : MathF.Min(2, height * 0.25f);
+            var (tiers, boughs) = site.IsFar ? (5, 6) : (8, 9);
+            var lowest = site.IsFar ? height * 0.1f : MathF.Min(2.4f, height * 0.3f);
             site.Column(Bark, default, height * 0.028f, height / 2, site.IsFar ? 3 : 7);
             site.Shape(
                 Surface.Leaves.Tinted(0x35604A) with
@@ -68,7 +53,10 @@ internal static class Trees
                 },
                 mesh => Crown(mesh, 1, closed: true)
             );
-            site.Shape(Surface.Snow, mesh => Crown(mesh, 0.74f, closed: false));
+            site.Shape(
+                Surface.Snow.Tinted(site.IsFar ? 0xC8D8E0u : 0xFFFFFFu),
+                mesh => Crown(mesh, site.IsFar ? 0.62f : 0.74f, closed: false)
+            );
 
             void Crown(MeshBuilder mesh, float share, bool closed)
             {
@@ -123,6 +111,26 @@ internal static class Trees
                 site.Place(tree(height * dice.Range(0.7f, 1.25f)), x + stray.X, z + stray.Y, dice.Range(0, 360));
             }
         };
+
+    private static void PalmHead(Site site, Vector3 heart, int fronds, float spread, float scale) =>
+        site.Shape(
+            Finish.Plain(0x6E9638) with
+            {
+                TwoSided = true,
+            },
+            mesh =>
+            {
+                var dice = site.Dice();
+                for (var i = 0; i < fronds; i++)
+                {
+                    var age = (float)i / fronds;
+                    mesh.Paint(Colour.Lerp(Colour.White, new(1, 0.78f, 0.6f), age * age))
+                        .Push(heart, new(-65 + spread * age, i * 137.5f, 0), new(scale));
+                    Frond(mesh, dice.Range(2.6f, 3.3f), site.IsFar ? 4 : 11);
+                    mesh.Pop();
+                }
+            }
+        );
 
     private static void Frond(MeshBuilder mesh, float length, int leaflets)
     {

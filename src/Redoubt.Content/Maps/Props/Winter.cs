@@ -69,7 +69,7 @@ internal static class Winter
                     Vector3.UnitX * length / 2
                 );
                 site.Rod(
-                    Surface.Wood.Tinted(0x94785E).Shaded(dice.Range(0.8f, 1.1f)),
+                    Surface.Wood.Tinted(0xB0ACA8).Shaded(dice.Range(0.8f, 1.1f)),
                     middle - half,
                     middle + half,
                     Radius,
@@ -171,7 +171,7 @@ internal static class Winter
                     .Paint(Colour.Hex(0xFFD050))
                     .Cylinder(new(0, 0.85f, 0), new(0, 1.35f, 0), 0.16f, 5, endRadius: 0)
         );
-        site.Light(new(0, 1.6f, 0), 0xFF9A48, site.IsNight ? 1.6f : 0.5f, 9);
+        site.Light(new(0, 1.6f, 0), 0xFFB458, site.IsNight ? 1.8f : 0.15f, 9);
     }
 
     private static Prop Icicles(float length) =>

@@ -1,0 +1,106 @@
+using Redoubt.Content.Maps.Kit;
+using Redoubt.Content.Maps.Surfaces;
+using Redoubt.Engine.Modelling;
+
+namespace Redoubt.Content.Maps.Props;
+
+/// <summary>What an army brings when it means to stay.</summary>
+internal static class Camp
+{
+    /// <summary>A closed frame tent, 3.6 by 5 m, with its flap at the front: cover for a standing soldier.</summary>
+    public static Prop Tent(uint colour) =>
+        site =>
+        {
+            const float Length = 5;
+            var canvas = Surface.Cloth.Tinted(colour);
+            var section = Outline.Of((-1.85f, 0), (1.85f, 0), (1.65f, 1.8f), (0, 2.8f), (-1.65f, 1.8f));
+            site.Solid(canvas, default, new(3.5f, 1.9f, Length));
+            site.Solid(canvas, default, new(1.6f, 2.5f, Length));
+            site.Shape(canvas, mesh => mesh.Extrude(section, Length, 0.05f));
+            site.Shape(
+                canvas.Shaded(0.75f),
+                mesh =>
+                    mesh.Push(new Vector3(0, 0, -2.3f), scale: new(1.02f, 1.015f, 1))
+                        .Row(4, Vector3.UnitZ * 4.6f / 3, _ => mesh.Extrude(section, 0.1f))
+                        .Pop()
+            );
+            site.Trim(canvas.Shaded(0.7f), default, new(1.2f, 1.9f, Length + 0.04f));
+            site.Trim(Finish.Rubber, default, new(0.04f, 1.9f, Length + 0.06f));
+            site.Trim(canvas.Shaded(1.15f), new(0, 1.88f, 0), new(1.4f, 0.16f, Length + 0.2f), 0.06f);
+            site.Shape(
+                Surface.Window,
+                mesh =>
+                    mesh.Mirrored(_ =>
+                        mesh.Push(new Vector3(1.71f, 1.25f, -1.53f), new(0, 0, 6))
+                            .Row(3, Vector3.UnitZ * 1.53f, _ => mesh.Box(default, new(0.04f, 0.45f, 0.7f)))
+                            .Pop()
+                    )
+            );
+        };
+
+    /// <summary>Three crossed girders that stop vehicles.</summary>
+    public static void TankTrap(Site site)
+    {
+        site.Barrier(default, new(0.9f, 1.1f, 0.9f));
+        site.Shape(
+            Surface.Rust,
+            mesh =>
+                mesh.Around(
+                    3,
+                    Vector3.UnitY,
+                    _ =>
+                        mesh.Push(new Vector3(0.07f, 0.55f, 0), new(38, 0, 0))
+                            .Box(default, new(0.13f, 0.13f, 1.8f))
+                            .Pop()
+                )
+        );
+    }
+
+    /// <summary>Poles that carry two wires, for <see cref="Site.Run"/>.</summary>
+    public static Prop Telegraph(float length) =>
+        site =>
+        {
+            const float Height = 7;
+            var spans = (int)MathF.Ceiling(length / 15);
+            site.Row(Pole, spans + 1, (0, 0), new(length, 0));
+            for (var i = 0; i < spans; i++)
+            {
+                var (from, to) = (length * i / spans, length * (i + 1) / spans);
+                Site.BothSides(side =>
+                    site.Cable(new(from, Height - 0.3f, side * 0.7f), new(to, Height - 0.3f, side * 0.7f))
+                );
+            }
+
+            static void Pole(Site pole)
+            {
+                pole.Column(Surface.Wood.Tinted(0xA8A098), default, 0.12f, Height, 6);
+                pole.Trim(Surface.Wood, new(0, Height - 0.6f, 0), new(0.1f, 0.12f, 1.7f));
+                Site.BothSides(side =>
+                    pole.Trim(Finish.Plain(Finish.White), new(0, Height - 0.48f, side * 0.7f), new(0.08f, 0.18f, 0.08f))
+                );
+            }
+        };
+
+    /// <summary>A dish aerial on a post, which looks up and to the front.</summary>
+    public static Prop Dish(float radius) =>
+        site =>
+        {
+            var (hub, aim) = (Vector3.UnitY * radius * 1.4f, Vector3.Normalize(new(0, 0.6f, -1)));
+            site.Column(Finish.DarkSteel, default, radius * 0.1f, hub.Y, 6);
+            site.Shape(
+                Finish.Plain(0xE4E6E4),
+                mesh =>
+                    mesh.Lathe(
+                        hub,
+                        aim,
+                        12,
+                        (0, 0),
+                        (radius * 0.6f, radius * 0.14f),
+                        (radius, radius * 0.4f),
+                        (radius * 0.55f, radius * 0.18f),
+                        (0, radius * 0.08f)
+                    )
+            );
+            site.Rod(Finish.DarkSteel, hub, hub + aim * radius, radius * 0.04f, 4);
+        };
+}
