@@ -58,6 +58,52 @@ public sealed class RewardScreenTests
         });
 
     [Fact]
+    public void A_draw_after_midnight_is_the_new_days_first_though_the_screen_stayed_open() =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var profile = PlayerModelProxy.Profile;
+            (profile.LotteryCnt, profile.LastLotteryDateTime) = (5, DateTimeUtil.TodayZero);
+            CmdEnum.LotteryOpenGiftBox.Send(GiftBoxEnum.IronBox);
+            var lottery = App.Panels.Open<LotteryPanel>();
+            game.WallClock.Advance(TimeSpan.FromDays(1));
+            game.Click("LotteryPanel/LotteryCoinBtn");
+
+            Assert.Equal(("1", false), (lottery.GiftBoxLotteryCntText.Value, lottery.GiftBoxOne.BoxOpenImg.Active));
+        });
+
+    [Fact]
+    public void Coins_gained_while_others_are_flying_stay_on_the_counter() =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var home = App.Panels.Find<HomePanel>()!;
+            new CoinCounter(home.CoinCntText, home.CoinImg).Grant(500);
+            game.Run(0.3f);
+            CmdEnum.PlayerObtainCoin.Send(70);
+            game.Run(4);
+
+            Assert.Equal("1570", home.CoinCntText.Value);
+        });
+
+    [Theory]
+    [InlineData(PropEnum.Gold, 1500)]
+    [InlineData(PropEnum.Fragments, 1000)] // of no weapon
+    public void The_single_reward_pop_up_grants_and_can_always_be_closed(PropEnum kind, int coins) =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var popUp = App.Panels.Open<ObtainItemPopPanel>(
+                PanelLevel.PopUp,
+                QzCommonUIData<RewardItemCarrier>.Create(RewardItemCarrier.ForProp(kind, 500))
+            );
+            game.RunUntil(() => popUp.ConfirmBtn.Interactable, timeout: 2);
+            game.Click("ObtainItemPopPanel/ConfirmBtn");
+
+            Assert.Equal((coins, false), (Coins, popUp.IsShown));
+        });
+
+    [Fact]
     public void Fragments_that_complete_a_weapon_unlock_it_and_the_box_opens_even_while_paused() =>
         Isolated.Run(() =>
         {

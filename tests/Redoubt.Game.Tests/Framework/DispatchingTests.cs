@@ -52,18 +52,14 @@ public class DispatchingTests
 
             Assert.Same(first, RyApplicationBasse.Instance);
             Assert.False(second.IsAlive);
-            Assert.All(
-                Enum.GetValues<Kelo.CmdEnum>(),
-                key => Assert.Equal(1, CommandDispatcher.Instance.CountListeners((int)key))
-            );
-            Assert.All(
-                Enum.GetValues<Pimu.CmdEnum>(),
-                key => Assert.Equal(1, CommandDispatcher.Instance.CountListeners((int)key))
-            );
-            Assert.All(
-                Enum.GetValues<ViewInteractionEnum>(),
-                key => Assert.Equal(1, ViewInteractionDispacher.Instance.CountListeners((int)key))
-            );
+            int[] commands =
+            [
+                .. Enum.GetValues<Pimu.CmdEnum>().Cast<int>(),
+                .. Enum.GetValues<Kelo.CmdEnum>().Cast<int>(),
+            ];
+            var requests = Enum.GetValues<ViewInteractionEnum>().Cast<int>();
+            Assert.Equal(Enumerable.Repeat(1, 59), commands.Select(CommandDispatcher.Instance.CountListeners));
+            Assert.Equal(Enumerable.Repeat(1, 12), requests.Select(ViewInteractionDispacher.Instance.CountListeners));
         });
 
     private sealed class CoinMediator(string name) : Mediator(name)

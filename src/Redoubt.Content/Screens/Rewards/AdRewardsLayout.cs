@@ -10,7 +10,9 @@ internal static class AdRewardsLayout
     public static void Build(WatchADRewardPanel panel)
     {
         panel.BoxItem = Card;
-        panel.BoxScrollView = new ScrollView(Axis.Horizontal).Holding(new Row(16) { Padding = new Insets(8, 8) });
+        panel.BoxScrollView = new ScrollView(Axis.Horizontal).Holding(
+            new Row(16) { Padding = new Insets(8, 8) }.Named("ContentGroup")
+        );
         panel.Root.Add(
             panel.BgImg = Kit.Backdrop(),
             panel.BoxGroup = Kit.Window(1120, 528)
@@ -32,10 +34,11 @@ internal static class AdRewardsLayout
     {
         var cell = new AdRewardBoxItem().Sized(CardWidth, CardHeight);
         return cell.With(
-            cell.ItemRoot = Kit.Card()
+            cell.ItemRoot = new Widget()
                 .Sized(CardWidth, CardHeight)
                 .At(0, -CardHeight - 24)
                 .With(
+                    Kit.Card().Named("BoxItemBg").Stretch(),
                     cell.ItemName = Kit.Heading().Centred().At(Anchor.Top, 0, -16).Sized(CardWidth - 24, 32),
                     Kit.Glow(Palette.Amber.WithAlpha(0.28f), CardWidth).At(0, 36),
                     cell.ItemImg = new Image().Sized(176, 160).At(0, 36),
@@ -60,7 +63,7 @@ internal static class AdRewardsLayout
 
     private static AdRewardPreView Preview()
     {
-        var preview = new AdRewardPreView { Item = () => new Image().Sized(56) }
+        var preview = new AdRewardPreView { Item = () => new Image().Named("ItemPropImg").Sized(56) }
             .Sized(CardWidth - 16, 168)
             .At(0, 34);
         return preview.With(

@@ -100,6 +100,7 @@ internal static class LotteryLayout
         return reel.With(
             Kit.Solid(Colour.Hex(0x05080C)).Stretch(),
             new Widget()
+                .Named("Viewport")
                 .Sized(CellSide)
                 .Masked()
                 .With(
@@ -114,7 +115,7 @@ internal static class LotteryLayout
     {
         var cell = new LotteryItem().Sized(CellSide);
         return cell.With(
-            cell.Background = RewardKit.Frames().Stretch(4),
+            cell.Background = RewardKit.Frames("Quatity").Stretch(4),
             cell.ItemImg = new Image().Sized(176).At(0, 20),
             cell.ItemCntText = Kit.Number(size: 30).Outlined().At(0, -90)
         );
@@ -139,6 +140,7 @@ internal static class LotteryLayout
                     .At(Anchor.Left, Anchor.Centre, 96, 0)
                     .With(panel.GiftBoxLotteryCntText = RewardKit.Amount(), panel.TxtAccumulated = Kit.Label()),
                 Kit.Bar(panel.LotteryGiftBpxProcess = Kit.BarFill())
+                    .Named("LotteryGiftBpxProcessBg")
                     .Sized(BarWidth, 16)
                     .At(Anchor.BottomLeft, 200, 20)
                     .With(

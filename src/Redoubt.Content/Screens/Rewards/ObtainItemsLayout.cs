@@ -20,10 +20,10 @@ internal static class ObtainItemsLayout
                 .Sized(1400, 420)
                 .With(Kit.Sparkles(Palette.QualityGold, 14).Sized(1000, 300))
                 .Hidden(),
-            panel.RewardMultyItemRoot = new Row(24),
-            panel.RewardSingleItem = SingleCell(),
-            panel.RewardFragments = Progress(),
-            panel.RewardWeaponItem = WeaponCell(),
+            panel.RewardMultyItemRoot = new Row(24).Hidden(),
+            panel.RewardSingleItemRoot = new Widget().With(panel.RewardSingleItem = SingleCell()).Hidden(),
+            new Widget().Named("RewardFragmentsRoot").With(panel.RewardFragments = Progress()),
+            new Widget().Named("RewardWeaponRoot").With(panel.RewardWeaponItem = WeaponCell()),
             new Column(8)
                 .At(0, 256)
                 .With(

@@ -13,13 +13,14 @@ internal static class RewardKit
             _ => Colour.Hex(0xF0955A),
         };
 
-    public static QualityFrames Frames()
+    /// <summary>One frame of each quality, named with the prefix and its colour.</summary>
+    public static QualityFrames Frames(string prefix)
     {
         var frames = new QualityFrames().Stretch();
         return frames.With(
-            frames.Blue = Kit.QualityFrame(Palette.QualityBlue),
-            frames.Purple = Kit.QualityFrame(Palette.QualityPurple),
-            frames.Gold = Kit.QualityFrame(Palette.QualityGold)
+            frames.Blue = Kit.QualityFrame(Palette.QualityBlue).Named(prefix + RewardQuality.Blue),
+            frames.Purple = Kit.QualityFrame(Palette.QualityPurple).Named(prefix + RewardQuality.Purple),
+            frames.Gold = Kit.QualityFrame(Palette.QualityGold).Named(prefix + RewardQuality.Gold)
         );
     }
 

@@ -26,13 +26,21 @@ internal static class SignInLayout
                     panel.BtnCancel = Kit.QuietButton(panel.TxtCancel = Kit.Label())
                         .Sized(200, 56)
                         .At(Anchor.Bottom, -144, Kit.Margin),
-                    panel.AdObtainRewardBtn = Kit.AdButton(panel.TxtWatchAd = Kit.Label())
+                    new Widget()
+                        .Named("AdObtainRewardBtnRoot")
                         .Sized(ButtonWidth, ButtonHeight)
                         .At(Anchor.Bottom, 108, Kit.Margin - 7)
-                        .With(panel.UnClickAdObtainRewardBtn = Taken()),
+                        .With(
+                            panel.AdObtainRewardBtn = Kit.AdButton(panel.TxtWatchAd = Kit.Label())
+                                .Sized(ButtonWidth, ButtonHeight)
+                                .With(panel.UnClickAdObtainRewardBtn = Taken())
+                        ),
                     panel.ObtainRewardBtnRoot = new Widget()
                         .At(Anchor.Bottom, 376, 52)
-                        .With(panel.ObtainRewardBtn = Kit.AdButton(panel.TxtGetNow = Kit.Label(), Kit.Label("×2")))
+                        .With(
+                            panel.ObtainRewardBtn = Kit.AdButton(panel.TxtGetNow = Kit.Label(), Kit.Label("×2"))
+                                .With(panel.UnClickObtainRewardBtn = Taken())
+                        )
                         .Hidden()
                 )
         );
@@ -66,7 +74,7 @@ internal static class SignInLayout
             Picture = count => new Image().Sized((width - 32) / count, isLast ? 180 : 96),
         }.Sized(width, height);
         return cell.With(
-            cell.RewardQuality = RewardKit.Frames(),
+            cell.RewardQuality = RewardKit.Frames("RewardQuality"),
             new Widget().Stretch(2).Masked().With(Kit.Rays(Palette.QualityGold.WithAlpha(isLast ? 0.6f : 0), 560)),
             cell.DayText = Kit.Heading(size: isLast ? 26 : 18).At(Anchor.Top, 0, -10),
             cell.Pictures = new Row(0).At(0, isLast ? 24 : 16),

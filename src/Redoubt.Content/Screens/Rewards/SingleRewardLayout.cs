@@ -12,7 +12,7 @@ internal static class SingleRewardLayout
             panel.BGImg = Kit.Window(560, 456)
                 .At(0, 40)
                 .With(Kit.Header(Kit.Title(Language.GetLanguage(LanguageKey.Reward)))),
-            panel.BoxImg = Kit.Picture("Props/GoldBox").Sized(200).At(0, 24),
+            new Widget().Named("BoxRoot").At(0, 24).With(panel.BoxImg = Kit.Picture("Props/GoldBox").Sized(200)),
             panel.RewardItem = Cell(new RewardItemNormal(), Palette.Amber, 200),
             panel.RewardFragment = Cell(fragments, Palette.QualityPurple, 360)
                 .With(
@@ -31,7 +31,7 @@ internal static class SingleRewardLayout
         where T : RewardItemNormal =>
         cell.At(0, 32)
             .With(
-                Kit.Glow(light.WithAlpha(0.5f), 340),
+                Kit.Glow(light.WithAlpha(0.5f), 340).Named("ItemBgImg"),
                 cell.CoinLightImg = new Image(Shapes.Rays).Coloured(light.WithAlpha(0.5f)).Glowing().Sized(340),
                 cell.ItemImg = new Image().Sized(pictureWidth, 200),
                 cell.RewardCntText = RewardKit.Amount(40).Outlined().At(0, -124)

@@ -77,6 +77,7 @@ public sealed class FlyCoinManager : Component
 
     private IEnumerator<Wait> Fly(Text label, Widget icon, int count, int aimCoinCount)
     {
+        var balanceAtStart = PlayerModelProxy.Profile.CurCoin;
         label.SetNumber(count);
         CoinParticle.Active = true;
         CoinParticle.Play();
@@ -98,8 +99,9 @@ public sealed class FlyCoinManager : Component
             yield return Wait.NextFrame;
         }
 
+        // A gift box may have been opened while the coins were in the air.
         if (IsShowing(icon))
-            label.SetNumber(aimCoinCount);
+            label.SetNumber(aimCoinCount + (PlayerModelProxy.Profile.CurCoin - balanceAtStart));
         StopFlyCoin();
         icon.Zoom = 1;
     }

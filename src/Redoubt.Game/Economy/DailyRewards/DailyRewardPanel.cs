@@ -30,6 +30,7 @@ public sealed class DailyRewardPanel : PopUpPanel
     /// <summary>Holds the second claim button, which doubles the reward. The layout decides whether it shows.</summary>
     public Widget ObtainRewardBtnRoot { get; set; } = null!;
     public Button ObtainRewardBtn { get; set; } = null!;
+    public Widget UnClickObtainRewardBtn { get; set; } = null!;
     public Text TxtGetNow { get; set; } = null!;
 
     protected override Widget Window => RewardContent;
@@ -47,7 +48,7 @@ public sealed class DailyRewardPanel : PopUpPanel
         ObtainRewardBtn.OnClick(OnAdObtainRewardBtnClick);
         CloseBtn.OnClick(Dismiss);
         BtnCancel.OnClick(Dismiss);
-        OnSignedListener += _ => UnClickAdObtainRewardBtn.Active = true;
+        OnSignedListener += _ => ShowTaken(true);
         TitleText.Value = Language.GetLanguage(LanguageKey.DailyReward);
         TxtGetNow.Value = Language.GetLanguage(LanguageKey.GetNow);
         TxtWatchAd.Value = Language.GetLanguage(LanguageKey.WatchAd);
@@ -57,7 +58,7 @@ public sealed class DailyRewardPanel : PopUpPanel
         SecondRound.Active = week.DataListBelongRound > 1;
         FirstRound.Active = !SecondRound.Active;
         (FirstRound.Active ? FirstRound : SecondRound).InitUI(week.DailyRewardDayDataList, this);
-        UnClickAdObtainRewardBtn.Active = week.EnableSignRewardDayData is null;
+        ShowTaken(week.EnableSignRewardDayData is null);
     }
 
     protected override void OnShow()
@@ -68,6 +69,8 @@ public sealed class DailyRewardPanel : PopUpPanel
             .Then(ObtainRewardBtn.ScaleTo(1, ButtonSeconds).Eased(Ease.OutBack))
             .Join(AdObtainRewardBtn.ScaleTo(AdButtonScale, ButtonSeconds).Eased(Ease.OutBack));
     }
+
+    private void ShowTaken(bool isTaken) => UnClickAdObtainRewardBtn.Active = UnClickObtainRewardBtn.Active = isTaken;
 
     private void Claim(bool isDouble)
     {

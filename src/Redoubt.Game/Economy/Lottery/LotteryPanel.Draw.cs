@@ -60,15 +60,13 @@ public sealed partial class LotteryPanel
         {
             LotteryPrize.Coins(var count) => LotteryIsGold(count),
             LotteryPrize.Item => LotteryIsProp(),
-            _ => this.Sequence().Pause(1),
+            _ => LotteryFail(),
         };
-        presentation
-            .Then(MaskPanelImg.FadeColourTo(0, 0.2f).Eased(Ease.Linear))
-            .Join(LotteryPanelScrollWIndow.ScaleTo(RestingWindowScale, 0.3f).Eased(Ease.InOutBack))
+        PlayerLotteryWindowResetAni(presentation)
             .Call(() =>
             {
                 LottorySuccessParticle.Active = MaskPanelImg.Active = false;
-                Pay(Coins.Grant, reward => RewardPopUps.OpenGiftBox(GiftBoxEnum.GoldBox, reward));
+                Pay(Coins.Grant, OpenObtainItemPopPanel);
                 IdleReels(stagger: 0);
             });
     }
@@ -101,6 +99,16 @@ public sealed partial class LotteryPanel
         }
         return sequence.Pause(0.5f);
     }
+
+    private Sequence LotteryFail() => this.Sequence().Pause(1);
+
+    private Sequence PlayerLotteryWindowResetAni(Sequence sequence) =>
+        sequence
+            .Then(MaskPanelImg.FadeColourTo(0, 0.2f).Eased(Ease.Linear))
+            .Join(LotteryPanelScrollWIndow.ScaleTo(RestingWindowScale, 0.3f).Eased(Ease.InOutBack));
+
+    private static void OpenObtainItemPopPanel(RewardItemCarrier reward) =>
+        RewardPopUps.OpenGiftBox(GiftBoxEnum.GoldBox, reward);
 
     private void PayUnseen() =>
         Pay(coins => CmdEnum.PlayerObtainCoin.Send(coins), reward => CmdEnum.ObtainRewardItemCmd.Send(reward));

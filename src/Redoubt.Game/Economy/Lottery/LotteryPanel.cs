@@ -70,7 +70,7 @@ public sealed partial class LotteryPanel : PanelBase
     {
         mediator = RegisterMediator(new LotteryPanelMediator(this));
         LotteryCoinBtn.OnClick(OnLotteryCoinBtnClick);
-        LotteryVideoBtn.OnRewardedClick(() => CmdEnum.StartLottery.Send());
+        LotteryVideoBtn.OnRewardedClick(LotteryPanelMediator.Draw);
         LotteryRuleBtn.OnClick(LotteryRuleIntruducePop.Show);
         CloseBtn.OnClick(GoHome);
         AdObtainCoinBtn.OnClick(Coins.OfferTopUp);
@@ -117,7 +117,7 @@ public sealed partial class LotteryPanel : PanelBase
         if (FlyCoinManager.Instance.CheckIsFlayCoin())
             FlyCoinManager.Instance.StopFlyCoin();
         CmdEnum.PlayerCostCoin.Send(LotteryPageData.LotteryCostCoin);
-        CmdEnum.StartLottery.Send();
+        LotteryPanelMediator.Draw();
     }
 
     private void GoHome()

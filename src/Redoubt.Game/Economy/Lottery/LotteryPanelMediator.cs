@@ -16,6 +16,16 @@ public sealed class LotteryPanelMediator : Mediator
 
     public LotteryPageData PageData { get; }
 
+    /// <summary>
+    /// Makes a draw that has been paid for. The screen may have stood open past midnight, and the draw would then pass
+    /// yesterday's count and opened boxes off as today's.
+    /// </summary>
+    public static void Draw()
+    {
+        ClearEarlierDay();
+        CmdEnum.StartLottery.Send();
+    }
+
     public override void OnRegister()
     {
         AddEventListener<List<LotteryItemModel>>(ViewEnum.StartLottery, OnStartLottery);

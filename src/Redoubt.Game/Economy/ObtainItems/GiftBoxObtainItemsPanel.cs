@@ -21,6 +21,7 @@ public sealed partial class GiftBoxObtainItemsPanel : PanelBase
     public Widget RewardMultyItemRoot { get; set; } = null!;
     public Func<GiftBoxRewardItem> RewardItem { get; set; } = null!;
     public GiftBoxRewardFragments RewardFragments { get; set; } = null!;
+    public Widget RewardSingleItemRoot { get; set; } = null!;
     public GiftBoxRewardSingleItem RewardSingleItem { get; set; } = null!;
     public GiftBoxRewardWeaponItem RewardWeaponItem { get; set; } = null!;
     public Button ConfirmBtn { get; set; } = null!;
@@ -54,7 +55,8 @@ public sealed partial class GiftBoxObtainItemsPanel : PanelBase
             if (reward.IsFragments && mediator.CreateFragmentData(reward) is { } progress)
                 RewardFragments.Init(progress);
 
-        UI3DCamera.Enabled = rewards.Count > 1;
+        UI3DCamera.Enabled = RewardMultyItemRoot.Active = rewards.Count > 1;
+        RewardSingleItemRoot.Active = rewards.Count == 1;
         ConfirmBtn.Zoom = 0;
         ConfirmBtn.Interactable = false;
         var sequence = this.Sequence().InRealTime();

@@ -19,5 +19,7 @@ public sealed record GiftBoxRewardFragmentData(
             ? new(weapon.CurFragment, reward.RewardCnt, weapon.FragmentsNumber, reward.SpritePath)
             : null;
 
+    public string TextOf(int fragments) => $"{fragments.ToText()}/{UnLockFragmentCnt.ToText()}";
+
     public float ShareOf(int fragments) => UnLockFragmentCnt == 0 ? 0 : (float)fragments / UnLockFragmentCnt;
 }

@@ -18,7 +18,7 @@ public sealed class GiftBoxRewardFragments : Widget
     {
         Data = data;
         WeaponImg.Sprite = Sprite.Load(data.WeaponSpritePath);
-        ProcessText.Value = $"{data.PreFragmentCnt.ToText()}/{data.UnLockFragmentCnt.ToText()}";
+        ProcessText.Value = data.TextOf(data.PreFragmentCnt);
         Content.Zoom = 0;
         Process.Fill = data.ShareOf(data.PreFragmentCnt);
     }
@@ -27,7 +27,7 @@ public sealed class GiftBoxRewardFragments : Widget
     {
         if (Data is not { } data)
             return sequence;
-        ProcessText.Value = $"{data.ShownCnt.ToText()}/{data.UnLockFragmentCnt.ToText()}";
+        ProcessText.Value = data.TextOf(data.ShownCnt);
         return sequence
             .Call(() =>
             {

@@ -29,20 +29,7 @@ public sealed class AdRewardBoxItem : Widget
         FreeText.Value = Language.GetLanguage(LanguageKey.Free);
         ItemImg.Sprite = Sprite.Load(reward.SpritePath);
         ItemName.Value = Language.GetLanguage(reward.DisplayName);
-        ItemPreview.Active = false;
-        PreviewHint.Active = reward is WatchADRewardBoxData;
-        ItemCountTxt.Active = reward is WatchADRewardSingleData;
-
-        if (reward is WatchADRewardSingleData single)
-            ItemCountTxt.SetNumber(single.RewardItem.TopNumber, "X");
-        if (reward is not WatchADRewardBoxData box)
-            return;
-        ItemPreview.OnInit(box.PreviewRewardItemList);
-        ItemImg.OnClick(() =>
-        {
-            panel.HideItemPreViewAction();
-            ItemPreview.Active = true;
-        });
+        InitItemPreview(panel);
     }
 
     public void ReflashUI(bool isFree)
@@ -56,5 +43,28 @@ public sealed class AdRewardBoxItem : Widget
     {
         ItemRoot.AnchoredPosition = itemRootInitPos;
         sequence.Join(ItemRoot.SlideTo(itemRootInitPos with { Y = 0 }, 0.25f).Eased(Ease.Linear).Delayed(delay));
+    }
+
+    // A box shows what it may hold when its picture is clicked; a single item just says how many.
+    private void InitItemPreview(WatchADRewardPanel panel)
+    {
+        ItemPreview.Active = false;
+        PreviewHint.Active = rewardData is WatchADRewardBoxData;
+        ItemCountTxt.Active = !PreviewHint.Active;
+        if (rewardData is WatchADRewardBoxData box)
+        {
+            ItemPreview.OnInit(box.PreviewRewardItemList);
+            ItemImg.OnClick(() => OnItemImgBtnClick(panel));
+        }
+        else if (rewardData is WatchADRewardSingleData single)
+        {
+            ItemCountTxt.SetNumber(single.RewardItem.TopNumber, "X");
+        }
+    }
+
+    private void OnItemImgBtnClick(WatchADRewardPanel panel)
+    {
+        panel.HideItemPreViewAction();
+        ItemPreview.Active = true;
     }
 }

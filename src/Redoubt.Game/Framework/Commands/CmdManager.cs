@@ -12,16 +12,16 @@ public sealed class CmdManager : CmdManagerBase
     {
         _ = new PlayerMoveCmd();
         _ = new PlayerRotateCmd();
-        _ = new PlayerSwitchWeaponCmd();
         _ = new PlayerFireCmd();
         _ = new PlayerReloadCmd();
         _ = new PlayerSquatCmd();
         _ = new PlayerJumpCmd();
         _ = new PlayerGrenadeCmd();
         _ = new PlayerMedkitCmd();
-        _ = new PlayerAimCmd();
+        _ = new PlayerSwitchWeaponCmd();
         _ = new PlayerSwitchEquipWeaponCmd();
         _ = new GamePauseCmd();
+        _ = new PlayerAimCmd();
         _ = new SupplyAmmoCmd();
         _ = new PickUpWeaponCmd();
         _ = new SwitchNextWeaponCmd();

@@ -6,16 +6,16 @@ public sealed class OpenPanelInteraction : ViewInteractionBase
     public override void AddInteraction()
     {
         AddOpener<GiftBoxObtainItemsPanel>(ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel);
-        AddOpener<GetNewWeaponPanel>(ViewInteractionEnum.OpenGetWeaponPopPanel);
-        AddOpener<WeaponPanel>(ViewInteractionEnum.OpenWeaponPanelPanel);
-        AddOpener<SettingPanel>(ViewInteractionEnum.OpenSettingPanel);
-        AddOpener<PlayerInfoPanel>(ViewInteractionEnum.OpenPlayerInfoPanel);
-        AddOpener<ContinueGameByWatchAdPanel>(ViewInteractionEnum.OpenResurrectionGamePanel);
         AddOpener<GiftBoxPreviewShowPanel>(ViewInteractionEnum.OpenGiftBoxPreviewShowPanel);
         AddOpener<WatchADRewardPanel>(ViewInteractionEnum.OpenWatchAdRewardPanel);
+        AddOpener<WeaponPanel>(ViewInteractionEnum.OpenWeaponPanelPanel);
         AddOpener<LotteryPanel>(ViewInteractionEnum.OpenLotteryPanel, PanelLevel.Screen);
         AddOpener<RatePanel>(ViewInteractionEnum.OpenRatePanel);
         AddOpener<DailyRewardPanel>(ViewInteractionEnum.OpenDailyRewardPanel);
+        AddOpener<PlayerInfoPanel>(ViewInteractionEnum.OpenPlayerInfoPanel);
+        AddOpener<GetNewWeaponPanel>(ViewInteractionEnum.OpenGetWeaponPopPanel);
         AddOpener<LoadingPanel>(ViewInteractionEnum.OpenLoadingPanel);
+        AddOpener<SettingPanel>(ViewInteractionEnum.OpenSettingPanel);
+        AddOpener<ContinueGameByWatchAdPanel>(ViewInteractionEnum.OpenResurrectionGamePanel);
     }
 }

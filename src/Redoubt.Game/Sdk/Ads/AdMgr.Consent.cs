@@ -8,26 +8,29 @@ public sealed partial class AdMgr
     private const string AdServicePrivacyPage = "https://ads.example/privacy";
     private const string EnginePrivacyPage = "https://engine.example/privacy";
 
+    private readonly StoredFlag m_EU = new("EU");
+    private readonly StoredFlag m_SureEU = new("SureEU");
+    private readonly StoredFlag m_EU_AccpetPersonalizedAds = new("EU_AcceptPersonalizedAds", fallback: true);
     private Routine? ie_InitMobileAdsTimeOut;
 
     /// <summary>The player is treated as being in the region that needs consent.</summary>
     public bool IsEU
     {
-        get => ReadFlag("EU", false);
-        set => WriteFlag("EU", value);
+        get => m_EU.Value;
+        set => m_EU.Value = value;
     }
 
     /// <summary>The consent step is over, so later starts skip it.</summary>
     public bool IsSureEU
     {
-        get => ReadFlag("SureEU", false);
-        set => WriteFlag("SureEU", value);
+        get => m_SureEU.Value;
+        set => m_SureEU.Value = value;
     }
 
     public bool IsEUAccpetPersonalizedAds
     {
-        get => ReadFlag("EU_AcceptPersonalizedAds", true);
-        set => WriteFlag("EU_AcceptPersonalizedAds", value);
+        get => m_EU_AccpetPersonalizedAds.Value;
+        set => m_EU_AccpetPersonalizedAds.Value = value;
     }
 
     public void ShowTermsService() =>
@@ -79,10 +82,6 @@ public sealed partial class AdMgr
         SetNpa(!isAccpetPersonalizedAds);
         InitMobileAds();
     }
-
-    private static bool ReadFlag(string key, bool fallback) => App.Store.GetInt(key, fallback ? 1 : 0) == 1;
-
-    private static void WriteFlag(string key, bool value) => App.Store.SetInt(key, value ? 1 : 0);
 
     private void RequestGDRPOrCreateAndLoads()
     {

@@ -146,10 +146,15 @@ public sealed partial class AdMgr : SceneSingleton<AdMgr>
         LoadMobileAds();
     }
 
-    private void LoadMobileAds()
+    private void SetAdInited()
     {
         foreach (var manager in managers)
             manager.IsInited = true;
+    }
+
+    private void LoadMobileAds()
+    {
+        SetAdInited();
         ie_InitializeTimeOut?.Stop();
         LoadAdsEx();
     }

@@ -16,13 +16,7 @@ public sealed class LotteryGiftBox : Button
     {
         lotteryGiftBoxData = data;
         LotteryCnt.SetNumber(data.EnableOpenLotteryCnt);
-        Clicked += () =>
-        {
-            if (!CanOpen)
-                return;
-            AudioControl.PlayButtonSound();
-            open(data.GiftBoxEnum);
-        };
+        Clicked += () => OnGiftBoxOnClick(open);
         ReflashUI();
     }
 
@@ -44,6 +38,14 @@ public sealed class LotteryGiftBox : Button
     {
         base.OnDisabled();
         StopPrompt();
+    }
+
+    private void OnGiftBoxOnClick(Action<GiftBoxEnum> open)
+    {
+        if (!CanOpen)
+            return;
+        AudioControl.PlayButtonSound();
+        open(lotteryGiftBoxData.GiftBoxEnum);
     }
 
     private void StopPrompt()
