@@ -1,7 +1,6 @@
 using Redoubt.Content.Battle;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Engine.Audio;
-using Redoubt.Engine.Navigation;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps;
@@ -42,8 +41,7 @@ public abstract class BattleMap(string name)
         LayOut(site);
         Enclose(site);
 
-        var area = Bounds.Around(default, new(Size.X, 0, Size.Y));
-        Markers.AddTo(map, map.Attach(NavMesh.Bake(map, new NavSettings { Area = area })), site.SightLines);
+        Markers.AddTo(map, map.Attach(site.Survey(Size)), site.SightLines);
         map.Attach(scenery.Build(progress));
         return map;
     }

@@ -7,6 +7,8 @@ namespace Redoubt.Content.Maps.Kit;
 // What is walked on, hidden behind and shot at.
 internal sealed partial class Site
 {
+    private readonly List<SceneObject> _keptClear = [];
+
     public SightLines SightLines { get; } = new();
 
     /// <summary>A box that is both seen and solid.</summary>
@@ -55,6 +57,22 @@ internal sealed partial class Site
     /// <summary>Stops bodies, but neither sight nor shots: for railings and wire.</summary>
     public void Barrier(Vector3 foot, Vector3 size) =>
         AddCollider(Layers.Barrier, Tags.Metal, Matrix4x4.CreateTranslation(CentreOf(foot, size)), size);
+
+    /// <summary>Leaves a box out of the navigation mesh, though nothing stands there yet.</summary>
+    public void KeepBotsOff(Vector3 foot, Vector3 size)
+    {
+        var blocker = new SceneObject().With(new BoxCollider { Size = size });
+        Add(blocker, CentreOf(foot, size));
+        _keptClear.Add(blocker);
+    }
+
+    /// <summary>Finds the ground that bots can walk on, once everything stands.</summary>
+    public NavMesh Survey(Vector2 size)
+    {
+        var ground = NavMesh.Bake(root, new NavSettings { Area = Bounds.Around(default, new(size.X, 0, size.Y)) });
+        _keptClear.ForEach(blocker => blocker.SetParent(null));
+        return ground;
+    }
 
     /// <summary>Lets bots jump down from one spot to another, and up again if it is low enough.</summary>
     public void Jump(Vector3 from, Vector3 to)

@@ -13,10 +13,12 @@ namespace Redoubt.Content.Maps.Places;
 internal sealed partial class AisleWayMap(bool isNight) : BattleMap(isNight ? "AisleWayNight" : "AisleWay")
 {
     private const float Footbridge = 2.8f;
+    private const float ViaductDeck = 7.4f;
     private const uint Green = 0x35705C;
     private const uint Red = 0xB03A30;
     private const uint Blue = 0x3A6494;
 
+    private static readonly Material Iron = Finish.Steel(0x4C8470);
     private static readonly Material RedBrick = Surface.Brick;
     private static readonly Material DarkBrick = Surface.Brick.Tinted(0xA89C9C);
     private static readonly Material Ochre = Surface.Plaster.Tinted(0xE8C078);
@@ -33,7 +35,7 @@ internal sealed partial class AisleWayMap(bool isNight) : BattleMap(isNight ? "A
         [
             MapView.Standing(-18, -22, 0),
             MapView.Standing(18, -21, 0),
-            MapView.Standing(-17, 1, 95),
+            MapView.Standing(-9, -2.8f, -80),
             MapView.Standing(0, 0, 180, Footbridge),
             MapView.Standing(18, 14, 185),
             MapView.Standing(-16, -23, 85),
@@ -66,8 +68,8 @@ internal sealed partial class AisleWayMap(bool isNight) : BattleMap(isNight ? "A
     private protected override Markers Markers =>
         new()
         {
-            Blue = (-9.5f, -23.5f, 45),
-            Red = (9.5f, 23.5f, 225),
+            Blue = (-9.5f, -23, 72),
+            Red = (9.5f, 23, 252),
             Starts = [(18, 22, 180), (1, -22, 0), (-1, 22, 180), (-18, -22, 0)],
             Cover =
             [
@@ -112,31 +114,35 @@ internal sealed partial class AisleWayMap(bool isNight) : BattleMap(isNight ? "A
 
     private static void Viaduct(Site site)
     {
-        const float Deck = 7.4f;
         const float Length = 42;
-        var iron = Finish.Steel(0x4C8470);
         site.Box(Surface.TreadPlate, new(0, Footbridge - 0.15f, 0), new(8, 0.15f, 2.2f));
-        site.Run(Railway.Track, Deck + 0.5f, (-Length / 2, 0), (Length / 2, 0));
-        site.Place(Railway.Carriage(Red), (-3, 0, 90, Deck + 0.5f), (7.6f, 0, 90, Deck + 0.5f));
+        site.Run(Railway.Track, ViaductDeck + 0.5f, (-Length / 2, 0), (Length / 2, 0));
+        site.Place(Railway.Carriage(Red), (-3, 0, 90, ViaductDeck + 0.5f), (7.6f, 0, 90, ViaductDeck + 0.5f));
         Site.BothSides(side =>
         {
-            site.Trim(iron, new(0, Deck - 0.4f, side * 1.5f), new(Length, 1.3f, 0.2f));
-            site.Trim(iron.Shaded(0.8f), new(0, Deck - 0.5f, side * 1.5f), new(Length, 0.1f, 0.5f));
+            site.Trim(Iron, new(0, ViaductDeck - 0.4f, side * 1.5f), new(Length, 1.3f, 0.2f));
+            site.Trim(Iron.Shaded(0.8f), new(0, ViaductDeck - 0.5f, side * 1.5f), new(Length, 0.1f, 0.5f));
             site.Row(
-                rib => rib.Trim(iron.Shaded(0.8f), default, new(0.1f, 1.3f, 0.4f)),
+                rib => rib.Trim(Iron.Shaded(0.8f), default, new(0.1f, 1.3f, 0.4f)),
                 22,
-                (-20, side * 1.5f, 0, Deck - 0.41f),
+                (-20, side * 1.5f, 0, ViaductDeck - 0.41f),
                 new(20, side * 1.5f)
             );
-            site.Place(Fittings.Board("CANAL STREET", 5, 0.9f, 0x1F3F70), 0, side * 1.7f, side * 90 + 90, Deck - 0.2f);
+            site.Place(
+                Fittings.Board("CANAL STREET", 5, 0.9f, 0x1F3F70),
+                0,
+                side * 1.7f,
+                side * 90 + 90,
+                ViaductDeck - 0.2f
+            );
             site.Row(Pier, 4, (-12, side * 1.5f), new(12, side * 1.5f));
             site.Place(
-                Walkways.Stairs(Footbridge, iron, 2),
+                Walkways.Stairs(Footbridge, Iron, 2),
                 side * (4 + Footbridge * Walkways.RunPerRise),
                 0,
                 side * -90
             );
-            site.Run(Walkways.Railing(iron), Footbridge, (-4, side * 1.05f), (4, side * 1.05f));
+            site.Run(Walkways.Railing(Iron), Footbridge, (-4, side * 1.05f), (4, side * 1.05f));
             site.Box(
                 Surface.CorrugatedSteel.Tinted(0xC8B890),
                 new(side * 2, Footbridge, side * 1.12f),
@@ -153,14 +159,17 @@ internal sealed partial class AisleWayMap(bool isNight) : BattleMap(isNight ? "A
         void Pier(Site pier)
         {
             pier.Box(Finish.Concrete, default, new(0.7f, 0.8f, 0.7f), 0.05f);
-            pier.Box(iron, default, new(0.4f, Deck - 0.5f, 0.4f));
-            Site.BothSides(side => pier.Beam(iron, new(0, Deck - 2, 0), new(side * 1.5f, Deck - 0.45f, 0), 0.16f));
+            pier.Box(Iron, default, new(0.4f, ViaductDeck - 0.5f, 0.4f));
+            Site.BothSides(side =>
+                pier.Beam(Iron, new(0, ViaductDeck - 2, 0), new(side * 1.5f, ViaductDeck - 0.45f, 0), 0.16f)
+            );
         }
     }
 
     private static void City(Site site)
     {
         site.Place(Skyline.Plain(Surface.Asphalt), 0, 0, y: -0.05f);
+        Site.BothSides(side => site.Trim(Iron, new(side * 46, ViaductDeck - 0.4f, 0), new(50, 1.3f, 3.2f)));
         site.Place(Skyline.Tower(18, 18, 17, 0xB8C4D0), (6, 78, 10), (-70, -8), (-20, -92, 20));
         site.Place(Skyline.Tower(20, 14, 11, 0xD8C0A0), (-22, 58), (58, 6, 90), (16, -60), (36, 66, 30));
     }

@@ -22,11 +22,11 @@ internal sealed partial class CargoshipMap
             site.Place(Cargo.Tarpaulin(0xB5532F, 1.8f), 1.2f, -12.8f, y: Hatch);
             site.Place(Deckhouse, 0, -23);
 
-            site.Place(Machinery.Winch(0x3F6B8C), (-9, -18.2f), (9.6f, -31.6f, 20));
+            site.Place(Machinery.Winch(0x3F6B8C), (-9, -18.2f), (10.4f, -32.4f, 20));
             site.Place(Cargo.CratePile, 11.4f, -14);
             site.Place(Drums.Four(0x2F6CAE), (-11.9f, -8.4f), (-6, -33));
             site.Place(Cargo.Crate(1.5f, 1.1f), -11.8f, -0.3f);
-            site.Place(Machinery.Ventilator(Buff, 1.6f), (8.2f, -7.8f), (-4.4f, -26.2f), (4.4f, -26.2f));
+            site.Place(Machinery.Ventilator(Buff, 1.6f), (8.2f, -7.8f), (-4.4f, -26.2f), (-2.8f, -26.2f));
             site.Place(Cargo.CableReel, 7.6f, -19.4f, 15);
             site.Place(Cargo.SupplyCase, (3.4f, -33.4f), (-12.3f, -22, 90));
             site.Place(Hazards.Barrel, (7.2f, -11), (-7.2f, -15.6f), (4.4f, -6.2f));

@@ -67,8 +67,8 @@ internal sealed partial class CargoshipMap() : BattleMap("Cargoship")
     private protected override Markers Markers =>
         new()
         {
-            Blue = (0, -30, 0),
-            Red = (0, 30, 180),
+            Blue = (6, -29.4f, 22),
+            Red = (-6, 29.4f, 202),
             Starts = [(10.5f, 27, 185), (-10.5f, -27, 5), (-10.5f, 27, 175), (10.5f, -27, -8)],
             Cover =
             [
@@ -120,16 +120,13 @@ internal sealed partial class CargoshipMap() : BattleMap("Cargoship")
         site.Place(Harbour.Hull(2 * HalfBeam + 0.3f, 124, -Level, Navy, hold), 0, Midships, 180, -0.05f);
         site.Place(Skyline.Plain(Surface.Water with { Drift = new(0.004f, -0.16f) }), 0, 0, y: Level);
         site.Place(Harbour.Freighter(Livery.Green), (170, -30, 15, Level), (-230, 170, 200, Level));
-        site.Patch(
-            Surface.Marking with
-            {
-                TileMetres = 14,
-                Drift = new(0, -0.2f),
-                Tint = Colour.White.WithAlpha(0.55f),
-            },
-            new(0, Level + 0.1f, -70),
-            2 * HalfBeam + 5,
-            230
+        Site.BothSides(side =>
+            site.Row(
+                Ground.Stain(16, Finish.White, 0.5f),
+                16,
+                (side * (HalfBeam - 1), 44, 90, Level + 0.1f),
+                new(side * HalfBeam, -110)
+            )
         );
         site.Place(Skyline.Hills(Surface.Rock.Tinted(0x9A9088), 40, 16), -150, -20, 80, Level);
         site.Place(Harbour.Lighthouse, -145, -15, y: 0);

@@ -16,7 +16,7 @@ internal sealed partial class ContainerMap() : BattleMap("Container")
 
     public override Vector2 Size => new(48, 60);
 
-    public override MapView Card => new(new(9.5f, 4.6f, -21), new(-3, 6, 4));
+    public override MapView Card => new(new(-8.4f, 3.4f, -21), new(1, 6.6f, 4));
 
     public override MapView[] Tour =>
         [
@@ -36,8 +36,8 @@ internal sealed partial class ContainerMap() : BattleMap("Container")
     private protected override Markers Markers =>
         new()
         {
-            Blue = (0, -26.5f, 0),
-            Red = (0, 26.5f, 180),
+            Blue = (-6.4f, -26, -14),
+            Red = (6.4f, 26, 170),
             Starts = [(-18, 25, 170), (-9, -20, 22), (17, -25, 0), (9.6f, 20, 205), (-16.6f, -18.5f, 0)],
             Cover =
             [

@@ -228,6 +228,7 @@ internal sealed partial class IndustryMap
             (-25.6f, 0, -90),
             (-25.6f, 20, -90),
             (-16.6f, -26, -90),
+            (-17.4f, -12, -90),
             (-16.5f, 16, -90)
         );
         site.Run(Pipework.Bridge(4.3f, 2), 0, (-26, -2.4f), (-9, -2.4f));

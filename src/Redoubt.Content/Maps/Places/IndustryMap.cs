@@ -50,7 +50,7 @@ internal sealed partial class IndustryMap(bool isNight) : BattleMap(isNight ? "I
                 SunBearing = 230,
                 Horizon = Colour.Hex(0x4A3648),
                 CloudColour = Colour.Hex(0x6A4A48),
-                SkyStrength = 0.19f,
+                SkyStrength = 0.27f,
                 HazeDistance = 170,
             }
             : Atmosphere.Day with
@@ -72,8 +72,8 @@ internal sealed partial class IndustryMap(bool isNight) : BattleMap(isNight ? "I
     private protected override Markers Markers =>
         new()
         {
-            Blue = (0, -24.5f, 0),
-            Red = (0, 24.5f, 180),
+            Blue = (-7.4f, -24.2f, -12),
+            Red = (7.4f, 24.2f, 168),
             Starts = [(-13, 22, 190), (13, -23, 10), (13, 22, 170), (-14, -23, -5)],
             Cover =
             [

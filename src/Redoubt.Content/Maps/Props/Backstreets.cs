@@ -69,8 +69,19 @@ internal static class Backstreets
                 var centre = Fittings.Sagging(default, end, Sag, i * 1.2f / length) - Vector3.UnitY * 0.24f;
                 site.Shape(
                     site.IsNight ? Finish.Glowing(colour) : Finish.Plain(colour),
-                    mesh => mesh.Ellipsoid(centre, new(0.19f, 0.23f, 0.19f), 7)
+                    mesh =>
+                        mesh.Lathe(
+                            centre,
+                            Vector3.UnitY,
+                            9,
+                            (0, -0.2f),
+                            (0.09f, -0.2f),
+                            (0.19f, -0.09f),
+                            (0.19f, 0.09f),
+                            (0.09f, 0.2f)
+                        )
                 );
+                site.Trim(Finish.Rubber, centre - Vector3.UnitY * 0.24f, new(0.12f, 0.48f, 0.12f));
             }
             if (site.IsNight)
                 site.Light(end / 2 - Vector3.UnitY * 1.4f, 0xFF9858, 0.4f, 9);

@@ -53,9 +53,13 @@ internal static class Hazards
             {
                 Openings.Frame(site, doorway, wall);
                 var leaf = Look(ModelLeaf(colour), isWooden ? Surface.UprightPlanks : Surface.PaintedSteel);
-                site.Add(
-                    PropKit.Door(leaf, isWooden ? DoorType.Wooden : DoorType.Iron),
-                    new(-DoorWidth / 2, 0, wall.Thickness / 2)
+                var door = PropKit.Door(leaf, isWooden ? DoorType.Wooden : DoorType.Iron);
+
+                // Hung the other way round, it swings into the room, where bots must not walk through it.
+                site.Place(hinge => hinge.Add(door), DoorWidth / 2, wall.Thickness / 2, 180);
+                site.KeepBotsOff(
+                    new(DoorWidth / 2 + 0.15f, 0, (wall.Thickness + DoorWidth) / 2),
+                    new(0.3f, DoorHeight, DoorWidth)
                 );
             },
         };

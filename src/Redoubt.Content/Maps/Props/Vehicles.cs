@@ -151,7 +151,7 @@ internal static class Vehicles
         site.Barrier(new(0, 1.2f, -0.15f), new(1.1f, 1, 1.7f));
     }
 
-    private static Material Coachwork(uint colour) => Finish.Plain(colour) with { Gloss = 0.5f };
+    private static Material Coachwork(uint colour) => Finish.Plain(colour).Shaded(0.88f) with { Gloss = 0.5f };
 
     private static void Axles(Site site, float halfTrack, float radius, params float[] places)
     {
