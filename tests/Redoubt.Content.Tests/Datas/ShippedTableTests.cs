@@ -170,6 +170,52 @@ public class ShippedTableTests
             );
         });
 
+    [Fact]
+    public void Every_picture_model_scene_and_text_that_the_tables_name_exists() =>
+        Isolated.Run(() =>
+        {
+            using var app = StartWithShippedTables();
+            var inventory = WeaponProxy.Instance;
+            var heads = Enumerable.Range(0, ResourceConstPath.HeadCount);
+            string[] sprites =
+            [
+                .. ResourceConstPath.PropSpritePathDic.Values,
+                .. ResourceConstPath.GiftBoxOpenSpritePathDic.Values,
+                .. ResourceConstPath.GiftBoxCloseSpritePathDic.Values,
+                .. heads.Select(ResourceConstPath.GetPlayerHeadImgPath),
+                .. heads.Select(ResourceConstPath.GetPlayerUpterPartImgPath),
+                .. inventory.WeaponList.Select(weapon => ResourceConstPath.GetWeaponSpritePath(weapon.WeaponNameEnum)),
+                .. inventory.WeaponTypeList.Select(type =>
+                    ResourceConstPath.WeaponTypeSelectBasePath + type.WeaponType
+                ),
+                .. inventory.WeaponTypeList.Select(type =>
+                    ResourceConstPath.WeaponTypeUnSelectBasePath + type.WeaponType
+                ),
+                .. ZombieMapProxy.Instance.MapList.Select(map => ResourceConstPath.ChapterIconBasePath + map.MapName),
+            ];
+            var items = inventory.FindWeaponType(WeaponType.Prop)!.WeaponList;
+            var weapons = inventory.WeaponList.Except(items).ToList();
+            string[] models =
+            [
+                .. items.Select(item => ResourceConstPath.Prop3DBasePath + item.Name),
+                .. weapons.Select(weapon => ResourceConstPath.Weapon3DBasePath + weapon.Name),
+                .. weapons.Select(weapon => PlayerWeapons.weaponPath + weapon.Name),
+            ];
+
+            // The other tables name the same maps as this one.
+            var maps = PVPMapProxy.Instance.MapList.Select(map => map.MapName).ToList();
+            string[] texts =
+            [
+                .. maps,
+                .. items.SelectMany(item => new[] { item.DisplayName, item.DisplayName + "Info" }),
+            ];
+
+            Assert.All(sprites, path => Assert.True(App.Assets.Has<Sprite>(path)));
+            Assert.All(models, path => Assert.True(App.Assets.Has<Template>(path)));
+            Assert.All(maps, map => Assert.True(App.Assets.Has<SceneDefinition>(SceneDefinition.PathOf(map))));
+            Assert.All(texts, key => Assert.NotEmpty(Language.GetLanguage(key)));
+        });
+
     // The readers only log a name that they do not know, so the log is part of the check.
     private static TestApp StartWithShippedTables()
     {

@@ -38,7 +38,7 @@ internal static class ModeCard
                 .Stretch(1, 1, 1, FootHeight)
                 .Masked()
                 .With(
-                    new Image(App.Assets.Find<Sprite>($"ChapterIcon/{map}"))
+                    Kit.Picture(ResourceConstPath.ChapterIconBasePath + map)
                         .Fitted(ImageFit.Cover)
                         .Faded(0.45f)
                         .Coloured(light.Lighter(0.5f))

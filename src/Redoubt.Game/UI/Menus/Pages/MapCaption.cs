@@ -5,7 +5,7 @@ internal static class MapCaption
 {
     public static void Show(string mapName, Image picture, Text name)
     {
-        picture.Sprite = App.Assets.Find<Sprite>(ResourceConstPath.ChapterIconBasePath + mapName);
+        picture.Sprite = Sprite.Load(ResourceConstPath.ChapterIconBasePath + mapName);
         name.Value = Language.GetLanguage(mapName);
     }
 }
