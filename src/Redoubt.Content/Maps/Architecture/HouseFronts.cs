@@ -1,19 +1,15 @@
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Props;
+using Redoubt.Content.Maps.Props.Nature;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Rendering;
-using SkiaSharp;
 
 namespace Redoubt.Content.Maps.Architecture;
 
 /// <summary>The doors and windows of places where people live and shop.</summary>
 internal static class HouseFronts
 {
-    private static readonly Material Shelves = Sign.Picture(2, DrawShelves) with
-    {
-        Blending = Blending.Opaque,
-        Gloss = 0.6f,
-    };
+    private static readonly Material Shelves = Interiors.Shop.Tinted(0x7C848C) with { Gloss = 0.6f };
 
     /// <summary>Buildings side by side along +x, with their fronts on z = 0 and their hidden sides left plain.</summary>
     public static Prop Street(params Building[] buildings) =>
@@ -122,24 +118,4 @@ internal static class HouseFronts
             for (var x = 0f; x < length; x += 0.19f)
                 site.Sheet(iron, new(x, 0.47f, 0), 0.03f, 0.95f);
         };
-
-    private static void DrawShelves(SKCanvas canvas, SKRect box)
-    {
-        const int Rows = 3;
-        uint[] wares = [0xFFB98A4A, 0xFF9C4636, 0xFF5C7C52, 0xFFC9BC9C, 0xFF48688C];
-        var (dice, row) = (new RandomSource(3), box.Height / Rows);
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.Clear(new SKColor(0xFF2C2C30));
-        for (var y = row; y <= box.Height + 1; y += row)
-        {
-            paint.Color = new SKColor(0xFF7A6048);
-            canvas.DrawRect(0, y - 4, box.Width, 4, paint);
-            for (var x = 3f; x < box.Width; x += dice.Range(13, 20))
-            {
-                var height = row * dice.Range(0.3f, 0.65f);
-                paint.Color = new SKColor(dice.Pick(wares));
-                canvas.DrawRoundRect(x, y - 4 - height, 11, height, 3, 3, paint);
-            }
-        }
-    }
 }

@@ -1,5 +1,5 @@
 using Redoubt.Content.Maps.Kit;
-using Redoubt.Content.Maps.Props;
+using Redoubt.Content.Maps.Props.Nature;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;

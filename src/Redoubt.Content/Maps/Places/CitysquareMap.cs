@@ -1,6 +1,7 @@
 using Redoubt.Content.Maps.Architecture;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Props;
+using Redoubt.Content.Maps.Props.Town;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Rendering;
 
@@ -102,9 +103,9 @@ internal sealed partial class CitysquareMap() : BattleMap("Citysquare")
     {
         site.Place(
             HouseFronts.Street(
-                Houses.City(14, 6, 4, Surface.Brick, ("BOOKS", Bottle), ("TAILOR", Navy)),
+                Houses.City(14, 6, 3, Surface.Brick, ("BOOKS", Bottle), ("TAILOR", Navy)),
                 Houses.City(14, 6, 3, Stucco, ("GRAND HOTEL", Claret)),
-                Houses.City(14, 6, 4, Buff, ("OPTICIAN", Navy), ("BISTRO", Claret))
+                Houses.City(14, 6, 3, Buff, ("OPTICIAN", Navy), ("BISTRO", Claret))
             ),
             -15,
             29
@@ -171,8 +172,8 @@ internal sealed partial class CitysquareMap() : BattleMap("Citysquare")
         site.Place(Skyline.Plain(Surface.Asphalt), 0, 0, y: -0.1f);
         Site.BothSides(side =>
         {
-            site.Place(Houses.City(30, 10, 4, Buff), -32, side * 45, -90);
-            site.Place(Houses.City(24, 10, 4, Stucco), -10, side * 48, 90);
+            site.Place(Houses.City(30, 10, 3, Buff), -32, side * 45, -90);
+            site.Place(Houses.City(24, 10, 3, Stucco), -10, side * 48, 90);
             site.Place(Houses.City(36, 10, 5, Surface.Brick), -20, side * 76, 90 - side * 90);
             site.Run(Tramway.Track, 0, (-18.6f, side * 29), (-18.6f, side * 70));
         });

@@ -1,6 +1,8 @@
 using Redoubt.Content.Maps.Architecture;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Props;
+using Redoubt.Content.Maps.Props.Nature;
+using Redoubt.Content.Maps.Props.Town;
 using Redoubt.Content.Maps.Surfaces;
 
 namespace Redoubt.Content.Maps.Places;
@@ -33,6 +35,7 @@ internal sealed partial class SnowMap
         site.Place(Winter.Logs(3.4f, 3), (-5, -10, 8), (4, 10, -8));
         site.Place(Winter.Snowed(Obstacles.RoadBlock, 2.3f, 1.1f, 0.22f), (-5.4f, 8.6f, 25), (5.4f, -1.2f, -10));
         site.Place(SnowyCrate, (-9, 13), (-8.6f, -14, 20), (6.6f, 6.4f, 30));
+        site.Place(Plumes.Steam, (2, -18, 0, 6.6f), (-2, 18, 0, 6.6f));
         site.Place(Hazards.Barrel, (-2.6f, -10.6f), (6.4f, 10.8f), (-12.8f, 3.4f), (19.2f, -2.4f), (11, 20.4f));
         site.Place(Lights.Street, (7.4f, 2, 90), (-7, -7, -90), (-8.6f, 10, -90));
     }
@@ -179,6 +182,5 @@ internal sealed partial class SnowMap
         site.Tracks(0x8C98A8, (7.6f, -20), (21, -21), (19.6f, -4), (20, 19), (6, 21), (-6, 26));
         site.Run(Camp.Telegraph, 0, (24, -24), (24, 24));
         site.Place(Camp.Dish(1.5f), 16.4f, 2.6f, 70);
-        site.Run(LooseGround.Drift(Surface.Snow), 0, (18.1f, -14.5f), (18.1f, -3.5f));
     }
 }

@@ -1,6 +1,7 @@
 using Redoubt.Content.Maps.Architecture;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Props;
+using Redoubt.Content.Maps.Props.Nature;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Rendering;
 
@@ -24,7 +25,7 @@ internal sealed partial class SnowMap(bool isNight) : BattleMap(isNight ? "SnowN
     public override Vector2 Size => new(50, 60);
 
     public override MapView Card =>
-        isNight ? new(new(-21, 2.2f, -1.6f), new(9, 4.8f, 7)) : new(new(-1.5f, 2.6f, -14.4f), new(9, 4.8f, 8));
+        isNight ? new(new(-9.4f, 2.6f, 7.4f), new(14, 4.6f, 5)) : new(new(-1.5f, 2.6f, -14.4f), new(9, 4.8f, 8));
 
     public override MapView[] Tour =>
         [
@@ -45,7 +46,7 @@ internal sealed partial class SnowMap(bool isNight) : BattleMap(isNight ? "SnowN
                 SunHeight = 36,
                 SunStrength = 0.5f,
                 SkyStrength = 0.36f,
-                Exposure = 0.64f,
+                Exposure = 0.8f,
                 GroundColour = Colour.Hex(0xC8D4E8),
                 HazeDistance = 300,
             }
@@ -112,6 +113,7 @@ internal sealed partial class SnowMap(bool isNight) : BattleMap(isNight ? "SnowN
         site.Run(Fences.Wire, 0, (-25, 30.1f), (25.1f, 30.1f), (25.1f, -30.1f), (-25, -30.1f));
         site.Run(LooseGround.Drift(Surface.Snow), 0, (-25, 30), (25, 30), (25, -30), (-25, -30), (-24.6f, 30));
         site.Place(Fittings.Board("RADAR STATION 9", 4.4f, 0.8f, Teal), (0, 30, 0, 1.7f), (0, -30, 180, 1.7f));
+        site.Place(Lights.Street, (8.6f, -28.8f, 180), (-8.6f, 28.8f));
         site.Place(
             Fittings.Board("KEEP OUT", 2.2f, 0.6f, BarnRed),
             (25, -2, 90, 1.5f),

@@ -3,7 +3,7 @@ using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
-namespace Redoubt.Content.Maps.Props;
+namespace Redoubt.Content.Maps.Props.Town;
 
 /// <summary>What a town puts in its streets and squares.</summary>
 internal static class StreetFurniture

@@ -3,7 +3,7 @@ using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
-namespace Redoubt.Content.Maps.Props;
+namespace Redoubt.Content.Maps.Props.Nature;
 
 /// <summary>The trees that tell one region from another.</summary>
 internal static class Trees

@@ -1,7 +1,7 @@
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Engine.Rendering;
 
-namespace Redoubt.Content.Maps.Props;
+namespace Redoubt.Content.Maps.Props.Nature;
 
 /// <summary>Stone as the weather left it. A cap, such as snow or sand, lies on whatever faces up.</summary>
 internal sealed record Rocks(Material Stone, Material? Cap = null)

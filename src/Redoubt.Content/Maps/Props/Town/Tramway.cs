@@ -3,7 +3,7 @@ using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
-namespace Redoubt.Content.Maps.Props;
+namespace Redoubt.Content.Maps.Props.Town;
 
 /// <summary>Trams, their rails and their stops. All lie along z.</summary>
 internal static class Tramway

@@ -3,7 +3,7 @@ using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Rendering;
 using SkiaSharp;
 
-namespace Redoubt.Content.Maps.Props;
+namespace Redoubt.Content.Maps.Props.Town;
 
 /// <summary>Stalls and wares.</summary>
 internal static class Market

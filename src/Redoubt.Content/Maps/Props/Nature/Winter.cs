@@ -4,7 +4,7 @@ using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
-namespace Redoubt.Content.Maps.Props;
+namespace Redoubt.Content.Maps.Props.Nature;
 
 /// <summary>Snow, and what gets people through it.</summary>
 internal static class Winter

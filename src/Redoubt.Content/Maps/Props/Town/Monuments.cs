@@ -2,7 +2,7 @@ using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Rendering;
 
-namespace Redoubt.Content.Maps.Props;
+namespace Redoubt.Content.Maps.Props.Town;
 
 /// <summary>Dressed stone that a city is proud of.</summary>
 internal static class Monuments

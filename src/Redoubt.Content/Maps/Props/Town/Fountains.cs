@@ -2,7 +2,7 @@ using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Rendering;
 
-namespace Redoubt.Content.Maps.Props;
+namespace Redoubt.Content.Maps.Props.Town;
 
 /// <summary>Water in the middle of a square.</summary>
 internal static class Fountains

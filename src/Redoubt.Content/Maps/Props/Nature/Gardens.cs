@@ -2,7 +2,7 @@ using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Rendering;
 
-namespace Redoubt.Content.Maps.Props;
+namespace Redoubt.Content.Maps.Props.Nature;
 
 /// <summary>What is planted and tended.</summary>
 internal static class Gardens
