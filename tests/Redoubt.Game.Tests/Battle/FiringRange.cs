@@ -1,4 +1,5 @@
 using Kelo;
+using Redoubt.Content.Weapons;
 using Redoubt.Game.Tests.Enemies;
 using RyFramework.MVC;
 using CmdEnum = Pimu.CmdEnum;
@@ -60,6 +61,21 @@ internal sealed class FiringRange : IDisposable
         Slots.CreateWeapon(WeaponSlot.Of(row.WeaponType), row, row.Ammo);
         Game.Run(1.1f);
         return row;
+    }
+
+    /// <summary>The same for a rifle that handles in a way of its own.</summary>
+    public void Draw(WeaponTuning tuning, bool isPair = false)
+    {
+        var rig = FirstPersonRigs.Create(WeaponEnum.M4);
+        var model = new HeldModel
+        {
+            Animator = rig.Animator,
+            Muzzle = rig.Muzzle,
+            OtherMuzzle = isPair ? rig.Ejection : null,
+            shellEjectPosition = rig.Ejection,
+        };
+        App.Assets.Replace("WeaponPrefab/M4", new Template(() => rig.Root.With(new WeaponBehavior(tuning, model))));
+        Draw(WeaponEnum.M4);
     }
 
     /// <summary>Pulls the trigger for one frame, and releases it for one.</summary>

@@ -9,13 +9,12 @@ namespace Redoubt.Game.Tests.Battle;
 public class MovementTests
 {
     [Theory]
-    [InlineData(30)]
-    [InlineData(60)]
-    [InlineData(144)]
+    [FrameRates]
     public void Speeds_hold_at_any_frame_rate(int framesPerSecond) =>
         Isolated.Run(() =>
         {
             using var range = Open(framesPerSecond);
+            Player.hitPoints = 1; // enough to walk and to aim
             Assert.Equal(5, SpeedAt(0, 1), 0.02f);
             Assert.Equal(3, SpeedAt(0, -1), 0.02f);
             Assert.Equal(4, SpeedAt(-1, 0), 0.02f);

@@ -1,6 +1,7 @@
 using Kelo;
 using Redoubt.Content.Battle;
 using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Physics;
 using Redoubt.Engine.Rendering;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;
@@ -10,11 +11,14 @@ namespace Redoubt.Game.Tests.Battle;
 
 public class PropTests
 {
-    [Fact]
-    public void A_grenade_weakens_with_distance_spares_its_side_and_the_sheltered_and_returns_to_the_pool() =>
+    [Theory]
+    [FrameRates]
+    public void A_grenade_weakens_with_distance_spares_its_side_and_the_sheltered_and_returns_to_the_pool(
+        int framesPerSecond
+    ) =>
         Isolated.Run(() =>
         {
-            using var range = Open();
+            using var range = Open(framesPerSecond);
             var (near, far) = (Target(3, 3.5f), Target(3, -6));
             var (sheltered, ally) = (Target(8, 0), Target(1.5f, 2, NpcCamp.Police));
             var warnings = Record(ViewEnum.AddGrebadeTip);
@@ -85,6 +89,24 @@ public class PropTests
             Assert.True(lamp.Position.Y < 1);
             Assert.Equal(100, door.Children[0].Angles.Y, 1f);
             Assert.Equal(110, Player.hitPoints);
+        });
+
+    [Fact]
+    public void Walking_into_one_trigger_arms_another() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var ledge = new BoxCollider { IsTrigger = true, Enabled = false };
+            App.Stage.Add(
+                new SceneObject { Layer = Layers.Zone, Position = new(0, 1, 3) }.With(
+                    new BoxCollider { IsTrigger = true },
+                    new EdgeClimbTriggerActivate(ledge)
+                )
+            );
+            range.Game.Run(0.2f);
+            Assert.False(ledge.Enabled);
+            CmdEnum.PlayerMove.Send(Vector3.UnitY);
+            range.Game.RunUntil(() => ledge.Enabled, timeout: 1);
         });
 
     [Fact]

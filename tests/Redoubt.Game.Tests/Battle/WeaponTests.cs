@@ -1,6 +1,7 @@
 using Kelo;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Physics;
+using Redoubt.Game.Tests.Enemies;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;
@@ -34,9 +35,7 @@ public class WeaponTests
         });
 
     [Theory]
-    [InlineData(30)]
-    [InlineData(60)]
-    [InlineData(144)]
+    [FrameRates]
     public void Rates_of_fire_and_reload_times_hold_at_any_frame_rate(int framesPerSecond) =>
         Isolated.Run(() =>
         {
@@ -67,11 +66,12 @@ public class WeaponTests
     public void Damage_falls_with_range(int damage, float metres, int expected) =>
         Assert.Equal(expected, WeaponBehavior.DamageAt(damage, metres));
 
-    [Fact]
-    public void Shots_weaken_with_range_count_double_on_the_head_and_pass_through_allies() =>
+    [Theory]
+    [FrameRates]
+    public void Shots_weaken_with_range_count_double_on_the_head_and_pass_through_allies(int framesPerSecond) =>
         Isolated.Run(() =>
         {
-            using var range = Open();
+            using var range = Open(framesPerSecond);
             var (ally, bot) = (Target(0, 5, NpcCamp.Police), Target(0, 25));
             var row = range.Draw(WeaponEnum.AWM);
             LookAt(bot.Head.Require<Collider>().Bounds.Centre);
@@ -79,20 +79,21 @@ public class WeaponTests
             Assert.Equal((TargetHp, TargetHp - 2 * ((int)row.Damage - 10)), (ally.Hp, bot.Hp));
         });
 
-    [Fact]
-    public void Reloads_take_what_the_reserve_has_and_shotguns_load_three_shells_at_a_time() =>
+    [Theory]
+    [FrameRates]
+    public void Reloads_take_what_the_reserve_has_and_shotguns_load_three_shells_at_a_time(int framesPerSecond) =>
         Isolated.Run(() =>
         {
-            using var range = Open();
+            using var range = Open(framesPerSecond);
             Reload(WeaponEnum.AKMS, magazine: 5, reserve: 10);
             range.Game.RunUntil(() => !Weapon.IsReloading);
             Assert.Equal((15, 0), (Weapon.bulletsLeft, Weapon.ammo));
 
             Reload(WeaponEnum.XM1014, magazine: 4, reserve: 20);
             Assert.Equal(7, Weapon.bulletsLeft);
-            var time = Weapon.Tuning.reloadTime;
-            Assert.Equal(time - 1.6f, range.Game.RunUntil(() => Weapon.bulletsLeft == 9), 0.02f);
-            Assert.Equal(time, range.Game.RunUntil(() => !Weapon.IsReloading), 0.02f);
+            var (time, frame) = (Weapon.Tuning.reloadTime, 1.01f / framesPerSecond);
+            Assert.Equal(time - 1.6f, range.Game.RunUntil(() => Weapon.bulletsLeft == 9), frame);
+            Assert.Equal(time, range.Game.RunUntil(() => !Weapon.IsReloading), frame);
             Assert.Equal(15, Weapon.ammo);
 
             void Reload(WeaponEnum weapon, int magazine, int reserve)
@@ -131,26 +132,95 @@ public class WeaponTests
         Isolated.Run(() =>
         {
             using var range = Open();
-            App.Assets.Replace("WeaponPrefab/M4", new Template(BurstRifle));
-            range.Draw(WeaponEnum.M4);
+            range.Draw(new WeaponTuning { burstFire = true });
             range.Tap();
             range.Game.Run(1);
             Assert.Equal(27, Weapon.bulletsLeft);
             CmdEnum.Fire.Send(true);
             range.Game.Run(1);
             Assert.Equal(24, Weapon.bulletsLeft);
+        });
 
-            static SceneObject BurstRifle()
+    [Fact]
+    public void A_pair_of_guns_fire_in_turn() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            range.Draw(new WeaponTuning(), isPair: true);
+            foreach (
+                var muzzle in (SceneObject?[])[Weapon.Model.OtherMuzzle, Weapon.Model.Muzzle, Weapon.Model.OtherMuzzle]
+            )
             {
-                var rig = FirstPersonRigs.Create(WeaponEnum.M4);
-                var model = new HeldModel
-                {
-                    Animator = rig.Animator,
-                    Muzzle = rig.Muzzle,
-                    shellEjectPosition = rig.Ejection,
-                };
-                return rig.Root.With(new WeaponBehavior(new() { burstFire = true }, model));
+                range.Tap();
+                range.Game.Run(0.2f);
+                Assert.Same(muzzle, Weapon.muzzleFlash);
             }
+        });
+
+    [Fact]
+    public void A_guard_lessens_a_blow_from_ahead_and_is_knocked_down_by_it() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            range.Draw(new WeaponTuning { Block = new(blockDefenseAmt: 0.75f, Cone: 60, hitCancelsBlock: true) });
+            foreach (
+                var (isGuarding, z, lost) in ((bool, float, float)[])[(true, 2, 10), (true, -2, 40), (false, 2, 40)]
+            )
+            {
+                (Player.hitPoints, Player.zoomed) = (200, isGuarding);
+                Player.ApplyDamageMessage([40f, Yard.Point(0, z), true]);
+                Assert.Equal((200 - lost, false), (Player.hitPoints, Player.zoomed));
+            }
+        });
+
+    [Fact]
+    public void A_shot_goes_on_through_water() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var bot = Target(0, 8);
+            var water = new SceneObject
+            {
+                Layer = Layers.Liquid,
+                Tag = Tags.Water,
+                Position = new(0, 1, 8),
+            };
+            App.Stage.Add(water.With(new BoxCollider { Size = new(4) }));
+            LookAt(bot.Object.Position + Vector3.UnitY * 1.1f);
+            range.Tap();
+            Assert.Equal(TargetHp - Weapon.damage, bot.Hp);
+        });
+
+    [Fact]
+    public void A_rocket_strikes_what_the_crosshair_rests_on() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var post = new SceneObject { Layer = Layers.Scenery, Position = new(0, 1.5f, 8) };
+            App.Stage.Add(post.With(new BoxCollider { Size = new(0.1f, 3, 0.1f) }));
+            var bystander = Target(-2, 7);
+            range.Draw(WeaponEnum.RPG);
+            range.Tap();
+            range.Game.Run(0.5f);
+            Assert.True(bystander.Hp < TargetHp);
+        });
+
+    [Fact]
+    public void A_rocket_launcher_on_trial_is_put_away_after_its_one_rocket() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var offers = Record(ViewEnum.OpenSupplyAmmoPanel);
+            Slots.CreateWeapon(WeaponSlot.RPG, Row(WeaponEnum.RPG), ammo: 0);
+            foreach (var inHand in (string[])["RPG", "AKMS"])
+            {
+                range.Game.Run(1.1f);
+                range.Tap();
+                range.Game.Run(0.3f);
+                Assert.Equal(inHand, Weapon.WeaponName);
+            }
+            Assert.Equal(9, Row(WeaponEnum.RPGbullet).ObtainCount);
+            Assert.Empty(offers);
         });
 
     [Fact]

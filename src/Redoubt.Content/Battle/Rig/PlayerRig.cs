@@ -146,12 +146,11 @@ internal static class PlayerRig
                 Hips = body.Require<Body>().Object,
                 PoliceBody = figure.Body.Object,
                 ZombieBody = body.Require("Zombie01"),
-                weaponModels = new Dictionary<BodyPose, SceneObject>
-                {
-                    [BodyPose.Pistol] = body.Require($"{GunDrill.Pistol.Weapon}"),
-                    [BodyPose.Rifle] = body.Require($"{GunDrill.Rifle.Weapon}"),
-                    [BodyPose.Sniper] = body.Require(nameof(NpcWeapon.AWM)),
-                },
+                weaponModels = new ThirdPersonWeapons(
+                    new MultiDimensionalWeapons(BodyPose.Pistol, body.Require($"{GunDrill.Pistol.Weapon}")),
+                    new MultiDimensionalWeapons(BodyPose.Rifle, body.Require($"{GunDrill.Rifle.Weapon}")),
+                    new MultiDimensionalWeapons(BodyPose.Sniper, body.Require(nameof(NpcWeapon.AWM)))
+                ),
             }
         );
     }

@@ -26,7 +26,7 @@ public static class AIConfig
 
     /// <summary>The animator's upper-body layer.</summary>
     public const int UpAvatarMask = 1;
-    public const string weaponPath = "Weapon3D/";
+    public const string weaponPath = ResourceConstPath.Weapon3DBasePath;
 
     /// <summary>Nearer to its target than this, a bot shoots on the run.</summary>
     public const float ForPlayerDir = 6;

@@ -3,7 +3,6 @@ using Redoubt.Engine.Physics;
 // Hits, flight and the hit-point bar.
 public partial class Npc
 {
-    private const int HeadShotFactor = 2;
     private const float HpBarSeconds = 2;
 
     // A bot flees only from a target that it stands in front of, by at least this much.
@@ -40,7 +39,7 @@ public partial class Npc
         if (IgnoresHits)
             return;
 
-        Hp -= DamageTaken(damage, headShoot);
+        Hp -= HeadShots.DamageTaken(damage, headShoot);
         Animator.SetTrigger(nameof(NPCAniName.Hit));
         if (Hp <= 0)
         {
@@ -51,7 +50,7 @@ public partial class Npc
             TryEscape();
     }
 
-    public bool CanKill(int damage, bool headShoot) => !IgnoresHits && DamageTaken(damage, headShoot) >= Hp;
+    public bool CanKill(int damage, bool headShoot) => !IgnoresHits && HeadShots.DamageTaken(damage, headShoot) >= Hp;
 
     /// <summary>Runs to a hide point nearby, if there is one and the bot's target is facing it.</summary>
     public bool TryEscape()
@@ -74,8 +73,6 @@ public partial class Npc
         m_ShowHpTime = HpBarSeconds;
         RefreshHpBar();
     }
-
-    private static int DamageTaken(int damage, bool headShoot) => headShoot ? damage * HeadShotFactor : damage;
 
     private void RefreshHpBar() => BattleScreen.Live?.ShowNpcHp(Head, (float)Hp / MaxHp, NpcName, m_IsEnemy);
 }

@@ -34,9 +34,7 @@ public sealed class PlayerCharacter : PlayerPart
     public required SceneObject Hips { get; init; }
     public required SceneObject PoliceBody { get; init; }
     public required SceneObject ZombieBody { get; init; }
-
-    /// <summary>The guns in the body's hand, by the way in which they are held.</summary>
-    public required IReadOnlyDictionary<BodyPose, SceneObject> weaponModels { get; init; }
+    public required ThirdPersonWeapons weaponModels { get; init; }
 
     private static MoveState State =>
         Player.IsDead ? MoveState.Dead
@@ -65,8 +63,7 @@ public sealed class PlayerCharacter : PlayerPart
     public void SelectCurrentWeapon()
     {
         var pose = Weapon.Tuning.BodyPose;
-        foreach (var (held, model) in weaponModels)
-            model.Active = held == pose;
+        weaponModels.Show(pose);
         anim.SetInt("WeaponType", (int)pose);
     }
 

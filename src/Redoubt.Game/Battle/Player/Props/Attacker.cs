@@ -3,6 +3,10 @@ using Redoubt.Engine.Physics;
 /// <summary>Whoever is behind a shot or a blast: their side, and what the kill feed says of them.</summary>
 public readonly record struct Attacker(NpcCamp Camp, string Name, string WeaponName)
 {
+    /// <summary>Stands behind an accident, such as a mine.</summary>
+    public static Attacker Nobody { get; } =
+        new(NpcCamp.Terrorist, KillRecordSystem.NoKiller, nameof(WeaponEnum.Grenade));
+
     /// <summary>Damages an object if it is a prop, and says whether it was. An explosive becomes this attacker's.</summary>
     public bool Damage(SceneObject target, float damage)
     {
@@ -25,7 +29,8 @@ public readonly record struct Attacker(NpcCamp Camp, string Name, string WeaponN
                 BattleScreen.Live?.CreateDamage(Language.GetLanguage(LanguageKey.Invincible), onScreen, false);
             else
             {
-                BattleScreen.Live?.CreateDamage((isHeadShot ? damage * 2 : damage).ToText(), onScreen, isHeadShot);
+                var shown = HeadShots.DamageTaken(damage, isHeadShot).ToText();
+                BattleScreen.Live?.CreateDamage(shown, onScreen, isHeadShot);
                 player.UpdateHitTime();
             }
         }

@@ -13,7 +13,7 @@ public sealed class DropWeapon(string weaponName) : Component, ITriggerListener
 
     public static void CreateDropWeapon(Vector3 position, string name) =>
         LoadManager
-            .Instance.Load<Template>(ResourceConstPath.Weapon3DBasePath, name)
+            .Instance.Load<Template>(AIConfig.weaponPath, name)
             ?.Spawn(position, Quaternion.Identity)
             .With(new CapsuleCollider { Radius = Reach, IsTrigger = true }, new DropWeapon(name))
             .SetLayerOfTree(Layers.DroppedWeapon);

@@ -3,7 +3,7 @@ using Redoubt.Engine.Physics;
 /// <summary>The charge of a rocket, a grenade or a barrel. It spares the side of whoever set it off.</summary>
 public sealed class ExplosiveObject(float initialHitPoints = 100) : Explosive
 {
-    private Attacker _attacker = new(NpcCamp.Terrorist, KillRecordSystem.NoKiller, nameof(WeaponEnum.Grenade));
+    private Attacker _attacker = Attacker.Nobody;
     private float _damageTaken;
 
     public float hitPoints => initialHitPoints - _damageTaken;

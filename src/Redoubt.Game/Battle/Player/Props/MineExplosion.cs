@@ -6,12 +6,6 @@ public sealed class MineExplosion : Explosive, ITriggerListener
     private const float BlastReach = 1.5f;
     private const float SettlingMetres = 2;
 
-    private static readonly Attacker Nobody = new(
-        NpcCamp.Terrorist,
-        KillRecordSystem.NoKiller,
-        nameof(WeaponEnum.Grenade)
-    );
-
     /// <summary>The seconds from the beep to the blast.</summary>
     public float damageDelay { get; init; } = 0.6f;
 
@@ -48,9 +42,9 @@ public sealed class MineExplosion : Explosive, ITriggerListener
         if (target.Object.Get<FPSPlayer>() is { } player)
             player.ApplyDamage(explosionDamage, Object);
         else if (target.Object.Get<Npc>() is { } bot)
-            Hit(bot, Nobody, explosionDamage, centre);
+            Hit(bot, Attacker.Nobody, explosionDamage, centre);
         else
-            Nobody.Damage(target.Object, explosionDamage);
+            Attacker.Nobody.Damage(target.Object, explosionDamage);
         return true;
     }
 

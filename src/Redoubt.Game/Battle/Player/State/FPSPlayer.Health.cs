@@ -35,7 +35,7 @@ public sealed partial class FPSPlayer
         ViewEnum.AddHitTip.Raise(enemyForward);
         if (IsDead)
             return;
-        damage = ThroughHelmet(headShoot ? damage * 2 : damage);
+        damage = ThroughHelmet(HeadShots.DamageTaken(damage, headShoot));
         if (IsLethal(damage))
             AddKillTips(enemyName, Name, Camp == NpcCamp.Terrorist, uesedWeaponName, headShoot);
         Suffer(damage, push: -enemyForward.Flat().Normalised());

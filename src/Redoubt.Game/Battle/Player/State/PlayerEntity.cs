@@ -29,13 +29,29 @@ public sealed class PlayerEntity
 
     public List<WeaponTypeModel> WeaponTypeList { get; } = WeaponProxy.Instance.WeaponTypeList;
 
-    public WeaponModel? CurAssault => Equipped(WeaponType.Assault);
+    public WeaponModel? CurAssault
+    {
+        get => Equipped(WeaponType.Assault);
+        set => Equip(WeaponType.Assault, value);
+    }
 
-    public WeaponModel? CurSniper => Equipped(WeaponType.Sniper);
+    public WeaponModel? CurSniper
+    {
+        get => Equipped(WeaponType.Sniper);
+        set => Equip(WeaponType.Sniper, value);
+    }
 
-    public WeaponModel? CurRPG => Equipped(WeaponType.RPG);
+    public WeaponModel? CurRPG
+    {
+        get => Equipped(WeaponType.RPG);
+        set => Equip(WeaponType.RPG, value);
+    }
 
-    public WeaponModel? CurPistol => Equipped(WeaponType.Pistol);
+    public WeaponModel? CurPistol
+    {
+        get => Equipped(WeaponType.Pistol);
+        set => Equip(WeaponType.Pistol, value);
+    }
 
     /// <summary>Also the grenade weapon's ammunition.</summary>
     public int GrenadeNum
@@ -80,8 +96,6 @@ public sealed class PlayerEntity
         }
     }
 
-    public WeaponModel? Equipped(WeaponType type) => _equipped.GetValueOrDefault(type);
-
     /// <summary>Builds a weapon into its type's slot, or with null empties it, and tells the battle screen.</summary>
     public void Equip(WeaponType type, WeaponModel? weapon)
     {
@@ -111,6 +125,8 @@ public sealed class PlayerEntity
         stock.ObtainCount--;
         return true;
     }
+
+    private WeaponModel? Equipped(WeaponType type) => _equipped.GetValueOrDefault(type);
 
     private static WeaponModel Stock(WeaponEnum item) => WeaponProxy.Instance.FindWeaponByWeaponNameEnum(item)!;
 }

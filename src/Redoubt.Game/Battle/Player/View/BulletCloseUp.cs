@@ -16,15 +16,17 @@ public sealed class BulletCloseUp : Component
     private const float CameraOffset = 0.05f;
     private const float LookAheadMetres = 10;
 
-    private readonly SceneObject closeUpCamera;
-    private readonly float distance;
+    private SceneObject closeUpCamera = null!;
+    private Vector3 startPos;
+    private Vector3 endPos;
+    private float distance;
     private Action? action;
     private Vector3 pointToButtetDir;
     private float pointToButtetZoom = 1;
     private float playSpeed = 0.001f;
     private float curDistance;
 
-    private BulletCloseUp(SceneObject camera, float distance) => (closeUpCamera, this.distance) = (camera, distance);
+    private BulletCloseUp() { }
 
     public bool isOver { get; private set; }
 
@@ -37,10 +39,12 @@ public sealed class BulletCloseUp : Component
         Action? completion
     )
     {
-        var flight = bullet.Spawn(start, Rotations.Facing(end - start));
-        flight.Attach(new SoundSource()).PlayOnce(BattleSounds.SlowMotion);
-        var distance = MathF.Max(0, Vector3.Distance(start, end) - StopsShortBy);
-        return flight.Attach(new BulletCloseUp(AddCloseUpCamera(source, impactPoint), distance)).AddAction(completion);
+        var closeUp = CreateBulletCloseUpObj(bullet).AddAction(completion);
+        closeUp.SetPath(start, end);
+        closeUp.AddCloseUpCamera(source, impactPoint);
+        closeUp.ResetPosition();
+        closeUp.Init();
+        return closeUp;
     }
 
     public static void PauseTime() => Clock.Scale = 0;
@@ -53,11 +57,7 @@ public sealed class BulletCloseUp : Component
         return this;
     }
 
-    protected override void OnFirstFrame()
-    {
-        pointToButtetDir = closeUpCamera.Position - Object.Position - Object.Right * CameraOffset;
-        PauseTime();
-    }
+    protected override void OnFirstFrame() => PauseTime();
 
     protected override void OnFrame()
     {
@@ -81,7 +81,25 @@ public sealed class BulletCloseUp : Component
             playSpeed = MathF.Min(1, playSpeed * (1 + SpeedGrowth * deltaTime));
     }
 
-    private static SceneObject AddCloseUpCamera(Camera source, SceneObject impactPoint)
+    private static BulletCloseUp CreateBulletCloseUpObj(Template bullet)
+    {
+        var flight = bullet.Spawn();
+        flight.Attach(new SoundSource()).PlayOnce(BattleSounds.SlowMotion);
+        return flight.Attach(new BulletCloseUp());
+    }
+
+    private void SetPath(Vector3 start, Vector3 end) =>
+        (startPos, endPos) = (start, Vectors.MoveTowards(end, start, StopsShortBy));
+
+    private void ResetPosition() => Object.Place(startPos, Rotations.Facing(endPos - startPos));
+
+    private void Init()
+    {
+        distance = Vector3.Distance(startPos, endPos);
+        pointToButtetDir = closeUpCamera.Position - Object.Position - Object.Right * CameraOffset;
+    }
+
+    private void AddCloseUpCamera(Camera source, SceneObject impactPoint)
     {
         var camera = new SceneObject("Camera").With(
             new Camera
@@ -93,7 +111,7 @@ public sealed class BulletCloseUp : Component
             new CloseUpCamera { Target = impactPoint }
         );
         camera.Place(source.Object.Position, source.Object.Rotation);
-        return App.Stage.Add(camera);
+        closeUpCamera = App.Stage.Add(camera);
     }
 
     private void DeleteBulletCloseUp()

@@ -4,6 +4,7 @@ public sealed partial class WeaponBehavior
 {
     private const float FarAhead = 100;
     private const float LaunchDistance = 0.5f;
+    private const float NearestRocketMark = 2;
     private const float WallClearance = 0.15f;
     private const float BlowRadius = 0.12f;
     private const float MinimumFuse = 0.2f;
@@ -85,11 +86,16 @@ public sealed partial class WeaponBehavior
             Player.Effects.BulletTracers((end - muzzle).Normalised(), muzzle, distance: 3, fromPlayer: true);
     }
 
+    // The tube is beside the eye, so a rocket that was simply sent far ahead would pass a near enemy by.
     private void LaunchRocket()
     {
         var eye = View.Object;
         var muzzle = ShortOfWalls(View.AsSeen(muzzleFlash.Position));
-        Shell.CreateShell(muzzle, eye.Position + eye.Forward * FarAhead, Player.AsAttacker);
+        var metres = App.Physics.Raycast(eye.Position, eye.Forward, FarAhead, Layers.ShotsOf(Player.Camp), out var hit)
+            ? MathF.Max(hit.Distance, NearestRocketMark)
+            : FarAhead;
+        var direction = (eye.Position + eye.Forward * metres - muzzle).Normalised();
+        Shell.CreateShell(muzzle, muzzle + direction * FarAhead, Player.AsAttacker);
     }
 
     private void Launch(LaunchTuning launch, Vector3 direction)

@@ -36,14 +36,7 @@ public abstract class RosterNpcManager : NpcManager
     {
         var side = SideOf(camp);
         while (side.FirstWaiting() is { } entry)
-        {
-            var point = side.TakeSpawnPoint();
-            var soldier = NpcSpawner.Soldier(camp, point);
-            soldier.Init(entry.Name, AvoidPointList, EnemiesOf(camp), camp, hitPoints, invincibleTime: invincibleTime);
-            side.Field(entry, soldier);
-            soldier.SetEquipWeapon(NpcSpawner.DrawWeapon(), DamageRatio);
-            Deploy(soldier, SetOut(soldier, point));
-        }
+            CreateNpc(entry, camp, side.TakeSpawnPoint(), hitPoints, invincibleTime);
     }
 
     protected override void Remove(Npc npc)
@@ -63,6 +56,15 @@ public abstract class RosterNpcManager : NpcManager
     }
 
     private List<SceneObject> EnemiesOf(NpcCamp camp) => camp == NpcCamp.Police ? m_RedNpcList : m_BlueNpcList;
+
+    private void CreateNpc(PVPAIInfo entry, NpcCamp camp, SceneObject point, int hitPoints, float invincibleTime)
+    {
+        var soldier = NpcSpawner.Soldier(camp, point);
+        soldier.Init(entry.Name, AvoidPointList, EnemiesOf(camp), camp, hitPoints, invincibleTime: invincibleTime);
+        SideOf(camp).Field(entry, soldier);
+        soldier.SetEquipWeapon(NpcSpawner.DrawWeapon(), DamageRatio);
+        Deploy(soldier, SetOut(soldier, point));
+    }
 
     private ActionEnum SetOut(Npc soldier, SceneObject spawnPoint)
     {
