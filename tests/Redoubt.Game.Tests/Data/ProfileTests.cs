@@ -51,6 +51,29 @@ public class ProfileTests
         });
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void Stored_counts_and_settings_that_play_cannot_reach_give_way_to_the_defaults(int nonsense) =>
+        Isolated.Run(() =>
+        {
+            string[] keys =
+            [
+                "PlayerModel_CurCoin",
+                "PlayerModel_DailyRewardSignDays",
+                "PVELevelModel_StarCnt_1",
+                "PVELevelModel_StarCnt_2",
+                "PVEGiftBoxModel_OpenStarCnt_IronBox",
+            ];
+            using var app = new ModelApp([.. keys.Select(key => (key, nonsense)), ("PlayerModel_CurFlagId", 3)]);
+            App.Store.SetFloat("SettingModel_Music", nonsense);
+            App.Store.SetInt("PlayerModel_CurName", nonsense);
+
+            Assert.True(PlayerModelProxy.Profile is { CurCoin: 1000, DailyRewardSignDays: 0, CurName: "Player" });
+            Assert.True(PVELevelProxy.Instance is { TotalStarCnt: 0, IronBox.OpenStarCnt: 30 });
+            Assert.Equal(SettingModel.DefaultVolume, new SettingModel().Music);
+        });
+
+    [Theory]
     [InlineData(-7)]
     [InlineData(181)]
     public void Stored_ids_outside_their_tables_give_way_to_the_defaults(int id) =>

@@ -5,6 +5,7 @@ internal partial class Session
 {
     private const string Card = "AdCard";
     private const string FullPanel = "FullSelfAdsPanel";
+    private const string Confirmation = $"{FullPanel}/ImgConfirmWindow";
     private const string CentredPanel = "FullCenterSelfAdsPanel";
 
     // An offer can wait seven seconds for the service before a panel stands in.
@@ -16,6 +17,8 @@ internal partial class Session
     public void WatchAd()
     {
         AwaitAd();
+        if (IsVisible(Confirmation))
+            Click($"{Confirmation}/BtnResume");
         UntilGone(IsVisible(Card) ? $"{Card}/Waiting" : $"{FullPanel}/TxtCountDown");
         Dismiss();
     }
@@ -40,11 +43,11 @@ internal partial class Session
             Click($"{Card}/CloseBtn");
         else if (IsVisible(CentredPanel))
             Click($"{CentredPanel}/BtnClose");
-        else if (IsVisible(FullPanel))
+        else if (IsVisible(FullPanel) && !IsVisible(Confirmation))
             Click($"{FullPanel}/BtnClose");
 
-        if (IsVisible($"{FullPanel}/ImgConfirmWindow"))
-            Click($"{FullPanel}/ImgConfirmWindow/BtnClose");
+        if (IsVisible(Confirmation))
+            Click($"{Confirmation}/BtnClose");
         if (ad is not null && App.Foreground == ad)
             throw new PlaytestFailure("the advertisement did not close");
 

@@ -13,7 +13,7 @@ internal sealed class Diary
     public string LastMoves => string.Join(", ", _moves);
 
     public string Summary =>
-        $"{_clicked.Count} different buttons; {string.Join(", ", _events)}; held {string.Join(' ', _weapons)}";
+        $"{_clicked.Count} different buttons; {string.Join(", ", _events)}; held {string.Join(' ', _weapons.Where(name => name.Length > 0))}";
 
     public void NoteMove(string move)
     {

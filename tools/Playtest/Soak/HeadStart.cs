@@ -7,7 +7,6 @@ internal static class HeadStart
 {
     private const int Fortune = 500_000;
     private const int LastLevelOfMidGame = 45;
-    private const int MostStars = 3;
 
     /// <returns>What kind of player he has become.</returns>
     public static string Give(RandomSource dice)
@@ -24,17 +23,22 @@ internal static class HeadStart
                 Advance(dice, dice.Range(2, LastLevelOfMidGame), weaponsOwnedPercent: 30);
                 return "regular";
             default:
-                Advance(dice, levelCount, weaponsOwnedPercent: 100);
+                Advance(dice, Math.Min(levelCount, dice.Range(LastLevelOfMidGame, 4 * levelCount / 3)), weaponsOwnedPercent: 100);
                 PlayerModelProxy.Instance.SetCoin(Fortune);
                 return "veteran";
         }
     }
 
-    /// <summary>Selects a level, maps and weapons among those that are unlocked.</summary>
+    /// <summary>Moves a campaign on, and selects maps and weapons among those that are unlocked.</summary>
     public static void ChooseAnew(RandomSource dice)
     {
         var profile = PlayerModelProxy.Profile;
-        profile.CurPVELevelId = dice.Pick(PVELevelProxy.Instance.LeveList.FindAll(level => level.Unlocked)).LeveId;
+        if (profile.PVEUnLockMaxLevelId > 1)
+        {
+            foreach (var level in PVELevelProxy.Instance.LeveList.Skip(profile.PVEUnLockMaxLevelId).Take(dice.Range(0, 4)))
+                level.Unlocked = true;
+        }
+        profile.CurPVELevelId = profile.PVEUnLockMaxLevelId;
         profile.CurPVPMapId = dice.Pick(PVPMapProxy.Instance.MapList.FindAll(map => map.Unlocked)).MapId;
         profile.CurZombieMapId = dice.Pick(ZombieMapProxy.Instance.MapList.FindAll(map => map.Unlocked)).MapId;
         foreach (var type in WeaponProxy.Instance.WeaponTypeList.Where(type => type.WeaponType != WeaponType.Prop))
@@ -50,7 +54,7 @@ internal static class HeadStart
         foreach (var level in levels)
             level.Unlocked = true;
         foreach (var level in levels[..^1])
-            (level.StarCnt, level.PassLevelCnt) = (dice.Range(1, MostStars + 1), 1);
+            (level.StarCnt, level.PassLevelCnt) = (dice.Range(1, PVELevelModel.MostStars + 1), 1);
         foreach (var map in PVPMapProxy.Instance.MapList.Where(map => map.Unlocked))
             map.MVPCnt = dice.Range(0, map.MVPTopCnt + 1);
         foreach (var weapon in WeaponProxy.Instance.WeaponList.Where(_ => dice.Percent(weaponsOwnedPercent)))

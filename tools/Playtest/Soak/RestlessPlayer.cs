@@ -14,15 +14,15 @@ internal sealed partial class RestlessPlayer(Session session, RandomSource dice,
     private const int LongestAbsenceFrames = 120;
     private const float LongestDrag = 500;
 
-    // Left to chance, he would rarely find his way into a battle.
-    private const int HeadsForBattlePercent = 8;
-
-    private static readonly string[] WaysToBattle = ["BtnStart", "PlayBtn", "PvpBtn", "ZombieBtn", "MainBtn"];
+    private static readonly string[] WaysToBattle = ["ContinueBtn", "BtnStart", "PlayBtn", "PvpBtn", "ZombieBtn", "MainBtn"];
     private static readonly float[] Pauses = [0, 0, 0.05f, 0.1f, 0.2f, 0.3f, 0.5f, 1, 2];
     private static readonly string[] Typing = ["7", "-1", "99999999999", " ", "<b>Ace", "{0}", "名無し", "😀"];
     private static readonly Vector2[] WindowSizes = [new(1280, 720), new(320, 180), new(2560, 1080), new(600, 900)];
 
     private readonly DeadEndWatch _deadEnds = new();
+
+    // Left to chance, he would rarely find his way into a battle. On some days he thinks of little else.
+    private readonly int _headsForBattlePercent = dice.Pick([5, 15, 80]);
 
     private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * App.Platform.ScreenSize;
 
@@ -53,7 +53,7 @@ internal sealed partial class RestlessPlayer(Session session, RandomSource dice,
     {
         var buttons = App.Stage.FindAll<Button>().FindAll(button => button.Responds && App.UI.IsUncovered(button));
         if (
-            dice.Percent(HeadsForBattlePercent)
+            dice.Percent(_headsForBattlePercent)
             && buttons.FindAll(button => WaysToBattle.Contains(button.Name)) is [_, ..] ways
         )
             buttons = ways;

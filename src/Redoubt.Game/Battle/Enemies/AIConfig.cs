@@ -46,7 +46,7 @@ public static class AIConfig
     /// <summary>The stored spread of team and zombie matches: tighter after every win, looser after every loss.</summary>
     public static float PvpShootDeviation
     {
-        get => m_PvpShootDeviation ??= App.Store.GetFloat(PvpShootDeviationKey, 1);
+        get => m_PvpShootDeviation ??= App.Store.GetFloat(PvpShootDeviationKey) is > 0 and var stored ? stored : 1;
         set
         {
             App.Store.SetFloat(PvpShootDeviationKey, value);

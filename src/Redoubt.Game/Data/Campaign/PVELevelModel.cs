@@ -3,6 +3,8 @@ namespace Kelo;
 /// <summary>A campaign level and the player's progress in it. Every change is stored and announced.</summary>
 public sealed class PVELevelModel
 {
+    public const int MostStars = 3;
+
     private const int LevelsPerCoinReward = 5;
     private const int CoinRewardStep = 500;
 
@@ -16,7 +18,7 @@ public sealed class PVELevelModel
         Id = id;
         LeveId = levelNumber;
         unlocked = new(Key("Unlocked"));
-        starCnt = new(Key("StarCnt"));
+        starCnt = new(Key("StarCnt"), most: MostStars);
         isReceiveCoin = new(Key("IsReceiveCoin"));
         passLevelCnt = new(Key("PassLevelCnt"));
 

@@ -3,12 +3,12 @@ namespace Kelo;
 // The bookkeeping of the rewards that depend on the wall clock. Times are Unix seconds.
 public sealed partial class PlayerModel
 {
-    private readonly StoredInt quitApplicationTime = new(Prefix + "QuitApplicationTime", DateTimeUtil.Now);
+    private readonly StoredInt quitApplicationTime = StoredInt.Moment(Prefix + "QuitApplicationTime", DateTimeUtil.Now);
     private readonly StoredInt lotteryCnt = new(Prefix + "LotteryCnt");
-    private readonly StoredInt lastLotteryDateTime = new(Prefix + "LastLotteryDateTime");
-    private readonly StoredInt adRewardLastObtainTime = new(Prefix + "AdRewardLastObtainTime", DateTimeUtil.Now);
-    private readonly StoredInt dailyRewardSignDays = new(Prefix + "DailyRewardSignDays");
-    private readonly StoredInt dailyRewardLastSignDate = new(Prefix + "DailyRewardLastSignDate");
+    private readonly StoredInt lastLotteryDateTime = StoredInt.Moment(Prefix + "LastLotteryDateTime");
+    private readonly StoredInt adRewardLastObtainTime = StoredInt.Moment(Prefix + "AdRewardLastObtainTime", DateTimeUtil.Now);
+    private readonly StoredInt dailyRewardSignDays = new(Prefix + "DailyRewardSignDays", most: DailyRewardModel.DaysPerWeek);
+    private readonly StoredInt dailyRewardLastSignDate = StoredInt.Moment(Prefix + "DailyRewardLastSignDate");
     private readonly StoredInt dailyRewardSignRoundNumber = new(Prefix + "DailyRewardSignRoundNumber");
 
     /// <summary>When the game last quit; the offline reward is measured from it.</summary>

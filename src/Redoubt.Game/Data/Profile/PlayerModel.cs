@@ -43,6 +43,10 @@ public sealed partial class PlayerModel
             CurCountryId = defaultCountryId;
             CurName = countries.GetRandomNameById(defaultCountryId);
         }
+        else if (curName.Length == 0)
+        {
+            CurName = countries.GetRandomNameById(CurCountryId);
+        }
 
         var hasPlayed = new StoredInt(Prefix + "IsNewPlayer");
         IsNewPlayer = !hasPlayed.IsStored;
@@ -53,7 +57,7 @@ public sealed partial class PlayerModel
     public int CurCoin
     {
         get => curCoin.Value;
-        set => Announce(curCoin, value, ViewEnum.PlayerCoinChanged);
+        set => Announce(curCoin, Math.Min(value, StoredInt.LargestCount), ViewEnum.PlayerCoinChanged);
     }
 
     public string CurName

@@ -11,10 +11,10 @@ public sealed class SettingModel
 
     public SettingModel()
     {
-        Sensitivity = App.Store.GetFloat(Prefix + "Sensitivity", DefaultSensitivity);
-        SniperSensitivity = App.Store.GetFloat(Prefix + "SniperSensitivity", DefaultSniperSensitivity);
-        SoundEffect = App.Store.GetFloat(Prefix + "SoundEffect", DefaultVolume);
-        Music = App.Store.GetFloat(Prefix + "Music", DefaultVolume);
+        Sensitivity = Load("Sensitivity", DefaultSensitivity);
+        SniperSensitivity = Load("SniperSensitivity", DefaultSniperSensitivity);
+        SoundEffect = Load("SoundEffect", DefaultVolume);
+        Music = Load("Music", DefaultVolume);
         AutomaticLocking = App.Store.GetInt(Prefix + "AutomaticLocking", 1) != 0;
         AutoShot = App.Store.GetInt(Prefix + "AutoShot") != 0;
     }
@@ -66,6 +66,9 @@ public sealed class SettingModel
         SoundEffect = DefaultVolume;
         Music = DefaultVolume;
     }
+
+    private static float Load(string name, float fallback) =>
+        App.Store.GetFloat(Prefix + name, fallback) is >= 0 and <= 1 and var fraction ? fraction : fallback;
 
     private static float Save(string name, float fraction)
     {

@@ -1,7 +1,13 @@
-/// <summary>An integer that is read from the store once and written through whenever it is set.</summary>
-internal sealed class StoredInt(string key, int fallback = 0)
+/// <summary>
+/// An integer that is read from the store once and written through whenever it is set. A stored value that is negative,
+/// or more than the most, comes from a damaged save and gives way to the default.
+/// </summary>
+internal sealed class StoredInt(string key, int fallback = 0, int most = StoredInt.LargestCount)
 {
-    private int current = App.Store.GetInt(key, fallback);
+    /// <summary>More of anything than play can gather, and far enough from overflowing.</summary>
+    public const int LargestCount = 999_999_999;
+
+    private int current = App.Store.GetInt(key, fallback) is >= 0 and var stored && stored <= most ? stored : fallback;
 
     public int Value
     {
@@ -14,6 +20,9 @@ internal sealed class StoredInt(string key, int fallback = 0)
     }
 
     public bool IsStored => App.Store.Has(key);
+
+    /// <summary>A moment in Unix seconds.</summary>
+    public static StoredInt Moment(string key, int fallback = 0) => new(key, fallback, most: int.MaxValue);
 
     /// <summary>Changes the value in memory alone.</summary>
     public void Assume(int value) => current = value;

@@ -6,7 +6,7 @@ public sealed class WeaponModel(int id, WeaponEnum weaponEnum)
     private readonly StoredInt curFragment = new("Weapon_CurFragment_" + id.ToText());
     private readonly StoredFlag unLocked = new("Weapon_UnLocked_" + id.ToText(), fallback: id == 0);
     private readonly StoredInt tryUseCnt = new("Weapon_TryUseCnt_" + id.ToText());
-    private readonly StoredInt obtainCount = new("Weapon_ObtainCount_" + id.ToText(), StartingStock(weaponEnum));
+    private readonly StoredInt obtainCount = Stock("Weapon_ObtainCount_" + id.ToText(), weaponEnum);
 
     /// <summary>The row number, under which the player's state is stored.</summary>
     public int Id { get; set; } = id;
@@ -69,7 +69,7 @@ public sealed class WeaponModel(int id, WeaponEnum weaponEnum)
     /// <summary>The stock of an item.</summary>
     public int ObtainCount
     {
-        get => Math.Max(0, obtainCount.Value);
+        get => obtainCount.Value;
         set
         {
             obtainCount.Value = Math.Max(0, value);
@@ -83,6 +83,10 @@ public sealed class WeaponModel(int id, WeaponEnum weaponEnum)
         if (CurFragment >= FragmentsNumber)
             UnLocked = true;
     }
+
+    // An overdrawn stock is empty: it does not start afresh.
+    private static StoredInt Stock(string key, WeaponEnum item) =>
+        new(key, App.Store.GetInt(key) < 0 ? 0 : StartingStock(item));
 
     private static int StartingStock(WeaponEnum item) =>
         item switch

@@ -20,10 +20,23 @@ public sealed class GetCoinByADPanel : CoinOfferPanel
         TxtCoinNum.SetNumber(Coins, "+");
     }
 
+    protected override void OnOpen(PanelData? data)
+    {
+        // Opened again as it shrinks away, it answers its last opener without hiding.
+        OwedRewards.TopUp.Clear();
+        base.OnOpen(data);
+    }
+
     protected override void OnShow()
     {
         BtnWatchAD.Zoom = 0;
         PopInWith(ImgGlodBox).Then(BtnWatchAD.ScaleTo(AdButtonScale, ButtonSeconds).Eased(Ease.OutBack));
+    }
+
+    protected override void OnHide()
+    {
+        OwedRewards.TopUp.Clear();
+        base.OnHide();
     }
 
     // The coins are earned by now, so quitting before the pop-up has shrunk away must not forfeit them.
@@ -31,6 +44,9 @@ public sealed class GetCoinByADPanel : CoinOfferPanel
 
     private void OnAdWatched()
     {
+        if (IsDismissed || !IsShown)
+            return;
+        OwedRewards.TopUp.NoteCoins(Coins);
         SetResult(Coins);
         Leave();
     }

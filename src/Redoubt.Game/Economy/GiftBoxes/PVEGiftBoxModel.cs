@@ -15,9 +15,9 @@ public sealed class PVEGiftBoxModel : GiftBoxModel
         Name = name;
         GiftBoxEnum = giftBoxEnum;
         isOpened = new("PVEGiftBoxModel_IsOpened_" + name);
-        openStarCnt = new("PVEGiftBoxModel_OpenStarCnt_" + name);
+        openStarCnt = new("PVEGiftBoxModel_OpenStarCnt_" + name, StarsToOpen(giftBoxEnum, round: 0));
         if (!openStarCnt.IsStored)
-            OpenStarCnt = StarsToOpen(giftBoxEnum, round: 0);
+            OpenStarCnt = openStarCnt.Value;
     }
 
     public int Id { get; set; }

@@ -33,6 +33,11 @@ public sealed partial class LotteryPanel
     {
         PayUnseen();
         owedPrize = LotteryPrize.For(records);
+        if (owedPrize is LotteryPrize.Coins(var coins))
+            OwedRewards.LotteryPrize.NoteCoins(coins);
+        else if (owedPrize is LotteryPrize.Item(var item))
+            OwedRewards.LotteryPrize.Note(item);
+
         MaskPanelImg.Active = true;
         this.Sequence()
             .Then(MaskPanelImg.FadeColourTo(0.8f, 0.2f).Eased(Ease.Linear))
@@ -116,6 +121,7 @@ public sealed partial class LotteryPanel
     private void Pay(Action<int> payCoins, Action<RewardItemCarrier> payItem)
     {
         (var prize, owedPrize) = (owedPrize, null);
+        OwedRewards.LotteryPrize.Clear();
         if (prize is LotteryPrize.Coins(var count))
             payCoins(count);
         else if (prize is LotteryPrize.Item(var reward))

@@ -44,6 +44,9 @@ public sealed partial class GiftBoxObtainItemsPanel : PanelBase
         {
             // A bundle that comes while another is being shown has its turn afterwards.
             waiting.Enqueue(opening);
+            OwedRewards.UnopenedBoxes.Note(
+                waiting.Where(next => !next.Data.IsGranted).SelectMany(next => next.Data.ItemList)
+            );
             return;
         }
 
@@ -84,12 +87,14 @@ public sealed partial class GiftBoxObtainItemsPanel : PanelBase
 
     protected override void OnDestroyed()
     {
+        OwedRewards.UnopenedBoxes.Clear();
         while (waiting.TryDequeue(out var next))
             ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel.Request(next);
     }
 
     protected override void OnAppQuit()
     {
+        OwedRewards.UnopenedBoxes.Clear();
         while (waiting.TryDequeue(out var next))
             Grant(next.Data);
     }

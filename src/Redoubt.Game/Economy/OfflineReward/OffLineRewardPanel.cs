@@ -51,6 +51,9 @@ public sealed class OffLineRewardPanel : CoinOfferPanel
             return;
         pageData.RewardCoinCnt *= times;
         CmdEnum.PlayerObtainCoin.Send(pageData.RewardCoinCnt);
+
+        // A game that is killed stores no time of quitting, and would pay for the same absence again.
+        PlayerModelProxy.Instance.SetQuitApplicationTime();
         SetResult(pageData.RewardCoinCnt);
         Leave();
     }

@@ -7,7 +7,8 @@ public abstract class WatchADRewardModel(int id, string name) : IWatchAdRewardMo
 
     private readonly StoredInt curDayEnableObtainCnt = new(
         $"WatchAdRewardModel_{name}_CurDayEnableObtainCnt",
-        ClaimsPerDay
+        ClaimsPerDay,
+        most: ClaimsPerDay
     );
 
     public int Id { get; } = id;

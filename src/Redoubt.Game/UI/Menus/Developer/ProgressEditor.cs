@@ -3,7 +3,6 @@ namespace Kelo;
 /// <summary>The developer panel's edits. Each one brings its value into range, and is stored at once.</summary>
 internal static class ProgressEditor
 {
-    private const int MostStars = 3;
     private const int MostLotteryDraws = 20;
     private const int AdRewardBackdateSeconds = 720;
 
@@ -27,7 +26,7 @@ internal static class ProgressEditor
     public static void SetStars(int stars)
     {
         foreach (var level in Levels.Take(Profile.PVEUnLockMaxLevelId))
-            (level.StarCnt, level.PassLevelCnt) = (Math.Clamp(stars, 0, MostStars), 1);
+            (level.StarCnt, level.PassLevelCnt) = (Math.Clamp(stars, 0, PVELevelModel.MostStars), 1);
     }
 
     public static void SetLotteryCount(int draws)
