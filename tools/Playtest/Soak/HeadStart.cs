@@ -23,7 +23,11 @@ internal static class HeadStart
                 Advance(dice, dice.Range(2, LastLevelOfMidGame), weaponsOwnedPercent: 30);
                 return "regular";
             default:
-                Advance(dice, Math.Min(levelCount, dice.Range(LastLevelOfMidGame, 4 * levelCount / 3)), weaponsOwnedPercent: 100);
+                Advance(
+                    dice,
+                    Math.Min(levelCount, dice.Range(LastLevelOfMidGame, 4 * levelCount / 3)),
+                    weaponsOwnedPercent: 100
+                );
                 PlayerModelProxy.Instance.SetCoin(Fortune);
                 return "veteran";
         }
@@ -35,7 +39,9 @@ internal static class HeadStart
         var profile = PlayerModelProxy.Profile;
         if (profile.PVEUnLockMaxLevelId > 1)
         {
-            foreach (var level in PVELevelProxy.Instance.LeveList.Skip(profile.PVEUnLockMaxLevelId).Take(dice.Range(0, 4)))
+            foreach (
+                var level in PVELevelProxy.Instance.LeveList.Skip(profile.PVEUnLockMaxLevelId).Take(dice.Range(0, 4))
+            )
                 level.Unlocked = true;
         }
         profile.CurPVELevelId = profile.PVEUnLockMaxLevelId;

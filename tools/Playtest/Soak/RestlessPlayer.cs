@@ -14,7 +14,15 @@ internal sealed partial class RestlessPlayer(Session session, RandomSource dice,
     private const int LongestAbsenceFrames = 120;
     private const float LongestDrag = 500;
 
-    private static readonly string[] WaysToBattle = ["ContinueBtn", "BtnStart", "PlayBtn", "PvpBtn", "ZombieBtn", "MainBtn"];
+    private static readonly string[] WaysToBattle =
+    [
+        "ContinueBtn",
+        "BtnStart",
+        "PlayBtn",
+        "PvpBtn",
+        "ZombieBtn",
+        "MainBtn",
+    ];
     private static readonly float[] Pauses = [0, 0, 0.05f, 0.1f, 0.2f, 0.3f, 0.5f, 1, 2];
     private static readonly string[] Typing = ["7", "-1", "99999999999", " ", "<b>Ace", "{0}", "名無し", "😀"];
     private static readonly Vector2[] WindowSizes = [new(1280, 720), new(320, 180), new(2560, 1080), new(600, 900)];

@@ -6,8 +6,14 @@ public sealed partial class PlayerModel
     private readonly StoredInt quitApplicationTime = StoredInt.Moment(Prefix + "QuitApplicationTime", DateTimeUtil.Now);
     private readonly StoredInt lotteryCnt = new(Prefix + "LotteryCnt");
     private readonly StoredInt lastLotteryDateTime = StoredInt.Moment(Prefix + "LastLotteryDateTime");
-    private readonly StoredInt adRewardLastObtainTime = StoredInt.Moment(Prefix + "AdRewardLastObtainTime", DateTimeUtil.Now);
-    private readonly StoredInt dailyRewardSignDays = new(Prefix + "DailyRewardSignDays", most: DailyRewardModel.DaysPerWeek);
+    private readonly StoredInt adRewardLastObtainTime = StoredInt.Moment(
+        Prefix + "AdRewardLastObtainTime",
+        DateTimeUtil.Now
+    );
+    private readonly StoredInt dailyRewardSignDays = new(
+        Prefix + "DailyRewardSignDays",
+        most: DailyRewardModel.DaysPerWeek
+    );
     private readonly StoredInt dailyRewardLastSignDate = StoredInt.Moment(Prefix + "DailyRewardLastSignDate");
     private readonly StoredInt dailyRewardSignRoundNumber = new(Prefix + "DailyRewardSignRoundNumber");
 
