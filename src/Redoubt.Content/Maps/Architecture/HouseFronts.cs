@@ -61,6 +61,9 @@ internal static class HouseFronts
             }
         );
 
+    /// <summary>A window in a stone surround, of few faces, for high storeys that have many.</summary>
+    public static Opening Sash(float at, float sill, float height = 1.9f) => new(at, sill, 1.2f, height, GlazeSash);
+
     /// <summary>A tall window that opens on an iron balcony.</summary>
     public static Opening Balcony(float at, float sill, float width = 2.2f) =>
         new(
@@ -71,7 +74,7 @@ internal static class HouseFronts
             (site, window, wall) =>
             {
                 const float Reach = 0.75f;
-                Openings.Glaze(site, window, wall);
+                GlazeSash(site, window, wall);
                 if (site.IsFar)
                     return;
                 site.Trim(wall.Trim, new(0, -0.14f, -Reach / 2), new(width + 0.1f, 0.15f, Reach + 0.1f));
@@ -109,6 +112,17 @@ internal static class HouseFronts
                 site.Place(Fittings.Board(name, width * 0.8f, 0.6f, colour), 0, 0, y: shop.Height + 0.5f);
             }
         );
+
+    private static void GlazeSash(Site site, Opening window, Wall wall)
+    {
+        var middle = new Vector3(0, window.Height / 2, -0.09f);
+        site.Sheet(Surface.Window, middle, window.Width, window.Height);
+        if (site.IsFar)
+            return;
+        site.Trim(wall.Trim, new(0, -0.14f, 0), new(window.Width + 0.3f, window.Height + 0.34f, 0.14f));
+        site.Sheet(wall.Trim, middle with { Z = -0.105f }, 0.06f, window.Height);
+        site.Sheet(wall.Trim, new(0, window.Height * 0.66f, -0.11f), window.Width, 0.06f);
+    }
 
     private static Prop Bars(float length) =>
         site =>

@@ -129,12 +129,14 @@ internal static class Houses
         const float Base = 4;
         const float Storey = 3.2f;
         const float Bay = 2.8f;
-        var window = Openings.Window(0, 1.25f, 1.9f, Base + 0.8f);
+        var window = HouseFronts.Sash(0, Base + 0.8f);
         Opening[] Upper(float length) =>
             [
                 .. Bays(window, length, Bay, storeys - 1, Storey)
                     .Select(each =>
-                        MathF.Abs(each.At) < Bay * 0.6f ? HouseFronts.Balcony(each.At, each.Sill - 0.4f) : each
+                        MathF.Abs(each.At) < Bay * 0.6f && each.Sill < Base + Storey
+                            ? HouseFronts.Balcony(each.At, each.Sill - 0.4f)
+                            : each
                     ),
             ];
         Opening[] Plain(float length) =>

@@ -82,8 +82,26 @@ internal static class Fittings
                     ? Surface.Cloth.Tinted(i % 2 == 0 ? colour : other)
                     : Surface.CorrugatedSteel.Tinted(colour);
                 var x = width * ((i + 0.5f) / strips - 0.5f);
-                site.Beam(cover, new(x, 0.5f, 0), new(x, 0.05f, -reach), width / strips, 0.04f);
-                site.Trim(cover, new(x, -0.12f, -reach), new(width / strips, 0.18f, 0.03f));
+                var (left, right) = (x - width / strips / 2, x + width / strips / 2);
+                site.Shape(
+                    cover with
+                    {
+                        TwoSided = true,
+                    },
+                    mesh =>
+                        mesh.Polygon(
+                                new(left, 0.05f, -reach),
+                                new(left, 0.5f, 0),
+                                new(right, 0.5f, 0),
+                                new(right, 0.05f, -reach)
+                            )
+                            .Polygon(
+                                new(left, -0.12f, -reach),
+                                new(left, 0.05f, -reach),
+                                new(right, 0.05f, -reach),
+                                new(right, -0.12f, -reach)
+                            )
+                );
             }
             Site.BothSides(side =>
                 site.Beam(
