@@ -3,9 +3,11 @@ using Playtest.Bench;
 using Playtest.Gallery;
 using Playtest.Scripts;
 using Playtest.Soak;
+using Playtest.Videos;
 
 const string Usage = """
-    Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | cards DIR [--only TEXT] | bench [SCRIPT] | soak [--minutes N]
+    Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | cards DIR [--only TEXT] | videos DIR
+           | bench [SCRIPT] | soak [--minutes N]
     Options: --data-dir DIR  --save FILE  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --size 1280x720
              --window  --shots-only  --ads fill|none|fail|silent  --scene NAME  --log
     """;
@@ -18,6 +20,7 @@ try
         { Verb: "run", Subject: { } script } => RunVerb.Run(script, options),
         { Verb: "gallery", Subject: { } folder } => GalleryVerb.Run(folder, options),
         { Verb: "cards", Subject: { } folder } => CardsVerb.Run(folder, options),
+        { Verb: "videos", Subject: { } folder } => VideosVerb.Run(folder, options),
         { Verb: "bench" } => BenchVerb.Run(options.Subject ?? BenchVerb.TeamMatch, options),
         { Verb: "soak" } => SoakVerb.Run(options),
         _ => throw new PlaytestFailure(Usage),

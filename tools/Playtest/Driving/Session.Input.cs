@@ -32,6 +32,14 @@ internal partial class Session
 
     public void ClickAt(Vector2 position)
     {
+        if (App.Input.IsMouseCaptured)
+        {
+            // The mouse is looking around, so the battle screen's buttons are for a finger.
+            Hands.BeginTouch(0, position);
+            Hands.EndTouch(0);
+            DeliverInput();
+            return;
+        }
         Hands.MovePointer(position);
         Hold(Key.MouseLeft);
     }

@@ -7,7 +7,6 @@ namespace Redoubt.Content.Screens.Battle;
 /// <summary>How the match stands: the radar, the clock and scores, the kill feed and the verdict.</summary>
 internal static class MatchLayouts
 {
-    private const int WinningScore = 15;
     private const float BlockHeight = 44;
 
     public static Radar Radar()
@@ -44,7 +43,7 @@ internal static class MatchLayouts
                 .Sized(120, BlockHeight)
                 .With(
                     i.TxtTimePvp = Kit.Number(size: 22).Centred().Sized(112, 24).At(0, 8),
-                    i.TxtTargetKill = Kit.Strong(Language.Format(LanguageKey.FirstToScore, WinningScore), 14)
+                    i.TxtTargetKill = Kit.Strong(Language.Format(LanguageKey.FirstToScore, PvpNpcManager.UsualWinScore), 14)
                         .Faded(0.75f)
                         .At(0, -11),
                     Score(Palette.Ally, isZombieMode ? "Person" : null, i.TxtBlueKillNum = Kit.Number("0", 26))

@@ -4,6 +4,8 @@ using static ActionEnum;
 /// <summary>Directs a team match: keeps both sides on the field, and ends it when one has scored enough.</summary>
 public sealed partial class PvpNpcManager : RosterNpcManager
 {
+    public const int UsualWinScore = 15;
+
     private const int BotHitPoints = 250;
     private const float SpawnProtectionSeconds = 2;
 
@@ -21,7 +23,7 @@ public sealed partial class PvpNpcManager : RosterNpcManager
         OpenSwitchWeaponPanel();
     }
 
-    public int WinScore { get; set; } = 15;
+    public int WinScore { get; set; } = UsualWinScore;
 
     public int RedScore
     {
