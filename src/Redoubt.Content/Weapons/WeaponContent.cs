@@ -1,3 +1,4 @@
+using Pimu;
 using Redoubt.Content.Props3D;
 using Redoubt.Content.Weapons.FirstPerson;
 using Redoubt.Engine.Rendering;
@@ -67,18 +68,13 @@ internal static class WeaponContent
                 () => ZombieArms.Display(id)
             );
 
-        void AddPicture(string path, Vector2 size, Vector2 angles, Func<SceneObject> model) =>
-            catalog.Add(
-                path,
-                () =>
-                {
-                    var picture = new ModelPicture((int)size.X * Density, (int)size.Y * Density, model)
-                    {
-                        Angles = angles,
-                        CacheName = path,
-                    };
-                    return new Sprite(Keyline.Around(picture.ToTexture())) { NativeSize = size };
-                }
-            );
+        void AddPicture(string path, Vector2 size, Vector2 angles, Func<SceneObject> model)
+        {
+            var picture = new Lazy<Texture>(() =>
+                new ModelPicture((int)size.X * Density, (int)size.Y * Density, model) { Angles = angles, CacheName = path }.ToTexture());
+            catalog.Add(path, () => new Sprite(Keyline.Around(picture.Value)) { NativeSize = size });
+            if (path.StartsWith(ResourceConstPath.WeaponSpriteBasePath, StringComparison.Ordinal))
+                catalog.Add(path + WeaponPicture.PaleSuffix, () => new Sprite(PalePicture.Of(picture.Value)) { NativeSize = size });
+        }
     }
 }

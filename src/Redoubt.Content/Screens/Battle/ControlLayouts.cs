@@ -84,7 +84,7 @@ internal static class ControlLayouts
         var prompt = new Button(Plate.Glass)
             .Sized(232, 56)
             .With(
-                Backlight().Sized(136, 56).At(Anchor.Right),
+                
                 weapon.Sized(104, 48).At(Anchor.Right, -12, 0),
                 label.Sized(72, 0).At(Anchor.Left, 42, 0)
             );

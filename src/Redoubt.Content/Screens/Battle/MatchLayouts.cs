@@ -95,9 +95,7 @@ internal static class MatchLayouts
                     }
                 ).Stretch(),
                 row.TxtKiller = Name(),
-                new Widget()
-                    .Sized(76, 36)
-                    .With(Backlight(0.7f).Sized(112, 40), row.ImgWeaponIcon = new Image().Stretch()),
+                row.ImgWeaponIcon = new Image().Sized(76, 28),
                 row.ImgHeadShoot = Kit.Icon("HeadShot", 24),
                 row.TxtVictim = Name()
             );

@@ -27,8 +27,8 @@ internal static class SlotLayouts
             .Sized(SlotWidth, ControlSide);
         return slot.With(
             slot.ImgEquip = Kit.TabLight().Stretch(0, 0, Plate.Glass.Cut, 0).With(new Arrival(1)).Hidden(),
-            Backlight(0.6f).Sized(112, ControlSide).At(Anchor.Left, -4, 0),
-            slot.ImgIcon = new Image().Sized(92, 44).At(Anchor.Left, 6, -1),
+            
+            slot.ImgIcon = new Image().Sized(88, 34).At(Anchor.Left, 10, -2),
             slot.Ammo = new Column { Alignment = Anchor.Right }
                 .At(Anchor.Right, -12, 0)
                 .With(
@@ -50,7 +50,7 @@ internal static class SlotLayouts
                     Kit.Picture(ResourceConstPath.WeaponTypeUnSelectBasePath + type)
                         .Sized(80, 40)
                         .At(Anchor.Left, 14, -1)
-                        .Faded(0.6f),
+                        .Faded(0.35f),
                     Kit.Icon("Lock", 20).Coloured(Palette.Quiet).At(Anchor.Right, -18, 0)
                 )
         );

@@ -37,7 +37,7 @@ public sealed class BattleControls : Widget
     public void OfferPickUp(string weaponName)
     {
         weaponToPickUp = weaponName;
-        ImgPickupWeapon.Sprite = WeaponPicture.Of(weaponName);
+        ImgPickupWeapon.Sprite = WeaponPicture.PaleOf(weaponName);
         BtnPickupWeapon.Active = true;
     }
 

@@ -17,7 +17,7 @@ public sealed class WeaponSlotButton : Button
     /// <summary>Shows the weapon of that name; the name of an empty slot's is empty.</summary>
     public void Hold(string weaponName)
     {
-        ImgIcon.Sprite = WeaponPicture.Of(weaponName);
+        ImgIcon.Sprite = WeaponPicture.PaleOf(weaponName);
         if (ImgLock is null)
             return;
         ImgLock.Active = weaponName.Length == 0;

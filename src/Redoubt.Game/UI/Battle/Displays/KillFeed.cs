@@ -25,7 +25,7 @@ public sealed class KillFeed : Widget
         row.TxtVictim.Value = victim;
         row.TxtVictim.Colour = isVictimEnemy ? m_EnemyNameColor : m_AllyNameColor;
         row.ImgHeadShoot.Active = headShot;
-        row.ImgWeaponIcon.Sprite = WeaponPicture.Of(weaponName);
+        row.ImgWeaponIcon.Sprite = WeaponPicture.PaleOf(weaponName);
         row.SecondsLeft = m_KillTipsShowTime;
         Add(row);
         row.AnchoredPosition = PlaceOf(m_KillTipsList.Count);

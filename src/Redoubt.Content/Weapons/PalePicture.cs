@@ -1,0 +1,23 @@
+using Redoubt.Engine.Rendering;
+
+namespace Redoubt.Content.Weapons;
+
+/// <summary>Turns a weapon's picture nearly white, so that it still reads when it is tiny and over the battle.</summary>
+internal static class PalePicture
+{
+    private const float DarkestGrey = 0.62f;
+
+    public static Texture Of(Texture picture) =>
+        new(picture.Width, picture.Height, pixels => Bleach(picture.Pixels, pixels)) { Mipmapped = true };
+
+    private static void Bleach(uint[] source, uint[] pixels)
+    {
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            // The channels are premultiplied, so white is as bright as the pixel is opaque.
+            var colour = Colour.Unpack(source[i]);
+            var grey = DarkestGrey * colour.A + (colour.R + colour.G + colour.B) / 3;
+            pixels[i] = Colour.Grey(Math.Min(grey, colour.A), colour.A).Packed;
+        }
+    }
+}
