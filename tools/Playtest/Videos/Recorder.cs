@@ -6,10 +6,10 @@ namespace Playtest.Videos;
 /// <summary>Films the running game, small and at a low frame rate: a video is to weigh about a megabyte.</summary>
 internal sealed class Recorder(Session session)
 {
-    private const int Width = 640;
-    private const int Height = 360;
-    private const int FramesPerSecond = 15;
-    private const int Quality = 55;
+    private const int Width = 576;
+    private const int Height = 324;
+    private const int FramesPerSecond = 12;
+    private const int Quality = 42;
 
     private readonly List<byte[]> _frames = [];
 

@@ -5,9 +5,10 @@ using Redoubt.Engine.Input;
 
 namespace Playtest.Videos;
 
-/// <summary>Records the four pages of the guide in the first campaign level.</summary>
+/// <summary>Records the four pages of the guide.</summary>
 internal static class VideosVerb
 {
+    private const string Map = "Container";
     private const float LongestSearch = 40;
 
     public static int Run(string folder, PlaytestOptions options)
@@ -24,7 +25,6 @@ internal static class VideosVerb
         Action<Session, Recorder>[] pages = [Moving, Shooting, Weapons, Items];
         foreach (var (page, act) in pages.Index())
         {
-            StartLevel(session);
             var recorder = new Recorder(session);
             act(session, recorder);
             recorder.Save(Path.Combine(folder, $"{page}.mp4"));
@@ -32,9 +32,15 @@ internal static class VideosVerb
         return 0;
     }
 
-    private static void StartLevel(Session session)
+    // Before the outbreak nobody shoots.
+    private static void StartInPeace(Session session)
     {
-        session.StartLevel(1);
+        session.StartMatch(GameMode.Zombie, Map);
+        GetReady(session);
+    }
+
+    private static void GetReady(Session session)
+    {
         session.Wait(1);
         if (session.IsVisible("GamePanel/BtnCancelTest"))
             session.Click("GamePanel/BtnCancelTest");
@@ -43,30 +49,56 @@ internal static class VideosVerb
         session.Wait(1);
     }
 
+    private static void FaceOpenGround(Session session)
+    {
+        var view = FPSPlayer.Instance.View.Camera.Object;
+        var farthest = Enumerable.Range(0, 36).Select(step => SeenAlong(step * 10)).MaxBy(point => Vector3.Distance(point, view.Position));
+        for (var frame = 0; frame < Session.FramesPerSecond; frame++)
+        {
+            Controls.TurnTowards(view, farthest);
+            session.Step();
+        }
+
+        // At knee height, where low cover would stop a walker too.
+        Vector3 SeenAlong(float yaw)
+        {
+            var end = view.Position + Rotations.FromAngles(0, yaw, 0).Turn(Vector3.UnitZ) * 100;
+            var drop = Vector3.UnitY * 1.2f;
+            return App.Physics.Linecast(view.Position - drop, end - drop, Layers.Obstacles, out var hit) ? hit.Point + drop : end;
+        }
+    }
+
     private static void Moving(Session session, Recorder recorder)
     {
+        StartInPeace(session);
+        FaceOpenGround(session);
         var hands = App.Input.Queue;
-        recorder.Film(0.6f, () => hands.Look(new Vector2(-5, 0)));
-        recorder.Film(0.6f, () => hands.Look(new Vector2(5, 0)));
-        var player = new Autoplayer(session);
-        recorder.Film(1.4f, () => player.PlayFrame());
+        recorder.Film(0.6f, () => hands.Look(new Vector2(-6, 0)));
+        recorder.Film(0.6f, () => hands.Look(new Vector2(6, 0)));
+        hands.Press(Key.W);
+        recorder.Film(1.5f);
         hands.Tap(Key.Space);
-        recorder.Film(1.2f, () => player.PlayFrame());
-        player.Play(0);
+        recorder.Film(1.3f);
+        hands.Release(Key.W);
     }
 
     private static void Shooting(Session session, Recorder recorder)
     {
+        session.StartLevel(1);
+        GetReady(session);
         var player = new Autoplayer(session);
         session.WaitFor(() => player.PlayFrame() || App.Input.IsDown(Key.MouseLeft), LongestSearch);
-        recorder.Film(2, () => player.PlayFrame());
+        recorder.Film(1.8f, () => player.PlayFrame());
         player.Play(0);
+        recorder.Film(0.3f);
         App.Input.Queue.Tap(Key.R);
-        recorder.Film(2);
+        recorder.Film(2.2f);
     }
 
     private static void Weapons(Session session, Recorder recorder)
     {
+        StartInPeace(session);
+        FaceOpenGround(session);
         foreach (var key in (Key[])[Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit1])
         {
             App.Input.Queue.Tap(key);
@@ -76,12 +108,12 @@ internal static class VideosVerb
 
     private static void Items(Session session, Recorder recorder)
     {
+        StartInPeace(session);
         FPSPlayer.Instance.hitPoints = FPSPlayer.Instance.maximumHitPoints / 4;
-        session.Wait(2);
-        recorder.Film(0.3f);
-        App.Input.Queue.Tap(Key.H);
-        recorder.Film(0.7f);
+        FaceOpenGround(session);
         App.Input.Queue.Tap(Key.G);
-        recorder.Film(4);
+        recorder.Film(2.2f);
+        App.Input.Queue.Tap(Key.H);
+        recorder.Film(2.8f);
     }
 }

@@ -15,6 +15,9 @@ internal static class BattleKit
 
     public static readonly Colour Toxic = Colour.Hex(0x9BDB3A);
 
+    /// <summary>Behind words that must be read at a glance, whatever the sky does.</summary>
+    public static readonly Plate DenseGlass = Plate.Glass with { Top = Palette.Ground.WithAlpha(0.76f), Bottom = Palette.Ground.WithAlpha(0.84f) };
+
     public static string Say(LanguageKey key) => Language.GetLanguage(key);
 
     public static Button Control(Widget key, params ReadOnlySpan<SceneObject> face) =>
@@ -31,11 +34,10 @@ internal static class BattleKit
     public static Row Chip(float height, params ReadOnlySpan<SceneObject> content) =>
         new Row(8) { Padding = new Insets(14, 0) }
             .Sized(0, height)
-            .With(Kit.Glass().Stretch())
+            .With(new Image(DenseGlass).Stretch())
             .With(content);
 
-    /// <summary>The light that a dark weapon needs behind it.</summary>
-    public static Image Backlight(float strength = 0.5f) => Kit.Glow(Palette.Quiet.WithAlpha(strength));
+    
 
     public static Image Ring(float thickness, Colour colour) => new Image(Shapes.Ring(thickness)).Coloured(colour);
 

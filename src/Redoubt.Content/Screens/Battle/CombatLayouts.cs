@@ -21,7 +21,7 @@ internal static class CombatLayouts
     {
         var hits = new HitFeedback { TxtDamageNum = DamageNumber }.Stretch();
         return hits.With(
-            hits.HitTip = Ring(0.03f, Colour.White.WithAlpha(0.7f)).Sized(56).With(new Ripple()).Hidden(),
+            hits.HitTip = Ring(0.02f, Colour.White.WithAlpha(0.45f)).Sized(72).With(new Ripple()).Hidden(),
             hits.ImgHeadShoot = new Column(2)
                 .At(0, -116)
                 .With(
@@ -41,7 +41,7 @@ internal static class CombatLayouts
     {
         var indicators = new HitIndicators { ImgHitTip = Indicator }.Stretch();
         return indicators.With(
-            indicators.ImgHit = new FadingTip().Stretch().With(BattleSprites.Vignette(Colour.Hex(0xB00C12, 0.45f)))
+            indicators.ImgHit = new FadingTip().Stretch().With(BattleSprites.Vignette(Colour.Hex(0xB00C12, 0.3f)))
         );
     }
 
@@ -57,5 +57,5 @@ internal static class CombatLayouts
         Kit.Display(size: 48).Outlined().Aligned(Anchor.TopRight).Sized(280, 180).OnScreenPoint().Named("TxtDamageNum");
 
     private static Widget Indicator() =>
-        new Widget().Named("ImgHitTip").With(new Image(BattleSprites.HitArc).At(0, IndicatorRadius));
+        new Widget().Named("ImgHitTip").With(new Image(BattleSprites.HitArc).Sized(132, 42).At(0, IndicatorRadius));
 }

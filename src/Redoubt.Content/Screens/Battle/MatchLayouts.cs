@@ -29,7 +29,7 @@ internal static class MatchLayouts
         var i = new MatchInformation().At(Anchor.Top, 0, InformationTop - BlockHeight / 2);
         var isZombieMode = GameInfoProxy.Instance.GameMode == GameMode.Zombie;
         return i.With(
-            i.ImgLevelInformationPve = Kit.Glass()
+            i.ImgLevelInformationPve = new Image(DenseGlass)
                 .Sized(240, BlockHeight)
                 .With(
                     new Row(8).At(-58, 0).With(Quiet("Clock"), i.TxtTimePve = Kit.Number(size: 22)),
@@ -39,7 +39,7 @@ internal static class MatchLayouts
                         .With(Quiet("Skull"), i.TxtPveKillNum = Kit.Number(size: 22).Coloured(Palette.Amber))
                 )
                 .Hidden(),
-            i.ImgLevelInformationPvp = new Image(Plate.Glass with { Cut = 0 })
+            i.ImgLevelInformationPvp = new Image(DenseGlass with { Cut = 0 })
                 .Sized(120, BlockHeight)
                 .With(
                     i.TxtTimePvp = Kit.Number(size: 22).Centred().Sized(112, 24).At(0, 8),
@@ -87,13 +87,7 @@ internal static class MatchLayouts
         return row.Sized(0, Pimu.KillFeed.m_KillTipsHight)
             .At(Anchor.TopRight)
             .With(
-                new Image(
-                    Plate.Glass with
-                    {
-                        Top = Palette.Ground.WithAlpha(0.78f),
-                        Bottom = Palette.Ground.WithAlpha(0.84f),
-                    }
-                ).Stretch(),
+                new Image(DenseGlass).Stretch(),
                 row.TxtKiller = Name(),
                 row.ImgWeaponIcon = new Image().Sized(76, 28),
                 row.ImgHeadShoot = Kit.Icon("HeadShot", 24),

@@ -78,7 +78,7 @@ internal static class StatusLayouts
 
     public static FadingTip Tip(LanguageKey words, string name) =>
         new FadingTip()
-            .At(0, -150)
+            .At(0, -184)
             .With(Chip(40, Kit.Icon("Warning", 20).Coloured(Palette.Enemy), Kit.Heading(Say(words), 16).Named(name)));
 
     private static Image HealthPlate(Image plate) =>

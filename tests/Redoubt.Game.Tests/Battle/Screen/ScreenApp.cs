@@ -3,6 +3,7 @@ using Pimu;
 using Redoubt.Engine.Input;
 using Redoubt.Engine.Rendering;
 using Redoubt.Services.Advertising;
+using RyFramework.MVC;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;
 

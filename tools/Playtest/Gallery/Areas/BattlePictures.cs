@@ -33,7 +33,7 @@ internal sealed class BattlePictures : IGalleryArea
     private static void Campaign(Studio studio)
     {
         StartLevel(studio);
-        FightUntil(studio, "GpKillTips", "TxtDamageNum");
+        FightUntil(studio, "TxtDamageNum");
         studio.Shot();
     }
 
@@ -53,7 +53,8 @@ internal sealed class BattlePictures : IGalleryArea
         studio.Shot("-start");
         FightUntil(studio, "TxtDamageNum");
         studio.Shot();
-        studio.WaitFor(() => studio.IsVisible("GamePanel/BtnZombieSkill"), LongestFight);
+        FPSPlayer.Instance.Infected();
+        studio.Until("GamePanel/BtnZombieSkill");
         studio.Wait(2);
         studio.Shot("-infected");
         studio.Hold(Key.Q);
@@ -85,6 +86,7 @@ internal sealed class BattlePictures : IGalleryArea
         var rifle = WeaponProxy.Instance.FindWeaponByWeaponNameEnum(WeaponEnum.AWM)!;
         CmdEnum.SwitchEquipWeapon.Send(new List<object> { rifle.WeaponType, rifle.Id });
         studio.Hold(Key.Digit2);
+        studio.MoveMouse(new Vector2(-160, 50));
         studio.Wait(2);
         App.Input.Queue.Press(Key.MouseRight);
         studio.Wait(0.6f);

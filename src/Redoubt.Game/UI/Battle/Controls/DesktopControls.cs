@@ -43,7 +43,7 @@ internal sealed class DesktopControls(GamePanel screen) : Component
             foreach (var panel in App.Panels.All)
                 if (panel != screen && panel.IsShown)
                     return false;
-            return !App.UI.IsModalShowing;
+            return !screen.IsOffering && !App.UI.IsModalShowing;
         }
     }
 
