@@ -88,8 +88,13 @@ internal static class VideosVerb
         GetReady(session);
         var player = new Autoplayer(session);
         session.WaitFor(() => player.PlayFrame() || App.Input.IsDown(Key.MouseLeft), LongestSearch);
-        recorder.Film(1.8f, () => player.PlayFrame());
         player.Play(0);
+
+        // Standing still, or the picture would swing about.
+        var (gunplay, controls, soldier) = (new Gunplay(), new Controls(), FPSPlayer.Instance);
+        var scene = new Situation(GameManager.Instance.NpcManager, soldier, soldier.View.Camera.Object);
+        recorder.Film(1.8f, () => gunplay.Fight(scene, controls));
+        controls.LetGo();
         recorder.Film(0.3f);
         App.Input.Queue.Tap(Key.R);
         recorder.Film(2.2f);
@@ -112,8 +117,12 @@ internal static class VideosVerb
         FPSPlayer.Instance.hitPoints = FPSPlayer.Instance.maximumHitPoints / 4;
         FaceOpenGround(session);
         App.Input.Queue.Tap(Key.G);
-        recorder.Film(2.2f);
+        recorder.Film(0.9f);
+        App.Input.Queue.Press(Key.MouseLeft);
+        recorder.Film(0.6f);
+        App.Input.Queue.Release(Key.MouseLeft);
+        recorder.Film(1);
         App.Input.Queue.Tap(Key.H);
-        recorder.Film(2.8f);
+        recorder.Film(2.5f);
     }
 }

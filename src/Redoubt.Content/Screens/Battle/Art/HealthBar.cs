@@ -4,7 +4,7 @@ namespace Redoubt.Content.Screens.Battle;
 internal sealed class HealthBar : Image
 {
     private const int Segments = 5;
-    private const float DrainPerSecond = 0.35f;
+    private const float DrainPerSecond = 0.7f;
     private const float CriticalFill = 0.3f;
     private const float HealthyFill = 0.45f;
 
