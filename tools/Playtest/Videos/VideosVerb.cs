@@ -87,7 +87,7 @@ internal static class VideosVerb
         session.StartLevel(1);
         GetReady(session);
         var player = new Autoplayer(session);
-        session.WaitFor(() => player.PlayFrame() || App.Input.IsDown(Key.MouseLeft), LongestSearch);
+        session.WaitFor(() => { player.PlayFrame(); return App.Input.IsDown(Key.MouseLeft); }, LongestSearch);
         player.Play(0);
 
         // Standing still, or the picture would swing about.

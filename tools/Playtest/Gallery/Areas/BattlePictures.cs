@@ -40,8 +40,7 @@ internal sealed class BattlePictures : IGalleryArea
     private static void TeamMatch(Studio studio)
     {
         studio.StartMatch(GameMode.PVP, Map);
-        studio.Wait(1.5f);
-        studio.Shot("-start");
+        
         FightUntil(studio, "GpKillTips[1]", "TxtDamageNum");
         studio.Shot();
     }
@@ -131,7 +130,7 @@ internal sealed class BattlePictures : IGalleryArea
     {
         var player = new Autoplayer(studio);
         studio.WaitFor(
-            () => player.PlayFrame() || widgets.All(widget => studio.IsVisible($"GamePanel/{widget}")),
+            () => { player.PlayFrame(); return widgets.All(widget => studio.IsVisible($"GamePanel/{widget}")); },
             LongestFight
         );
         App.Input.Queue.Release(Key.MouseLeft);

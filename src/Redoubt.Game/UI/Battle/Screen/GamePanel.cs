@@ -100,6 +100,7 @@ public sealed partial class GamePanel : PanelBase, GamePanelExpan
         Controls.ShowZombieControls();
         FireButtons.ShowClaws();
         Zombie.ShowInfected();
+        Star.Active = true;
         EnemyMarkers.Active = ImgPveTestWeapon.Active = false;
         App.Panels.Close<GameStorePanel>();
     }
