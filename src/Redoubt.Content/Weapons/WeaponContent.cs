@@ -71,10 +71,18 @@ internal static class WeaponContent
         void AddPicture(string path, Vector2 size, Vector2 angles, Func<SceneObject> model)
         {
             var picture = new Lazy<Texture>(() =>
-                new ModelPicture((int)size.X * Density, (int)size.Y * Density, model) { Angles = angles, CacheName = path }.ToTexture());
+                new ModelPicture((int)size.X * Density, (int)size.Y * Density, model)
+                {
+                    Angles = angles,
+                    CacheName = path,
+                }.ToTexture()
+            );
             catalog.Add(path, () => new Sprite(Keyline.Around(picture.Value)) { NativeSize = size });
             if (path.StartsWith(ResourceConstPath.WeaponSpriteBasePath, StringComparison.Ordinal))
-                catalog.Add(path + WeaponPicture.PaleSuffix, () => new Sprite(PalePicture.Of(picture.Value)) { NativeSize = size });
+                catalog.Add(
+                    path + WeaponPicture.PaleSuffix,
+                    () => new Sprite(PalePicture.Of(picture.Value)) { NativeSize = size }
+                );
         }
     }
 }

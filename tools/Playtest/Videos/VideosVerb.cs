@@ -52,7 +52,10 @@ internal static class VideosVerb
     private static void FaceOpenGround(Session session)
     {
         var view = FPSPlayer.Instance.View.Camera.Object;
-        var farthest = Enumerable.Range(0, 36).Select(step => SeenAlong(step * 10)).MaxBy(point => Vector3.Distance(point, view.Position));
+        var farthest = Enumerable
+            .Range(0, 36)
+            .Select(step => SeenAlong(step * 10))
+            .MaxBy(point => Vector3.Distance(point, view.Position));
         for (var frame = 0; frame < Session.FramesPerSecond; frame++)
         {
             Controls.TurnTowards(view, farthest);
@@ -64,7 +67,9 @@ internal static class VideosVerb
         {
             var end = view.Position + Rotations.FromAngles(0, yaw, 0).Turn(Vector3.UnitZ) * 100;
             var drop = Vector3.UnitY * 1.2f;
-            return App.Physics.Linecast(view.Position - drop, end - drop, Layers.Obstacles, out var hit) ? hit.Point + drop : end;
+            return App.Physics.Linecast(view.Position - drop, end - drop, Layers.Obstacles, out var hit)
+                ? hit.Point + drop
+                : end;
         }
     }
 
@@ -87,7 +92,14 @@ internal static class VideosVerb
         session.StartLevel(1);
         GetReady(session);
         var player = new Autoplayer(session);
-        session.WaitFor(() => { player.PlayFrame(); return App.Input.IsDown(Key.MouseLeft); }, LongestSearch);
+        session.WaitFor(
+            () =>
+            {
+                player.PlayFrame();
+                return App.Input.IsDown(Key.MouseLeft);
+            },
+            LongestSearch
+        );
         player.Play(0);
 
         // Standing still, or the picture would swing about.

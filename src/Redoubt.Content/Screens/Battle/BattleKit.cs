@@ -16,7 +16,11 @@ internal static class BattleKit
     public static readonly Colour Toxic = Colour.Hex(0x9BDB3A);
 
     /// <summary>Behind words that must be read at a glance, whatever the sky does.</summary>
-    public static readonly Plate DenseGlass = Plate.Glass with { Top = Palette.Ground.WithAlpha(0.76f), Bottom = Palette.Ground.WithAlpha(0.84f) };
+    public static readonly Plate DenseGlass = Plate.Glass with
+    {
+        Top = Palette.Ground.WithAlpha(0.76f),
+        Bottom = Palette.Ground.WithAlpha(0.84f),
+    };
 
     public static string Say(LanguageKey key) => Language.GetLanguage(key);
 
@@ -36,8 +40,6 @@ internal static class BattleKit
             .Sized(0, height)
             .With(new Image(DenseGlass).Stretch())
             .With(content);
-
-    
 
     public static Image Ring(float thickness, Colour colour) => new Image(Shapes.Ring(thickness)).Coloured(colour);
 

@@ -83,11 +83,7 @@ internal static class ControlLayouts
     {
         var prompt = new Button(Plate.Glass)
             .Sized(232, 56)
-            .With(
-                
-                weapon.Sized(104, 48).At(Anchor.Right, -12, 0),
-                label.Sized(72, 0).At(Anchor.Left, 42, 0)
-            );
+            .With(weapon.Sized(104, 48).At(Anchor.Right, -12, 0), label.Sized(72, 0).At(Anchor.Left, 42, 0));
         return key is null ? prompt : prompt.With(Kit.KeyCap(key).At(Anchor.Left, 12, 0));
     }
 

@@ -43,7 +43,10 @@ internal static class MatchLayouts
                 .Sized(120, BlockHeight)
                 .With(
                     i.TxtTimePvp = Kit.Number(size: 22).Centred().Sized(112, 24).At(0, 8),
-                    i.TxtTargetKill = Kit.Strong(Language.Format(LanguageKey.FirstToScore, PvpNpcManager.UsualWinScore), 14)
+                    i.TxtTargetKill = Kit.Strong(
+                            Language.Format(LanguageKey.FirstToScore, PvpNpcManager.UsualWinScore),
+                            14
+                        )
                         .Faded(0.75f)
                         .At(0, -11),
                     Score(Palette.Ally, isZombieMode ? "Person" : null, i.TxtBlueKillNum = Kit.Number("0", 26))

@@ -27,7 +27,6 @@ internal static class SlotLayouts
             .Sized(SlotWidth, ControlSide);
         return slot.With(
             slot.ImgEquip = Kit.TabLight().Stretch(0, 0, Plate.Glass.Cut, 0).With(new Arrival(1)).Hidden(),
-            
             slot.ImgIcon = new Image().Sized(88, 34).At(Anchor.Left, 10, -2),
             slot.Ammo = new Column { Alignment = Anchor.Right }
                 .At(Anchor.Right, -12, 0)

@@ -130,7 +130,11 @@ public sealed class OfferTests
             static ReviveWeapon Weapon(int id, int weight) => new(id, id.ToText(), UnLocked: false, weight);
 
             int[] Draw(int times) =>
-                [.. Enumerable.Range(0, times).Select(_ => page.PveRandomWeapon() ? GamePageData.PveTestWeapon!.ID : -1)];
+                [
+                    .. Enumerable
+                        .Range(0, times)
+                        .Select(_ => page.PveRandomWeapon() ? GamePageData.PveTestWeapon!.ID : -1),
+                ];
         });
 
     [Fact]

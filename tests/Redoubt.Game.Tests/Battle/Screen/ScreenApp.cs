@@ -25,7 +25,11 @@ internal sealed class ScreenApp
         foreach (var command in Enum.GetValues<CmdEnum>())
             CommandDispatcher.Instance.AddEventListener(
                 (int)command,
-                payload => { if (IsRecording) sent.Add($"{command} {Describe(payload)}".TrimEnd()); }
+                payload =>
+                {
+                    if (IsRecording)
+                        sent.Add($"{command} {Describe(payload)}".TrimEnd());
+                }
             );
         app.Run(0.5f);
     }
@@ -43,7 +47,8 @@ internal sealed class ScreenApp
 
     public static bool Shows(string path) => GameApp.IsVisible($"GamePanel/{path}");
 
-    public static SceneObject At(float x, float z) => App.Stage.Add(new SceneObject { Position = new Vector3(x, 0, z) });
+    public static SceneObject At(float x, float z) =>
+        App.Stage.Add(new SceneObject { Position = new Vector3(x, 0, z) });
 
     public static void Raise(ViewEnum viewEvent, params List<object> payload) => viewEvent.Raise(payload);
 

@@ -40,7 +40,7 @@ internal sealed class BattlePictures : IGalleryArea
     private static void TeamMatch(Studio studio)
     {
         studio.StartMatch(GameMode.PVP, Map);
-        
+
         FightUntil(studio, "GpKillTips[1]", "TxtDamageNum");
         studio.Shot();
     }
@@ -85,10 +85,11 @@ internal sealed class BattlePictures : IGalleryArea
         var rifle = WeaponProxy.Instance.FindWeaponByWeaponNameEnum(WeaponEnum.AWM)!;
         CmdEnum.SwitchEquipWeapon.Send(new List<object> { rifle.WeaponType, rifle.Id });
         studio.Hold(Key.Digit2);
-        studio.MoveMouse(new Vector2(-160, 50));
+
         studio.Wait(2);
         App.Input.Queue.Press(Key.MouseRight);
-        studio.Wait(0.6f);
+        studio.Until("GamePanel/ImgSniperMirror");
+        studio.Wait(0.15f);
         studio.Shot("-scope");
 
         SceneObject Ahead(Vector3 offset) => App.Stage.Add(new SceneObject { Position = view.ToWorldPoint(offset) });
@@ -130,7 +131,11 @@ internal sealed class BattlePictures : IGalleryArea
     {
         var player = new Autoplayer(studio);
         studio.WaitFor(
-            () => { player.PlayFrame(); return widgets.All(widget => studio.IsVisible($"GamePanel/{widget}")); },
+            () =>
+            {
+                player.PlayFrame();
+                return widgets.All(widget => studio.IsVisible($"GamePanel/{widget}"));
+            },
             LongestFight
         );
         App.Input.Queue.Release(Key.MouseLeft);

@@ -21,7 +21,11 @@ public sealed partial class GamePanel
     public TrialOffer ImgPveTestWeapon { get; set; } = null!;
 
     public bool IsOffering =>
-        ImgAmmoOut.Active || ImgGetGrenade.Active || ImgGetMedkit.Active || ImgSwitchWeapon.Active || ImgPveTestWeapon.Active;
+        ImgAmmoOut.Active
+        || ImgGetGrenade.Active
+        || ImgGetMedkit.Active
+        || ImgSwitchWeapon.Active
+        || ImgPveTestWeapon.Active;
 
     /// <summary>Opens the store on a tab. Only the campaign waits for the player to come back.</summary>
     public void OpenStore(StoreWindowType tab)
