@@ -69,7 +69,9 @@ internal sealed class Footwork
         const float Loyalty = 1.5f;
         Vector3? best = null;
         var bestScore = float.MinValue;
-        foreach (var point in scene.Director.AvoidPointList)
+
+        // The team match's hide points serve in every mode: a campaign level's own all lie on the enemies' side.
+        foreach (var point in App.Stage.Find("AvoidPoint")!.Children)
         {
             if (!FindWay(scene, point.Position, _trial))
                 continue;
