@@ -96,9 +96,14 @@ public class DirectorTests
                 Assert.False(Yard.Director.IsGameOver);
                 Yard.Director.KillRecord(byAlly ? ally : enemy, byAlly ? enemy : ally, false);
             }
+            Yard.Director.KillRecord(byAlly ? enemy : ally, byAlly ? ally : enemy, false); // too late to count
             yard.Game.Run(1);
 
             Assert.Equal((true, byAlly), (Yard.Director.IsGameOver, Yard.Director.IsWin));
+            Assert.Equal(
+                (15, 15),
+                (Yard.Roster.AIList.Sum(bot => bot.KillNumber), Yard.Roster.AIList.Sum(bot => bot.DieNumber))
+            );
             Assert.All(
                 Yard.Director.NpcList,
                 bot => Assert.Equal((ActionEnum.Idle, Vector3.Zero), (bot.CurrentAction, bot.Agent.Velocity))

@@ -60,6 +60,10 @@ public sealed partial class PvpNpcManager : RosterNpcManager
 
     public override void KillRecord(string killName, string victimName, bool isHeadShoot)
     {
+        // The results judge the match by the roster's kills, so a grenade that is still in the air must not overturn it.
+        if (IsGameOver)
+            return;
+
         if (Blue.Record(killName, victimName))
             Score(NpcCamp.Police);
         if (Red.Record(killName, victimName))
