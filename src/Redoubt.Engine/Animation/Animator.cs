@@ -65,13 +65,6 @@ public sealed class Animator : Component
     public void Play(string state, int layer = 0, float fade = 0, float normalisedTime = 0) =>
         _players[layer].Enter(_players[layer].Layer.Find(state), fade, normalisedTime);
 
-    /// <summary>Looks the clips' objects up afresh, after the hierarchy under the animator has changed.</summary>
-    public void Rebind()
-    {
-        _rig?.ReturnToRest();
-        _rig = null;
-    }
-
     /// <summary>Moves time on and poses the objects. The engine calls it each frame; call it to pose a still picture.</summary>
     public void Advance(float seconds)
     {

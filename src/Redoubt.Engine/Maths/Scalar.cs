@@ -50,12 +50,4 @@ public static class Scalar
         velocity = (velocity - stiffness * drift) * decay;
         return target + (offset + drift) * decay;
     }
-
-    public static float SmoothDampAngle(
-        float current,
-        float target,
-        ref float velocity,
-        float smoothTime,
-        float delta
-    ) => SmoothDamp(current, current + AngleDelta(current, target), ref velocity, smoothTime, delta);
 }

@@ -23,9 +23,6 @@ public sealed class Outline
     public static Outline Rectangle(float left, float bottom, float right, float top) =>
         Of((left, bottom), (right, bottom), (right, top), (left, top));
 
-    public static Outline Ellipse(Vector2 centre, Vector2 radii, int sides = 12) =>
-        new(Enumerable.Range(0, sides).Select(i => centre + radii * Circle.Point(i, sides)));
-
     /// <summary>The same shape with a hole, which must lie wholly inside it and clear of the other holes.</summary>
     public Outline WithHole(Outline hole) => new(Border, [.. Holes, Wound(hole.Border, anticlockwise: false)]);
 

@@ -24,8 +24,6 @@ public partial class Body
     /// <summary>Pushes for the length of one physics step, in newtons.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.PhysicsStep);
 
-    public void AddForceAt(Vector3 force, Vector3 point) => AddImpulseAt(force * Clock.PhysicsStep, point);
-
     public void AddImpulse(Vector3 impulse)
     {
         if (!IsKinematic)
@@ -37,9 +35,6 @@ public partial class Body
         AddImpulse(impulse);
         AddSpinImpulse(Vector3.Cross(point - CentreOfMass, impulse));
     }
-
-    /// <summary>Twists for the length of one physics step, about an axis in the world.</summary>
-    public void AddTorque(Vector3 torque) => AddSpinImpulse(torque * Clock.PhysicsStep);
 
     public void AddSpinImpulse(Vector3 impulse)
     {

@@ -5,8 +5,6 @@ public abstract partial class Actor
     // Routines remember the count they started under, so raising it ends them all without keeping a list.
     internal int RoutineGeneration { get; private set; }
 
-    internal int DelayedCallGeneration { get; private set; }
-
     /// <summary>
     /// Runs <paramref name="body"/> up to its first wait, at once. It ends early when this actor is destroyed or its
     /// object is deactivated; disabling a component does not end it.
@@ -27,8 +25,6 @@ public abstract partial class Actor
 
     /// <summary>Makes a call after any kind of wait, even if the object is inactive by then.</summary>
     public Routine After(Wait wait, Action call) => App.Routines.Start(new Routine(this, Delay(wait, call), true));
-
-    public void CancelDelayedCalls() => DelayedCallGeneration++;
 
     private static IEnumerator<Wait> Delay(Wait wait, Action call)
     {

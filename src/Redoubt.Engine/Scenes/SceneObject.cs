@@ -124,12 +124,6 @@ public partial class SceneObject(string name = "") : Actor
             Retire();
     }
 
-    public void DestroyChildren()
-    {
-        for (var i = _children.Count - 1; i >= 0; i--)
-            _children[i].Destroy();
-    }
-
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     /// <summary>A child was added, removed, reordered, activated or deactivated.</summary>

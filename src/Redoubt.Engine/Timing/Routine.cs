@@ -19,12 +19,10 @@ public sealed class Routine
     internal Routine(Actor owner, IEnumerator<Wait> body, bool isDelayedCall)
     {
         (_owner, _body, _isDelayedCall) = (owner, body, isDelayedCall);
-        _generation = OwnerGeneration;
+        _generation = owner.RoutineGeneration;
     }
 
-    public bool IsRunning => !_ended && _owner.IsAlive && _generation == OwnerGeneration;
-
-    private int OwnerGeneration => _isDelayedCall ? _owner.DelayedCallGeneration : _owner.RoutineGeneration;
+    public bool IsRunning => !_ended && _owner.IsAlive && (_isDelayedCall || _generation == _owner.RoutineGeneration);
 
     public void Stop() => _ended = true;
 

@@ -29,8 +29,6 @@ public class Slider : Button
 
     internal override bool HandlesDrags => true;
 
-    public void ClearValueHandlers() => ValueChanged = null;
-
     internal override void OnPressed(Vector2 point)
     {
         base.OnPressed(point);

@@ -44,8 +44,6 @@ public sealed record Sprite
 
     public static Sprite Load(string path) => App.Assets.Load<Sprite>(path);
 
-    public static Sprite FromSvg(string svg) => SpriteFiles.ReadSvg(svg);
-
     /// <summary>From the bytes of a PNG or JPEG file; null if they are no picture.</summary>
     public static Sprite? FromPicture(byte[] bytes) => SpriteFiles.ReadPicture(bytes);
 

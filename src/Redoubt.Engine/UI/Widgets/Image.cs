@@ -36,8 +36,6 @@ public class Image : Graphic
 
     internal override float Overhang => Sprite?.Overhang ?? 0;
 
-    public void UseNativeSize() => Size = NaturalSize;
-
     private protected override void PaintContent(Painter painter)
     {
         if (Sprite is not { } sprite || Fill <= 0)

@@ -26,9 +26,6 @@ public static class WidgetTweens
     public static ValueTween MoveTo(this Widget widget, Vector3 position, float seconds) =>
         widget.TweenValue(() => widget.Position, to => widget.Position = to, position, seconds, Vector3.Lerp);
 
-    public static ValueTween ResizeTo(this Widget widget, Vector2 size, float seconds) =>
-        widget.TweenValue(() => widget.Size, to => widget.Size = to, size, seconds, Vector2.Lerp);
-
     /// <summary>Fades it together with its descendants.</summary>
     public static ValueTween FadeTo(this Widget widget, float alpha, float seconds) =>
         widget.TweenValue(() => widget.Alpha, to => widget.Alpha = to, alpha, seconds, float.Lerp);

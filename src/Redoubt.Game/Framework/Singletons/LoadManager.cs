@@ -7,9 +7,11 @@ public sealed class LoadManager : Singleton<LoadManager>, ILoad
         where T : class
     {
         var resource = App.Assets.Find<T>(path);
-        if (resource is null)
-            Log.Error($"Load path :{path} is null");
-        return resource;
+        if (resource is not null)
+            return resource;
+        Log.Error($"Load path :{path} is null");
+        Log.Fault(new MissingAssetException(typeof(T), path));
+        return null;
     }
 
     public T? Load<T>(string path, string name)
