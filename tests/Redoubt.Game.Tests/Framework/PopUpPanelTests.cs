@@ -1,3 +1,4 @@
+using Redoubt.Content;
 using RyFramework.MVC;
 
 namespace Redoubt.Game.Tests.Framework;
@@ -68,7 +69,7 @@ public class PopUpPanelTests
 
     private static TestApp Start()
     {
-        var app = new TestApp();
+        var app = new TestApp(options => options with { Assets = GameContent.CreateCatalog() });
         App.Assets.AddPanel<OfferPanel>(panel => panel.Root.Add(panel.Take));
         App.Stage.Add("Root", new RyMVCApplication());
         return app;
