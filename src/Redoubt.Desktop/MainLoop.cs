@@ -13,13 +13,14 @@ internal sealed class MainLoop(GameWindow window)
     // A little faster than the screen, so that it only ever holds back a driver that ignores the vertical sync.
     private const double ShortestShareOfRefresh = 0.9;
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromMilliseconds(50);
 
     private readonly WindowSystem _system = WindowSystem.Attach();
     private readonly FrameRenderer _renderer = new();
     private bool _minimised;
     private float _nextWakeCall;
 
-    public void Run()
+    public void Run(Action? afterFirstFrame)
     {
         var input = new WindowInput(window, _system, App.Input);
         var shortestFrame = TimeSpan.FromSeconds(ShortestShareOfRefresh / window.RefreshRate);
@@ -32,15 +33,20 @@ internal sealed class MainLoop(GameWindow window)
             var rest = (_minimised ? MinimisedFrame : shortestFrame) - Stopwatch.GetElapsedTime(frameStart);
             if (rest > TimeSpan.Zero)
                 Thread.Sleep(rest);
+            var isReady = App.Stage.AwaitScene(LongestSilence);
             var previousStart = frameStart;
             frameStart = Stopwatch.GetTimestamp();
 
             window.Poll();
             input.Read();
             FollowWindow();
+            if (!isReady)
+                continue;
             App.Frame(Stopwatch.GetElapsedTime(previousStart, frameStart).TotalSeconds, draw);
             if (!_minimised)
                 window.Present();
+            afterFirstFrame?.Invoke();
+            afterFirstFrame = null;
         }
     }
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Redoubt.Content.Weapons;
+using Redoubt.Content.Startup;
 using Redoubt.Desktop;
 using Redoubt.Desktop.Sound;
 using Redoubt.Desktop.Startup;
@@ -16,45 +16,48 @@ if (folderLock is null)
     return 1;
 }
 
-WarmStart.Begin(UserFolders.Cache);
+CompilerProfile.Begin(UserFolders.Cache);
 new ErrorLog(dataFolder).Listen();
 Log.Written += (level, line) => Console.WriteLine($"{level}: {line}");
-
-// The window has to open on this thread; the save opens meanwhile.
-var openingSave = Task.Run(() => new SaveFolder(dataFolder));
-using var window = GameWindow.Open();
-using var sound = SoundOutput.TryOpen();
-using var save = openingSave.GetAwaiter().GetResult();
 
 var device = new Device
 {
     DataFolder = dataFolder,
     CacheFolder = UserFolders.Cache,
     Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
-    SystemClipboard = window,
-    ScreenSize = window.PixelSize,
 };
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
-GameStart.Start(
-    new AppOptions
-    {
-        Store = save.Store,
-        Device = device,
-        Mixer = sound?.Mixer,
-        Seed = Random.Shared.Next(),
-        Draws = true,
-        VirtualTime = false,
-    }
-);
-if (sound is not null)
-    SoundWarmUp.Begin(App.Assets);
-WeaponWarmUp.Begin();
+// The sound and the window have to open on this thread; the save and the game start meanwhile.
+var openingSave = Task.Run(() => new SaveFolder(dataFolder));
+using var sound = SoundOutput.TryOpen();
+var starting = Task.Run(StartGame);
+using var window = GameWindow.Open();
+var loop = new MainLoop(window);
+using var save = starting.GetAwaiter().GetResult();
 
-new MainLoop(window).Run();
+device.SystemClipboard = window;
+loop.Run(afterFirstFrame: WarmUp.BeginInBackground);
 App.Quit();
 return 0;
+
+SaveFolder StartGame()
+{
+    var folder = openingSave.GetAwaiter().GetResult();
+    GameStart.Start(
+        new AppOptions
+        {
+            Store = folder.Store,
+            Device = device,
+            Mixer = sound?.Mixer,
+            Seed = Random.Shared.Next(),
+            Draws = true,
+            VirtualTime = false,
+        }
+    );
+    return folder;
+}
 
 // A second signal is not held off: by then the game has had its chance.
 void QuitInGoodOrder(PosixSignalContext signal)

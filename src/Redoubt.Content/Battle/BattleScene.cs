@@ -1,5 +1,4 @@
 using Redoubt.Content.Battle.Arms;
-using Redoubt.Content.Characters;
 using Redoubt.Content.Effects;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Audio;
@@ -9,18 +8,13 @@ namespace Redoubt.Content.Battle;
 /// <summary>What turns a place into a battle.</summary>
 public static class BattleScene
 {
-    /// <summary>Adds the pool and the match's starter. It runs on the loader thread, and does the slow work there.</summary>
-    public static SceneObject Equip(SceneObject scene)
-    {
-        BotContent.Prepare();
-        if (App.Options.Draws)
-            HeldWeapons.Prepare();
-        return scene.With(
+    /// <summary>Adds the pool and the match's starter.</summary>
+    public static SceneObject Equip(SceneObject scene) =>
+        scene.With(
             new SceneObject("Object Pool").With(new WexObjectPool { objRegistry = PoolEntries() }),
             new SceneObject("NPC Manager"),
             new SceneObject(nameof(InitGame)).With(new InitGame())
         );
-    }
 
     private static Dictionary<int, MultiDimensionalPool> PoolEntries() =>
         new()

@@ -1,5 +1,4 @@
 using Redoubt.Content.Effects;
-using Redoubt.Content.Weapons;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Navigation;
 using Redoubt.Engine.Physics;
@@ -25,13 +24,6 @@ internal static class BotContent
             catalog.AddTemplate($"Npc/Police/{kind.ToText()}", () => Soldier(kind));
         foreach (var kind in Enumerable.Range(0, Figures.ZombieCount))
             catalog.AddTemplate($"Npc/Zombie/{kind.ToText()}", () => Zombie(kind));
-    }
-
-    /// <summary>Models ahead of a battle, on any thread, what would otherwise stall a spawn or the first dropped gun.</summary>
-    public static void Prepare()
-    {
-        Figures.Prepare();
-        Parallel.ForEach(FlashLengths, flash => WeaponModels.Display(Enum.Parse<WeaponEnum>(flash.Gun.ToString())));
     }
 
     private static SceneObject Soldier(int kind)

@@ -50,22 +50,6 @@ public static class Figures
     /// <summary>The soldier of the menus, finely made and at ease.</summary>
     public static Figure Hero() => Posing(Costume.Of(SoldierLooks.Rifleman, closeUp: true), HeroMoves.Idle);
 
-    /// <summary>Does ahead of a battle, on any thread, the work that would otherwise stall each figure's first frame.</summary>
-    public static void Prepare()
-    {
-        Parallel.ForEach(
-            [.. SoldierLooks.All, .. ZombieLooks.All],
-            look =>
-            {
-                var costume = Costume.Of(look);
-                if (App.Options.Draws)
-                    _ = costume.Material.Texture?.Pixels;
-            }
-        );
-        _ = Soldier(0);
-        _ = Zombie(0);
-    }
-
     internal static Figure Posing(Costume costume, Clip pose)
     {
         var figure = new Figure("Hero", costume, new Animator(pose) { UsesUnscaledTime = true });

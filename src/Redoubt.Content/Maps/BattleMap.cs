@@ -1,5 +1,6 @@
 using Redoubt.Content.Battle;
 using Redoubt.Content.Maps.Kit;
+using Redoubt.Content.Startup;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Rendering;
 
@@ -41,13 +42,15 @@ public abstract class BattleMap(string name)
         LayOut(site);
         Enclose(site);
 
+        var lighting = Task.Run(() => scenery.Build(progress));
         Markers.AddTo(map, map.Attach(site.Survey(Size)), site.SightLines);
-        map.Attach(scenery.Build(progress));
+        map.Attach(lighting.Result);
         return map;
     }
 
     internal SceneObject BuildScene(IProgress<float> progress)
     {
+        var warmingUp = WarmUp.FinishForBattle();
         var map = BuildPlace(progress);
         map.Attach(
             new SoundSource
@@ -58,6 +61,7 @@ public abstract class BattleMap(string name)
                 PlayOnEnable = true,
             }
         );
+        warmingUp.Wait();
         return BattleScene.Equip(map);
     }
 

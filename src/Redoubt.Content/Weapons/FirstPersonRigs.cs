@@ -24,7 +24,7 @@ public static class FirstPersonRigs
                     var stance = new Stance(name, Armoury.Looks[weapon]);
                     return new(
                         stance,
-                        [(stance.Gun.Shapes.Build(), Patinas.Handled), .. SoldierArms.Style.Model(stance)],
+                        [(stance.Gun.TakeMesh(), Patinas.Handled), .. SoldierArms.Style.Model(stance)],
                         HeldMotions.ForWeapon(stance)
                     );
                 }

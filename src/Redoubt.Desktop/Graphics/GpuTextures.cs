@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Rendering;
@@ -83,9 +84,20 @@ internal sealed unsafe class GpuTextures
 
     private static void MakeMipmaps(Texture texture, uint id)
     {
-        int levels;
-        if (texture.Mipmapped)
-            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+        if (!texture.Mipmapped)
+            return;
+        var (width, height, larger) = (texture.Width, texture.Height, texture.Pixels);
+        var smaller = ArrayPool<uint>.Shared.Rent(Mipmaps.Half(width) * Mipmaps.Half(height));
+        Gl.BindTexture(Gl.Texture2D, id);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            Mipmaps.Halve(larger, width, height, smaller);
+            (width, height, larger) = (Mipmaps.Half(width), Mipmaps.Half(height), smaller);
+            fixed (uint* pixels = smaller)
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
+        Gl.BindTexture(Gl.Texture2D, 0);
+        ArrayPool<uint>.Shared.Return(smaller);
     }
 
     private sealed class Copy(uint id)

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Redoubt.Desktop.Windowing;
 using Redoubt.Engine.Audio;
 
 namespace Redoubt.Desktop.Sound;
@@ -27,6 +28,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is no sound device.</summary>
     public static SoundOutput? TryOpen()
     {
+        GameWindow.LoadLibrary();
         HushLinuxSoundLibrary();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;

@@ -1,4 +1,5 @@
 using Redoubt.Content;
+using Redoubt.Content.Startup;
 using Redoubt.Services;
 using Redoubt.Services.Advertising;
 
@@ -10,13 +11,18 @@ public static class GameStart
     public const string MenuScene = Kelo.UIController.MenuScene;
 
     /// <summary>Starts the engine with the game's content and services. The scene comes to life with the first frame.</summary>
+    /// <remarks>It needs no window, so it can run on another thread while the window opens.</remarks>
     /// <param name="host">What the host decides: store, device, clock and seed.</param>
     /// <param name="scene">Null for an empty stage.</param>
     public static void Start(AppOptions host, string? scene = MenuScene, AdBehaviour ads = AdBehaviour.Fill)
     {
         App.Start(host with { Assets = GameContent.CreateCatalog(), Services = LocalServices.Create(ads) });
         App.Stage.Add(nameof(SaveWatcher), new SaveWatcher());
-        if (scene is not null)
-            App.Stage.Load(scene);
+        if (scene is null)
+            return;
+        App.Stage.Load(scene);
+        App.Stage.AwaitScene(TimeSpan.Zero);
+        if (host.Draws)
+            WarmUp.BeginForFirstFrame();
     }
 }

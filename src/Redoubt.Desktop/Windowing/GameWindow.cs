@@ -17,15 +17,7 @@ public sealed unsafe partial class GameWindow : IClipboard, IDisposable
     private GameWindow(ConfigFlags flags)
     {
         var size = Device.DefaultScreenSize;
-        try
-        {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        }
-        catch (DllNotFoundException)
-        {
-            ExitForLackOfDisplay();
-        }
+        LoadLibrary();
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)size.X, (int)size.Y, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -40,6 +32,20 @@ public sealed unsafe partial class GameWindow : IClipboard, IDisposable
     {
         get => Marshal.PtrToStringUTF8((nint)Raylib.GetClipboardText()) ?? "";
         set => Raylib.SetClipboardText(value);
+    }
+
+    /// <summary>Loads the library behind the window and the sound, and takes over its log.</summary>
+    public static void LoadLibrary()
+    {
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        }
+        catch (DllNotFoundException)
+        {
+            ExitForLackOfDisplay();
+        }
     }
 
     /// <summary>The player's window. With no usable display the process ends with one clear line.</summary>

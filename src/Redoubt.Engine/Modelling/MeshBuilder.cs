@@ -107,6 +107,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Add(MeshBuilder other)
     {
         int first = _corners.Count;
+        _corners.EnsureCapacity(first + other._corners.Count);
         Matrix4x4.Invert(_transform, out Matrix4x4 inverse);
         Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
         foreach (Corner corner in other._corners)
@@ -130,54 +131,53 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. _corners.Select(corner => corner.ToVertex())], [.. _indices]);
+    public Mesh Build()
+    {
+        var vertices = new Vertex[_corners.Count];
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = _corners[i].ToVertex();
+        return new Mesh(vertices, [.. _indices]);
+    }
 
     /// <summary>Adds a shape. Faces of one group share normals where they meet at less than the crease angle.</summary>
     private MeshBuilder Add(Shell shell, float creaseDegrees = 180)
     {
         const float FlatDegrees = 1;
-        const float SmallestArea = 1e-12f;
         float creaseCosine = MathF.Cos(float.DegreesToRadians(_faceted ? FlatDegrees : creaseDegrees));
-        bool mirrored = _transform.GetDeterminant() < 0;
-        Vector3[] positions = [.. shell.Points.Select(point => Vector3.Transform(point.Position, _transform))];
-        var faces = shell
-            .Faces.Select(face =>
-                (face.Corners, face.Paint, face.Group, Area: Shell.AreaNormal(face.Corners, positions))
-            )
-            .Where(face => face.Area.Length() > SmallestArea)
-            .Select(face =>
-                (face.Corners, face.Paint, face.Group, Normal: Vector3.Normalize(mirrored ? -face.Area : face.Area))
-            )
-            .ToArray();
-        var normalsAt = faces
-            .SelectMany(face => face.Corners, (face, point) => (Key: (point, face.Group), face.Normal))
-            .ToLookup(entry => entry.Key, entry => entry.Normal);
+        var placed = new PlacedShell(shell, _transform);
 
-        var made = new Dictionary<Corner, int>();
-        foreach (var face in faces)
+        // The corners made at one point are chained, newest first, so that the faces around it can share them.
+        var first = _corners.Count;
+        var newestAt = new int[shell.Points.Count];
+        var older = new List<int>(newestAt.Length);
+        Array.Fill(newestAt, -1);
+
+        for (var face = 0; face < shell.Faces.Count; face++)
         {
-            int[] polygon = Array.ConvertAll(
-                face.Corners,
-                point => IndexOf(point, face.Paint, face.Group, face.Normal)
-            );
-            for (int i = 2; i < polygon.Length; i++)
-                AddTriangle(polygon[0], polygon[i - 1], polygon[i], mirrored);
+            if (!placed.HasArea(face))
+                continue;
+            var points = shell.Faces[face].Corners;
+            var (hub, previous) = (IndexOf(face, points[0]), IndexOf(face, points[1]));
+            foreach (var point in points.AsSpan(2))
+            {
+                var next = IndexOf(face, point);
+                AddTriangle(hub, previous, next, placed.IsMirrored);
+                previous = next;
+            }
         }
         return this;
 
-        int IndexOf(int point, Paint facePaint, int group, Vector3 faceNormal)
+        int IndexOf(int face, int point)
         {
-            Vector3 sum = default;
-            foreach (Vector3 other in normalsAt[(point, group)])
-            {
-                if (Vector3.Dot(other, faceNormal) >= creaseCosine)
-                    sum += other;
-            }
-            Vector3 normal = Vector3.Dot(sum, faceNormal) > 0 ? Vector3.Normalize(sum) : faceNormal;
-            var corner = new Corner(positions[point], normal, facePaint, shell.Points[point].Skin);
-            if (made.TryAdd(corner, _corners.Count))
-                _corners.Add(corner);
-            return made[corner];
+            var normal = placed.NormalAt(point, face, creaseCosine);
+            var corner = new Corner(placed.Positions[point], normal, shell.Faces[face].Paint, shell.Points[point].Skin);
+            for (var made = newestAt[point]; made >= 0; made = older[made])
+                if (_corners[first + made] == corner)
+                    return first + made;
+            older.Add(newestAt[point]);
+            newestAt[point] = older.Count - 1;
+            _corners.Add(corner);
+            return _corners.Count - 1;
         }
     }
 

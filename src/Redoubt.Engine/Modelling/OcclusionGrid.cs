@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Redoubt.Engine.Maths;
 
 namespace Redoubt.Engine.Modelling;
@@ -13,7 +14,8 @@ internal sealed class OcclusionGrid
 
     private const float RaySlope = 0.6f;
 
-    private readonly HashSet<long> _filled = [];
+    // Blocks of four cells to a side, with a bit for each cell.
+    private readonly Dictionary<long, ulong> _blocks = [];
     private readonly float _cell;
 
     public OcclusionGrid(Vector3[] positions, List<int> indices, float reach)
@@ -35,7 +37,7 @@ internal sealed class OcclusionGrid
             Vector2 round = Circle.Point(ray, Rays);
             Vector3 stride = Vector3.Normalize(side * round.X + other * round.Y + normal * RaySlope) * _cell;
             int step = 0;
-            while (step < CellsPerReach && !_filled.Contains(CellOf(start + stride * (step + 1))))
+            while (step < CellsPerReach && !IsFilled(start + stride * (step + 1)))
                 step++;
             blocked += MathF.Sqrt(1 - (float)step / CellsPerReach);
         }
@@ -51,21 +53,32 @@ internal sealed class OcclusionGrid
             var to = Vector3.Lerp(a, c, (float)row / rows);
             int steps = StepsOver(Vector3.Distance(from, to));
             for (int step = 0; step <= steps; step++)
-                _filled.Add(CellOf(Vector3.Lerp(from, to, (float)step / steps)));
+            {
+                var (block, bit) = CellOf(Vector3.Lerp(from, to, (float)step / steps));
+                CollectionsMarshal.GetValueRefOrAddDefault(_blocks, block, out _) |= bit;
+            }
         }
     }
 
     private int StepsOver(float distance) => (int)(distance / _cell) + 1;
 
-    private long CellOf(Vector3 position)
+    private bool IsFilled(Vector3 position)
     {
-        // Large odd factors keep neighbouring cells apart in the set.
+        var (block, bit) = CellOf(position);
+        return _blocks.TryGetValue(block, out var cells) && (cells & bit) != 0;
+    }
+
+    private (long Block, ulong Bit) CellOf(Vector3 position)
+    {
+        // Large odd factors keep neighbouring blocks apart in the table.
         const long AlongX = 0x2545F4914F6CDD1D,
             AlongY = 0x5851F42D4C957F2D,
             AlongZ = 0x14057B7EF767814F;
         var cells = position / _cell;
-        return (long)MathF.Floor(cells.X) * AlongX
-            + (long)MathF.Floor(cells.Y) * AlongY
-            + (long)MathF.Floor(cells.Z) * AlongZ;
+        var (x, y, z) = ((int)MathF.Floor(cells.X), (int)MathF.Floor(cells.Y), (int)MathF.Floor(cells.Z));
+        return (
+            (x >> 2) * AlongX + (y >> 2) * AlongY + (z >> 2) * AlongZ,
+            1ul << ((x & 3) | (y & 3) << 2 | (z & 3) << 4)
+        );
     }
 }

@@ -23,8 +23,10 @@ internal sealed class Shell
         int sides = Math.Max(near.Length, far.Length);
         for (int i = 0; i < sides; i++)
         {
-            int[] quad = [At(near, i), At(near, i + 1), At(far, i + 1), At(far, i)];
-            Faces.Add(([.. quad.Distinct()], paint, group));
+            var (a, b, c, d) = (At(near, i), At(near, i + 1), At(far, i + 1), At(far, i));
+            int[] quad = [a, b, c, d];
+            var isWhole = a != b && b != c && c != d && d != a;
+            Faces.Add((isWhole ? quad : [.. quad.Distinct()], paint, group));
         }
 
         static int At(int[] ring, int index) => ring[index % ring.Length];

@@ -14,7 +14,7 @@ public sealed class Device
     /// <summary>The user's language as a two-letter code.</summary>
     public string Language { get; init; } = "en";
 
-    public IClipboard SystemClipboard { private get; init; } = new PrivateClipboard();
+    public IClipboard SystemClipboard { private get; set; } = new PrivateClipboard();
 
     public string Clipboard
     {

@@ -26,7 +26,7 @@ public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build
     /// <summary>When set, the picture is kept between starts under this name, until the game is next changed.</summary>
     public string? CacheName { get; init; }
 
-    /// <summary>Its pixels may be asked for on the main thread only.</summary>
+    /// <summary>A thread other than the main one that asks for its pixels waits for a frame to take the picture.</summary>
     public Texture ToTexture() => new(Width, Height, Fetch) { Mipmapped = true };
 
     private void Fetch(uint[] pixels)
@@ -34,15 +34,8 @@ public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build
         if (Photographer is not { } photographer)
             return;
 
-        // The model and its lighting are both code, so a picture holds for as long as their builds are the same.
-        byte[] builds = [.. BuildOf(Build), .. BuildOf(photographer)];
         var cache = new PixelCache(CacheName is null ? null : App.Platform.CacheFolder, $"Pictures/{CacheName}");
-        if (cache.TryRead(builds, pixels))
-            return;
-        Take(photographer, pixels);
-        cache.Write(builds, pixels);
-
-        static byte[] BuildOf(Delegate code) => code.Method.Module.ModuleVersionId.ToByteArray();
+        cache.Fetch(PixelCache.BuildsOf(Build, photographer), pixels, () => Take(photographer, pixels));
     }
 
     private void Take(Action<ModelPicture, List<MeshView>, Viewpoint, uint[]> photographer, uint[] pixels)

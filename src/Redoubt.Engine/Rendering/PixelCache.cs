@@ -12,8 +12,21 @@ internal sealed class PixelCache(string? folder, string name)
 {
     private readonly string? _path = folder is null ? null : Path.Combine(folder, name + ".bin");
 
+    /// <summary>A fingerprint for a picture that code alone makes: it holds for as long as that code's builds do.</summary>
+    public static byte[] BuildsOf(params Delegate[] makers) =>
+        [.. makers.SelectMany(maker => maker.Method.Module.ModuleVersionId.ToByteArray())];
+
+    /// <summary>Fills the texels from the file or, failing that, has them made and keeps them.</summary>
+    public void Fetch(byte[] fingerprint, uint[] texels, Action make)
+    {
+        if (TryRead(fingerprint, texels))
+            return;
+        make();
+        Write(fingerprint, texels);
+    }
+
     /// <summary>On a miss the texels are left dark.</summary>
-    public bool TryRead(byte[] fingerprint, uint[] texels)
+    private bool TryRead(byte[] fingerprint, uint[] texels)
     {
         if (!File.Exists(_path))
             return false;
@@ -35,7 +48,7 @@ internal sealed class PixelCache(string? folder, string name)
         return false;
     }
 
-    public void Write(byte[] fingerprint, uint[] texels)
+    private void Write(byte[] fingerprint, uint[] texels)
     {
         if (_path is null)
             return;

@@ -33,12 +33,11 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
         var mesh = new SceneryMesh(charts, LightmapLayout.Arrange(charts, atmosphere.ToSun));
         var tracer = new LightTracer(mesh, atmosphere, [.. _lamps]);
 
-        var key = tracer.Fingerprint();
-        if (!cache.TryRead(key, mesh.Lightmap.Pixels))
-        {
-            new LightmapBaker(tracer, mesh.Lightmap).Bake(charts, progress);
-            cache.Write(key, mesh.Lightmap.Pixels);
-        }
+        cache.Fetch(
+            tracer.Fingerprint(),
+            mesh.Lightmap.Pixels,
+            () => new LightmapBaker(tracer, mesh.Lightmap).Bake(charts, progress)
+        );
         return new Scenery(atmosphere, mesh, tracer);
     }
 }

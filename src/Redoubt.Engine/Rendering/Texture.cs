@@ -6,11 +6,17 @@ namespace Redoubt.Engine.Rendering;
 /// </summary>
 public class Texture
 {
+    private static readonly TaskFactory Painters = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler
+    );
+
     private readonly Lazy<uint[]> _pixels;
+    private Task? _painting;
 
     public Texture(int width, int height, Action<uint[]>? paint = null)
     {
         (Width, Height) = (width, height);
+        _painting = paint is null ? Task.CompletedTask : null;
         _pixels = new Lazy<uint[]>(() =>
         {
             var pixels = new uint[width * height];
@@ -35,6 +41,10 @@ public class Texture
 
     /// <summary>The rows changed since <see cref="TakeChangedRows"/> was last called.</summary>
     private (int First, int End) ChangedRows { get; set; }
+
+    /// <summary>Has it painted on another thread, and says whether <see cref="Pixels"/> can be had without waiting.</summary>
+    public bool PaintInBackground() =>
+        _pixels.IsValueCreated || (_painting ??= Painters.StartNew(() => Pixels)).IsCompleted;
 
     public void MarkChanged() => MarkChanged(0, Height);
 

@@ -11,7 +11,7 @@ public sealed class SceneLoadOperation : IProgress<float>
 
     internal SceneLoadOperation(string sceneName, bool inBackground)
     {
-        SceneName = sceneName;
+        (SceneName, IsInBackground) = (sceneName, inBackground);
         var definition = App.Assets.Load<SceneDefinition>(SceneDefinition.PathOf(sceneName));
         _build = new Task<SceneObject>(() => definition.Build(this), TaskCreationOptions.LongRunning);
         if (inBackground)
@@ -28,14 +28,24 @@ public sealed class SceneLoadOperation : IProgress<float>
     /// <summary>The gate: while false, a built scene waits and the current one goes on.</summary>
     public bool AllowActivation { get; set; } = true;
 
+    internal bool IsInBackground { get; }
+
     void IProgress<float>.Report(float value) => _built = value;
+
+    /// <summary>Has it built on its own thread, and says whether that was over in time.</summary>
+    internal bool Await(TimeSpan patience)
+    {
+        if (_build.Status == TaskStatus.Created)
+            _build.Start(TaskScheduler.Default);
+        return Task.WaitAny([_build], patience) >= 0;
+    }
 
     /// <summary>Brings <see cref="Progress"/> up to date, and says whether building is over.</summary>
     internal bool Poll()
     {
         if (_build.Status == TaskStatus.Created)
             _build.RunSynchronously(TaskScheduler.Default);
-        else if (App.Options.VirtualTime && !_build.IsCompleted)
+        else if ((App.Options.VirtualTime || !IsInBackground) && !_build.IsCompleted)
             Task.WaitAny(_build);
 
         var finished = _build.IsCompleted;

@@ -67,6 +67,12 @@ public sealed class Stage
     public SceneLoadOperation LoadInBackground(string sceneName, bool allowActivation = true) =>
         _load = new SceneLoadOperation(sceneName, inBackground: true) { AllowActivation = allowActivation };
 
+    /// <summary>
+    /// Between frames, gets on with the scene that the next frame would have to wait for. False while it is not ready:
+    /// the host can then attend to its window, and ask again.
+    /// </summary>
+    public bool AwaitScene(TimeSpan patience) => _load is not { IsInBackground: false } load || load.Await(patience);
+
     internal void SwitchScene()
     {
         if (_load is not { } load || !load.Poll() || !load.AllowActivation)
@@ -81,6 +87,10 @@ public sealed class Stage
         RemoveDestroyed();
         SceneName = load.SceneName;
         Add(scene);
+
+        // The old scene and the new one's scaffolding are most of the heap, and a pause shows less now than in play.
+        if (App.Options.Draws)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);

@@ -107,12 +107,6 @@ internal partial class Session : IDisposable
     {
         if (IsRunning || HasQuit)
             throw new PlaytestFailure("the game has been started already");
-        if (Options.Drawing != Drawing.Never)
-        {
-            Screen = new HiddenScreen(Options.ScreenSize);
-            _draw = Screen.Draw;
-        }
-
         Store.Commit();
         var device = new Device
         {
@@ -127,9 +121,17 @@ internal partial class Session : IDisposable
             Device = device,
             WallClock = WallClock,
             Seed = Options.Seed,
-            Draws = Screen is not null,
+            Draws = Options.Drawing != Drawing.Never,
         };
-        GameStart.Start(host, scene, Options.Ads);
+
+        // As in the executable, the game starts while its window opens.
+        var starting = Task.Run(() => GameStart.Start(host, scene, Options.Ads));
+        if (host.Draws)
+        {
+            Screen = new HiddenScreen(Options.ScreenSize);
+            _draw = Screen.Draw;
+        }
+        starting.GetAwaiter().GetResult();
         IsRunning = true;
         Step();
     }

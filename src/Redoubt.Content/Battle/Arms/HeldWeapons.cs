@@ -19,10 +19,6 @@ internal static class HeldWeapons
             );
     }
 
-    /// <summary>Models every weapon ahead of the battle, in which any of them may be tried or picked up.</summary>
-    public static void Prepare() =>
-        Parallel.ForEach([.. Arsenal.Tunings.Keys, WeaponEnum.Grenade], weapon => FirstPersonRigs.Create(weapon));
-
     public static WeaponBehavior HandGrenade() => Arm(FirstPersonRigs.Create(WeaponEnum.Grenade), Arsenal.HandGrenade);
 
     public static WeaponBehavior EmptyHand()

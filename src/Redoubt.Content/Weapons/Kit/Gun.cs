@@ -1,4 +1,5 @@
 using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons.Kit;
 
@@ -13,7 +14,7 @@ internal sealed partial class Gun(bool detailed = true)
 
     private readonly Vector3[] _pivots = new Vector3[Enum.GetValues<Bone>().Length];
 
-    public MeshBuilder Shapes { get; } = new MeshBuilder().Push(Matrix4x4.CreateScale(MetresPerUnit));
+    public MeshBuilder Shapes { get; private set; } = NoShapes();
 
     public bool Detailed => detailed;
 
@@ -88,4 +89,14 @@ internal sealed partial class Gun(bool detailed = true)
         Shapes.Push(new Vector3(0, y, 0)).Around(count, Vector3.UnitZ, _ => add(this)).Pop();
         return this;
     }
+
+    /// <summary>Hands the shapes over as a mesh. A gun that is kept for its measurements need not keep them too.</summary>
+    public Mesh TakeMesh()
+    {
+        var mesh = Shapes.Build();
+        Shapes = NoShapes();
+        return mesh;
+    }
+
+    private static MeshBuilder NoShapes() => new MeshBuilder().Push(Matrix4x4.CreateScale(MetresPerUnit));
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Desktop.Graphics.Interface;
 
@@ -13,6 +14,7 @@ internal sealed unsafe class InterfaceRenderer(GpuTextures textures)
         EmbeddedFiles.Text("interface.vertex.glsl"),
         EmbeddedFiles.Text("interface.fragment.glsl")
     );
+    private readonly List<uint?> _ids = [];
     private int? _screenSizeLocation;
     private uint _buffer;
     private int _capacity;
@@ -24,9 +26,10 @@ internal sealed unsafe class InterfaceRenderer(GpuTextures textures)
         if (list.Batches.IsEmpty)
             return;
 
-        // A picture of a model is rendered on its first upload, which must not happen in the middle of this pass.
+        // A picture of a model may be rendered on its first upload, which must not happen in the middle of this pass.
+        _ids.Clear();
         foreach (var batch in list.Batches)
-            textures.IdOf(batch.Texture);
+            _ids.Add(CanShow(batch.Texture) ? textures.IdOf(batch.Texture) : null);
 
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -40,9 +43,12 @@ internal sealed unsafe class InterfaceRenderer(GpuTextures textures)
         Upload(list.Vertices);
         Rlgl.ActiveTextureSlot(0);
 
-        foreach (var (texture, clip, first, count) in list.Batches)
+        for (var i = 0; i < _ids.Count; i++)
         {
-            Rlgl.EnableTexture(textures.IdOf(texture));
+            if (_ids[i] is not { } id)
+                continue;
+            var (_, clip, first, count) = list.Batches[i];
+            Rlgl.EnableTexture(id);
             Rlgl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Size.X, (int)clip.Size.Y);
             Rlgl.DrawVertexArray(first, count);
         }
@@ -54,6 +60,9 @@ internal sealed unsafe class InterfaceRenderer(GpuTextures textures)
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
     }
+
+    // A picture that arrives a few frames late is better than a frame that waits for it, unless the run must repeat.
+    private static bool CanShow(Texture texture) => App.Options.VirtualTime || texture.PaintInBackground();
 
     private void Upload(ReadOnlySpan<DrawVertex> vertices)
     {

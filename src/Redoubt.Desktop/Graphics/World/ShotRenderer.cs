@@ -8,10 +8,7 @@ namespace Redoubt.Desktop.Graphics.World;
 /// <summary>Draws one camera's picture, pass by pass.</summary>
 internal sealed unsafe class ShotRenderer
 {
-    private static readonly Texture Clouds = TextureRecipe.Tiling(
-        512,
-        at => new Texel(new Vector3(at.Warped(8, 0.03f, 3).Noise(5, 1, 6), at.Noise(5, 1, 3), 0))
-    );
+    private static readonly Texture Clouds = TextureRecipe.Tiling(512, CloudDensity);
 
     private readonly Painter _painter;
     private readonly SceneryPass _scenery;
@@ -81,6 +78,9 @@ internal sealed unsafe class ShotRenderer
             _scenery.Release();
         _meshes.EndFrame();
     }
+
+    private static Texel CloudDensity(Spot at) =>
+        new(new Vector3(at.Warped(8, 0.03f, 3).Noise(5, 1, 6), at.Noise(5, 1, 3), 0));
 
     /// <summary>
     /// Draws everything in a new scene once, hidden things too, into a pixel that the real picture then covers. Textures

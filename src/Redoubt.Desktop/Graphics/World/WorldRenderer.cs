@@ -14,6 +14,7 @@ internal sealed unsafe class WorldRenderer
     private readonly IdleCache<(int Width, int Height, int Samples), RenderTarget> _canvases;
     private readonly IdleCache<Texture, RenderTarget> _liveTargets;
     private readonly List<Camera> _cameras = [];
+    private readonly DrawingThreadQueue _sittings = new();
 
     public WorldRenderer(GpuTextures textures)
     {
@@ -30,7 +31,8 @@ internal sealed unsafe class WorldRenderer
                     : RenderTarget.ForColour(size.Width, size.Height)
         );
         _liveTargets = new(IdleFrames, StandIn, textures.Release);
-        ModelPicture.Photographer = Photograph;
+        ModelPicture.Photographer = (picture, models, view, pixels) =>
+            _sittings.Do(() => Photograph(picture, models, view, pixels));
     }
 
     /// <summary>How many the last frame took.</summary>
@@ -39,6 +41,7 @@ internal sealed unsafe class WorldRenderer
     /// <summary>Fills the bound framebuffer, unless no camera draws to the screen or nothing of it would show.</summary>
     public void Draw(int width, int height, bool screenIsCovered)
     {
+        _sittings.DoNext();
         using var state = new GlState();
         _painter.DrawCalls = 0;
         _cameras.AddRange(App.Graphics.Cameras);

@@ -42,6 +42,12 @@ public sealed record Sprite
 
     internal Texture? Texture { get; }
 
+    /// <summary>The slow part of its first drawing, if it has one.</summary>
+    internal Action? Preparation { get; init; }
+
+    /// <summary>Reads its file now, on any thread, so that the frame in which it first shows need not.</summary>
+    public void Prepare() => Preparation?.Invoke();
+
     public static Sprite Load(string path) => App.Assets.Load<Sprite>(path);
 
     /// <summary>From the bytes of a PNG or JPEG file; null if they are no picture.</summary>

@@ -10,6 +10,9 @@ public static class SpriteFiles
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    // The library makes no promise about being used from two threads.
+    private static readonly Lock Parser = new();
+
     /// <summary>Adds each packaged picture under a folder as a sprite: "Sprites/Props/Gold.svg" as "Props/Gold".</summary>
     public static void AddSprites(this AssetCatalog catalog, string folder)
     {
@@ -31,8 +34,11 @@ public static class SpriteFiles
     internal static Sprite ReadSvg(string svg)
     {
         var size = SizeOf(svg);
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
-        return new Sprite(size.X, size.Y, canvas => canvas.DrawPicture(document.Value.Picture));
+        var picture = new Lazy<SKPicture?>(() => Parse(svg));
+        return new Sprite(size.X, size.Y, canvas => canvas.DrawPicture(picture.Value))
+        {
+            Preparation = () => _ = picture.Value,
+        };
     }
 
     internal static Sprite? ReadPicture(byte[] bytes)
@@ -51,6 +57,12 @@ public static class SpriteFiles
                 canvas.DrawImage(image, SKRect.Create(width, height), Smooth);
             }
         );
+    }
+
+    private static SKPicture? Parse(string svg)
+    {
+        lock (Parser)
+            return SKSvg.CreateFromSvg(svg).Picture;
     }
 
     private static Vector2 SizeOf(string svg)

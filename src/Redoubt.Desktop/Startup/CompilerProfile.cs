@@ -5,7 +5,7 @@ namespace Redoubt.Desktop.Startup;
 /// <summary>
 /// Has the runtime note which methods a start needs, and compile them ahead on another core the next time.
 /// </summary>
-internal static class WarmStart
+internal static class CompilerProfile
 {
     public static void Begin(string cacheFolder)
     {

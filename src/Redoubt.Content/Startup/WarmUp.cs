@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using Redoubt.Content.Battle.Arms;
+using Redoubt.Content.Characters;
+using Redoubt.Content.Weapons;
+using Redoubt.Engine.Audio;
+
+namespace Redoubt.Content.Startup;
+
+/// <summary>
+/// Makes ahead of time what would cost a stutter if it were made when first needed. Each chore only asks for something
+/// that is kept once it exists, so doing one twice, or not at all, changes nothing but the timing.
+/// </summary>
+public static class WarmUp
+{
+    /// <summary>The first vector picture loads its library, which takes as long as opening the window.</summary>
+    public static void BeginForFirstFrame() =>
+        Task.Run(() => Log.Guard(Sprite.Load(ResourceConstPath.PropSpritePathDic[PropEnum.Gold]).Prepare));
+
+    /// <summary>Works through everything on one quiet thread, while the player is in the menus.</summary>
+    public static void BeginInBackground() =>
+        new Thread(() =>
+        {
+            foreach (var chore in (Action[])[.. Sounds(), .. ForMenus(), .. ForBattle()])
+                Log.Guard(chore);
+        })
+        {
+            Name = nameof(WarmUp),
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+
+    /// <summary>Does on all cores whatever a battle needs and has not been done yet.</summary>
+    internal static Task FinishForBattle() =>
+        Task.Run(() =>
+            Parallel.ForEach(
+                Partitioner.Create(ForBattle(), EnumerablePartitionerOptions.NoBuffering),
+                chore => chore()
+            )
+        );
+
+    // The short ones first: a button may be pressed at any moment, and music that is wanted makes itself.
+    private static IEnumerable<Action> Sounds() =>
+        from path in App.Options.Mixer is null ? [] : App.Assets.Paths<SoundClip>()
+        let clip = App.Assets.Load<SoundClip>(path)
+        orderby clip.Length
+        select (Action)clip.Render;
+
+    private static IEnumerable<Action> ForMenus()
+    {
+        foreach (var path in App.Assets.Paths<Sprite>())
+            yield return () => App.Assets.Load<Sprite>(path).Prepare();
+        foreach (var weapon in WeaponModels.AllWithItems)
+            yield return () => WeaponModels.Display(weapon);
+    }
+
+    private static IEnumerable<Action> ForBattle()
+    {
+        yield return () => Figures.Soldier(0);
+        yield return () => Figures.Zombie(0);
+        foreach (var look in (FigureLook[])[.. SoldierLooks.All, .. ZombieLooks.All])
+            yield return () => Dress(look);
+        foreach (var drill in GunDrill.All)
+            yield return () => WeaponModels.Display(drill.Weapon);
+        if (!App.Options.Draws)
+            yield break;
+
+        // Any weapon may be offered for trial, or picked up, in the middle of a fight.
+        foreach (var weapon in Arsenal.Tunings.Keys.Append(WeaponEnum.Grenade))
+            yield return () => FirstPersonRigs.Create(weapon);
+        foreach (var id in Enumerable.Range(0, FirstPersonRigs.ZombieArmCount))
+            yield return () => FirstPersonRigs.CreateZombieArm(id);
+    }
+
+    private static void Dress(FigureLook look)
+    {
+        var costume = Costume.Of(look);
+        if (App.Options.Draws)
+            _ = costume.Material.Texture?.Pixels;
+    }
+}
