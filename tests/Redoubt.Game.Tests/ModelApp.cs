@@ -21,7 +21,7 @@ internal sealed class ModelApp : TestApp
     public static void ReplaceTable(string fileName, string text)
     {
         var path = BaseData.GetDataFilePath(fileName);
-        App.Assets.Replace(path, PackagedFile.FromText(path, text));
+        App.Assets.Replace(path, PackagedFile.FromText(text));
     }
 
     /// <summary>The payloads of a view event, from now on.</summary>

@@ -26,9 +26,6 @@ public sealed class Animator : Component
     /// <summary>Whether the animator keeps playing while the game is paused.</summary>
     public bool UsesUnscaledTime { get; set; }
 
-    /// <summary>Whether every layer goes back to its first state when the object is hidden and shown again.</summary>
-    public bool RestartsWhenShown { get; set; } = true;
-
     public float GetFloat(string name) => _parameters.GetValueOrDefault(name);
 
     public int GetInt(string name) => (int)GetFloat(name);
@@ -62,8 +59,8 @@ public sealed class Animator : Component
     /// <summary>How many times the present state's motion has run; it keeps growing past 1, looping or not.</summary>
     public float NormalisedTime(int layer = 0) => _players[layer].NormalisedTime;
 
-    public void Play(string state, int layer = 0, float fade = 0, float normalisedTime = 0) =>
-        _players[layer].Enter(_players[layer].Layer.Find(state), fade, normalisedTime);
+    public void Play(string state, int layer = 0, float normalisedTime = 0) =>
+        _players[layer].Enter(_players[layer].Layer.Find(state), fade: 0, normalisedTime);
 
     /// <summary>Moves time on and poses the objects. The engine calls it each frame; call it to pose a still picture.</summary>
     public void Advance(float seconds)
@@ -91,7 +88,9 @@ public sealed class Animator : Component
     protected override void OnDisabled()
     {
         App.Animation.Animators.Remove(this);
-        if (!RestartsWhenShown || !Enabled)
+
+        // One that is hidden with its object starts afresh when shown; one that is switched off keeps its place.
+        if (!Enabled)
             return;
         _triggers.Clear();
         foreach (var player in _players)

@@ -37,17 +37,11 @@ internal sealed class AnimatorRig
     public void Write(ReadOnlySpan<PoseOffset> pose)
     {
         for (var slot = 0; slot < pose.Length; slot++)
-            Place(_targets[slot].Target, _targets[slot].Resting.Then(pose[slot]));
+        {
+            var (target, resting) = _targets[slot];
+            (target.LocalPosition, target.LocalRotation, target.LocalScale) = resting.Then(pose[slot]);
+        }
     }
-
-    public void ReturnToRest()
-    {
-        foreach ((SceneObject target, PoseOffset rest) in _targets)
-            Place(target, rest);
-    }
-
-    private static void Place(SceneObject target, in PoseOffset local) =>
-        (target.LocalPosition, target.LocalRotation, target.LocalScale) = local;
 
     private int Bind(SceneObject? target)
     {

@@ -13,7 +13,6 @@ public sealed class SoundChannel : ISoundEmitter
     }
 
     public float Volume { get; set; } = 1;
-    public bool IsPlaying => _system.IsPlaying(this);
 
     /// <summary>Effects overlap; music and voices replace what was playing. No clip plays nothing.</summary>
     public void Play(SoundClip? clip, bool loop = false)

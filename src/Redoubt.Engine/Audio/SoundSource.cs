@@ -24,11 +24,6 @@ public sealed class SoundSource : Component, ISoundEmitter
     /// <summary>The speed of playing; at 0 the source's sounds stand still.</summary>
     public float Pitch { get; set; } = 1;
 
-    /// <summary>From -1, left, to 1, right.</summary>
-    public float Pan { get; set; }
-    public bool Loop { get; set; }
-    public bool PlayOnEnable { get; set; }
-
     /// <summary>From 0, the same everywhere, to 1, heard from the object's place.</summary>
     public float Spatial { get; set; }
 
@@ -75,16 +70,13 @@ public sealed class SoundSource : Component, ISoundEmitter
             Play();
     }
 
-    protected override void OnDisabled()
-    {
-        Stop();
-    }
+    protected override void OnDisabled() => Stop();
 
     VoiceSettings ISoundEmitter.SettingsFor(float volume, SoundListener? listener)
     {
         var pitch = _paused ? 0 : Pitch;
         if (Spatial <= 0 || listener is null)
-            return VoiceSettings.Panned(volume * Volume, Pan, pitch, brightness: 1);
+            return VoiceSettings.Panned(volume * Volume, pan: 0, pitch, brightness: 1);
 
         var offset = listener.Object.ToLocalDirection(Object.Position - listener.Object.Position);
         var distance = offset.Length();
@@ -96,7 +88,7 @@ public sealed class SoundSource : Component, ISoundEmitter
 
         return VoiceSettings.Panned(
             volume * Volume * float.Lerp(1, loudness, Spatial),
-            float.Lerp(Pan, direction.X * WidestPan, Spatial),
+            direction.X * WidestPan * Spatial,
             pitch,
             float.Lerp(1, brightness, Spatial)
         );

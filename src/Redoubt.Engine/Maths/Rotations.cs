@@ -66,11 +66,5 @@ public static class Rotations
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
 
-    public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Angle(from, to);
-        return angle <= maxDegrees ? to : Slerp(from, to, maxDegrees / angle);
-    }
-
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 }

@@ -46,8 +46,6 @@ public sealed class Outline
         return inset;
     }
 
-    internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     private static Vector2 LeftOf(Vector2 edge) => Vector2.Normalize(new(-edge.Y, edge.X));
 
     private static Vector2[] Wound(Vector2[] points, bool anticlockwise)
@@ -55,7 +53,7 @@ public sealed class Outline
         Vector2[] loop = [.. points.Where((point, i) => point != points[(i + 1) % points.Length])];
         if (loop.Length < 3)
             throw new ArgumentException("An outline needs three distinct points.", nameof(points));
-        float area = loop.Select((point, i) => Cross(point, loop[(i + 1) % loop.Length])).Sum();
+        float area = loop.Select((point, i) => Vector2.Cross(point, loop[(i + 1) % loop.Length])).Sum();
         if (area > 0 != anticlockwise)
             Array.Reverse(loop);
         return loop;

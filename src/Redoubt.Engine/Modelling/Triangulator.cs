@@ -105,5 +105,5 @@ internal static class Triangulator
         return Turn(a, b, c);
     }
 
-    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => Outline.Cross(b - a, c - a);
+    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => Vector2.Cross(b - a, c - a);
 }

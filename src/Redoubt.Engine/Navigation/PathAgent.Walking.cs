@@ -2,6 +2,9 @@ namespace Redoubt.Engine.Navigation;
 
 public sealed partial class PathAgent
 {
+    // For starting, stopping and turning alike.
+    private const float Acceleration = 24;
+
     private const float CornerRadius = 0.08f;
     private const float TakeOffRadius = 0.3f;
     private const float StrongestJostleShare = 0.6f;

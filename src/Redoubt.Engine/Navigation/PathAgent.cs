@@ -20,9 +20,6 @@ public sealed partial class PathAgent : PathObstacle
     /// <summary>In metres per second, also through a jump.</summary>
     public float Speed { get; set; } = 3.5f;
 
-    /// <summary>For starting, stopping and turning alike.</summary>
-    public float Acceleration { get; set; } = 24;
-
     /// <summary>How it is walking, seen from above. Being jostled does not count.</summary>
     public Vector3 Velocity { get; set; }
 

@@ -1,9 +1,10 @@
+using Redoubt.Engine.Physics;
+
 namespace Redoubt.Engine.Particles;
 
 /// <summary>Gives off particles in bursts or in a stream, and moves them until they die.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
-    private const float GravityPull = 9.81f;
     private const float Bounciness = 0.3f;
 
     private Particle[] _particles = [];
@@ -47,8 +48,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         return born;
     }
 
-    public void Clear() => _count = 0;
-
     protected override void OnEnabled()
     {
         App.Particles.Add(this);
@@ -89,7 +88,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     private void Move(float delta)
     {
         var slowing = MathF.Exp(-Style.Drag * delta);
-        var fall = Style.Gravity * GravityPull * delta;
+        var fall = Style.Gravity * PhysicsWorld.Gravity * delta;
         var kept = 0;
         foreach (ref var particle in Particles)
         {

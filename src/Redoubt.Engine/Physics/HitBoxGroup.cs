@@ -8,15 +8,13 @@ namespace Redoubt.Engine.Physics;
 /// </summary>
 public class HitBoxGroup : Component
 {
+    // No hit box is ever farther from the figure's middle than this.
+    private const float Reach = 1.4f;
+    private const float MiddleHeight = 0.9f;
+
     private readonly List<Collider> _boxes = [];
 
-    /// <summary>The middle of the figure, in the space of the object that carries the group.</summary>
-    public Vector3 Centre { get; set; } = new(0, 0.9f, 0);
-
-    /// <summary>No hit box is ever farther from the middle than this.</summary>
-    public float Reach { get; set; } = 1.4f;
-
-    private protected virtual Vector3 Middle => Object.ToWorldPoint(Centre);
+    private protected virtual Vector3 Middle => Object.ToWorldPoint(Vector3.UnitY * MiddleHeight);
 
     /// <summary>Attaches a new collider to a bone as a hit box.</summary>
     public void Add(SceneObject bone, ConvexCollider box)

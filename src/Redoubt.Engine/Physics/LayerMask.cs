@@ -13,8 +13,6 @@ public readonly record struct LayerMask(uint Bits)
         return new(bits);
     }
 
-    public static implicit operator LayerMask(uint bits) => new(bits);
-
     public static LayerMask operator |(LayerMask left, LayerMask right) => new(left.Bits | right.Bits);
 
     public bool Contains(int layer) => (Bits & (1u << layer)) != 0;

@@ -1,5 +1,4 @@
 using Redoubt.Engine.Physics.Geometry;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Engine.Physics;
 
@@ -9,9 +8,6 @@ public sealed class MeshCollider : Collider
     private readonly Vector3[] _corners;
     private readonly BoundsTree _tree;
     private Matrix4x4 _toLocal;
-
-    public MeshCollider(Mesh mesh)
-        : this([.. mesh.Vertices.Select(vertex => vertex.Position)], mesh.Indices) { }
 
     public MeshCollider(Vector3[] positions, int[] indices)
     {

@@ -17,11 +17,6 @@ public sealed class WalkingBody : Body
         Mass = 80;
     }
 
-    public float StepHeight { get; set; } = 0.32f;
-
-    /// <summary>It slides off ground that is steeper than this, in degrees.</summary>
-    public float SlopeLimit { get; set; } = 46;
-
     /// <summary>What it stood on at the end of the last step; null in the air.</summary>
     public Collider? Ground { get; private set; }
 

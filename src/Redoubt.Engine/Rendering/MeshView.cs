@@ -3,9 +3,9 @@ namespace Redoubt.Engine.Rendering;
 /// <summary>Shows a mesh where its object is, to the cameras that see the object's layer.</summary>
 public class MeshView(Mesh mesh, Material? material = null) : Component
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh { get; } = mesh;
 
-    public Material Material { get; set; } = material ?? Material.Painted;
+    public Material Material { get; } = material ?? Material.Painted;
 
     /// <summary>Multiplies the material's colour for this object alone.</summary>
     public Colour Tint { get; set; } = Colour.White;

@@ -26,7 +26,7 @@ public sealed class AssetCatalog
     public void AddFiles(Assembly assembly)
     {
         foreach (var name in assembly.GetManifestResourceNames())
-            Add(name, () => new PackagedFile(name, () => assembly.GetManifestResourceStream(name)!));
+            Add(name, () => new PackagedFile(() => assembly.GetManifestResourceStream(name)!));
     }
 
     /// <summary>Puts a resource in the place of another, or adds it.</summary>

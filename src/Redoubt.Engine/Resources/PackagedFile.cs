@@ -3,12 +3,11 @@ using System.Text;
 namespace Redoubt.Engine.Resources;
 
 /// <summary>A read-only file that ships with the game.</summary>
-public sealed class PackagedFile(string path, Func<Stream> open)
+public sealed class PackagedFile(Func<Stream> open)
 {
-    public string Path { get; } = path;
 
-    public static PackagedFile FromText(string path, string text) =>
-        new(path, () => new MemoryStream(Encoding.UTF8.GetBytes(text)));
+    public static PackagedFile FromText(string text) =>
+        new(() => new MemoryStream(Encoding.UTF8.GetBytes(text)));
 
     public byte[] ReadBytes()
     {

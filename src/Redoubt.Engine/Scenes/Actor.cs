@@ -31,8 +31,6 @@ public abstract partial class Actor
     /// <summary>Ends its life. It takes no further step; its disable and destroy steps follow when the frame ends.</summary>
     public abstract void Destroy();
 
-    public void Destroy(float afterSeconds) => After(afterSeconds, Destroy);
-
     /// <summary>Runs once, on joining the stage, active or not. Whatever joined with it can already be found.</summary>
     protected virtual void OnCreate() { }
 

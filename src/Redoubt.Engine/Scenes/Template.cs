@@ -7,21 +7,20 @@ public sealed class Template(Func<SceneObject> build)
     public SceneObject Build() => build();
 
     /// <summary>A copy under <paramref name="parent"/>, or at the top of the scene, in its own local placement.</summary>
-    public SceneObject Spawn(SceneObject? parent = null) => Bring(build(), parent, keepWorldPlacement: false);
+    public SceneObject Spawn(SceneObject? parent = null)
+    {
+        var copy = build();
+        if (parent is null)
+            return App.Stage.Add(copy);
+        parent.Add(copy);
+        return copy;
+    }
 
     /// <summary>A copy at a place in the world.</summary>
-    public SceneObject Spawn(Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    public SceneObject Spawn(Vector3 position, Quaternion rotation)
     {
         var copy = build();
         copy.Place(position, rotation);
-        return Bring(copy, parent, keepWorldPlacement: true);
-    }
-
-    private static SceneObject Bring(SceneObject copy, SceneObject? parent, bool keepWorldPlacement)
-    {
-        if (parent is null)
-            return App.Stage.Add(copy);
-        copy.SetParent(parent, keepWorldPlacement);
-        return copy;
+        return App.Stage.Add(copy);
     }
 }

@@ -5,6 +5,9 @@ public static class Clock
 {
     public const float PhysicsStep = 0.02f;
 
+    // Frame lengths do not add up exactly: sixty sixtieths must count as a second.
+    internal const double Tolerance = 1e-5;
+
     // After a stall the game carries on from where it was, rather than leaping to catch up.
     private const double LongestFrame = 0.1;
 

@@ -3,9 +3,6 @@ namespace Redoubt.Engine.Timing;
 /// <summary>A sequence that runs a piece at a time between waits, or a delayed call. It ends with its owner.</summary>
 public sealed class Routine
 {
-    // Frame lengths do not add up exactly: sixty sixtieths must count as a second.
-    private const double Tolerance = 1e-5;
-
     private readonly Actor _owner;
     private readonly bool _isDelayedCall;
     private readonly int _generation;
@@ -47,8 +44,8 @@ public sealed class Routine
             WaitKind.EndOfFrame => phase == RoutinePhase.EndOfFrame,
             WaitKind.PhysicsStep => phase == RoutinePhase.PhysicsStep,
             _ when phase != RoutinePhase.Frame || Clock.FrameCount == _waitingSinceFrame => false,
-            WaitKind.Seconds => Clock.ExactTime + Tolerance >= _dueTime,
-            WaitKind.RealSeconds => Clock.ExactRealTime + Tolerance >= _dueTime,
+            WaitKind.Seconds => Clock.ExactTime + Clock.Tolerance >= _dueTime,
+            WaitKind.RealSeconds => Clock.ExactRealTime + Clock.Tolerance >= _dueTime,
             WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
             _ => true,
         };

@@ -9,9 +9,6 @@ public abstract class Tween
     /// <summary>As a count of loops: without end.</summary>
     public const int Forever = -1;
 
-    // Frame lengths do not add up exactly: sixty sixtieths must count as a second.
-    private const double Tolerance = 1e-5;
-
     private int _loop;
     private bool _stopped;
 
@@ -64,11 +61,11 @@ public abstract class Tween
     internal void Seek(double time)
     {
         time -= Delay;
-        if (time + Tolerance < 0)
+        if (time + Clock.Tolerance < 0)
             return;
 
         // A loop that a long frame jumped over still plays out, so that its callbacks run.
-        while (IsPlaying && time + Tolerance >= (_loop + 1) * Length)
+        while (IsPlaying && time + Clock.Tolerance >= (_loop + 1) * Length)
         {
             ShowInLoop(Length);
             if (!IsPlaying)

@@ -13,14 +13,6 @@ public sealed class TweenPlayer
                 tween.Stop();
     }
 
-    public bool IsPlaying(object id)
-    {
-        foreach (var tween in _tweens)
-            if (tween.IsPlaying && id.Equals(tween.Id))
-                return true;
-        return false;
-    }
-
     internal void Add(Tween tween) => _tweens.Add(tween);
 
     internal void StopOwnedBy(Actor owner)

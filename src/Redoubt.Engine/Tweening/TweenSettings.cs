@@ -12,10 +12,10 @@ public static class TweenSettings
     }
 
     /// <summary>Keeps it going while the time scale is 0.</summary>
-    public static T InRealTime<T>(this T tween, bool realTime = true)
+    public static T InRealTime<T>(this T tween)
         where T : Tween
     {
-        tween.UsesRealTime = realTime;
+        tween.UsesRealTime = true;
         return tween;
     }
 
@@ -27,11 +27,11 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Plays it this many times, each from the same start.</summary>
-    public static T Looped<T>(this T tween, int loops = Tween.Forever)
+    /// <summary>Plays it over and over, each time from the same start.</summary>
+    public static T Looped<T>(this T tween)
         where T : Tween
     {
-        tween.Loops = loops;
+        tween.Loops = Tween.Forever;
         return tween;
     }
 

@@ -19,10 +19,10 @@ public sealed class ValueTween(Actor owner, float seconds, Func<Action<float>> b
         return this;
     }
 
-    /// <summary>Makes every second loop run backwards.</summary>
-    public ValueTween BackAndForth(int loops = 2)
+    /// <summary>Plays it once forwards and once backwards.</summary>
+    public ValueTween BackAndForth()
     {
-        (Loops, ComesBack) = (loops, true);
+        (Loops, ComesBack) = (2, true);
         return this;
     }
 

@@ -32,6 +32,15 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_layout_step_is_reported_and_the_rest_of_the_screen_still_shows()
+    {
+        var button = new Button().Sized(100);
+        App.Stage.Add(new Canvas().With(new FailingWidget(), button));
+        Assert.Single(_app.TakeFaults(afterFrames: 1));
+        Assert.Same(button, App.UI.WidgetAt(App.UI.Size / 2));
+    }
+
+    [Fact]
     public void A_held_scene_waits_at_the_gate_and_then_replaces_all_but_the_survivors()
     {
         App.Assets.AddScene("Next", _ => new SceneObject("Map"));
@@ -80,6 +89,11 @@ public sealed class StageTests : IDisposable
         child.SetParent(new SceneObject { Angles = new Vector3(10, 20, 30), Position = Vector3.One });
         Assert.Equal(0, Vector3.Distance(new Vector3(2, 1, 0), child.Position), 4);
         Assert.Equal(0, Vector3.Distance(Vector3.UnitX, child.Forward), 4);
+    }
+
+    private sealed class FailingWidget : Widget
+    {
+        protected override void OnLayOut() => throw new InvalidOperationException();
     }
 
     private sealed class Failing : Component

@@ -1,3 +1,4 @@
+using Redoubt.Engine.Rendering;
 using SkiaSharp;
 
 namespace Redoubt.Engine.Tests.UI;
@@ -23,6 +24,30 @@ public class PaintingTests
         }
 
         Assert.Equal([150, 75], widths);
+    }
+
+    [Fact]
+    public void Resizing_the_window_again_and_again_drops_old_pictures_and_never_draws_from_them()
+    {
+        using var app = new UiApp();
+        app.Show(new Image(new Sprite(16, 9, canvas => canvas.Clear(SKColors.Red))).Sized(1200, 675));
+        app.Show(new Text("Still here"));
+        HashSet<Texture> dropped = [];
+
+        foreach (var height in (int[])[1, 180, .. Enumerable.Range(1400, 12), 4320, 720, 720])
+        {
+            App.Platform.ScreenSize = new Vector2(height * 16 / 9, height);
+            for (var frame = 0; frame < 6; frame++)
+            {
+                app.Step();
+                var list = App.UI.Paint();
+                dropped.UnionWith(list.Discarded);
+                Assert.DoesNotContain(list.Batches.ToArray(), batch => dropped.Contains(batch.Texture));
+            }
+        }
+
+        Assert.NotEmpty(dropped);
+        Assert.Equal(6 * (1 + "Stillhere".Length), App.UI.Paint().Vertices.Length);
     }
 
     [Theory]

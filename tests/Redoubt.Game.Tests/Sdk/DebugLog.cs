@@ -10,7 +10,7 @@ internal sealed class DebugLog
     /// <param name="config">The text of the build configuration.</param>
     public DebugLog(string config = """{ "LogEnable": true }""")
     {
-        App.Assets.Replace(AppConfig.FileName, PackagedFile.FromText(AppConfig.FileName, config));
+        App.Assets.Replace(AppConfig.FileName, PackagedFile.FromText(config));
         Log.Written += (_, line) => Lines.Add(line);
     }
 

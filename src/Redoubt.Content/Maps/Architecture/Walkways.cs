@@ -53,16 +53,6 @@ internal static class Walkways
                 site.Box(material, new(0, 0, tread * (i + 0.5f)), new(width, rise * (i + 1) / steps, tread));
         };
 
-    public static Prop Ramp(float rise, float run, Material material, float width = 2.5f) =>
-        site =>
-        {
-            site.Shape(material, mesh => mesh.ExtrudeSide(Outline.Of((0, 0), (run, 0), (run, rise)), width));
-            Slope(site, material, new(0, rise, run), width);
-            const int Blocks = 4;
-            for (var i = 1; i < Blocks; i++)
-                site.Solid(material, new(0, 0, run * (i + 0.5f) / Blocks), new(width, rise * i / Blocks, run / Blocks));
-        };
-
     /// <summary>A steel floor on four legs, whose top is at the given height.</summary>
     public static Prop Platform(float width, float depth, float height) =>
         site =>

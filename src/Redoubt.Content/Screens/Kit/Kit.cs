@@ -42,8 +42,6 @@ public static partial class Kit
                 Solid(Palette.Hairline.WithAlpha(0.14f)).At(Anchor.Bottom).StretchX().Sized(0, 1)
             );
 
-    public static Image Window(Vector2 size) => Window(size.X, size.Y);
-
     public static Image Window(float width, float height) =>
         new Image(Plate.Window)
             .Sized(width, height)

@@ -34,7 +34,7 @@ internal sealed unsafe partial class X11System : WindowSystem
     public override void PostponeSleep() => XResetScreenSaver(_display);
 
     [UnmanagedCallersOnly]
-    private static int OnButtonEvent(nint _display, nint decoded, WireEvent* wire)
+    private static int OnButtonEvent(nint display, nint decoded, WireEvent* wire)
     {
         const int TypeBits = 0x7F;
         var isDown = (wire->Type & TypeBits) == ButtonPress;
@@ -44,7 +44,7 @@ internal sealed unsafe partial class X11System : WindowSystem
             );
         else if (isDown && wire->Button is WheelUp or WheelDown)
             s_wheel += wire->Button == WheelUp ? 1 : -1;
-        return s_decode(_display, decoded, wire);
+        return s_decode(display, decoded, wire);
     }
 
     [LibraryImport("libGL.so.1")]
@@ -52,13 +52,13 @@ internal sealed unsafe partial class X11System : WindowSystem
 
     [LibraryImport(Xlib)]
     private static partial delegate* unmanaged<nint, nint, WireEvent*, int> XESetWireToEvent(
-        nint _display,
+        nint display,
         int eventType,
         delegate* unmanaged<nint, nint, WireEvent*, int> decoder
     );
 
     [LibraryImport(Xlib)]
-    private static partial void XResetScreenSaver(nint _display);
+    private static partial void XResetScreenSaver(nint display);
 
     [StructLayout(LayoutKind.Explicit)]
     private readonly struct WireEvent

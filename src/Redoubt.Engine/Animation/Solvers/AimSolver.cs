@@ -6,6 +6,13 @@ public sealed class AimSolver : PoseSolver
     // Turning the chain also moves the aiming bone; a second pass takes up the error that this leaves.
     private const int Passes = 2;
 
+    // How far the chain twists to either side, and bends up or down.
+    private const float MaxYaw = 100;
+    private const float MaxPitch = 60;
+
+    // Targets nearer to the chain than this are treated as this far, so the pose cannot flip.
+    private const float MinDistance = 2.5f;
+
     /// <summary>The bones that bend, root first. They share the turn equally.</summary>
     public required SceneObject[] Chain { get; init; }
 
@@ -14,15 +21,6 @@ public sealed class AimSolver : PoseSolver
 
     /// <summary>The pointing direction, in the axes of <see cref="Bone"/>.</summary>
     public Vector3 Axis { get; set; } = Vector3.UnitZ;
-
-    /// <summary>How far the chain twists to either side, in degrees.</summary>
-    public float MaxYaw { get; init; } = 100;
-
-    /// <summary>How far the chain bends up or down, in degrees.</summary>
-    public float MaxPitch { get; init; } = 60;
-
-    /// <summary>Targets nearer to the chain than this are treated as this far, so the pose cannot flip.</summary>
-    public float MinDistance { get; init; } = 2.5f;
 
     protected override void Solve(SceneObject target, float weight)
     {
@@ -62,7 +60,7 @@ public sealed class AimSolver : PoseSolver
     }
 
     // Past the limit the twist unwinds, so a target that crosses behind the back does not snap it round.
-    private float LimitTwist(float yaw) =>
+    private static float LimitTwist(float yaw) =>
         Math.Abs(yaw) <= MaxYaw ? yaw : MathF.CopySign(MaxYaw * Scalar.InverseLerp(180, MaxYaw, Math.Abs(yaw)), yaw);
 
     private static Quaternion Turn(float yaw, float pitch, Vector3 side) =>

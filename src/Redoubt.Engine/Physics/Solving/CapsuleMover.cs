@@ -9,6 +9,8 @@ namespace Redoubt.Engine.Physics.Solving;
 /// </summary>
 internal sealed class CapsuleMover(WalkingBody body)
 {
+    private const float StepHeight = 0.32f;
+    private const float SteepestGroundDegrees = 46;
     private const float Skin = 0.02f;
     private const float Tolerance = 1e-4f;
     private const float StrideInRadii = 0.4f;
@@ -16,10 +18,11 @@ internal sealed class CapsuleMover(WalkingBody body)
     private const float StoppedFallShare = 0.3f;
     private const int MostPushes = 6;
 
+    private static readonly float LeastFlatness = MathF.Cos(SteepestGroundDegrees * Scalar.DegreesToRadians);
+
     private readonly List<Piece> _pieces = [];
     private Convex _shape;
     private Vector3 _velocity;
-    private float _leastFlatness;
     private bool _isWedged;
 
     // On stairs the round foot hangs below the edge it rests on; the next step is measured from that edge.
@@ -29,7 +32,7 @@ internal sealed class CapsuleMover(WalkingBody body)
 
     private float Bottom => _shape.Bounds.Min.Y;
 
-    private float HighestStep => (body.IsGrounded ? MathF.Max(Bottom, _groundHeight) : Bottom) + body.StepHeight;
+    private float HighestStep => (body.IsGrounded ? MathF.Max(Bottom, _groundHeight) : Bottom) + StepHeight;
 
     public (Vector3 Travel, Vector3 Velocity, Collider? Ground) Move(ConvexCollider capsule, Vector3 velocity)
     {
@@ -39,7 +42,6 @@ internal sealed class CapsuleMover(WalkingBody body)
         if (_isWedged && velocity.Y == 0)
             velocity.Y = -PhysicsWorld.Gravity * Clock.PhysicsStep;
         _velocity = velocity;
-        _leastFlatness = MathF.Cos(body.SlopeLimit * Scalar.DegreesToRadians);
         var distance = velocity.Length() * Clock.PhysicsStep;
         Gather(capsule, distance);
 
@@ -66,7 +68,7 @@ internal sealed class CapsuleMover(WalkingBody body)
         var reach = _shape.Bounds.Grown(distance + _shape.InnerRadius / 2);
         App.Physics.CollectObstacles(
             capsule,
-            Corridor.Around(reach, travel: -2 * body.StepHeight * Vector3.UnitY),
+            Corridor.Around(reach, travel: -2 * StepHeight * Vector3.UnitY),
             _pieces
         );
         for (var i = _pieces.Count - 1; i >= 0; i--)
@@ -108,7 +110,7 @@ internal sealed class CapsuleMover(WalkingBody body)
         if (IsGround(gap, collider, out var footing))
         {
             _shape = _shape.Moved(
-                Vector3.UnitY * (gap.Normal.Y >= _leastFlatness ? depth / gap.Normal.Y : LiftOnto(footing.Point))
+                Vector3.UnitY * (gap.Normal.Y >= LeastFlatness ? depth / gap.Normal.Y : LiftOnto(footing.Point))
             );
             return true;
         }
@@ -146,14 +148,14 @@ internal sealed class CapsuleMover(WalkingBody body)
         const float PastTheEdge = 0.02f;
         const float EdgeTolerance = 0.05f;
         footing = gap;
-        if (gap.Normal.Y >= _leastFlatness)
+        if (gap.Normal.Y >= LeastFlatness)
             return true;
         if (gap.Point.Y > HighestStep || gap.Normal.Y < -Tolerance)
             return false;
         var above = (gap.Point - gap.Normal.Flat().Normalised() * PastTheEdge) with { Y = HighestStep };
         if (
             !Probe(above, HighestStep - gap.Point.Y + EdgeTolerance, collider, out var face)
-            || face.Normal.Y < _leastFlatness
+            || face.Normal.Y < LeastFlatness
         )
             return false;
         footing = face with { Point = gap.Point with { Y = MathF.Max(gap.Point.Y, face.Point.Y - EdgeTolerance) } };
@@ -183,9 +185,9 @@ internal sealed class CapsuleMover(WalkingBody body)
     // Follows ramps and stairs downwards, but lets go at a real drop.
     private void KeepToGround()
     {
-        if (!Probe(_shape.Centre, _shape.Centre.Y - Bottom + 2 * body.StepHeight, only: null, out _))
+        if (!Probe(_shape.Centre, _shape.Centre.Y - Bottom + 2 * StepHeight, only: null, out _))
             return;
-        var drop = body.StepHeight;
+        var drop = StepHeight;
         var found = false;
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_pieces))
             if (_shape.Sweep(-Vector3.UnitY, drop, piece.Shape, out var hit) && hit.Normal.Y > Grazing)

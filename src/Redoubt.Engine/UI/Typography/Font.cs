@@ -15,7 +15,7 @@ internal sealed class Font
 
     // A font's caches are not shared between threads, so a scene may be built in the background.
     [ThreadStatic]
-    private static Font?[]? t_loaded;
+    private static Font?[]? s_loaded;
 
     private readonly FontWeight _weight;
     private readonly FontFace _face;
@@ -34,7 +34,7 @@ internal sealed class Font
     }
 
     public static Font Of(FontWeight weight) =>
-        (t_loaded ??= new Font?[Enum.GetValues<FontWeight>().Length])[(int)weight] ??= new Font(weight);
+        (s_loaded ??= new Font?[Enum.GetValues<FontWeight>().Length])[(int)weight] ??= new Font(weight);
 
     public Glyph GlyphOf(int codePoint)
     {

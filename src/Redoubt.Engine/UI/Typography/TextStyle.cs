@@ -31,5 +31,4 @@ public sealed record TextStyle
 
     /// <summary>How far below the letters their shadow falls; 0 for none.</summary>
     public float ShadowDrop { get; init; }
-    public Colour ShadowColour { get; init; } = Colour.Black.WithAlpha(0.55f);
 }

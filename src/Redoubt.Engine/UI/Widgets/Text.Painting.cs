@@ -4,6 +4,8 @@ namespace Redoubt.Engine.UI;
 
 public partial class Text
 {
+    private static readonly Colour ShadowColour = Colour.Black.WithAlpha(0.55f);
+
     private readonly List<Stamp> _fills = [];
     private readonly List<Stamp> _outlines = [];
     private (float Sharpness, Vector2 Box, Anchor Alignment, int AtlasGeneration) _paintedAs;
@@ -24,7 +26,7 @@ public partial class Text
         if (Style.ShadowDrop > 0)
         {
             var drop = new Vector2(0, -MathF.Ceiling(Style.ShadowDrop * painter.Sharpness));
-            PaintBehind(painter, outlined ? _outlines : _fills, Style.ShadowColour, drop);
+            PaintBehind(painter, outlined ? _outlines : _fills, ShadowColour, drop);
         }
         PaintBehind(painter, _outlines, Style.OutlineColour, Vector2.Zero);
         foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(_fills))

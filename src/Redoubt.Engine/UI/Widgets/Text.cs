@@ -45,9 +45,6 @@ public partial class Text : Graphic
     /// <summary>The limit of a width that follows the words.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Whether the words had to be cut short to fit.</summary>
-    public bool IsShortened => Typeset().IsShortened;
-
     private ReadOnlySpan<char> Characters => _characters.AsSpan(0, _length);
 
     /// <summary>Changes the words without allocating.</summary>

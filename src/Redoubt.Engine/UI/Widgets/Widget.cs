@@ -62,7 +62,14 @@ public partial class Widget : SceneObject
         for (var i = 0; i < Children.Count; i++)
             if (Children[i] is Widget { IsAlive: true } child && (includeInactive || child.Active))
                 child.LayOut(includeInactive);
-        OnLayOut();
+        try
+        {
+            OnLayOut();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
     }
 
     internal virtual void Paint(Painter painter) { }

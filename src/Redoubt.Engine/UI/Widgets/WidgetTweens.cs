@@ -51,8 +51,5 @@ public static class WidgetTweens
         this Text text,
         int from,
         int to,
-        float seconds,
-        string prefix = "",
-        string suffix = ""
-    ) => text.TweenNumber(0, 1, seconds, t => text.SetNumber((int)double.Lerp(from, to, t), prefix, suffix));
+        float seconds) => text.TweenNumber(0, 1, seconds, t => text.SetNumber((int)double.Lerp(from, to, t)));
 }

@@ -12,7 +12,7 @@ namespace Redoubt.Game.Tests.Battle.Screen;
 /// <summary>The battle screen without a battle: a player at the origin with a camera, and a record of the commands.</summary>
 internal sealed class ScreenApp
 {
-    private readonly List<string> sent = [];
+    private readonly List<string> _sent = [];
 
     private ScreenApp(GameApp app, GameMode mode)
     {
@@ -28,7 +28,7 @@ internal sealed class ScreenApp
                 payload =>
                 {
                     if (IsRecording)
-                        sent.Add($"{command} {Describe(payload)}".TrimEnd());
+                        _sent.Add($"{command} {Describe(payload)}".TrimEnd());
                 }
             );
         app.Run(0.5f);
@@ -68,8 +68,8 @@ internal sealed class ScreenApp
     public void ExpectSent(params string[] commands)
     {
         Game.Step();
-        Assert.Equal(commands, sent);
-        sent.Clear();
+        Assert.Equal(commands, _sent);
+        _sent.Clear();
     }
 
     private static string Describe(object? payload) =>

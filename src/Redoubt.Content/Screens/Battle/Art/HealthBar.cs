@@ -8,12 +8,12 @@ internal sealed class HealthBar : Image
     private const float CriticalFill = 0.3f;
     private const float HealthyFill = 0.45f;
 
-    private readonly Image lost = Kit.BarFill(Palette.Enemy.Shaded(0.7f)).Stretch();
+    private readonly Image _lost = Kit.BarFill(Palette.Enemy.Shaded(0.7f)).Stretch();
 
     public HealthBar()
         : base(Plate.Flat(Colour.Black.WithAlpha(0.45f), radius: 2))
     {
-        Add(lost, Level);
+        Add(_lost, Level);
         for (var i = 1; i < Segments; i++)
         {
             var notch = Kit.Solid(Palette.Ground.WithAlpha(0.7f)).Sized(2, 16);
@@ -27,7 +27,7 @@ internal sealed class HealthBar : Image
 
     protected override void OnLateFrame()
     {
-        lost.Fill = Math.Max(Level.Fill, lost.Fill - DrainPerSecond * Clock.Delta);
+        _lost.Fill = Math.Max(Level.Fill, _lost.Fill - DrainPerSecond * Clock.Delta);
         Level.Colour = Colour.Lerp(
             Palette.Enemy,
             Palette.Text,

@@ -5,14 +5,14 @@ internal sealed class Ripple : Component
 {
     private const float Seconds = 0.22f;
 
-    private float age;
+    private float _age;
 
-    protected override void OnEnabled() => age = 0;
+    protected override void OnEnabled() => _age = 0;
 
     protected override void OnLateFrame()
     {
-        var (widget, progress) = ((Widget)Object, Math.Min(1, age / Seconds));
+        var (widget, progress) = ((Widget)Object, Math.Min(1, _age / Seconds));
         (widget.Zoom, widget.Alpha) = (0.7f + 0.5f * progress, 1 - progress);
-        age += Clock.RealDelta;
+        _age += Clock.RealDelta;
     }
 }

@@ -12,18 +12,18 @@ internal sealed class ScopeOverlay : Widget
     private static readonly Colour Tube = Colour.Hex(0x030508);
     private static readonly Sprite Lens = new(Side, Side, DrawLens);
 
-    private readonly Image lens = new Image(Lens).Fitted(ImageFit.Stretch);
-    private readonly Image left = Kit.Solid(Tube).At(Anchor.Left).StretchY();
-    private readonly Image right = Kit.Solid(Tube).At(Anchor.Right).StretchY();
+    private readonly Image _lens = new Image(Lens).Fitted(ImageFit.Stretch);
+    private readonly Image _left = Kit.Solid(Tube).At(Anchor.Left).StretchY();
+    private readonly Image _right = Kit.Solid(Tube).At(Anchor.Right).StretchY();
 
-    public ScopeOverlay() => Add(lens, left, right);
+    public ScopeOverlay() => Add(_lens, _left, _right);
 
     protected override void OnLayOut()
     {
-        lens.Size = new Vector2(Height);
+        _lens.Size = new Vector2(Height);
 
         // They overlap the lens a little, so that no seam of light shows.
-        left.Width = right.Width = Math.Max(0, (Width - Height) / 2 + 2);
+        _left.Width = _right.Width = Math.Max(0, (Width - Height) / 2 + 2);
     }
 
     private static void DrawLens(SKCanvas canvas)

@@ -11,7 +11,7 @@ public sealed record Plate(Colour Top, Colour Bottom)
 {
     private const float Middle = 24;
 
-    private static readonly ConcurrentDictionary<Plate, Sprite> s_sprites = [];
+    private static readonly ConcurrentDictionary<Plate, Sprite> Sprites = [];
 
     public static readonly Plate Window = new(Colour.Hex(0x1F2C3B), Colour.Hex(0x131B25))
     {
@@ -67,7 +67,7 @@ public sealed record Plate(Colour Top, Colour Bottom)
     private float Side => 2 * Border + Middle;
 
     public static implicit operator Sprite(Plate plate) =>
-        s_sprites.GetOrAdd(
+        Sprites.GetOrAdd(
             plate,
             _ => new Sprite(plate.Side, plate.Side, plate.Draw)
             {

@@ -11,8 +11,8 @@ public static class Shapes
     private const int RayCount = 14;
 
     private static readonly SKPoint Centre = new(Half, Half);
-    private static readonly ConcurrentDictionary<float, Sprite> s_rings = [];
-    private static readonly ConcurrentDictionary<Anchor, Sprite> s_fades = [];
+    private static readonly ConcurrentDictionary<float, Sprite> Rings = [];
+    private static readonly ConcurrentDictionary<Anchor, Sprite> Fades = [];
 
     public static Sprite Disc { get; } =
         new(Side, Side, canvas => DrawCircle(canvas, Half, Brushes.Flat(Colour.White)));
@@ -46,7 +46,7 @@ public static class Shapes
 
     /// <param name="thickness">As a fraction of the diameter.</param>
     public static Sprite Ring(float thickness) =>
-        s_rings.GetOrAdd(
+        Rings.GetOrAdd(
             thickness,
             _ => new Sprite(
                 Side,
@@ -57,7 +57,7 @@ public static class Shapes
 
     /// <summary>Solid at one edge and clear at the opposite one.</summary>
     public static Sprite Fade(Anchor solidEdge) =>
-        s_fades.GetOrAdd(
+        Fades.GetOrAdd(
             solidEdge,
             edge =>
             {

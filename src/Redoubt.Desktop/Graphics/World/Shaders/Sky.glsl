@@ -44,7 +44,7 @@ void main() {
     vec3 sunColour = sqrt(sunlight.rgb / max(sunlight.r, sunlight.b));
     float glow = (0.5 / (1.0 + offSun * 260.0) + 0.2 / (1.0 + offSun * 14.0)) * min(sunlight.g, 1.0) * saturated(height * 12.0);
     colour += sunColour * glow;
-    colour = mix(colour, sunColour * 0.4 + 0.65, smoothstep(0.00055, 0.0004, offSun));
+    colour = mix(colour, sunColour * 0.4 + 0.65, 1.0 - smoothstep(0.0004, 0.00055, offSun));
 
     // A cloud is lit on the side where it thins out towards the sun.
     vec2 at = direction.xz / (height + 0.22) * 0.2 + eye.w * vec2(0.0011, 0.0004);
