@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Characters;
@@ -6,11 +5,11 @@ namespace Redoubt.Content.Characters;
 /// <summary>A look made into a mesh and a texture, which any number of skeletons can wear in one draw call each.</summary>
 internal sealed record Costume(Mesh Mesh, Material Material)
 {
-    private static readonly ConcurrentDictionary<(FigureLook, bool), Lazy<Costume>> Made = [];
+    private static readonly Memo<(FigureLook, bool), Costume> Made = new();
 
     /// <param name="closeUp">Whether it is to be seen from nearer than any bot ever is, and so needs finer work.</param>
     public static Costume Of(FigureLook look, bool closeUp = false) =>
-        Made.GetOrAdd((look, closeUp), _ => new Lazy<Costume>(() => Make(look, closeUp))).Value;
+        Made.Get((look, closeUp), _ => Make(look, closeUp));
 
     /// <summary>A costume that is not kept.</summary>
     public static Costume Make(FigureLook look, bool closeUp)

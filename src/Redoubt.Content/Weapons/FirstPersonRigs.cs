@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Redoubt.Content.Weapons.FirstPerson;
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Animation;
@@ -10,14 +9,14 @@ namespace Redoubt.Content.Weapons;
 public static class FirstPersonRigs
 {
     private static readonly Bone[] Bones = Enum.GetValues<Bone>();
-    private static readonly ConcurrentDictionary<string, Prepared> PreparedByName = new();
+    private static readonly Memo<string, Prepared> PreparedByName = new();
 
     public static int ZombieArmCount => ZombieArms.Styles.Length;
 
     /// <summary>Any of the weapons, or the hand grenade.</summary>
     public static FirstPersonRig Create(WeaponEnum weapon) =>
         Assemble(
-            PreparedByName.GetOrAdd(
+            PreparedByName.Get(
                 weapon.ToString(),
                 name =>
                 {
@@ -33,7 +32,7 @@ public static class FirstPersonRigs
 
     public static FirstPersonRig CreateZombieArm(int id) =>
         Assemble(
-            PreparedByName.GetOrAdd(
+            PreparedByName.Get(
                 $"ZombieArm{id}",
                 name =>
                 {

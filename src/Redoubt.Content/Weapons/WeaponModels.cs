@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Redoubt.Content.Props3D;
 using Redoubt.Content.Weapons.Kit;
 using Redoubt.Engine.Modelling;
@@ -9,8 +8,8 @@ namespace Redoubt.Content.Weapons;
 /// <summary>The weapons and the items as they are seen from outside: on a soldier, on the ground, in the shop.</summary>
 public static class WeaponModels
 {
-    private static readonly ConcurrentDictionary<WeaponEnum, WorldWeapon> Worlds = new();
-    private static readonly ConcurrentDictionary<WeaponEnum, Mesh> Displays = new();
+    private static readonly Memo<WeaponEnum, WorldWeapon> Worlds = new();
+    private static readonly Memo<WeaponEnum, Mesh> Displays = new();
 
     /// <summary>Every weapon, without the items.</summary>
     public static IReadOnlyList<WeaponEnum> All { get; } = [.. Armoury.Looks.Keys.Except(Items.Shapes.Keys)];
@@ -19,7 +18,7 @@ public static class WeaponModels
 
     /// <summary>A weapon, or the hand grenade, in few enough triangles to be put into every figure's hands.</summary>
     public static WorldWeapon World(WeaponEnum weapon) =>
-        Worlds.GetOrAdd(
+        Worlds.Get(
             weapon,
             key =>
             {
@@ -53,7 +52,7 @@ public static class WeaponModels
     }
 
     private static Mesh DisplayMesh(WeaponEnum weapon) =>
-        Displays.GetOrAdd(
+        Displays.Get(
             weapon,
             key =>
             {

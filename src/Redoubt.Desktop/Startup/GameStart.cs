@@ -18,11 +18,19 @@ public static class GameStart
     {
         App.Start(host with { Assets = GameContent.CreateCatalog(), Services = LocalServices.Create(ads) });
         App.Stage.Add(nameof(SaveWatcher), new SaveWatcher());
+        App.Stage.LoadFailed += QuitWithoutMenus;
         if (scene is null)
             return;
         App.Stage.Load(scene);
         App.Stage.AwaitScene(TimeSpan.Zero);
         if (host.Draws)
             WarmUp.BeginForFirstFrame();
+    }
+
+    // From any other scene that fails the game returns to the menus. The error log has the reason.
+    private static void QuitWithoutMenus(string failedScene)
+    {
+        if (failedScene == MenuScene)
+            App.Platform.RequestQuit();
     }
 }

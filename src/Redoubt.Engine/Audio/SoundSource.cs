@@ -20,6 +20,8 @@ public sealed class SoundSource : Component, ISoundEmitter
 
     public SoundClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
+    public bool Loop { get; set; }
+    public bool PlayOnEnable { get; set; }
 
     /// <summary>The speed of playing; at 0 the source's sounds stand still.</summary>
     public float Pitch { get; set; } = 1;

@@ -17,8 +17,6 @@ public sealed partial class MeshBuilder
     private SkinWeights _skin;
     private bool _faceted;
 
-    public int TriangleCount => _indices.Count / 3;
-
     public MeshBuilder Paint(Paint value)
     {
         _paint = value;
@@ -36,13 +34,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Flat()
     {
         _faceted = true;
-        return this;
-    }
-
-    /// <summary>Shades the following round shapes as round, which is how a builder starts.</summary>
-    public MeshBuilder Smooth()
-    {
-        _faceted = false;
         return this;
     }
 

@@ -29,10 +29,11 @@ public sealed class NavMesh : Component
     /// Bakes from the active solid colliders without a body, and the jump links, in a tree. For a detached tree it may
     /// run on any thread.
     /// </summary>
+    /// <param name="area">The part of the world to bake, seen from above; by default, all that the colliders cover.</param>
     /// <exception cref="InvalidOperationException">A jump link starts or ends away from walkable ground.</exception>
-    public static NavMesh Bake(SceneObject map, NavSettings? settings = null)
+    public static NavMesh Bake(SceneObject map, Bounds? area = null)
     {
-        var mesh = new NavMesh(Baker.Bake(map, settings ?? new()));
+        var mesh = new NavMesh(Baker.Bake(map, area));
         foreach (var link in map.GetAllBelow<JumpLink>().Where(Baker.IsSwitchedOn))
             mesh.Add(link);
         Island.Chart(mesh._polygons);

@@ -10,9 +10,6 @@ public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build
     /// <summary>The camera's pitch and yaw. It starts at the model's right side, so that forward points right.</summary>
     public Vector2 Angles { get; init; } = new(0, -90);
 
-    /// <summary>How far the camera is rolled, in degrees; above 0, the picture's right end sinks.</summary>
-    public float Roll { get; init; }
-
     public float FieldOfView { get; init; } = 15;
 
     /// <summary>The share of the picture that stays clear on each side.</summary>
@@ -43,7 +40,7 @@ public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build
         const float Near = 0.05f,
             Far = 200;
         List<MeshView> views = [.. MeshView.ShownIn(Build())];
-        var rotation = Rotations.FromAngles(Angles.X, Angles.Y, Roll);
+        var rotation = Rotations.FromAngles(Angles.X, Angles.Y, 0);
         var view = new Viewpoint(default, rotation, FieldOfView, (float)Width / Height, Near, Far);
         var points = MeshView.PointsOf(views).Where(point => Focus?.Contains(point) ?? true);
         photographer(this, views, view.Framing(points, Margin), pixels);

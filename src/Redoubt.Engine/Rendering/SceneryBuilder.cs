@@ -9,8 +9,6 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
     private readonly List<SceneryPart> _parts = [];
     private readonly List<Lamp> _lamps = [];
 
-    public int TriangleCount => _parts.Sum(part => part.Mesh.TriangleCount);
-
     /// <summary>Adds something that takes light and shade and, if it is opaque, casts them.</summary>
     public void Add(Mesh mesh, Material material, Matrix4x4? placement = null) =>
         _parts.Add(new SceneryPart(mesh, material, placement ?? Matrix4x4.Identity, IsDistant: false));

@@ -20,7 +20,9 @@ public class Texture
         _pixels = new Lazy<uint[]>(() =>
         {
             var pixels = new uint[width * height];
-            paint?.Invoke(pixels);
+
+            // One picture that cannot be made stays clear. Thrown on, it would fail every frame that shows it.
+            Log.Guard(() => paint?.Invoke(pixels));
             return pixels;
         });
     }

@@ -5,9 +5,7 @@ namespace Redoubt.Engine.Resources;
 /// <summary>A read-only file that ships with the game.</summary>
 public sealed class PackagedFile(Func<Stream> open)
 {
-
-    public static PackagedFile FromText(string text) =>
-        new(() => new MemoryStream(Encoding.UTF8.GetBytes(text)));
+    public static PackagedFile FromText(string text) => new(() => new MemoryStream(Encoding.UTF8.GetBytes(text)));
 
     public byte[] ReadBytes()
     {

@@ -11,6 +11,9 @@ public sealed class Stage
 
     internal Stage() { }
 
+    /// <summary>Raised with the name of a scene that could not be built. The current one goes on.</summary>
+    public event Action<string>? LoadFailed;
+
     /// <summary>The name of the current scene; empty before the first one.</summary>
     public string SceneName { get; private set; } = "";
 
@@ -79,7 +82,10 @@ public sealed class Stage
             return;
         _load = null;
         if (load.TakeScene() is not { } scene)
+        {
+            AnnounceFailure(load.SceneName);
             return;
+        }
 
         foreach (var root in _roots.ToArray())
             if (!root.SurvivesSceneLoads)
@@ -136,4 +142,6 @@ public sealed class Stage
         foreach (var list in _steps)
             list.DropDestroyed();
     }
+
+    private void AnnounceFailure(string sceneName) => Log.Guard(() => LoadFailed?.Invoke(sceneName));
 }

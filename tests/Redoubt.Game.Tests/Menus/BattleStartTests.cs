@@ -31,6 +31,23 @@ public sealed class BattleStartTests
         });
 
     [Fact]
+    public void A_map_that_cannot_be_built_ends_on_the_home_screen_with_a_message() =>
+        Isolated.Run(() =>
+        {
+            using var app = new GameApp().Start();
+            App.Assets.Replace(SceneDefinition.PathOf("Container"), new SceneDefinition(_ => throw new IOException()));
+            app.Enter<PVEPanel>("MainBtn");
+            App.UI.Find("MenuPanel/BtnStart")!.Click();
+
+            var fault = Assert.Single(app.TakeFaults(afterFrames: 4 * app.FramesPerSecond));
+            Assert.IsType<IOException>(fault.InnerException);
+            Assert.True(GameApp.IsVisible("PromptPopPanel"));
+
+            app.Run(3);
+            Assert.True(App.UI.IsUncovered(App.UI.Find("HomePanel/MainBtn")!));
+        });
+
+    [Fact]
     public void Matchmaking_shows_the_whole_roster_before_the_battle_and_offers_no_way_out() =>
         Isolated.Run(() =>
         {

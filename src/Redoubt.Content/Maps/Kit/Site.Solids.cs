@@ -69,7 +69,7 @@ internal sealed partial class Site
     /// <summary>Finds the ground that bots can walk on, once everything stands.</summary>
     public NavMesh Survey(Vector2 size)
     {
-        var ground = NavMesh.Bake(root, new NavSettings { Area = Bounds.Around(default, new(size.X, 0, size.Y)) });
+        var ground = NavMesh.Bake(root, Bounds.Around(default, new(size.X, 0, size.Y)));
         _keptClear.ForEach(blocker => blocker.SetParent(null));
         return ground;
     }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Redoubt.Engine.Modelling.Textures;
 using Redoubt.Engine.Rendering;
 using SkiaSharp;
@@ -11,7 +10,7 @@ public static class Sign
     private const int Height = 128;
     private const int WidestPixels = 1024;
 
-    private static readonly ConcurrentDictionary<(string Text, float Aspect), Material> Stencils = [];
+    private static readonly Memo<(string Text, float Aspect), Material> Stencils = new();
 
     /// <summary>A rectangle that shows a whole texture, read by someone who looks along +z.</summary>
     public static Mesh Face(float width, float height)
@@ -30,7 +29,7 @@ public static class Sign
 
     /// <summary>White lettering to be tinted, for a face whose width is <paramref name="aspect"/> times its height.</summary>
     public static Material Stencil(string text, float aspect) =>
-        Stencils.GetOrAdd(
+        Stencils.Get(
             (text, aspect),
             _ =>
                 Picture(

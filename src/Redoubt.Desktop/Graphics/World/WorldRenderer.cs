@@ -11,10 +11,11 @@ internal sealed unsafe class WorldRenderer
 
     private readonly Painter _painter;
     private readonly ShotRenderer _shots;
-    private readonly IdleCache<(int Width, int Height, int Samples), RenderTarget> _canvases;
+    private readonly IdleCache<(int Width, int Height), RenderTarget> _canvases;
     private readonly IdleCache<Texture, RenderTarget> _liveTargets;
     private readonly List<Camera> _cameras = [];
     private readonly DrawingThreadQueue _sittings = new();
+    private ScreenTargets? _screen;
 
     public WorldRenderer(GpuTextures textures)
     {
@@ -23,13 +24,7 @@ internal sealed unsafe class WorldRenderer
         using var state = new GlState();
         _painter = new Painter(textures, GraphicsQuality.Choose());
         _shots = new ShotRenderer(_painter);
-        _canvases = new(
-            IdleFrames,
-            size =>
-                size.Samples > 0
-                    ? RenderTarget.Multisampled(size.Width, size.Height, size.Samples)
-                    : RenderTarget.ForColour(size.Width, size.Height)
-        );
+        _canvases = new(IdleFrames, size => RenderTarget.ForColour(size.Width, size.Height));
         _liveTargets = new(IdleFrames, StandIn, textures.Release);
         ModelPicture.Photographer = (picture, models, view, pixels) =>
             _sittings.Do(() => Photograph(picture, models, view, pixels));
@@ -67,8 +62,13 @@ internal sealed unsafe class WorldRenderer
 
     private void DrawScreen(Camera main, uint screen, int width, int height)
     {
-        var samples = _painter.Quality.Samples;
-        var canvas = _canvases[(width, height, samples)];
+        if (_screen?.Canvas.Width != width || _screen.Canvas.Height != height)
+        {
+            _screen?.Dispose();
+            _screen = new ScreenTargets(width, height, _painter.Quality.Samples);
+        }
+
+        var canvas = _screen.Canvas;
         _shots.Draw(new Shot(main), canvas, withSky: true);
         foreach (var camera in _cameras)
         {
@@ -76,10 +76,8 @@ internal sealed unsafe class WorldRenderer
                 _shots.Draw(new Shot(camera), canvas, withSky: false);
         }
 
-        if (samples > 0)
+        if (_screen.Resolved is { } resolved)
         {
-            // Samples can be resolved only into the same format, which the screen's need not be.
-            var resolved = _canvases[(width, height, 0)];
             canvas.CopyTo(resolved.Id, width, height);
             resolved.CopyTo(screen, width, height);
             return;
@@ -94,7 +92,7 @@ internal sealed unsafe class WorldRenderer
     private void DrawInto(Texture texture, Camera camera)
     {
         var result = _liveTargets[texture];
-        var canvas = _canvases[(texture.Width * LiveOversampling, texture.Height * LiveOversampling, 0)];
+        var canvas = _canvases[(texture.Width * LiveOversampling, texture.Height * LiveOversampling)];
         _shots.Draw(new Shot(camera), canvas, withSky: camera.Studio is null);
         canvas.CopyTo(result.Id, texture.Width, texture.Height, upsideDown: true);
     }
@@ -111,9 +109,9 @@ internal sealed unsafe class WorldRenderer
     {
         using var state = new GlState();
         var (width, height) = (picture.Width, picture.Height);
-        var large = _canvases[(width * 4, height * 4, 0)];
-        var middling = _canvases[(width * 2, height * 2, 0)];
-        var final = _canvases[(width, height, 0)];
+        var large = _canvases[(width * 4, height * 4)];
+        var middling = _canvases[(width * 2, height * 2)];
+        var final = _canvases[(width, height)];
         _shots.Draw(new Shot(view, picture.Studio, uint.MaxValue), large, withSky: false, models);
         large.CopyTo(middling.Id, middling.Width, middling.Height);
         middling.CopyTo(final.Id, width, height, upsideDown: true);

@@ -5,14 +5,14 @@ namespace Redoubt.Engine.Navigation.Baking;
 /// <summary>Turns a map's colliders into polygons: solid columns first, then the floors on them, then rectangles.</summary>
 internal static class Baker
 {
-    public static List<NavPolygon> Bake(SceneObject map, NavSettings settings)
+    public static List<NavPolygon> Bake(SceneObject map, Bounds? area)
     {
-        var scenery = map.GetAllBelow<Collider>().FindAll(collider => IsScenery(collider, settings));
+        var scenery = map.GetAllBelow<Collider>().FindAll(IsScenery);
         if (scenery.Count == 0)
             return [];
-        var area = settings.Area ?? scenery.Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
-        var solids = new SolidField(Grid.Covering(area, settings.AgentRadius / FloorField.CellsPerRadius));
-        var rasteriser = new Rasteriser(solids, settings.SlopeLimit);
+        area ??= scenery.Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
+        var solids = new SolidField(Grid.Covering(area.Value, AgentSize.Radius / FloorField.CellsPerRadius));
+        var rasteriser = new Rasteriser(solids, AgentSize.SlopeLimit);
         Span<Vector3> corners = stackalloc Vector3[8];
         foreach (var collider in scenery)
         {
@@ -30,7 +30,7 @@ internal static class Baker
                 }
             }
         }
-        return new PolygonBuilder(new FloorField(solids, settings)).Build();
+        return new PolygonBuilder(new FloorField(solids)).Build();
     }
 
     public static bool IsSwitchedOn(Component component)
@@ -41,9 +41,8 @@ internal static class Baker
         return component.Enabled;
     }
 
-    private static bool IsScenery(Collider collider, NavSettings settings) =>
+    private static bool IsScenery(Collider collider) =>
         collider is { IsTrigger: false, Group: null }
-        && settings.Layers.Contains(collider.Object.Layer)
         && collider.Object.GetAbove<Body>() is null
         && IsSwitchedOn(collider);
 }

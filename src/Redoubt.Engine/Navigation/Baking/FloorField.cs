@@ -8,14 +8,12 @@ internal sealed class FloorField
 
     public const int None = -1;
 
-    private readonly NavSettings _settings;
     private readonly int[] _firstInColumn;
     private readonly List<(Surface Floor, float Ceiling)> _cells;
     private readonly bool[] _removed;
 
-    public FloorField(SolidField solids, NavSettings settings)
+    public FloorField(SolidField solids)
     {
-        _settings = settings;
         Grid = solids.Grid;
         _firstInColumn = new int[Grid.Count + 1];
         _cells = new(Grid.Count * 5 / 4);
@@ -25,10 +23,7 @@ internal sealed class FloorField
             {
                 var solid = solids[i];
                 var ceiling = solid.Above == SolidField.End ? float.MaxValue : solids[solid.Above].Bottom;
-                if (
-                    solid.Floor.Height >= solid.Top - settings.StepHeight
-                    && ceiling >= solid.Top + settings.AgentHeight
-                )
+                if (solid.Floor.Height >= solid.Top - AgentSize.StepHeight && ceiling >= solid.Top + AgentSize.Headroom)
                     _cells.Add((solid.Floor, ceiling));
             }
             _firstInColumn[column + 1] = _cells.Count;
@@ -61,7 +56,7 @@ internal sealed class FloorField
     }
 
     /// <summary>The cell of a neighbouring column onto which an agent can step from a cell.</summary>
-    public int StepFrom(int cell, int x, int z) => Find(x, z, _cells[cell].Floor.Height, _settings.StepHeight);
+    public int StepFrom(int cell, int x, int z) => Find(x, z, _cells[cell].Floor.Height, AgentSize.StepHeight);
 
     // Peels one cell off every edge per round. Sparing the diagonals in the last round rounds the corners off.
     private void KeepClearOfEdges()

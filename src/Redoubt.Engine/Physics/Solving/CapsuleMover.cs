@@ -66,11 +66,7 @@ internal sealed class CapsuleMover(WalkingBody body)
     private void Gather(ConvexCollider capsule, float distance)
     {
         var reach = _shape.Bounds.Grown(distance + _shape.InnerRadius / 2);
-        App.Physics.CollectObstacles(
-            capsule,
-            Corridor.Around(reach, travel: -2 * StepHeight * Vector3.UnitY),
-            _pieces
-        );
+        App.Physics.CollectObstacles(capsule, Corridor.Around(reach, travel: -2 * StepHeight * Vector3.UnitY), _pieces);
         for (var i = _pieces.Count - 1; i >= 0; i--)
         {
             // The solver pushes a lighter body out of the way, once it is awake.

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Redoubt.Engine.UI;
@@ -9,7 +8,7 @@ internal static class WidgetNames
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, string Name)[]> Holders = [];
+    private static readonly Memo<Type, (FieldInfo Field, string Name)[]> Holders = new();
 
     /// <summary>The outermost holder names a widget, and a name that the layout gave stays.</summary>
     public static void Assign(SceneObject root)
@@ -23,7 +22,7 @@ internal static class WidgetNames
 
     private static void AssignMembers(Actor holder, SceneObject scope)
     {
-        foreach (var (field, name) in Holders.GetOrAdd(holder.GetType(), FindHolders))
+        foreach (var (field, name) in Holders.Get(holder.GetType(), FindHolders))
         {
             var held = (field.GetValue(holder) as Actor)?.Host;
             if (held is not Widget { MemberName: null } widget || widget == scope || !widget.IsWithin(scope))

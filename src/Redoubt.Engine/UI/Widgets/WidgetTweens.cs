@@ -47,9 +47,6 @@ public static class WidgetTweens
         image.TweenValue(() => image.Fill, to => image.Fill = to, fill, seconds, float.Lerp);
 
     /// <summary>Counts in whole numbers.</summary>
-    public static ValueTween Count(
-        this Text text,
-        int from,
-        int to,
-        float seconds) => text.TweenNumber(0, 1, seconds, t => text.SetNumber((int)double.Lerp(from, to, t)));
+    public static ValueTween Count(this Text text, int from, int to, float seconds) =>
+        text.TweenNumber(0, 1, seconds, t => text.SetNumber((int)double.Lerp(from, to, t)));
 }

@@ -133,6 +133,7 @@ public enum LanguageKey
     SaveRestoredFromCopy,
     SaveStartedAfresh,
     SaveCannotWrite,
+    MapCannotLoad,
     AdMark,
     AdSample,
     AdPlayingTip,

@@ -38,6 +38,8 @@ public sealed class UIController : SceneSingleton<UIController>
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (IsAlive)
+            App.Stage.LoadFailed += GiveUpOnMap;
         SDKMgr.Instance.InitSDK(new SDKImp(), SDKConfig.Instance);
         AudioControl.StopRSMucic();
         App.Panels.Open<HomePanel>();
@@ -46,6 +48,18 @@ public sealed class UIController : SceneSingleton<UIController>
     }
 
     protected override void OnAppQuit() => CmdEnum.QuitApplication.Send();
+
+    // Left alone, the player would sit in front of the black screen that the battle was to replace.
+    private void GiveUpOnMap(string failedScene)
+    {
+        if (failedScene == MenuScene)
+            return;
+        Clock.Scale = 1;
+        App.Panels.CloseAll();
+        LoadUIScene();
+        var message = QzCommonUIData<string>.Create(Language.GetLanguage(LanguageKey.MapCannotLoad));
+        App.Panels.Open<PromptPopPanel>(PanelLevel.PopUp, message);
+    }
 
     private static void OpenLoadingPanel(string sceneName, PanelHideCallBack<SceneLoadOperation> onLoaded)
     {

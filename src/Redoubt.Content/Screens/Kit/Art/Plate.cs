@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Redoubt.Content.Screens;
@@ -11,7 +10,7 @@ public sealed record Plate(Colour Top, Colour Bottom)
 {
     private const float Middle = 24;
 
-    private static readonly ConcurrentDictionary<Plate, Sprite> Sprites = [];
+    private static readonly Memo<Plate, Sprite> Sprites = new();
 
     public static readonly Plate Window = new(Colour.Hex(0x1F2C3B), Colour.Hex(0x131B25))
     {
@@ -67,7 +66,7 @@ public sealed record Plate(Colour Top, Colour Bottom)
     private float Side => 2 * Border + Middle;
 
     public static implicit operator Sprite(Plate plate) =>
-        Sprites.GetOrAdd(
+        Sprites.Get(
             plate,
             _ => new Sprite(plate.Side, plate.Side, plate.Draw)
             {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Redoubt.Content.Screens;
@@ -11,8 +10,8 @@ public static class Shapes
     private const int RayCount = 14;
 
     private static readonly SKPoint Centre = new(Half, Half);
-    private static readonly ConcurrentDictionary<float, Sprite> Rings = [];
-    private static readonly ConcurrentDictionary<Anchor, Sprite> Fades = [];
+    private static readonly Memo<float, Sprite> Rings = new();
+    private static readonly Memo<Anchor, Sprite> Fades = new();
 
     public static Sprite Disc { get; } =
         new(Side, Side, canvas => DrawCircle(canvas, Half, Brushes.Flat(Colour.White)));
@@ -46,7 +45,7 @@ public static class Shapes
 
     /// <param name="thickness">As a fraction of the diameter.</param>
     public static Sprite Ring(float thickness) =>
-        Rings.GetOrAdd(
+        Rings.Get(
             thickness,
             _ => new Sprite(
                 Side,
@@ -57,7 +56,7 @@ public static class Shapes
 
     /// <summary>Solid at one edge and clear at the opposite one.</summary>
     public static Sprite Fade(Anchor solidEdge) =>
-        Fades.GetOrAdd(
+        Fades.Get(
             solidEdge,
             edge =>
             {
