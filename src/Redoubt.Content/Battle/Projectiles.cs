@@ -3,7 +3,9 @@ using Redoubt.Content.Effects;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Particles;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Content.Battle;
 

@@ -1,6 +1,7 @@
 using Redoubt.Content.Effects;
 using Redoubt.Engine.Particles;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Battle;

@@ -2,6 +2,7 @@ using Redoubt.Content.Effects;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Navigation;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 namespace Redoubt.Content.Characters;
 

@@ -3,6 +3,7 @@ using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Startup;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Content.Maps;
 

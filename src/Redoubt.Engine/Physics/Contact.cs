@@ -1,3 +1,5 @@
+using Redoubt.Engine.Physics.Colliders;
+
 namespace Redoubt.Engine.Physics;
 
 /// <summary>A touch between two solid colliders, as one of them feels it.</summary>

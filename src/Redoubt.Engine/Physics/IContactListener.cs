@@ -1,3 +1,5 @@
+using Redoubt.Engine.Physics.Colliders;
+
 namespace Redoubt.Engine.Physics;
 
 /// <summary>A component that is told, after a physics step, what its object's colliders or its body touch.</summary>

@@ -1,3 +1,5 @@
+using Redoubt.Engine.Physics.Colliders;
+
 namespace Redoubt.Engine.Physics;
 
 /// <summary>

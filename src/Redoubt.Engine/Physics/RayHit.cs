@@ -1,3 +1,5 @@
+using Redoubt.Engine.Physics.Colliders;
+
 namespace Redoubt.Engine.Physics;
 
 /// <summary>Where a cast met a collider. The normal points out of the surface.</summary>

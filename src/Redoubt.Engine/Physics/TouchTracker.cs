@@ -1,3 +1,5 @@
+using Redoubt.Engine.Physics.Colliders;
+
 namespace Redoubt.Engine.Physics;
 
 /// <summary>Compares the pairs that touch in a step with those of the step before, and tells the listeners.</summary>

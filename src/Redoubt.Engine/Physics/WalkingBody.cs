@@ -1,3 +1,4 @@
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Physics.Solving;
 
 namespace Redoubt.Engine.Physics;

@@ -1,3 +1,5 @@
+using Redoubt.Engine.Rendering.Lighting;
+
 namespace Redoubt.Engine.Rendering;
 
 /// <summary>Looks along its object's forward axis.</summary>

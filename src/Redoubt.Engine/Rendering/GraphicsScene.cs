@@ -1,3 +1,5 @@
+using Redoubt.Engine.Rendering.Lighting;
+
 namespace Redoubt.Engine.Rendering;
 
 /// <summary>What there is to draw, kept up to date by the components themselves and read by the renderer.</summary>

@@ -1,3 +1,5 @@
+using Redoubt.Engine.Rendering.Lighting;
+
 namespace Redoubt.Engine.Rendering;
 
 /// <summary>A still of a model in the studio, on a clear background, taken when its texture is first shown.</summary>

@@ -1,4 +1,6 @@
 using Redoubt.Engine.Rendering.Baking;
+using Redoubt.Engine.Rendering.Baking.Tracing;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Engine.Rendering;
 

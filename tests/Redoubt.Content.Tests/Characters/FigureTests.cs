@@ -1,5 +1,6 @@
 using Redoubt.Content.Characters;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 namespace Redoubt.Content.Tests.Characters;
 

@@ -1,4 +1,5 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 namespace Redoubt.Engine.Tests.Physics;
 

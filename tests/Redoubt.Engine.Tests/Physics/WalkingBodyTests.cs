@@ -1,4 +1,5 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using static Redoubt.Engine.Tests.Physics.Scenery;
 
 namespace Redoubt.Engine.Tests.Physics;

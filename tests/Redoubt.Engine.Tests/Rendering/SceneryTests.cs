@@ -1,6 +1,7 @@
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 using Redoubt.Engine.Rendering.Baking;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Engine.Tests.Rendering;
 

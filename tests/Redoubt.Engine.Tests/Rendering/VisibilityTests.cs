@@ -1,5 +1,6 @@
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Culling;
 
 namespace Redoubt.Engine.Tests.Rendering;
 

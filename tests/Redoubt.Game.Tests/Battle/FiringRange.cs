@@ -1,6 +1,6 @@
 using Kelo;
 using Redoubt.Content.Weapons;
-using Redoubt.Game.Tests.Enemies;
+using Redoubt.Game.Tests.Battle.Enemies;
 using RyFramework.MVC;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;

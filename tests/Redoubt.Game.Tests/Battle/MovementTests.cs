@@ -1,5 +1,5 @@
 using Kelo;
-using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using RyFramework.ECS;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;

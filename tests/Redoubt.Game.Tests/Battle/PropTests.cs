@@ -1,7 +1,7 @@
 using Kelo;
 using Redoubt.Content.Battle;
 using Redoubt.Engine.Modelling;
-using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Rendering;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;

@@ -1,5 +1,5 @@
 using Redoubt.Engine.Rendering;
-using Redoubt.Game.Tests.Enemies;
+using Redoubt.Game.Tests.Battle.Enemies;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;
 

@@ -1,7 +1,7 @@
 using Kelo;
 using Redoubt.Content.Weapons;
-using Redoubt.Engine.Physics;
-using Redoubt.Game.Tests.Enemies;
+using Redoubt.Engine.Physics.Colliders;
+using Redoubt.Game.Tests.Battle.Enemies;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;

@@ -1,5 +1,6 @@
 using Playtest.Driving;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Playtest.Gallery;
 

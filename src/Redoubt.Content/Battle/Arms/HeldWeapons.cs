@@ -1,7 +1,7 @@
 using Kelo;
 using Redoubt.Content.Effects;
 using Redoubt.Content.Weapons;
-using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Content.Battle.Arms;
 

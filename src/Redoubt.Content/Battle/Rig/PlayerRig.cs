@@ -5,6 +5,7 @@ using Redoubt.Content.Weapons;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Navigation;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Battle.Rig;

@@ -1,5 +1,5 @@
 using Redoubt.Engine.Navigation;
-using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 namespace Redoubt.Content.Maps.Kit;
 

@@ -1,5 +1,5 @@
 using Redoubt.Engine.Navigation;
-using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps.Kit;

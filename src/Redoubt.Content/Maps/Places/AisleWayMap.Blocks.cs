@@ -1,6 +1,8 @@
 using Redoubt.Content.Maps.Architecture;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Props;
+using Redoubt.Content.Maps.Props.Town;
+using Redoubt.Content.Maps.Props.Works;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps.Places;

@@ -5,6 +5,7 @@ using Redoubt.Content.Maps.Props.Nature;
 using Redoubt.Content.Maps.Props.Town;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Content.Maps.Places;
 

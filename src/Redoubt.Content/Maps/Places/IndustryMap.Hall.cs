@@ -1,6 +1,8 @@
 using Redoubt.Content.Maps.Architecture;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Props;
+using Redoubt.Content.Maps.Props.Nature;
+using Redoubt.Content.Maps.Props.Works;
 using Redoubt.Content.Maps.Surfaces;
 
 namespace Redoubt.Content.Maps.Places;

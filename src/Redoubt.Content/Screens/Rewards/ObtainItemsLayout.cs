@@ -1,5 +1,6 @@
 using Kelo;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Content.Screens.Rewards;
 

@@ -1,6 +1,7 @@
 using Kelo;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 using SkiaSharp;
 
 namespace Redoubt.Content.Screens.WeaponShop;

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Modelling.Textures;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 using static Redoubt.Desktop.Graphics.OpenGl.VertexField;
 
 namespace Redoubt.Desktop.Graphics.World;

@@ -1,6 +1,7 @@
 using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Rendering;
 using Redoubt.Engine.Rendering.Baking;
+using Redoubt.Engine.Rendering.Culling;
 using static Redoubt.Desktop.Graphics.OpenGl.VertexField;
 
 namespace Redoubt.Desktop.Graphics.World;

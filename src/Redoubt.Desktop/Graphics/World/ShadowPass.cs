@@ -1,5 +1,6 @@
 using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Culling;
 
 namespace Redoubt.Desktop.Graphics.World;
 

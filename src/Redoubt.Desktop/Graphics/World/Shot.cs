@@ -1,4 +1,6 @@
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Culling;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Desktop.Graphics.World;
 

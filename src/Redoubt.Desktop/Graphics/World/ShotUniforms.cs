@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Desktop.Graphics.World;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Physics.Geometry;
 
 namespace Redoubt.Engine.Physics.Solving;

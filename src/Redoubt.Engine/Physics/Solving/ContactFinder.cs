@@ -3,6 +3,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Physics.Geometry;
 
 namespace Redoubt.Engine.Physics.Solving;

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Redoubt.Engine.Modelling.Textures;
+using Redoubt.Engine.Rendering.Baking.Tracing;
 
 namespace Redoubt.Engine.Rendering.Baking;
 

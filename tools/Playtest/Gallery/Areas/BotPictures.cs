@@ -1,4 +1,4 @@
-using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Services.Advertising;
 
 namespace Playtest.Gallery.Areas;

@@ -1,6 +1,7 @@
 using Redoubt.Content.Characters;
 using Redoubt.Content.Screens;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 namespace Playtest.Gallery.Areas;
 

@@ -4,6 +4,7 @@ using Redoubt.Content.Weapons;
 using Redoubt.Engine.Animation;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Playtest.Gallery.Areas;
 

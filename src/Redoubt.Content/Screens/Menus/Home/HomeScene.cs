@@ -1,6 +1,7 @@
 using Redoubt.Content.Characters;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 using SkiaSharp;
 
 namespace Redoubt.Content.Screens.Menus;

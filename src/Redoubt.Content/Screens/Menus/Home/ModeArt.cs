@@ -1,5 +1,6 @@
 using Redoubt.Content.Characters;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Content.Screens.Menus;
 

@@ -1,4 +1,5 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 // Where the body faces and the gun points.
 public partial class Npc : ITriggerListener

@@ -1,5 +1,6 @@
 using Pimu;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 // The two ways out of a match: death and infection. Removing the object is the director's business.
 public partial class Npc

@@ -1,4 +1,4 @@
-using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>
 /// Holds a pooled object to the collider that it is stuck in. Unlike a child, it outlives that collider, so the pool

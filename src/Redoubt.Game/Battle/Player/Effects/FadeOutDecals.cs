@@ -1,4 +1,4 @@
-using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Rendering;
 
 /// <summary>A bullet mark: it stays on what was hit for a while, fades, and goes back to the pool.</summary>

@@ -1,5 +1,6 @@
 using Redoubt.Engine.Particles;
 using Redoubt.Engine.Rendering;
+using Redoubt.Engine.Rendering.Lighting;
 
 /// <summary>A gun's flash, the light that it throws, and its smoke.</summary>
 public sealed class MuzzleEffects(FlashTuning tuning) : PlayerPart

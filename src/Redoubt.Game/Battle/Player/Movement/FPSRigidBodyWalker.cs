@@ -1,4 +1,5 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>Moves the player by the stick. Its body finds its own way along walls, up steps and over slopes.</summary>
 public sealed partial class FPSRigidBodyWalker : PlayerPart

@@ -1,4 +1,5 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Rendering;
 
 /// <summary>An arrow or a bolt, with its tip at its origin. It sticks in what it hits, and drops when that is gone.</summary>

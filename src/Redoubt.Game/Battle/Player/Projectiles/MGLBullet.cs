@@ -1,4 +1,5 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>The grenade launcher's round. It flies in an arc, and explodes on whatever it touches.</summary>
 public sealed class MGLBullet(Body m_Rigidbody, ExplosiveObject m_ExplosiveObject) : Component, ITriggerListener

@@ -1,5 +1,6 @@
 using Redoubt.Engine.Particles;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>A rocket. It flies straight, and explodes on whatever it touches.</summary>
 public sealed class Shell(Body m_Rigidbody, ExplosiveObject m_ExplosiveObject) : Component, ITriggerListener

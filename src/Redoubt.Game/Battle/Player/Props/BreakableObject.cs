@@ -1,6 +1,6 @@
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Particles;
-using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>A prop that bursts into pieces when it has taken enough.</summary>
 public sealed class BreakableObject : Component, IDamageable

@@ -1,5 +1,6 @@
 using Pimu;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>A fallen bot's gun, turning above the ground for a while. Standing near it brings an offer to take it.</summary>
 public sealed class DropWeapon(string weaponName) : Component, ITriggerListener

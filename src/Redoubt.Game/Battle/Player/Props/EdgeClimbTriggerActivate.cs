@@ -1,4 +1,5 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>A trigger that arms another.</summary>
 public sealed class EdgeClimbTriggerActivate(Collider triggerToActivate) : Component, ITriggerListener

@@ -1,5 +1,6 @@
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>Something that goes off once: it vanishes in a blast that reaches whatever is near and not in cover.</summary>
 public abstract class Explosive : Component, IDamageable

@@ -1,4 +1,4 @@
-using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>The charge of a rocket, a grenade or a barrel. It spares the side of whoever set it off.</summary>
 public sealed class ExplosiveObject(float initialHitPoints = 100) : Explosive

@@ -1,4 +1,5 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>A door that opens for the player, once and for good.</summary>
 public sealed class InteractionItem(DoorType doorType, Animator opening) : Component, ITriggerListener

@@ -1,4 +1,5 @@
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 
 /// <summary>A mine. It beeps and goes off when anything comes near, or at once when it is hit, and spares nobody.</summary>
 public sealed class MineExplosion : Explosive, ITriggerListener
