@@ -58,6 +58,9 @@ internal partial class Session : IDisposable
             RunFrame(Options.Drawing == Drawing.EveryFrame ? _draw : null);
     }
 
+    /// <summary>Runs one frame, which is drawn if there is a screen at all.</summary>
+    public void StepDrawn() => RunFrame(_draw);
+
     /// <summary>Lets real time pass.</summary>
     public void Wait(float seconds) => Step((int)MathF.Round(seconds * FramesPerSecond));
 

@@ -48,12 +48,12 @@ internal sealed partial class RestlessPlayer
             diary.NoteWeapon(player.Weapon.WeaponName);
 
         var seconds = SecondsOfABout.Draw(dice);
-        if (dice.Percent(FlailsPercent))
+        if (!MayBeLost && dice.Percent(FlailsPercent))
             Do("flail", () => Flail(seconds));
         else
             Do("autoplay", () => _autoplayer.PlayUntil(() => !App.Input.IsMouseCaptured, seconds));
 
-        if (App.Input.IsMouseCaptured)
+        if (App.Input.IsMouseCaptured && !MayBeLost)
             Press(dice.Percent(PausesBattlePercent) ? dice.Pick([Key.Escape, Key.B]) : dice.Pick(TappedKeys));
     }
 

@@ -32,10 +32,13 @@ internal sealed partial class RestlessPlayer(Session session, RandomSource dice,
     // Left to chance, he would rarely find his way into a battle. On some days he thinks of little else.
     private readonly int _headsForBattlePercent = dice.Pick([5, 15, 80]);
 
+    public bool MayBeLost => _deadEnds.IsInDoubt;
+
     private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * App.Platform.ScreenSize;
 
     public void Act()
     {
+        session.StepDrawn();
         _deadEnds.Check();
         if (dice.Percent(FiddlesWithWindowPercent))
             FiddleWithWindow();

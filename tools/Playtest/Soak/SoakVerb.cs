@@ -78,7 +78,7 @@ internal static class SoakVerb
         };
 
         var player = new RestlessPlayer(session, dice, diary);
-        while (session.IsRunning && Clock.RealTime < minutes * 60)
+        while (session.IsRunning && (Clock.RealTime < minutes * 60 || player.MayBeLost))
             player.Act();
 
         if (dice.Percent(KilledPercent))
@@ -95,8 +95,9 @@ internal static class SoakVerb
         File.Copy(Path.Combine(session.DataFolder, SaveFolder.CopyName), save, overwrite: true);
         string[] kept = ["--ads", "--lang", "--size"];
         var given = kept.Where(options.Gives).Select(name => $" {name} {options.ValueOf(name)}");
+        var drawn = options.Drawing == Drawing.Never ? "" : " --shots-only";
         return FormattableString.Invariant(
-            $"soak --minutes {minutes} --seed {options.Seed} --now {options.Now:O} --save {save}{string.Concat(given)}"
+            $"soak --minutes {minutes} --seed {options.Seed} --now {options.Now:O} --save {save}{string.Concat(given)}{drawn}"
         );
     }
 }
