@@ -27,6 +27,9 @@ internal sealed record PlaytestOptions(string[] CommandLine)
     /// <summary>How long a soak lasts, on the virtual clock.</summary>
     public float Minutes { get; private init; } = 10;
 
+    /// <summary>Whether a soak goes without restarts.</summary>
+    public bool IsOneLife { get; private init; }
+
     /// <summary>Whether the game's debug log is switched on and printed.</summary>
     public bool ShowsLog { get; private init; }
 
@@ -67,6 +70,7 @@ internal sealed record PlaytestOptions(string[] CommandLine)
             "--scene" => this with { Scene = value() },
             "--only" => this with { Only = value() },
             "--minutes" => this with { Minutes = Read<float>(value()) },
+            "--one-life" => this with { IsOneLife = true },
             "--log" => this with { ShowsLog = true },
             "--entry" => this with { Entry = value() },
             "--from-line" => this with { FromLine = Read<int>(value()) },

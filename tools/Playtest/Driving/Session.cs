@@ -16,16 +16,16 @@ internal partial class Session : IDisposable
     public const int FramesPerSecond = 60;
 
     private readonly ConcurrentQueue<Exception> _faults = new();
+    private readonly DataFolder _folder;
     private readonly SaveFolder _save;
     private Action? _draw;
+    private double _lastFrameSeconds;
 
     public Session(PlaytestOptions options)
     {
         Options = options;
         WallClock = new VirtualWallClock(options.Now);
-        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("redoubt-playtest-").FullName;
-        if (options is { DataFolder: null, Save: { } save })
-            File.Copy(save, Path.Combine(DataFolder, SaveFolder.SaveName));
+        _folder = new DataFolder(options);
         _save = new SaveFolder(DataFolder);
         Log.Faulted += _faults.Enqueue;
         if (options.ShowsLog)
@@ -36,7 +36,10 @@ internal partial class Session : IDisposable
 
     /// <summary>May be changed until the game starts.</summary>
     public PlaytestOptions Options { get; set; }
-    public string DataFolder { get; }
+
+    /// <summary>Gives the length of each frame, in seconds.</summary>
+    public Func<double> Pace { get; set; } = () => 1.0 / FramesPerSecond;
+    public string DataFolder => _folder.Path;
     public VirtualWallClock WallClock { get; }
 
     /// <summary>The save, which can also be read and written before the start.</summary>
@@ -67,7 +70,11 @@ internal partial class Session : IDisposable
     /// <summary>Runs frames until the condition holds; false when it still does not after that much real time.</summary>
     public bool WaitFor(Func<bool> condition, float seconds)
     {
-        for (var framesLeft = seconds * FramesPerSecond; !condition(); framesLeft--)
+        for (
+            double framesLeft = seconds * FramesPerSecond;
+            !condition();
+            framesLeft -= _lastFrameSeconds * FramesPerSecond
+        )
         {
             if (framesLeft <= 0 || !IsRunning)
                 return false;
@@ -102,8 +109,7 @@ internal partial class Session : IDisposable
     {
         _save.Dispose();
         Screen?.Dispose();
-        if (Options.DataFolder is null)
-            Directory.Delete(DataFolder, recursive: true);
+        _folder.Dispose();
     }
 
     private void Start(string? scene)
@@ -146,9 +152,10 @@ internal partial class Session : IDisposable
 
         // The game sets the switch from its own configuration as it starts.
         Log.Enabled |= Options.ShowsLog;
-        WallClock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
+        _lastFrameSeconds = Pace();
+        WallClock.Advance(TimeSpan.FromSeconds(_lastFrameSeconds));
         Meter?.BeginFrame();
-        App.Frame(1.0 / FramesPerSecond, draw);
+        App.Frame(_lastFrameSeconds, draw);
         Meter?.EndFrame(Screen?.Renderer.DrawCalls ?? 0);
         ThrowFirstFault();
         FrameEnded?.Invoke();

@@ -1,5 +1,4 @@
 using Playtest.Autoplay;
-using Playtest.Driving;
 using Redoubt.Engine.Input;
 
 namespace Playtest.Soak;
@@ -60,7 +59,8 @@ internal sealed partial class RestlessPlayer
     private void Flail(float seconds)
     {
         var look = Vector2.Zero;
-        for (var frames = seconds * Session.FramesPerSecond; frames > 0 && App.Input.IsMouseCaptured; frames--)
+        var until = Clock.RealTime + seconds;
+        while (Clock.RealTime < until && App.Input.IsMouseCaptured)
         {
             if (dice.Percent(ChangesGripPercent))
             {
