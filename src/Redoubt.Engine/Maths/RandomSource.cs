@@ -21,6 +21,14 @@ public sealed class RandomSource(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Each item is as likely as its share of all the weights. Null when nothing has any weight.</summary>
+    public T? PickByWeight<T>(IReadOnlyList<T> items, Func<T, int> weightOf)
+        where T : class
+    {
+        var roll = Range(0, items.Sum(weightOf));
+        return items.FirstOrDefault(item => (roll -= weightOf(item)) < 0);
+    }
+
     public void Shuffle<T>(IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)

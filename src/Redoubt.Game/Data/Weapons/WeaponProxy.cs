@@ -9,6 +9,10 @@ public sealed partial class WeaponProxy : Singleton<WeaponProxy>
     private IEnumerable<WeaponTypeModel> TypesWithLockedWeaponEquipped =>
         WeaponTypeList.Where(type => type.WeaponType != WeaponType.Prop && type.EquippedWeapon is { UnLocked: false });
 
+    /// <summary>The locked weapons that may be offered on trial, in table order.</summary>
+    public List<WeaponModel> TrialCandidates =>
+        WeaponList.FindAll(weapon => weapon is { UnLocked: false, TryWeapon: > 0 });
+
     public WeaponModel? GetWeapon(int weaponId) => WeaponList.ElementAtOrDefault(weaponId);
 
     public WeaponModel? FindWeaponByWeaponNameEnum(WeaponEnum weaponEnum)
@@ -52,6 +56,9 @@ public sealed partial class WeaponProxy : Singleton<WeaponProxy>
         if (FindWeaponByWeaponNameEnum(weaponEnum) is { UnLocked: false } weapon)
             weapon.UnLocked = true;
     }
+
+    /// <summary>One of the candidates by its trial weight; null when there is none.</summary>
+    public WeaponModel? DrawTrialWeapon() => Rng.Rules.PickByWeight(TrialCandidates, weapon => weapon.TryWeapon);
 
     /// <summary>Grants one battle with the weapon, and ends any other trial of its type. The caller equips it.</summary>
     public void TryUseWeapon(int weaponId)

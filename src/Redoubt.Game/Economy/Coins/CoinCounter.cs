@@ -12,9 +12,5 @@ public readonly record struct CoinCounter(Text Label, Widget Icon)
     }
 
     /// <summary>Offers coins for an advertisement, and grants them if it is watched.</summary>
-    public void OfferTopUp() =>
-        App.Panels.Open<GetCoinByADPanel>(
-            PanelLevel.PopUp,
-            QzCommonUIData<int, int>.Create(PlayerModelProxy.Profile.CurCoin, Grant)
-        );
+    public void OfferTopUp() => GetCoinByADPanel.Offer(Grant);
 }

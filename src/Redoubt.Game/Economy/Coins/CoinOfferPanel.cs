@@ -3,7 +3,6 @@ namespace Kelo;
 /// <summary>A pop-up that offers a heap of coins. Its opener hears how many were taken.</summary>
 public abstract class CoinOfferPanel : PopUpPanel<int, int>
 {
-    protected const float ButtonSeconds = 0.3f;
     protected const float AdButtonScale = 0.8f;
 
     public Text TitleText { get; set; } = null!;

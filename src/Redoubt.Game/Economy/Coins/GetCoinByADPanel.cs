@@ -13,6 +13,13 @@ public sealed class GetCoinByADPanel : CoinOfferPanel
 
     protected override Widget Window => ImgBG;
 
+    /// <summary>Opens the offer. The callback is handed the coins if the advertisement is watched.</summary>
+    public static void Offer(PanelHideCallBack<int> grant) =>
+        App.Panels.Open<GetCoinByADPanel>(
+            PanelLevel.PopUp,
+            QzCommonUIData<int, int>.Create(PlayerModelProxy.Profile.CurCoin, grant)
+        );
+
     protected override void OnInit(PanelData? data)
     {
         InitOffer(LanguageKey.WatchAdToGetGold);
@@ -30,7 +37,7 @@ public sealed class GetCoinByADPanel : CoinOfferPanel
     protected override void OnShow()
     {
         BtnWatchAD.Zoom = 0;
-        PopInWith(ImgGlodBox).Then(BtnWatchAD.ScaleTo(AdButtonScale, ButtonSeconds).Eased(Ease.OutBack));
+        PopInWith(ImgGlodBox).Then(BtnWatchAD.Pop(AdButtonScale));
     }
 
     protected override void OnHide()

@@ -7,8 +7,6 @@ public sealed class DailyRewardPanel : PopUpPanel
 {
     public const float AdButtonScale = 0.8f;
 
-    private const float ButtonSeconds = 0.3f;
-
     private DailyRewardPanelMediator mediator = null!;
 
     /// <summary>Raised with the id of the day that has just been signed.</summary>
@@ -64,10 +62,7 @@ public sealed class DailyRewardPanel : PopUpPanel
     protected override void OnShow()
     {
         ObtainRewardBtn.Zoom = AdObtainRewardBtn.Zoom = 0;
-        PopIn()
-            .Pause(0.3f)
-            .Then(ObtainRewardBtn.ScaleTo(1, ButtonSeconds).Eased(Ease.OutBack))
-            .Join(AdObtainRewardBtn.ScaleTo(AdButtonScale, ButtonSeconds).Eased(Ease.OutBack));
+        PopIn().Pause(0.3f).Then(ObtainRewardBtn.Pop()).Join(AdObtainRewardBtn.Pop(AdButtonScale));
     }
 
     private void ShowTaken(bool isTaken) => UnClickAdObtainRewardBtn.Active = UnClickObtainRewardBtn.Active = isTaken;

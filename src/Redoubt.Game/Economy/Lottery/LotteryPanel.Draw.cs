@@ -41,7 +41,7 @@ public sealed partial class LotteryPanel
         MaskPanelImg.Active = true;
         this.Sequence()
             .Then(MaskPanelImg.FadeColourTo(0.8f, 0.2f).Eased(Ease.Linear))
-            .Join(LotteryPanelScrollWIndow.ScaleTo(1.05f, 0.3f).Eased(Ease.OutBack))
+            .Join(LotteryPanelScrollWIndow.Pop(1.05f))
             .Call(() =>
             {
                 LottorySuccessParticle.Active = false;

@@ -1,7 +1,7 @@
 namespace Kelo;
 
 /// <summary>The three-reel lottery: draws for coins or an advertisement, and three boxes for the day's draws.</summary>
-public sealed partial class LotteryPanel : PanelBase
+public sealed partial class LotteryPanel : PanelBase, IPurse
 {
     // Where the three boxes stand along the bar.
     public const float ironBoxFillAmount = 0.22f;
@@ -12,8 +12,8 @@ public sealed partial class LotteryPanel : PanelBase
     private const float IdleStagger = 0.2f;
 
     private LotteryPanelMediator mediator = null!;
-    private Vector2 titleHome;
-    private Vector2 giftBoxesHome;
+    private Slide title = null!;
+    private Slide giftBoxes = null!;
 
     public Widget TitleRoot { get; set; } = null!;
     public Button CloseBtn { get; set; } = null!;
@@ -75,7 +75,8 @@ public sealed partial class LotteryPanel : PanelBase
         CloseBtn.OnClick(GoHome);
         AdObtainCoinBtn.OnClick(Coins.OfferTopUp);
         SettingBtn.OnClick(() => SettingPanel.OpenFromMenu(GoHome));
-        (titleHome, giftBoxesHome) = (TitleRoot.AnchoredPosition, LotteryPanelGiftBoxRoot.AnchoredPosition);
+        title = new(TitleRoot, UIUtil.Direction.Up);
+        giftBoxes = new(LotteryPanelGiftBoxRoot, UIUtil.Direction.Down);
 
         GiftBoxOne.OnInit(PageData.CopperGiftBoxData, mediator.OpenGiftBoxByGiftBoxEnum);
         GiftBoxTwo.OnInit(PageData.SilverBoxGiftBoxData, mediator.OpenGiftBoxByGiftBoxEnum);
@@ -100,10 +101,10 @@ public sealed partial class LotteryPanel : PanelBase
         PlayerCoinChanged(PageData.PlayerCoinCnt);
         LotteryCoinBtn.Zoom = LotteryVideoBtn.Zoom = 0;
         this.Sequence()
-            .Then(TitleRoot.SlideIn(titleHome, UIUtil.Direction.Up, EntranceSeconds))
-            .Join(LotteryPanelGiftBoxRoot.SlideIn(giftBoxesHome, UIUtil.Direction.Down, EntranceSeconds))
-            .Then(LotteryCoinBtn.ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack))
-            .Join(LotteryVideoBtn.ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack))
+            .Then(title.Park().In(EntranceSeconds))
+            .Join(giftBoxes.Park().In(EntranceSeconds))
+            .Then(LotteryCoinBtn.Pop())
+            .Join(LotteryVideoBtn.Pop())
             .Call(() => IdleReels(IdleStagger));
     }
 

@@ -89,6 +89,6 @@ public sealed partial class GiftBoxObtainItemsPanel
             RewardWeaponItem.Init(first);
             RewardWeaponItem.ShowAni(RewardFragments.HideAni(sequence.Pause(0.5f)));
         }
-        sequence.Then(ConfirmBtn.ScaleTo(1, 0.3f).Eased(Ease.OutBack)).Call(() => ConfirmBtn.Interactable = true);
+        sequence.Then(ConfirmBtn.Pop()).Call(() => ConfirmBtn.Interactable = true);
     }
 }

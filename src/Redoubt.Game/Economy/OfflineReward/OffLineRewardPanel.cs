@@ -40,9 +40,7 @@ public sealed class OffLineRewardPanel : CoinOfferPanel
     protected override void OnShow()
     {
         BtnGet.Zoom = BtnDouble.Zoom = 0;
-        PopInWith(ImgMoreCoinBox)
-            .Then(BtnGet.ScaleTo(1, ButtonSeconds).Eased(Ease.OutBack))
-            .Join(BtnDouble.ScaleTo(AdButtonScale, ButtonSeconds).Eased(Ease.OutBack));
+        PopInWith(ImgMoreCoinBox).Then(BtnGet.Pop()).Join(BtnDouble.Pop(AdButtonScale));
     }
 
     private void Take(int times)

@@ -12,6 +12,15 @@ public static class ButtonBinding
             action();
         };
 
+    /// <summary>Any part of the coin counter offers more coins, and the settings are told the way home.</summary>
+    public static void BindPurse(this IPurse purse, Action offerTopUp, Action goHome)
+    {
+        purse.AdObtainCoinBtn.OnClick(offerTopUp);
+        purse.CoinImg.OnClick(offerTopUp);
+        purse.CoinCntText.OnClick(offerTopUp);
+        purse.SettingBtn.OnClick(() => SettingPanel.OpenFromMenu(goHome));
+    }
+
     /// <summary>A click plays the button sound and offers an advertisement; the action runs if that pays.</summary>
     public static void OnRewardedClick(this Widget button, Action grant) =>
         button.OnClick(() => SDKMgr.Instance.ShowLoggedReward(grant));

@@ -42,7 +42,7 @@ public abstract class PopUpPanel : PanelBase
     protected Sequence PopIn(float restingScale = 1)
     {
         Window.Zoom = 0;
-        return this.Sequence().InRealTime().Then(Window.ScaleTo(restingScale, OpeningSeconds).Eased(Ease.OutBack));
+        return this.Sequence().InRealTime().Then(Window.Pop(restingScale, OpeningSeconds));
     }
 
     protected override void OnOpen(PanelData? data)

@@ -31,14 +31,6 @@ public static class UIUtil
             };
     }
 
-    /// <summary>Puts an element off the screen at once, and slides it back to its anchored position.</summary>
-    public static ValueTween SlideIn(this Widget element, Vector2 home, Direction from, float seconds)
-    {
-        element.AnchoredPosition = home;
-        element.Position = SetOutOfScreen(element, from);
-        return element.SlideTo(home, seconds);
-    }
-
     /// <summary>The numbers from 0 up to the length, in a random order.</summary>
     public static int[] RandomArrayIndex(int length)
     {

@@ -13,7 +13,10 @@ public sealed class TrialOfferTests
             weapons.ForEach(weapon => weapon.TryWeapon = 0);
             (weapons[0].TryWeapon, weapons[1].TryWeapon, weapons[3].TryWeapon) = (50, 1, 3);
 
-            var draws = Enumerable.Range(0, 2000).CountBy(_ => TestWeaponPanel.RandomWeapon()!.Id).ToDictionary();
+            var draws = Enumerable
+                .Range(0, 2000)
+                .CountBy(_ => WeaponProxy.Instance.DrawTrialWeapon()!.Id)
+                .ToDictionary();
 
             Assert.Equal([1, 3], draws.Keys.Order());
             Assert.InRange(draws[1], 420, 580);

@@ -10,8 +10,6 @@ internal static class CampaignLayout
     private const float BriefingWidth = 320;
     private const float Right = Kit.Margin + BriefingWidth + Gap;
     private const float BoxesHeight = 128;
-    private const int Chapters = 6;
-    private const int LevelsPerChapter = 30;
 
     public static void Build(PVEPanel panel) =>
         panel.Root.Add(
@@ -56,12 +54,12 @@ internal static class CampaignLayout
     private static Image Progress(PVEPanel panel)
     {
         var bar = panel.ImgProgressBg = Kit.Bar(panel.ImgProgressValue = Kit.BarFill(Palette.Ally));
-        for (var chapter = 0; chapter <= Chapters; chapter++)
+        for (var chapter = 0; chapter <= PVEPanel.Chapters; chapter++)
             bar.Add(
                 panel.ImgEndPoint = Kit.Solid(Palette.Quiet)
                     .Sized(2, 10)
-                    .Along((float)chapter / Chapters, 0)
-                    .With(Kit.Label(Math.Max(1, chapter * LevelsPerChapter).ToText()).At(0, -18))
+                    .Along((float)chapter / PVEPanel.Chapters, 0)
+                    .With(Kit.Label(Math.Max(1, chapter * PVEPanel.LevelsPerChapter).ToText()).At(0, -18))
             );
         return bar.With(panel.ImgLandmark = Kit.Icon("Pin", 24).Coloured(Palette.Amber).Along(0, 12));
     }

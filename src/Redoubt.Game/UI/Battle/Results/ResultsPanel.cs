@@ -37,28 +37,16 @@ public abstract class ResultsPanel : PanelBase
 
     public static void OpenRatePanel() => ViewInteractionEnum.OpenRatePanel.Request();
 
-    public void ShowSettingPanel() =>
-        ViewInteractionEnum.OpenSettingPanel.Request(
-            QzCommonUIData<OPEN_SETTING_POS, SETTING_BTN>.Create(
-                OPEN_SETTING_POS.Other,
-                choice =>
-                {
-                    if (choice == SETTING_BTN.Home)
-                        ReturnToMenu();
-                }
-            )
-        );
+    public void ReturnToMenu()
+    {
+        Close();
+        UIController.Instance.LoadUIScene();
+    }
 
     /// <summary>A time line that stops with the screen, and runs even if the battle ended while it was paused.</summary>
     public Sequence NewSequence() => this.Sequence().InRealTime();
 
     protected abstract void Present();
-
-    protected void ReturnToMenu()
-    {
-        Close();
-        UIController.Instance.LoadUIScene();
-    }
 
     protected override void OnShow() =>
         SDKMgr.Instance.ShowInterstitial(

@@ -24,7 +24,7 @@ public sealed class TrialWeaponButton : Button
             Active = false;
             return;
         }
-        ImgTestWeapon.Sprite = Sprite.Load(ResourceConstPath.GetWeaponSpritePath(m_TestWeapon.WeaponNameEnum));
+        ImgTestWeapon.Sprite = Pictures.Weapon(m_TestWeapon.WeaponNameEnum);
         TxtTestWeaponName.Value = m_TestWeapon.Name;
         TxtWatchAd.Value = Language.GetLanguage(LanguageKey.WatchAd);
         TxtTryNow.Value = Language.GetLanguage(LanguageKey.TryNow);
@@ -38,10 +38,7 @@ public sealed class TrialWeaponButton : Button
 
     private static WeaponModel? ChooseWeapon()
     {
-        // Helmets and the like are never unlocked, but they are nothing to try out.
-        var locked = WeaponProxy.Instance.WeaponList.FindAll(weapon =>
-            weapon is { UnLocked: false, WeaponType: not WeaponType.Prop }
-        );
+        var locked = WeaponProxy.Instance.WeaponList.FindAll(weapon => !weapon.UnLocked);
         if (locked.Count > Shortlist)
             BringDearestForward(locked);
         return locked.Count == 0 ? null : locked[Rng.Rules.Range(0, Math.Min(locked.Count, Shortlist))];

@@ -61,7 +61,7 @@ public sealed partial class GamePageData
         var previous = candidates.Find(weapon => weapon.Name == PveTestWeapon?.Name);
         if (previous is not null)
             candidates.Remove(previous);
-        if ((DrawByWeight(candidates) ?? previous) is not { } pick)
+        if ((Rng.Rules.PickByWeight(candidates, weapon => weapon.TryWeapon) ?? previous) is not { } pick)
             return false;
 
         PveTestWeapon = pick;
@@ -80,12 +80,6 @@ public sealed partial class GamePageData
         choices[index] = source.Count > 0 ? Rng.Rules.Pick(source) : null;
         if (choices[index] is { } choice)
             source.Remove(choice);
-    }
-
-    private static ReviveWeapon? DrawByWeight(List<ReviveWeapon> candidates)
-    {
-        var roll = Rng.Rules.Range(0, candidates.Sum(weapon => weapon.TryWeapon));
-        return candidates.Find(weapon => (roll -= weapon.TryWeapon) < 0);
     }
 
     private (List<ReviveWeapon> Locked, List<ReviveWeapon> Unlocked, ReviveWeapon?[] Choices) ListsOf(

@@ -68,13 +68,7 @@ public sealed partial class GamePanel
     }
 
     // The very first offer of an installation is only noted, so that the first fight starts undisturbed.
-    private static bool SparesNewPlayer()
-    {
-        if (App.Store.Has(FirstTestKey))
-            return false;
-        App.Store.SetText(FirstTestKey, "");
-        return true;
-    }
+    private static bool SparesNewPlayer() => FirstTime.Note(FirstTestKey);
 
     private void BindOffers()
     {

@@ -24,7 +24,6 @@ public sealed partial class GameStorePanel
 
     private void InitWeaponWindow()
     {
-        Statistics.Init();
         OnClick(BtnEquip, Equip);
         OnClick(BtnWatchAd, () => SDKMgr.Instance.ShowReward(GrantTrial));
         InitChangeWeaponList();
@@ -46,7 +45,7 @@ public sealed partial class GameStorePanel
         foreach (var (index, weapon) in Weapons.Index())
         {
             var row = BtnWeapon();
-            row.ImgWeapon.Sprite = WeaponPicture.Of(weapon.Name);
+            row.ImgWeapon.Sprite = Pictures.Weapon(weapon.WeaponNameEnum);
             row.TxtWeapon.Value = weapon.Name;
             OnClick(row, () => RefreshWeaponPanel(index));
             WeaponScroll.Content.Add(row);
@@ -62,16 +61,8 @@ public sealed partial class GameStorePanel
     /// <summary>The weapon to show first: a locked one by its trial weight, or else any.</summary>
     private int RandomWeapon()
     {
-        var candidates = WeaponProxy.Instance.WeaponList.FindAll(weapon =>
-            weapon is { UnLocked: false, TryWeapon: > 0 }
-        );
-        var fallback = Rng.Rules.Range(0, Weapons.Count);
-        if (candidates.Count == 0)
-            return fallback;
-
-        var roll = Rng.Rules.Range(0, candidates.Sum(weapon => weapon.TryWeapon));
-        var index = Weapons.IndexOf(candidates.First(weapon => (roll -= weapon.TryWeapon) < 0));
-        return index < 0 ? fallback : index;
+        var index = WeaponProxy.Instance.DrawTrialWeapon() is { } weapon ? Weapons.IndexOf(weapon) : -1;
+        return index >= 0 ? index : Rng.Rules.Range(0, Weapons.Count);
     }
 
     private void RefreshWeaponPanel(int index)
@@ -84,7 +75,7 @@ public sealed partial class GameStorePanel
             row.ImgUnLock.Active = NeedsTrial(listed) && !row.ImgEquipped.Active;
             row.ImgSelected.Active = listed == weapon;
         }
-        ImgWeaponIcon.Sprite = WeaponPicture.Of(weapon.Name);
+        ImgWeaponIcon.Sprite = Pictures.Weapon(weapon.WeaponNameEnum);
         TxtWeaponName.Value = weapon.Name;
         Statistics.Show(weapon, Weapons);
 

@@ -3,7 +3,6 @@ namespace Kelo;
 // What the selected level asks for, and the weapon that winning brings nearer.
 public sealed partial class PVEPanel
 {
-    private const int SecondsForAStar = 60;
     private const float KillsPerHeadShot = 3;
 
     public Widget RightRoot { get; set; } = null!;
@@ -25,7 +24,7 @@ public sealed partial class PVEPanel
     {
         TitleText.Value = Language.GetLanguage(LanguageKey.Requirements) + ":";
         RewardTitleText.Value = Language.GetLanguage(LanguageKey.Reward) + ":";
-        PassTimeText.Value = Language.Format(LanguageKey.PassInSeconds, SecondsForAStar);
+        PassTimeText.Value = Language.Format(LanguageKey.PassInSeconds, LevelScoring.ParSeconds);
     }
 
     private void ShowBriefing()
@@ -46,7 +45,7 @@ public sealed partial class PVEPanel
         if (weapon is null)
             return;
 
-        WeaponImg.Sprite = Sprite.Load(ResourceConstPath.GetWeaponSpritePath(weapon.WeaponNameEnum));
+        WeaponImg.Sprite = Pictures.Weapon(weapon.WeaponNameEnum);
         WeaponNameText.Value = weapon.WeaponName;
         WeaponFragmentText.Value = Tally.Of(weapon.CurFragment, weapon.FragmentsNumber);
         WeaponProcessImg.Fill = (float)weapon.CurFragment / weapon.FragmentsNumber;

@@ -21,8 +21,7 @@ public sealed partial class PVEPanel
     {
         if (!box.CanOpen(PageData.TotalStarCnt))
             return;
-        var rewards = PVEPanelMediator.GetChapterRewardCarriers(box);
-        RewardPopUps.OpenGiftBox(rewards.GiftBoxEnum, rewards.ItemList);
+        RewardPopUps.OpenGiftBox(PVEPanelMediator.GetChapterRewardCarriers(box));
         CmdEnum.PVEPanelOpenMapGiftBox.Send(box.GiftBoxEnum);
     }
 

@@ -3,8 +3,8 @@ namespace Kelo;
 /// <summary>The campaign's page: the strip of levels, the selected level's briefing, and what the stars have earned.</summary>
 public sealed partial class PVEPanel : ModePage
 {
-    private const int LevelCount = 180;
-    private const int Chapters = 6;
+    public const int Chapters = 6;
+    public const int LevelsPerChapter = 30;
 
     private PVEPanelMediator mediator = null!;
 
@@ -64,7 +64,7 @@ public sealed partial class PVEPanel : ModePage
         BuildStrip();
         ShowBriefing();
         RefreshGiftBoxes();
-        ShowCoins(PageData.CurCoinCnt);
+        ChangePlayerCoin(PageData.CurCoinCnt);
         ShowCampaignProgress();
         base.OnOpen(data);
     }
@@ -85,8 +85,8 @@ public sealed partial class PVEPanel : ModePage
     // The landmark is anchored to the bar, so it keeps its place when the window is resized.
     private void ShowCampaignProgress()
     {
-        ImgProgressValue.Fill = (float)PageData.CurLevelId / LevelCount;
-        var chaptersDone = Math.Min(Chapters, PageData.CurLevelId / (LevelCount / Chapters));
+        ImgProgressValue.Fill = (float)PageData.CurLevelId / (Chapters * LevelsPerChapter);
+        var chaptersDone = Math.Min(Chapters, PageData.CurLevelId / LevelsPerChapter);
         var along = ImgEndPoint.AnchorMin.X * chaptersDone / Chapters;
         ImgLandmark.AnchorMin = ImgLandmark.AnchorMax = ImgLandmark.AnchorMin with { X = along };
     }

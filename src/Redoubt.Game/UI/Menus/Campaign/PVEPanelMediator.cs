@@ -26,7 +26,7 @@ public sealed class PVEPanelMediator : Mediator
         AddEventListener<int>(ViewEnum.PlayerPVECurLevelModified, OnLevelSelected);
         AddEventListener<PVELevelModel>(ViewEnum.PVELevelModified, OnLevelModified);
         AddEventListener<PVEGiftBoxModel>(ViewEnum.PVEPanelGiftBoxModifyed, OnGiftBoxModified);
-        AddEventListener<int>(ViewEnum.PlayerCoinChanged, coins => panel.ShowCoins(PageData.CurCoinCnt = coins));
+        AddEventListener<int>(ViewEnum.PlayerCoinChanged, coins => panel.ChangePlayerCoin(PageData.CurCoinCnt = coins));
     }
 
     public void ChangCurrentLevelToMaxUnLockLevel()

@@ -27,8 +27,8 @@ public sealed partial class HomePanel : MenuPage
 
     public void ModifyPlayerBaseInfoUI()
     {
-        PlayerIconBtn.Sprite = Sprite.Load(ResourceConstPath.GetPlayerHeadImgPath(PageData.CurHeadId));
-        FlagBtn.Sprite = Sprite.Load(ResourceConstPath.CountryFlagBasePath + PageData.CurFlagName);
+        PlayerIconBtn.Sprite = Pictures.Head(PageData.CurHeadId);
+        FlagBtn.Sprite = Pictures.Flag(PageData.CurFlagName);
         PlayerNameText.Value = PageData.CurName;
     }
 
@@ -53,8 +53,7 @@ public sealed partial class HomePanel : MenuPage
         Clock.Scale = 1;
         InitOrRelashUI();
         OpenPopPanelOnShow();
-        ShowGuide(!App.Store.Has(GuideSeenKey));
-        App.Store.SetText(GuideSeenKey, "");
+        ShowGuide(FirstTime.Note(GuideSeenKey));
     }
 
     protected override void OnHide()
@@ -68,7 +67,7 @@ public sealed partial class HomePanel : MenuPage
     private void InitOrRelashUI()
     {
         ModifyPlayerBaseInfoUI();
-        ShowCoins(PageData.CurCoin);
+        ChangePlayerCoin(PageData.CurCoin);
         OnAdRewardLastObtainRewardTimeChagned();
         ReflashDailyRewardUI();
         ReflashLotteryBtnUI();

@@ -17,7 +17,7 @@ public sealed class HomePanelMediator(HomePanel panel) : Mediator(nameof(HomePan
         AddEventListener(ViewEnum.DailyRewardSinged, OnSigned);
         AddEventListener(ViewEnum.PlayerCurLotteryCntChanged, OnLotteryChanged);
         AddEventListener(ViewEnum.LotteryGiftBoxIsOpenChanged, OnLotteryChanged);
-        AddEventListener<int>(ViewEnum.PlayerCoinChanged, coins => ShownPanel?.ShowCoins(coins));
+        AddEventListener<int>(ViewEnum.PlayerCoinChanged, coins => ShownPanel?.ChangePlayerCoin(coins));
     }
 
     public void InitPageData()
@@ -30,7 +30,7 @@ public sealed class HomePanelMediator(HomePanel panel) : Mediator(nameof(HomePan
 
     public bool CheckLotteryGiftBoxEnableOpen() => LotteryGiftBoxModelProxy.Instance.CheckGiftBoxEnableOpen();
 
-    public bool CanTestWeapon() => TestWeaponPanel.Candidates.Count > 0;
+    public bool CanTestWeapon() => WeaponProxy.Instance.TrialCandidates.Count > 0;
 
     /// <summary>An absence that has earned nothing uses up the offer for this run of the game.</summary>
     public bool CheckEnableOpenOfflinePanel()

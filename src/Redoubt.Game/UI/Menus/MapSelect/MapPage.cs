@@ -80,7 +80,7 @@ public abstract class MapPage<TMap>(CmdEnum switchMap, CmdEnum setUpMatch) : Map
     protected override void OnOpen(PanelData? data)
     {
         mediator.InitPageData();
-        ShowCoins(PageData.CurCoin);
+        ChangePlayerCoin(PageData.CurCoin);
         ShowCards();
 
         // The map that is about to be played must be in view, however far along the row it lies.

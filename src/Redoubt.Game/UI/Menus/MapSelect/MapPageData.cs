@@ -1,7 +1,7 @@
 namespace Kelo;
 
 /// <summary>A map page's copy of its list and of the player's choice.</summary>
-public sealed class MapPageData<TMap>(List<TMap> mapList, int curMapId)
+public abstract class MapPageData<TMap>(List<TMap> mapList, int curMapId)
     where TMap : PageMapData
 {
     /// <summary>The index is the map's number less 1.</summary>

@@ -14,7 +14,7 @@ public abstract class MapPageMediator<TMap>(string name, MapPage<TMap> page, Vie
 
     public override void OnRegister()
     {
-        AddEventListener<int>(ViewEnum.PlayerCoinChanged, coins => page.ShowCoins(PageData.CurCoin = coins));
+        AddEventListener<int>(ViewEnum.PlayerCoinChanged, coins => page.ChangePlayerCoin(PageData.CurCoin = coins));
         AddEventListener<int>(selected, mapId => Change(() => PageData.CurMapId = mapId));
         AddEventListener<int>(unlocked, mapId => Change(() => PageData.MapList[mapId - 1].UnLocked = true));
     }

@@ -10,8 +10,7 @@ public sealed class PVPPanel()
     {
         if (!map.CanOpenGiftBox)
             return;
-        var rewards = PVPPanelMediator.GetChapterRewardCarriers(map);
-        RewardPopUps.OpenGiftBox(rewards.GiftBoxEnum, rewards.ItemList);
+        RewardPopUps.OpenGiftBox(PVPPanelMediator.GetChapterRewardCarriers(map));
         CmdEnum.PVPPanelOpenMapGiftBox.Send(map.MapId);
     }
 

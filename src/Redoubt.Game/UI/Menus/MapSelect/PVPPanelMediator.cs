@@ -25,9 +25,5 @@ public sealed class PVPPanelMediator(PVPPanel page)
         );
     }
 
-    protected override MapPageData<PVPPageMapData> ReadPageData() =>
-        new(
-            PVPMapProxy.Instance.MapList.ConvertAll(map => new PVPPageMapData(map)),
-            PlayerModelProxy.Profile.CurPVPMapId
-        );
+    protected override PVPPageData ReadPageData() => new();
 }

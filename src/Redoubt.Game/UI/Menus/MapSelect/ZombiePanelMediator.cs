@@ -17,9 +17,5 @@ public sealed class ZombiePanelMediator(ZombiePanel page)
             ? PageData.MapList[Rng.Rules.Range(1, PageData.MapList.Count)].Name
             : PageData.CurMap.Name;
 
-    protected override MapPageData<ZombiePageMapData> ReadPageData() =>
-        new(
-            ZombieMapProxy.Instance.MapList.ConvertAll(map => new ZombiePageMapData(map)),
-            PlayerModelProxy.Profile.CurZombieMapId
-        );
+    protected override ZombiePageData ReadPageData() => new();
 }

@@ -45,8 +45,8 @@ public sealed class PVPInfoItem : Widget
         LoadingShow.Active = true;
         PVPRoot.Active = FlowLightEffect.Active = false;
         ImgPlayerHead.Zoom = 0;
-        ImgPlayerHead.Sprite = Sprite.Load(ResourceConstPath.GetPlayerUpterPartImgPath(occupant.HeadId));
-        FlagImg.Sprite = Sprite.Load(ResourceConstPath.CountryFlagBasePath + occupant.FlagName);
+        ImgPlayerHead.Sprite = Pictures.UpperBody(occupant.HeadId);
+        FlagImg.Sprite = Pictures.Flag(occupant.FlagLocalPath);
         PlayerNameText.Value = Shortened(occupant.Name);
         PlayerNameText.Colour = IsPlayer ? PlayerName : Colour.White;
         if (IsPlayer)

@@ -8,12 +8,12 @@ public sealed record PVPMatchPageData(
 );
 
 /// <summary>Someone who takes a slot.</summary>
-public abstract record ParticipantData(int HeadId, string FlagName, string Name, PVPCamp Camp);
+public abstract record ParticipantData(int HeadId, string FlagLocalPath, string Name, PVPCamp Camp);
 
 /// <summary>A bot in its slot.</summary>
-public sealed record AIPVPData(int HeadId, string FlagName, string Name, PVPCamp Camp)
-    : ParticipantData(HeadId, FlagName, Name, Camp);
+public sealed record AIPVPData(int HeadId, string FlagLocalPath, string Name, PVPCamp Camp)
+    : ParticipantData(HeadId, FlagLocalPath, Name, Camp);
 
 /// <summary>The player in his slot.</summary>
-public sealed record PlayerPVPData(int HeadId, string FlagName, string Name, PVPCamp Camp)
-    : ParticipantData(HeadId, FlagName, Name, Camp);
+public sealed record PlayerPVPData(int HeadId, string FlagLocalPath, string Name, PVPCamp Camp)
+    : ParticipantData(HeadId, FlagLocalPath, Name, Camp);

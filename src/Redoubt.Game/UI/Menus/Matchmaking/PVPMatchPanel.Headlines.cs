@@ -12,8 +12,6 @@ public sealed partial class PVPMatchPanel
     private const float DotSeconds = 0.5f;
     private const int MostDots = 3;
 
-    private static readonly Vector3 Folded = new(1, 0, 1);
-
     private Tween? dots;
 
     public Text MatchingText { get; set; } = null!;
@@ -49,7 +47,7 @@ public sealed partial class PVPMatchPanel
             });
     }
 
-    private static ValueTween Unfold(Widget widget) => widget.ScaleTo(1, UnfoldSeconds).Eased(Ease.OutBack);
+    private static Tween Unfold(Widget widget) => widget.Pop(seconds: UnfoldSeconds);
 
     private static void Raise(Widget stamp) => (stamp.Active, stamp.Zoom, stamp.Alpha) = (true, StampScale, 0);
 
@@ -59,7 +57,7 @@ public sealed partial class PVPMatchPanel
     private void InitHeadlines()
     {
         VSImg.Active = VSEffectRoot.Active = MatchSuccessText.Active = false;
-        BlueCampRoot.LocalScale = RedCampRoot.LocalScale = MatchingText.LocalScale = Folded;
+        BlueCampRoot.LocalScale = RedCampRoot.LocalScale = MatchingText.LocalScale = Entrances.Flattened;
         MatchingText.Value = Heading(MostDots);
         MatchSuccessText.Value = Language.GetLanguage(LanguageKey.MatchSuccessful);
     }

@@ -1,7 +1,7 @@
 namespace Kelo;
 
 /// <summary>A full screen of the menus, with the coin counter and the settings button. Overrides call the base.</summary>
-public abstract class MenuPage : PanelBase
+public abstract class MenuPage : PanelBase, IPurse
 {
     public Image CoinImg { get; set; } = null!;
     public Text CoinCntText { get; set; } = null!;
@@ -10,7 +10,7 @@ public abstract class MenuPage : PanelBase
 
     protected CoinCounter Coins => new(CoinCntText, CoinImg);
 
-    public void ShowCoins(int coins) => CoinCntText.SetNumber(coins);
+    public void ChangePlayerCoin(int coins) => CoinCntText.SetNumber(coins);
 
     /// <summary>The hide callback of the coin top-up, and the way in for any other plain gain.</summary>
     public void GetCoinByAdCallBack(int addCoinCnt)
@@ -19,12 +19,7 @@ public abstract class MenuPage : PanelBase
             Coins.Grant(addCoinCnt);
     }
 
-    protected override void OnInit(PanelData? data)
-    {
-        foreach (var widget in new Widget[] { AdObtainCoinBtn, CoinImg, CoinCntText })
-            widget.OnClick(OnAdObtainCoinBtnClick);
-        SettingBtn.OnClick(() => SettingPanel.OpenFromMenu(GoHome));
-    }
+    protected override void OnInit(PanelData? data) => this.BindPurse(OnAdObtainCoinBtnClick, GoHome);
 
     protected override void OnOpen(PanelData? data) => MenuPanel.CurMenuUIPanel = this;
 
@@ -34,9 +29,5 @@ public abstract class MenuPage : PanelBase
         App.Panels.Open<HomePanel>();
     }
 
-    private void OnAdObtainCoinBtnClick() =>
-        App.Panels.Open<GetCoinByADPanel>(
-            PanelLevel.PopUp,
-            QzCommonUIData<int, int>.Create(PlayerModelProxy.Profile.CurCoin, GetCoinByAdCallBack)
-        );
+    private void OnAdObtainCoinBtnClick() => GetCoinByADPanel.Offer(GetCoinByAdCallBack);
 }

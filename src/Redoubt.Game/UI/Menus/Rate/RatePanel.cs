@@ -6,7 +6,6 @@ namespace Kelo;
 public sealed class RatePanel : PopUpPanel
 {
     private const int MostStars = 5;
-    private const float AnswerSeconds = 0.3f;
 
     public int StarNum { get; private set; }
 
@@ -34,10 +33,7 @@ public sealed class RatePanel : PopUpPanel
         StarNum = num;
         foreach (var (index, star) in StarImgList.Index())
             star.Active = index < num;
-        this.Sequence()
-            .InRealTime()
-            .Then(LessStarBtn.ScaleTo(1, AnswerSeconds).Eased(Ease.OutBack))
-            .Join(FiveStarBtn.ScaleTo(1, AnswerSeconds).Eased(Ease.OutBack));
+        this.Sequence().InRealTime().Then(LessStarBtn.Pop()).Join(FiveStarBtn.Pop());
     }
 
     public void Confirm()

@@ -6,7 +6,6 @@ namespace Kelo;
 public sealed partial class SettingPanel : PopUpPanel<OPEN_SETTING_POS, SETTING_BTN>
 {
     private const float ButtonDelay = 0.1f;
-    private const float ButtonSeconds = 0.3f;
 
     /// <summary>The scale at which the window comes to rest.</summary>
     public const float WindowScale = 0.85f;
@@ -110,7 +109,7 @@ public sealed partial class SettingPanel : PopUpPanel<OPEN_SETTING_POS, SETTING_
         foreach (var button in ButtonGroup.Children)
         {
             button.LocalScale = Vector3.Zero;
-            entrance.At(OpeningSeconds + ButtonDelay, button.ScaleTo(1, ButtonSeconds).Eased(Ease.OutBack));
+            entrance.At(OpeningSeconds + ButtonDelay, button.Pop());
         }
     }
 

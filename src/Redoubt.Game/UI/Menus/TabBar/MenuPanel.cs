@@ -64,7 +64,7 @@ public sealed class MenuPanel : ModeTabBar
         {
             if (Page is ModePage page)
                 StartBattle(page);
-            App.Store.SetText(HasStartedKey, "");
+            FirstTime.Note(HasStartedKey);
         }
         SDKMgr.Instance.Event("click_battle");
     }
@@ -76,11 +76,7 @@ public sealed class MenuPanel : ModeTabBar
         TxtStart.Value = Language.GetLanguage(Page is WeaponPanel ? LanguageKey.TabNext : LanguageKey.TabStart);
     }
 
-    public void Guide()
-    {
-        ShowGuide(!App.Store.Has(GuideSeenKey));
-        App.Store.SetText(GuideSeenKey, "");
-    }
+    public void Guide() => ShowGuide(FirstTime.Note(GuideSeenKey));
 
     public bool CheckEnableOpenRatePanel() => RatePrompt.TakeTurn();
 

@@ -4,7 +4,6 @@ namespace Kelo;
 public sealed class GetNewWeaponPanel : PopUpPanel<RewardItemCarrier>
 {
     private const float WeaponSeconds = 0.25f;
-    private const float ButtonSeconds = 0.3f;
 
     public Image BG { get; set; } = null!;
     public Widget Canvas2 { get; set; } = null!;
@@ -41,9 +40,6 @@ public sealed class GetNewWeaponPanel : PopUpPanel<RewardItemCarrier>
     {
         GetProps.Active = GetPropsLight.Active = true;
         AudioControl.PlayRSSound("GetWeapon");
-        this.Sequence()
-            .InRealTime()
-            .Then(ImgWeapon.ScaleTo(1, WeaponSeconds).Eased(Ease.Linear))
-            .Then(BtnOk.ScaleTo(1, ButtonSeconds).Eased(Ease.OutBack));
+        this.Sequence().InRealTime().Then(ImgWeapon.ScaleTo(1, WeaponSeconds).Eased(Ease.Linear)).Then(BtnOk.Pop());
     }
 }

@@ -15,27 +15,9 @@ public sealed class TestWeaponPanel : PopUpPanel
     public Text TxtWatchAd2 { get; set; } = null!;
     public Text TxtTryNow2 { get; set; } = null!;
 
-    /// <summary>The weapons that may be offered, in table order.</summary>
-    public static List<WeaponModel> Candidates =>
-        WeaponProxy.Instance.WeaponList.FindAll(weapon => weapon is { UnLocked: false, TryWeapon: > 0 });
-
     protected override Widget Window => WindowBg;
 
     protected override bool ClosesWhenDismissed => true;
-
-    /// <summary>Draws a candidate by its weight; null when there is none.</summary>
-    public static WeaponModel? RandomWeapon()
-    {
-        var candidates = Candidates;
-        var draw = Rng.Rules.Range(0, candidates.Sum(weapon => weapon.TryWeapon));
-        foreach (var weapon in candidates)
-        {
-            draw -= weapon.TryWeapon;
-            if (draw < 0)
-                return weapon;
-        }
-        return null;
-    }
 
     protected override void OnInit(PanelData? data)
     {
@@ -48,7 +30,12 @@ public sealed class TestWeaponPanel : PopUpPanel
     protected override void OnOpen(PanelData? data)
     {
         base.OnOpen(data);
-        if (RandomWeapon() is { } weapon)
+        RandomWeapon();
+    }
+
+    private void RandomWeapon()
+    {
+        if (WeaponProxy.Instance.DrawTrialWeapon() is { } weapon)
             ShowTestWeapon(weapon);
         else
             Close();
@@ -57,8 +44,8 @@ public sealed class TestWeaponPanel : PopUpPanel
     private void ShowTestWeapon(WeaponModel weapon)
     {
         offered = weapon;
-        ImgTestWeapon.Sprite = Sprite.Load(ResourceConstPath.GetWeaponSpritePath(weapon.WeaponNameEnum));
-        TxtTestWeaponName.Value = weapon.DisplayName;
+        ImgTestWeapon.Sprite = Pictures.Weapon(weapon.WeaponNameEnum);
+        TxtTestWeaponName.Value = weapon.Name;
     }
 
     private void Lend()

@@ -31,7 +31,7 @@ public sealed class WeaponItemUI : Widget
         if (item.IsProp)
             PropImg.Sprite = Sprite.Load(ResourceConstPath.PropSpritePathDic[item.PropType]);
         else
-            WeaponImg.Sprite = Sprite.Load(ResourceConstPath.GetWeaponSpritePath(item.WeaponEnum));
+            WeaponImg.Sprite = Pictures.Weapon(item.WeaponEnum);
         WeaponNameText.Value = item.IsProp ? Language.GetPropName(item.PropType) : item.DisplayName;
         RelashUI();
     }

@@ -62,8 +62,11 @@ public sealed partial class WeaponPanel
         EquipWeaponBtn.Interactable = item.Id != group.EquipWeaponId;
         EquipWeaponBtnUnEnableClickImg.Active = !EquipWeaponBtn.Interactable;
         if (item.IsProp)
-            AdObtainPropBtnDesc.Value = $"{Language.GetLanguage(LanguageKey.Count)} +{item.CountPerAd.ToText()}";
+            ModifyAdObtainPropBtnDesc(item);
     }
+
+    private void ModifyAdObtainPropBtnDesc(WeaponItemData prop) =>
+        AdObtainPropBtnDesc.Value = $"{Language.GetLanguage(LanguageKey.Count)} +{prop.CountPerAd.ToText()}";
 
     private void OnEquipWeaponBtnClick() => CmdEnum.EquipWeapon.Send(SelectedGroup.SelectWeaponId);
 
@@ -81,7 +84,7 @@ public sealed partial class WeaponPanel
     private void OnAdObtainPropBtnClick()
     {
         if (mediator.ObtainSelectProp() is { } bundle)
-            SDKMgr.Instance.ShowLoggedReward(() => RewardPopUps.OpenGiftBox(bundle.GiftBoxEnum, bundle.ItemList));
+            SDKMgr.Instance.ShowLoggedReward(() => RewardPopUps.OpenGiftBox(bundle));
     }
 
     private void WeaponUnLockedOption(WeaponItemData item)

@@ -8,7 +8,7 @@ public sealed partial class WeaponPanel : MenuPage
     private const float EntranceSeconds = 0.35f;
 
     private WeaponPanelMediator mediator = null!;
-    private (Widget Part, Vector2 Home, UIUtil.Direction From)[] entrances = [];
+    private Slide[] entrances = [];
 
     public Button BackBtn { get; set; } = null!;
     public Text TxtHome { get; set; } = null!;
@@ -31,9 +31,9 @@ public sealed partial class WeaponPanel : MenuPage
         DrawEvent.Dragged += DragXRotateWeapon;
         entrances =
         [
-            (LeftRoot, LeftRoot.AnchoredPosition, UIUtil.Direction.Left),
-            (ButtomRoot, ButtomRoot.AnchoredPosition, UIUtil.Direction.Down),
-            (WeaponParameter, WeaponParameter.AnchoredPosition, UIUtil.Direction.Up),
+            new(LeftRoot, UIUtil.Direction.Left),
+            new(ButtomRoot, UIUtil.Direction.Down),
+            new(WeaponParameter, UIUtil.Direction.Up),
         ];
         TxtHome.Value = Language.GetLanguage(LanguageKey.Home);
         TxtPlay.Value = Language.GetLanguage(LanguageKey.Play);
@@ -44,15 +44,15 @@ public sealed partial class WeaponPanel : MenuPage
         base.OnOpen(data);
         mediator.ReloadFragments();
         ChangeSelectToLockWeapon();
-        ShowCoins(PageData.CurCoin);
+        ChangePlayerCoin(PageData.CurCoin);
         PlayBtn.Active = data is QzCommonUIData<bool> { Data: true };
     }
 
     protected override void OnShow()
     {
         var entrance = this.Sequence();
-        foreach (var (part, home, from) in entrances)
-            entrance.Join(part.SlideIn(home, from, EntranceSeconds));
+        foreach (var part in entrances)
+            entrance.Join(part.Park().In(EntranceSeconds));
         SDKMgr.Instance.Event("enter_equipments");
     }
 

@@ -37,7 +37,7 @@ public sealed class WeaponPanelMediator(WeaponPanel panel) : Mediator(nameof(Wea
     private void OnPlayerCoinChanged(int coins)
     {
         PageData.CurCoin = coins;
-        panel.ShowCoins(coins);
+        panel.ChangePlayerCoin(coins);
     }
 
     private void OnWeaponTryUse(WeaponModel weapon) => PageData.WeaponItemDic[weapon.Id].TryUseCnt = weapon.TryUseCnt;

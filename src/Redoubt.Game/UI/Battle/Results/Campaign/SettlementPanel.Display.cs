@@ -22,7 +22,7 @@ public sealed partial class SettlementPanel
 
         CoinCntText.SetNumber(PageData.CurCoinCnt);
         TxtLevel.Value = Language.Format(LanguageKey.ResultLevel, Result.CurrentLevelId);
-        ImgPlayer.Sprite = Sprite.Load(ResourceConstPath.GetPlayerUpterPartImgPath(PlayerModelProxy.Profile.CurHeadId));
+        ImgPlayer.Sprite = Pictures.UpperBody(PlayerModelProxy.Profile.CurHeadId);
         TxtPlayerName.Value = PlayerModelProxy.Profile.CurName;
         FillBill();
         FillFragments();

@@ -24,7 +24,7 @@ public sealed partial class SettlementPanel
         if (PageData.WeaponData is not { } weapon)
             return;
         TxtDebrisNum.SetNumber(weapon.CurFragment, suffix: "/" + weapon.FragmentsNumber.ToText());
-        ImgWeapon.Sprite = Sprite.Load(ResourceConstPath.GetWeaponSpritePath(weapon.WeaponNameEnum));
+        ImgWeapon.Sprite = Pictures.Weapon(weapon.WeaponNameEnum);
         TxtWeaponName.Value = weapon.WeaponName;
     }
 
@@ -62,8 +62,8 @@ public sealed partial class SettlementPanel
         if (!BtnNextRootAd.Active)
             return;
         BtnNextRootAd.Active = false;
-        mediator.GrantFragments();
+        mediator.UpDateWeaponFragmentToModel();
         ShowContinueAndBackButons(fromFragments: true);
-        PlayerWeapons.firstWeapon = -1;
+        PlayerWeapons.firstWeapon = WeaponProxy.DeriveStartSlot;
     }
 }

@@ -18,8 +18,6 @@ public sealed partial class SettlementPanel
     // Below this level, the plain way on comes at once and takes the place of the advertisement's.
     private const int FirstSeasonedLevel = 4;
 
-    private static readonly Vector3 Flattened = new(1, 0, 1);
-
     public void ShowPlayerInfoAni(bool isWin)
     {
         Entrances.Shrink(BtnRewardX2, BtnCancel);
@@ -74,14 +72,14 @@ public sealed partial class SettlementPanel
 
     private void ShowBill(Sequence show)
     {
-        BillingInfoBg.LocalScale = Flattened;
+        BillingInfoBg.LocalScale = Entrances.Flattened;
         show.Call(() => BillingInfoBg.Active = true)
             .Call(() => NewSequence().Then(PlayerCard.Pop()))
             .Then(BillingInfoBg.Pop(seconds: BillSeconds))
             .Pause(BeforeRowsSeconds);
         foreach (var row in (Widget[])[KillNumber, HeadKillNumber, ClearanceTime, ClearanceReward, Total])
         {
-            row.LocalScale = Flattened;
+            row.LocalScale = Entrances.Flattened;
             show.Then(row.Pop(seconds: RowSeconds));
         }
         show.Call(() => StartRoutine(RollCoins()))

@@ -3,7 +3,7 @@ using RySDK;
 namespace Kelo;
 
 /// <summary>The results of a campaign level: stars, the bill of coins, weapon fragments, and the ways on.</summary>
-public sealed partial class SettlementPanel : ResultsPanel
+public sealed partial class SettlementPanel : ResultsPanel, IPurse
 {
     private const string TookFirstNextKey = "FirstSettlementNext";
 
@@ -33,7 +33,7 @@ public sealed partial class SettlementPanel : ResultsPanel
 
     protected override void OnShow()
     {
-        App.Store.SetText(GuidePanel.FirstGuideKey, "");
+        FirstTime.Note(GuidePanel.FirstGuideKey);
         base.OnShow();
     }
 
@@ -48,9 +48,7 @@ public sealed partial class SettlementPanel : ResultsPanel
     private void BindButtons()
     {
         HomeBtn.OnClick(ReturnToMenu);
-        SettingBtn.OnClick(ShowSettingPanel);
-        foreach (var part in (Widget[])[AdObtainCoinBtn, CoinImg, CoinCntText])
-            part.OnClick(OfferTopUp);
+        this.BindPurse(() => GetCoinByADPanel.Offer(GetCoinByAdCallBack), ReturnToMenu);
         foreach (var next in (Widget[])[BtnNext, BtnCancel, BtnNextContinue])
             next.OnClick(OnNextBtnClick);
         BtnRewardX2.Clicked += () => SDKMgr.Instance.ShowReward(OnBonusEarned);
@@ -58,12 +56,6 @@ public sealed partial class SettlementPanel : ResultsPanel
         ShareBtn.Clicked += SDKMgr.ShareOther;
         RateBtn.Clicked += OpenRatePanel;
     }
-
-    private void OfferTopUp() =>
-        App.Panels.Open<GetCoinByADPanel>(
-            PanelLevel.PopUp,
-            QzCommonUIData<int, int>.Create(PageData.CurCoinCnt, GetCoinByAdCallBack)
-        );
 
     private void OnBonusEarned()
     {
@@ -84,9 +76,7 @@ public sealed partial class SettlementPanel : ResultsPanel
     private void OnNextBtnClick()
     {
         var levels = PVELevelProxy.Instance;
-        var isFirst = !App.Store.Has(TookFirstNextKey);
-        App.Store.SetText(TookFirstNextKey, "");
-        if (!isFirst || !levels.CheckLevelExist(PlayerModelProxy.Profile.CurPVELevelId))
+        if (!FirstTime.Note(TookFirstNextKey) || !levels.CheckLevelExist(PlayerModelProxy.Profile.CurPVELevelId))
         {
             ReturnToMenu();
             return;

@@ -17,7 +17,7 @@ public sealed class SettlementPanelMediator : Mediator
     public override void OnRegister() => AddEventListener<int>(ViewEnum.WeaponUnLock, OnWeaponUnLock);
 
     /// <summary>Hands the result's fragments to the pending weapon, if there is one.</summary>
-    public void GrantFragments()
+    public void UpDateWeaponFragmentToModel()
     {
         if (PageData.WeaponData is { } weapon)
             CmdEnum.WeaponObtainFragment.Send(new[] { weapon.WeaponId, PageData.LevelData.GetFragmentNumber });
@@ -53,7 +53,7 @@ public sealed class SettlementPanelMediator : Mediator
         StoreProgress(level, result);
         CmdEnum.PlayerObtainCoin.Send(result.GetCoinNum);
         if (!PageData.CompletesWeapon)
-            GrantFragments();
+            UpDateWeaponFragmentToModel();
     }
 
     private void OnWeaponUnLock(int weaponId)

@@ -14,11 +14,11 @@ public abstract class MatchBoard : Widget
 
     private MatchResultsPanel panel = null!;
     private PVPSettleMentPageData pageData = null!;
-    private Slide redSide,
-        blueSide,
-        verdict,
-        wayOn,
-        bonus;
+    private Slide redSide = null!;
+    private Slide blueSide = null!;
+    private Slide verdict = null!;
+    private Slide wayOn = null!;
+    private Slide bonus = null!;
     private Sequence? likes;
 
     public Widget ResultImgBg { get; set; } = null!;
@@ -66,11 +66,11 @@ public abstract class MatchBoard : Widget
         TxtWatchAd1.Value = Language.GetLanguage(LanguageKey.WatchADgetweapon);
         TxtShare.Value = Language.GetLanguage(LanguageKey.Share);
 
-        redSide = Slide.Park(RedCampRoot, UIUtil.Direction.Left);
-        blueSide = Slide.Park(BlueCampRoot, UIUtil.Direction.Right);
-        verdict = Slide.Park(ResultImgBg, UIUtil.Direction.Up);
-        wayOn = Slide.Park(ContinueBtn, UIUtil.Direction.Down);
-        bonus = Slide.Park(BtnRewardX2, UIUtil.Direction.Down);
+        redSide = new Slide(RedCampRoot, UIUtil.Direction.Left).Park();
+        blueSide = new Slide(BlueCampRoot, UIUtil.Direction.Right).Park();
+        verdict = new Slide(ResultImgBg, UIUtil.Direction.Up).Park();
+        wayOn = new Slide(ContinueBtn, UIUtil.Direction.Down).Park();
+        bonus = new Slide(BtnRewardX2, UIUtil.Direction.Down).Park();
         ContinueBtn.Zoom = 0;
 
         ContinueBtn.OnClick(panel.PlayerInfoViewOnContinueOption);

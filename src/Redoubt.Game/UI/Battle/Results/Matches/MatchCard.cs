@@ -1,7 +1,7 @@
 namespace Kelo;
 
 /// <summary>The player's own figures of a match, counted up beside their portrait. It pays nothing for them.</summary>
-public abstract class MatchCard : Widget
+public abstract class MatchCard : Widget, IPurse
 {
     private const float TrialScale = 0.8f;
     private const float CountSeconds = 1;
@@ -44,11 +44,11 @@ public abstract class MatchCard : Widget
         FillIn();
         parts =
         [
-            Slide.Park(PlayerInfo, UIUtil.Direction.Left),
-            Slide.Park(ResultImgRoot, UIUtil.Direction.Right),
-            Slide.Park(KillNumberRoot, UIUtil.Direction.Right),
-            Slide.Park(DieNumberRoot, UIUtil.Direction.Right),
-            Slide.Park(GetCoinRoot, UIUtil.Direction.Right),
+            new Slide(PlayerInfo, UIUtil.Direction.Left).Park(),
+            new Slide(ResultImgRoot, UIUtil.Direction.Right).Park(),
+            new Slide(KillNumberRoot, UIUtil.Direction.Right).Park(),
+            new Slide(DieNumberRoot, UIUtil.Direction.Right).Park(),
+            new Slide(GetCoinRoot, UIUtil.Direction.Right).Park(),
         ];
         Entrances.Shrink(PlayerBgImg, ContinueBtn, BtnTestWeapon);
         BtnTestWeapon.Pop(TrialScale).InRealTime();
@@ -73,9 +73,7 @@ public abstract class MatchCard : Widget
     private void BindButtons()
     {
         ContinueBtn.OnClick(panel.PlayerInfoViewOnContinueOption);
-        SettingBtn.OnClick(panel.ShowSettingPanel);
-        foreach (var part in (Widget[])[AdObtainCoinBtn, CoinImg, CoinCntText])
-            part.OnClick(new CoinCounter(CoinCntText, CoinImg).OfferTopUp);
+        this.BindPurse(new CoinCounter(CoinCntText, CoinImg).OfferTopUp, panel.ReturnToMenu);
     }
 
     private void FillIn()
@@ -86,8 +84,8 @@ public abstract class MatchCard : Widget
         TxtContinue.Value = Language.GetLanguage(LanguageKey.Continue);
         KillNumberText.Value = DieNumberText.Value = GetCoinNumberText.Value = "0";
         CoinCntText.SetNumber(panel.PageData.CurCoinCnt);
-        PlayerHeadBgImg.Sprite = Sprite.Load(ResourceConstPath.GetPlayerUpterPartImgPath(player.HeadId));
-        FlagImg.Sprite = Sprite.Load(ResourceConstPath.CountryFlagBasePath + player.FlagLocalPath);
+        PlayerHeadBgImg.Sprite = Pictures.UpperBody(player.HeadId);
+        FlagImg.Sprite = Pictures.Flag(player.FlagLocalPath);
         NameText.Value = player.Name;
         (MVPImg.Active, WinImg.Active, LoseImg.Active) = (player.IsMvp, player.IsWin, !player.IsWin);
     }

@@ -32,8 +32,8 @@ public abstract class MatchRow : Widget
         (this.panel, this.row) = (panel, row);
         NameText.Value = row.Name;
         PlayerFrameImg.Active = PlayerLableImg.Active = row.IsPlayer;
-        HeadImg.Sprite = Sprite.Load(ResourceConstPath.GetPlayerHeadImgPath(row.HeadId));
-        FragImg.Sprite = Sprite.Load(ResourceConstPath.CountryFlagBasePath + row.FlagLocalPath);
+        HeadImg.Sprite = Pictures.Head(row.HeadId);
+        FragImg.Sprite = Pictures.Flag(row.FlagLocalPath);
         (GiveLikeLogoImg.Active, GiveLikeCntBg.Active) = (true, false);
         GiveLikeBtn.ShowsTouch = !row.IsPlayer;
         GiveLikeBtn.Clicked += OnGiveLikeBtn;
@@ -44,10 +44,7 @@ public abstract class MatchRow : Widget
     public void SimulationGiveLike()
     {
         row.GiveLikeCnt++;
-        AudioControl.PlayRSSound("Good");
-        GoodParticle.Active = true;
-        GoodParticle.Play();
-        panel.NewSequence().Pause(BeforeCountSeconds).Call(ShowLikes);
+        PlayerGoodEffect();
     }
 
     protected abstract void ShowScores(AIPVPSettleMentData row);
@@ -56,6 +53,14 @@ public abstract class MatchRow : Widget
     {
         if (row is { IsPlayer: false, GiveLikeCnt: 0 })
             SimulationGiveLike();
+    }
+
+    private void PlayerGoodEffect()
+    {
+        AudioControl.PlayRSSound("Good");
+        GoodParticle.Active = true;
+        GoodParticle.Play();
+        panel.NewSequence().Pause(BeforeCountSeconds).Call(ShowLikes);
     }
 
     private void ShowLikes()
