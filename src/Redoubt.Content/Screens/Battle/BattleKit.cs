@@ -22,8 +22,6 @@ internal static class BattleKit
         Bottom = Palette.Ground.WithAlpha(0.84f),
     };
 
-    public static string Say(LanguageKey key) => Language.GetLanguage(key);
-
     public static Button Control(Widget key, params ReadOnlySpan<SceneObject> face) =>
         new Button(Plate.Glass).Sized(ControlSide).With(face).With(key.At(Anchor.Top, Anchor.Centre, 0, 2));
 
@@ -40,10 +38,6 @@ internal static class BattleKit
             .Sized(0, height)
             .With(new Image(DenseGlass).Stretch())
             .With(content);
-
-    public static Image Ring(float thickness, Colour colour) => new Image(Shapes.Ring(thickness)).Coloured(colour);
-
-    public static Image Disc(Colour colour) => new Image(Shapes.Disc).Coloured(colour);
 
     /// <summary>Lets the game place it by a point of the screen.</summary>
     public static T OnScreenPoint<T>(this T widget)

@@ -1,6 +1,5 @@
 using Kelo;
 using Pimu;
-using static Redoubt.Content.Screens.Battle.BattleKit;
 
 namespace Redoubt.Content.Screens.Battle;
 
@@ -21,18 +20,18 @@ internal static class CombatLayouts
     {
         var hits = new HitFeedback { TxtDamageNum = DamageNumber }.Stretch();
         return hits.With(
-            hits.HitTip = Ring(0.02f, Colour.White.WithAlpha(0.45f)).Sized(72).With(new Ripple()).Hidden(),
+            hits.HitTip = Kit.Ring(0.02f, Colour.White.WithAlpha(0.45f)).Sized(72).With(new Ripple()).Hidden(),
             hits.ImgHeadShoot = new Column(2)
                 .At(0, -116)
                 .With(
                     new Widget()
                         .Sized(56)
                         .With(
-                            Disc(Palette.Enemy.Shaded(0.8f).WithAlpha(0.9f)).Stretch(),
-                            Ring(0.04f, Palette.QualityGold).Stretch(),
+                            Kit.Disc(Palette.Enemy.Shaded(0.8f).WithAlpha(0.9f)).Stretch(),
+                            Kit.Ring(0.04f, Palette.QualityGold).Stretch(),
                             Kit.Icon("HeadShot", 42)
                         ),
-                    Kit.Title(Say(LanguageKey.HeadShotBadge), 18).Coloured(Palette.QualityGold).Outlined()
+                    Kit.Title(LanguageKey.HeadShotBadge, 18).Coloured(Palette.QualityGold).Outlined()
                 )
         );
     }

@@ -1,5 +1,4 @@
 using Kelo;
-using static Redoubt.Content.Screens.Battle.BattleKit;
 
 namespace Redoubt.Content.Screens.Battle;
 
@@ -22,15 +21,14 @@ internal static class ContinueLayout
                             panel.ImgCountDownRoot = new Widget().With([
                                 .. Enumerable.Range(0, DialMarks).Select(DialMark),
                             ]),
-                            Disc(Palette.Ground).Sized(176),
-                            Ring(0.06f, Palette.Raised).Sized(176),
-                            panel.ImgCountDown = Ring(0.06f, Palette.Amber)
+                            Kit.Disc(Palette.Ground).Sized(176),
+                            Kit.Ring(0.06f, Palette.Raised).Sized(176),
+                            panel.ImgCountDown = Kit.Ring(0.06f, Palette.Amber)
                                 .Filled(FillDirection.Anticlockwise)
                                 .Sized(176),
                             panel.TxtCountDownNum = Kit.Number(size: 96).Centred()
                         ),
-                    panel.BtnWatchAD = OfferLayouts
-                        .WatchButton(panel.TxtContinue = Kit.Label(), panel.TxtWatchAd = Kit.Label())
+                    panel.BtnWatchAD = Kit.OfferButton(panel.TxtContinue = Kit.Label(), panel.TxtWatchAd = Kit.Label())
                         .At(Anchor.Bottom, 0, Kit.Margin)
                 )
         );

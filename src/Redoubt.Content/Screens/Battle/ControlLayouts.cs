@@ -69,12 +69,12 @@ internal static class ControlLayouts
                 .At(Anchor.BottomLeft, Kit.Margin + ControlSide + 46, SecondRow + 10)
                 .Faded(0.8f)
                 .With(Key("W").At(0, 22), Key("A").At(-22, 0), Key("S"), Key("D").At(22, 0)),
-            touches.ImgRockerBg = Disc(Palette.Ground.WithAlpha(0.3f))
+            touches.ImgRockerBg = Kit.Disc(Palette.Ground.WithAlpha(0.3f))
                 .Sized(200)
                 .OnScreenPoint()
-                .With(Ring(0.01f, Colour.White.WithAlpha(0.5f)).Stretch())
+                .With(Kit.Ring(0.01f, Colour.White.WithAlpha(0.5f)).Stretch())
                 .Hidden(),
-            touches.ImgRocker = Disc(Colour.White.WithAlpha(0.6f)).Sized(72).OnScreenPoint().Hidden()
+            touches.ImgRocker = Kit.Disc(Colour.White.WithAlpha(0.6f)).Sized(72).OnScreenPoint().Hidden()
         );
     }
 

@@ -1,6 +1,5 @@
 using Kelo;
 using Redoubt.Engine.Video;
-using static Redoubt.Content.Screens.Battle.BattleKit;
 
 namespace Redoubt.Content.Screens.Battle;
 
@@ -36,7 +35,7 @@ internal static class GuideLayout
             .Stretch()
             .With(
                 Kit.Well().Sized(644, 364).At(0, 12).With(new VideoPlayer().Stretch(2)),
-                Kit.Body(Say(advice)).Centred().At(Anchor.Bottom, 0, 52).StretchX(Kit.Margin, Kit.Margin).Sized(0, 48),
+                Kit.Body(advice).Centred().At(Anchor.Bottom, 0, 52).StretchX(Kit.Margin, Kit.Margin).Sized(0, 48),
                 new Row(8)
                     .At(Anchor.Bottom, 0, 32)
                     .With([

@@ -1,5 +1,4 @@
 using Pimu;
-using static Redoubt.Content.Screens.Battle.BattleKit;
 
 namespace Redoubt.Content.Screens.Battle;
 
@@ -36,8 +35,8 @@ internal static class MarkerLayouts
     {
         var warning = new Warning().Sized(76).OnScreenPoint();
         return warning.With(
-            Disc(Palette.Ground.WithAlpha(0.7f)).Stretch(),
-            warning.Gauge = Ring(0.1f, Palette.Enemy).Filled(FillDirection.Clockwise).Stretch(),
+            Kit.Disc(Palette.Ground.WithAlpha(0.7f)).Stretch(),
+            warning.Gauge = Kit.Ring(0.1f, Palette.Enemy).Filled(FillDirection.Clockwise).Stretch(),
             Kit.Icon(icon, 44)
         );
     }

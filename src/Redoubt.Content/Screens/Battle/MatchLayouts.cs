@@ -63,17 +63,15 @@ internal static class MatchLayouts
 
     /// <summary>The band across the screen that names the winners of a zombie match.</summary>
     public static Widget Verdict(LanguageKey words, string icon, Colour side) =>
-        new Image(Shapes.Rule)
-            .Fitted(ImageFit.Stretch)
-            .Coloured(Palette.Ground.WithAlpha(0.8f))
+        Kit.Streak(Palette.Ground.WithAlpha(0.8f))
             .At(0, 96)
             .StretchX()
             .Sized(0, 128)
             .With(
                 Kit.Glow(side.WithAlpha(0.55f)).Sized(900, 200),
-                Kit.Divider().Coloured(side).At(Anchor.Top).StretchX().Sized(0, 2),
-                Kit.Divider().Coloured(side).At(Anchor.Bottom).StretchX().Sized(0, 2),
-                new Row(20).With(Kit.Icon(icon, 60), Kit.Display(Say(words), 64)).With(new Arrival(1.8f))
+                Kit.Streak(side).At(Anchor.Top).StretchX().Sized(0, 2),
+                Kit.Streak(side).At(Anchor.Bottom).StretchX().Sized(0, 2),
+                new Row(20).With(Kit.Icon(icon, 60), Kit.Display(words, 64)).With(new Arrival(1.8f))
             )
             .Hidden();
 

@@ -1,7 +1,6 @@
 using Kelo;
 using Pimu;
 using Redoubt.Content.Screens.Rewards;
-using static Redoubt.Content.Screens.Battle.BattleKit;
 
 namespace Redoubt.Content.Screens.Battle;
 
@@ -13,7 +12,7 @@ internal static class OfferLayouts
         var offer = new AmmoOffer();
         return offer
             .Box(
-                Kit.Title(Say(LanguageKey.NoMoreAmmo)),
+                Kit.Title(LanguageKey.NoMoreAmmo),
                 Goods("Props/Bullet", offer.TxtAmmoNum = RewardKit.Amount(56)),
                 offer.TxtGetAmmo = Kit.Body(),
                 offer.TxtGetNow1 = Kit.Label()
@@ -31,7 +30,7 @@ internal static class OfferLayouts
                 offer.TxtMoreProps = Kit.Title(),
                 Goods(ResourceConstPath.PropSpritePathDic[item], amount),
                 Kit.Body(Language.GetPropName(item)),
-                Kit.Label(Say(LanguageKey.GetNow))
+                Kit.Label(LanguageKey.GetNow)
             )
             .WithButtonNames(watchButton, closeButton, nameof(offer.BtnCancel));
     }
@@ -54,23 +53,13 @@ internal static class OfferLayouts
             );
         return offer
             .Box(
-                Kit.Title(Say(LanguageKey.TrialWeapon)),
+                Kit.Title(LanguageKey.TrialWeapon),
                 weapon,
-                Kit.Body(Say(LanguageKey.TrialForBattle)),
+                Kit.Body(LanguageKey.TrialForBattle),
                 offer.TxtTryNow2 = Kit.Label()
             )
             .WithButtonNames("BtnTestWeapon", "BtnCloseTest", "BtnCancelTest");
     }
-
-    /// <summary>An advertisement's button that says what it gives, over a line that says what it costs.</summary>
-    public static Button WatchButton(Text gain, Text cost) =>
-        Kit.AdButton(
-                new Column { Alignment = Anchor.Left }.With(
-                    gain.Styled(_ => Kit.Heading().Style).Coloured(Palette.Ink).Within(200),
-                    cost.Styled(_ => Kit.Strong(size: 14).Style).Coloured(Palette.Ink)
-                )
-            )
-            .Sized(280, 64);
 
     private static Row Goods(string picture, Text amount) =>
         new Row(16).With(Kit.Picture(picture).Sized(168), amount.Outlined());
@@ -85,17 +74,16 @@ internal static class OfferLayouts
                     .With(
                         Kit.Header(title),
                         offer.BtnClose = Kit.CloseButton(),
-                        Kit.Well()
+                        Kit.Showcase(Palette.Amber, 560)
                             .At(Anchor.Top, 0, -80)
                             .StretchX(Kit.Margin, Kit.Margin)
                             .Sized(0, 232)
-                            .Masked()
-                            .With(RewardKit.Halo(Palette.Amber, 560), goods),
+                            .With(goods),
                         promise.Centred().At(Anchor.Bottom, 0, 100).StretchX(Kit.Margin, Kit.Margin).Sized(0, 40),
                         offer.BtnCancel = Kit.QuietButton(offer.TxtCancel = Kit.Label())
                             .Sized(216, 64)
                             .At(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
-                        offer.BtnWatch = WatchButton(gain, offer.TxtWatchAd = Kit.Label())
+                        offer.BtnWatch = Kit.OfferButton(gain, offer.TxtWatchAd = Kit.Label())
                             .At(Anchor.BottomRight, -Kit.Margin, Kit.Margin)
                     )
                     .With(new Arrival(0.85f))

@@ -1,6 +1,5 @@
 using Kelo;
 using Pimu;
-using static Redoubt.Content.Screens.Battle.BattleKit;
 
 namespace Redoubt.Content.Screens.Battle;
 
@@ -15,7 +14,7 @@ internal static class ReviveChoiceLayout
                 Kit.Backdrop(0.6f),
                 Kit.Window(976, 512)
                     .With(
-                        Kit.Header(Kit.Title(Say(LanguageKey.ChooseWeapon))),
+                        Kit.Header(Kit.Title(LanguageKey.ChooseWeapon)),
                         new Row(8)
                             .At(Anchor.TopRight, -Kit.Margin, -18)
                             .With(Kit.Icon("Clock", 22), choice.TxtSwitchWeaponTime = Kit.Number(size: 24)),
@@ -29,7 +28,7 @@ internal static class ReviveChoiceLayout
                         choice.SwitchWeapon = new Row(16)
                             .At(0, -24)
                             .With([.. Enumerable.Range(0, GamePageData.ReviveChoiceCount).Select(_ => Entry())]),
-                        choice.BtnStart = Kit.PrimaryButton(Kit.Label(Say(LanguageKey.Play)))
+                        choice.BtnStart = Kit.PrimaryButton(Kit.Label(LanguageKey.Play))
                             .At(Anchor.Bottom, 0, Kit.Margin)
                             .AsCancel()
                     )
@@ -51,7 +50,7 @@ internal static class ReviveChoiceLayout
         var entry = new ReviveChoiceEntry { Sprite = Plate.Card }.Sized(220, 248);
         return entry.With(
             entry.TxtName = Kit.Heading(size: 18).Within(196).At(Anchor.Top, 0, -14),
-            Kit.Glow(Palette.Quiet.WithAlpha(0.5f)).Sized(220, 150).At(0, 24),
+            Kit.Backlight(0.5f).Sized(220, 150).At(0, 24),
             entry.ImgIcon = new Image().Sized(192, 104).At(0, 24),
             entry.TxtWatchAd = Kit.Label().At(Anchor.Bottom, 0, 68),
             new Widget()

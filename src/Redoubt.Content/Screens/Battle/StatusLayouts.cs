@@ -68,7 +68,7 @@ internal static class StatusLayouts
             z.ZombieAtkUp = Chip(
                     32,
                     Kit.Icon("Up", 18).Coloured(Palette.Amber),
-                    Kit.Heading(Say(LanguageKey.AttackBonus), 14),
+                    Kit.Heading(LanguageKey.AttackBonus, 14),
                     z.TxtZombieAtkValue = Kit.Number("0%", 18).Coloured(Palette.Amber)
                 )
                 .At(Anchor.TopLeft, Kit.Margin, -Kit.Margin - 164)
@@ -79,7 +79,7 @@ internal static class StatusLayouts
     public static FadingTip Tip(LanguageKey words, string name) =>
         new FadingTip()
             .At(0, -184)
-            .With(Chip(40, Kit.Icon("Warning", 20).Coloured(Palette.Enemy), Kit.Heading(Say(words), 16).Named(name)));
+            .With(Chip(40, Kit.Icon("Warning", 20).Coloured(Palette.Enemy), Kit.Heading(words, 16).Named(name)));
 
     private static Image HealthPlate(Image plate) =>
         plate.Sized(HealthWidth, ControlSide).At(Anchor.BottomLeft, Kit.Margin, Kit.Margin);

@@ -4,6 +4,7 @@ public static partial class Kit
 {
     private const float ButtonWidth = 224;
     private const float ButtonHeight = 56;
+    private const float OfferWordsWidth = 200;
 
     private static readonly Plate AmberKey = Plate.Key(Palette.Amber) with
     {
@@ -28,6 +29,16 @@ public static partial class Kit
     /// <summary>An offer that is paid for by watching an advertisement.</summary>
     public static Button AdButton(params ReadOnlySpan<Widget> content) =>
         Button(Plate.Key(Palette.Good), Palette.Ink, [Icon("Ad", 28), .. content]);
+
+    /// <summary>An advertisement's button that says what it gives, over a line that says what it costs.</summary>
+    public static Button OfferButton(Text gain, Text cost) =>
+        AdButton(
+                new Column { Alignment = Anchor.Left }.With(
+                    gain.Styled(_ => Heading().Style).Coloured(Palette.Ink).Within(OfferWordsWidth),
+                    cost.Styled(_ => Strong(size: 14).Style).Coloured(Palette.Ink)
+                )
+            )
+            .Sized(280, 64);
 
     /// <summary>The way out that should not draw the eye, such as declining an offer.</summary>
     public static Button QuietButton(params ReadOnlySpan<Widget> content) =>

@@ -10,6 +10,17 @@ public static partial class Kit
     public static Image Rays(Colour colour, float size = 480) =>
         new Image(Shapes.Rays).Coloured(colour.WithAlpha(colour.A * 0.6f)).Glowing().Sized(size).With(new Spinner(-14));
 
+    /// <summary>Beams and a glow, to stand behind a prize.</summary>
+    public static Widget Halo(Colour colour, float size) =>
+        new Widget().With(Rays(colour.WithAlpha(0.7f), size), Glow(colour.WithAlpha(0.55f), size * 0.8f));
+
+    /// <summary>A hollow in which something on offer stands before a <see cref="Halo"/> of that size.</summary>
+    public static Image Showcase(Colour colour, float size, float lift = 0) =>
+        Well().Masked().With(Halo(colour, size).At(0, lift));
+
+    /// <summary>The light that a dark weapon needs behind it.</summary>
+    public static Image Backlight(float strength = 0.5f) => Glow(Palette.Quiet.WithAlpha(strength));
+
     /// <summary>Glints that twinkle anywhere in the size that it is given.</summary>
     public static Emitter Sparkles(Colour colour, float rate = 8) =>
         new Emitter(Shapes.Glint)

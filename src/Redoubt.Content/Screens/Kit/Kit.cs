@@ -94,9 +94,16 @@ public static partial class Kit
 
     public static Image Solid(Colour colour) => new Image(Sprite.White).Coloured(colour);
 
+    public static Image Disc(Colour colour) => new Image(Shapes.Disc).Coloured(colour);
+
+    /// <param name="thickness">As a share of its diameter.</param>
+    public static Image Ring(float thickness, Colour colour) => new Image(Shapes.Ring(thickness)).Coloured(colour);
+
+    /// <summary>A band of colour that dies away towards both ends.</summary>
+    public static Image Streak(Colour colour) => new Image(Shapes.Rule).Fitted(ImageFit.Stretch).Coloured(colour);
+
     /// <summary>A horizontal hairline; stretch it or give it a width.</summary>
-    public static Image Divider() =>
-        new Image(Shapes.Rule).Fitted(ImageFit.Stretch).Coloured(Palette.Hairline).Sized(0, 1);
+    public static Image Divider() => Streak(Palette.Hairline).Sized(0, 1);
 
     /// <summary>Darkness that dies away from one edge, to set text off from a picture.</summary>
     public static Image Shade(Anchor darkEdge, float opacity = 0.85f) =>

@@ -14,6 +14,9 @@ public static class Palette
     /// <summary>The main action, coins and the selection.</summary>
     public static readonly Colour Amber = Colour.Hex(0xF5A81C);
 
+    /// <summary>Amber that is light enough for figures and words, such as a count of coins.</summary>
+    public static readonly Colour LightAmber = Amber.Lighter(0.28f);
+
     /// <summary>Text on amber, or on any other bright colour.</summary>
     public static readonly Colour Ink = Colour.Hex(0x14110A);
 

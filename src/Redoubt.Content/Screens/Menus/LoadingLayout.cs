@@ -46,7 +46,7 @@ internal static class LoadingLayout
             panel.CS = new Widget()
                 .At(0, 16)
                 .With(Kit.Glow(Palette.Amber.WithAlpha(0.2f)).Sized(1100, 520), Kit.Picture("Logo/Title")),
-            panel.DetailImg = Kit.Divider().Coloured(Palette.Amber).Sized(720, 2).At(0, -80),
+            panel.DetailImg = Kit.Streak(Palette.Amber).Sized(720, 2).At(0, -80),
             panel.ParticleSystem = Kit.Sparkles(Palette.Amber, rate: 18).Sized(720, 220)
         );
 }

@@ -29,7 +29,7 @@ internal static class MapPageLayout
         page.Root.Add(
             Kit.ScreenBackground(),
             Kit.Glow(light.WithAlpha(0.16f)).Stretch(),
-            page.TopRoot = MenuKit.TopBar(
+            page.TopRoot = Kit.TopBar(
                 page,
                 page.HomeBtn = Kit.BackButton(page.TxtHome = Kit.Label()),
                 page.TitleText = Kit.Title().At(Anchor.Left, 200, 0)
@@ -41,11 +41,7 @@ internal static class MapPageLayout
                 .With(
                     new Row(20)
                         .At(Anchor.TopLeft, MarkerWidth + 16, -16)
-                        .With(
-                            Kit.Solid(light).Sized(6, 44),
-                            Kit.Display(Language.GetLanguage(mode), 44),
-                            Kit.Label(Language.GetLanguage(blurb), 16)
-                        ),
+                        .With(Kit.Solid(light).Sized(6, 44), Kit.Display(mode, 44), Kit.Label(blurb, 16)),
                     MenuKit.PlayButton(page).Sized(176, 48).At(Anchor.TopRight, -MarkerWidth - 16, -16),
                     Strip(page).Stretch(0, 80, 0, 16)
                 )
@@ -85,7 +81,7 @@ internal static class MapPageLayout
         card.SwitchBtn.Add(
             Kit.Solid(Palette.Hairline.WithAlpha(0.12f)).At(Anchor.Bottom, 0, GoalHeight).StretchX(16, 16).Sized(0, 1),
             Kit.Icon("Crown", 20).Coloured(Palette.QualityGold).At(Anchor.BottomLeft, 16, 42),
-            Kit.Label(Language.GetLanguage(LanguageKey.MapMvpGoal)).At(Anchor.BottomLeft, 44, 42),
+            Kit.Label(LanguageKey.MapMvpGoal).At(Anchor.BottomLeft, 44, 42),
             card.ProgressText = Kit.Number(size: 18).Coloured(Palette.Quiet).At(Anchor.BottomRight, -108, 40),
             Kit.Bar(card.ProgressImg = Kit.BarFill()).At(Anchor.Bottom, 0, 18).StretchX(16, 108).Sized(0, 12)
         );
@@ -120,10 +116,7 @@ internal static class MapPageLayout
                             }
                         ).Stretch(),
                         card.SelectedRoot = Kit.Selection()
-                            .With(
-                                Kit.Tag(Kit.Label(Language.GetLanguage(LanguageKey.MapChosen)), Palette.Amber)
-                                    .At(Anchor.TopLeft, 12, -12)
-                            )
+                            .With(Kit.Tag(Kit.Label(LanguageKey.MapChosen), Palette.Amber).At(Anchor.TopLeft, 12, -12))
                     )
             );
 

@@ -19,8 +19,8 @@ internal static class MatchmakingLayout
                 .At(0, Middle)
                 .With(
                     Kit.Glow(Palette.Amber.WithAlpha(0.55f)).Sized(520, 150),
-                    Kit.Divider().Coloured(Palette.Amber).Sized(420, 2).At(-290, 0),
-                    Kit.Divider().Coloured(Palette.Amber).Sized(420, 2).At(290, 0),
+                    Kit.Streak(Palette.Amber).Sized(420, 2).At(-290, 0),
+                    Kit.Streak(Palette.Amber).Sized(420, 2).At(290, 0),
                     Kit.SparkBurst(Palette.Amber)
                 ),
             panel.VSImg = Kit.Display("VS", 68).At(0, Middle),
@@ -36,10 +36,7 @@ internal static class MatchmakingLayout
             .At(0, y)
             .StretchX()
             .Sized(0, SlotHeight + 24)
-            .With(
-                new Image(Shapes.Rule).Fitted(ImageFit.Stretch).Coloured(side.WithAlpha(0.22f)).Stretch(),
-                new Row(16).With([.. slots])
-            );
+            .With(Kit.Streak(side.WithAlpha(0.22f)).Stretch(), new Row(16).With([.. slots]));
     }
 
     private static PVPInfoItem Slot(Colour side)
@@ -75,20 +72,16 @@ internal static class MatchmakingLayout
                     slot.LoadingDescBgImg = Foot()
                         .With(
                             new Row(10).With(
-                                slot.LoadingImg = new Image(Shapes.Ring(0.14f))
+                                slot.LoadingImg = Kit.Ring(0.14f, side)
                                     .Filled(FillDirection.Clockwise, 0.7f)
-                                    .Coloured(side)
                                     .Sized(20)
                                     .With(new Spinner(-300)),
-                                slot.MatchingText = Kit.Label(Language.GetLanguage(LanguageKey.MatchSearching))
+                                slot.MatchingText = Kit.Label(LanguageKey.MatchSearching)
                             )
                         )
                 ),
             slot.ImgPlayer = Kit.Selection()
-                .With(
-                    Kit.Tag(Kit.Label(Language.GetLanguage(LanguageKey.MatchYou)), Palette.Amber)
-                        .At(Anchor.TopLeft, 6, -6)
-                )
+                .With(Kit.Tag(Kit.Label(LanguageKey.MatchYou), Palette.Amber).At(Anchor.TopLeft, 6, -6))
         );
     }
 

@@ -8,20 +8,6 @@ internal static class MenuKit
     /// <summary>The strip along the foot of a page that the tab bar covers.</summary>
     public const float TabBarHeight = 88;
 
-    public static Image TopBar(MenuPage page, params ReadOnlySpan<SceneObject> left) =>
-        Kit.TopBar().With(left).With(Purse(page));
-
-    /// <summary>The coin counter and the settings button, in the top right corner.</summary>
-    public static SceneObject[] Purse(MenuPage page) =>
-        [
-            Kit.CoinCounter(
-                page.CoinImg = Kit.Coin(),
-                page.CoinCntText = Kit.Number(),
-                page.AdObtainCoinBtn = Kit.AddButton()
-            ),
-            page.SettingBtn = Kit.SettingsButton(),
-        ];
-
     /// <summary>A page's own way into battle. The amber one is the tab bar's.</summary>
     public static Button PlayButton(ModePage page) =>
         page.PlayBtn = Kit.SecondaryButton(Kit.Icon("Play"), page.TxtPlay = Kit.Label());
@@ -35,7 +21,7 @@ internal static class MenuKit
                     Kit.Solid(Palette.Text).Sized(16).Tilted(45).At(pointingFrom, Anchor.Centre),
                     new Image(Plate.Flat(Palette.Text, radius: 4)).Stretch()
                 ),
-            Kit.Strong(Language.GetLanguage(text), 20).Coloured(Palette.Ink)
+            Kit.Strong(text, 20).Coloured(Palette.Ink)
         );
 
     /// <summary>Hidden; once it is shown, it takes the screen to black.</summary>

@@ -21,12 +21,11 @@ internal static class RateLayout
                     new Row(16)
                         .At(Anchor.Bottom, 0, Kit.Margin)
                         .With(
-                            panel.LessStarBtn = Kit.QuietButton(Kit.Label(Language.GetLanguage(LanguageKey.RateNotYet)))
-                                .Sized(176, 48),
+                            panel.LessStarBtn = Kit.QuietButton(Kit.Label(LanguageKey.RateNotYet)).Sized(176, 48),
                             panel.BtnConfirm = Kit.PrimaryButton(panel.TxtConfirm = Kit.Label()).Sized(208, 56),
                             panel.FiveStarBtn = Kit.SecondaryButton(
                                     Kit.Icon("Heart", 20),
-                                    Kit.Label(Language.GetLanguage(LanguageKey.RateLoveIt))
+                                    Kit.Label(LanguageKey.RateLoveIt)
                                 )
                                 .Sized(176, 48)
                         )

@@ -15,7 +15,7 @@ internal static class TabBarLayout
                     panel.BtnHome = Kit.IconButton("Home", TabHeight).At(Anchor.Left, Kit.Margin, 0).AsCancel(),
                     new Row(4)
                         .At(-88, 0)
-                        .With(panel.BtnWeapon = Tab("Crosshair", Kit.Label(Language.GetLanguage(LanguageKey.Weapon))))
+                        .With(panel.BtnWeapon = Tab("Crosshair", Kit.Label(LanguageKey.Weapon)))
                         .With(ModeTabs(panel)),
                     panel.BtnStart = Kit.PrimaryButton(panel.TxtStart = Kit.Label(), Kit.Icon("Play"))
                         .Sized(232, 64)

@@ -22,21 +22,19 @@ internal static class ProfileLayout
                     Kit.Header(panel.TitleText = Kit.Title()),
                     panel.CloseBtn = Kit.CloseButton(),
                     Card(panel).At(Anchor.TopLeft, Kit.Margin, -88),
-                    Caption(LanguageKey.ProfileName).At(Anchor.TopLeft, Kit.Margin, -384),
+                    Kit.Label(LanguageKey.ProfileName).At(Anchor.TopLeft, Kit.Margin, -384),
                     panel.IptName = Kit.TextField().Sized(CardWidth, 48).At(Anchor.TopLeft, Kit.Margin, -408),
                     Kit.Icon("Edit", 16).Coloured(Palette.Quiet).At(Anchor.TopLeft, Kit.Margin + CardWidth - 16, -384),
                     panel.SumitBtn = Kit.PrimaryButton(Kit.Icon("Check"), panel.TxtOk = Kit.Label())
                         .Sized(CardWidth, 56)
                         .At(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
-                    Caption(LanguageKey.ProfilePortrait).At(Anchor.TopLeft, ChoicesLeft, -88),
+                    Kit.Label(LanguageKey.ProfilePortrait).At(Anchor.TopLeft, ChoicesLeft, -88),
                     panel.SVHead = Heads().Sized(ChoicesWidth, 84).At(Anchor.TopLeft, ChoicesLeft, -112),
-                    Caption(LanguageKey.ProfileFlag).At(Anchor.TopLeft, ChoicesLeft, -212),
+                    Kit.Label(LanguageKey.ProfileFlag).At(Anchor.TopLeft, ChoicesLeft, -212),
                     panel.SVCountryFlag = Flags().Sized(ChoicesWidth, 324).At(Anchor.TopLeft, ChoicesLeft, -236)
                 )
                 .RestingAt(PlayerInfoPanel.WindowScale)
         );
-
-    private static Text Caption(LanguageKey key) => Kit.Label(Language.GetLanguage(key));
 
     private static Widget Card(PlayerInfoPanel panel) =>
         new Widget()

@@ -41,14 +41,14 @@ internal static class CampaignBillLayout
 
     private static Text Count() => Kit.Number(size: 20).At(Anchor.Right, CountColumn, 0);
 
-    private static Text Coins() => Kit.Number().Coloured(ResultKit.Coins);
+    private static Text Coins() => Kit.Number().Coloured(Palette.LightAmber);
 
     private static Image Line(string icon, LanguageKey source, Text coins) =>
         new Image(Plate.Flat(Palette.Raised.WithAlpha(0.55f)))
             .Sized(RowWidth, 44)
             .With(
                 Kit.Icon(icon).Coloured(Palette.Quiet).At(Anchor.Left, 16, 0),
-                Kit.Strong(ResultKit.Words(source)).At(Anchor.Left, 56, 0).Within(236),
+                Kit.Strong(source).At(Anchor.Left, 56, 0).Within(236),
                 coins.At(Anchor.Right, -52, 0),
                 Kit.Coin(26).At(Anchor.Right, -16, 0)
             );
@@ -66,7 +66,7 @@ internal static class CampaignBillLayout
                 panel.TxtTotal = Kit.Title(size: 24).At(Anchor.Left, 16, 11),
                 Kit.Caption(Language.Format(LanguageKey.ResultBaseCoins, LevelScoring.CoinsForPlaying), 14)
                     .At(Anchor.Left, 16, -16),
-                panel.TxtTotalCoin = Kit.Number(size: 42).Coloured(ResultKit.Coins).At(Anchor.Right, -68, 0),
+                panel.TxtTotalCoin = Kit.Number(size: 42).Coloured(Palette.LightAmber).At(Anchor.Right, -68, 0),
                 Kit.Coin(44).At(Anchor.Right, -14, 0)
             );
 }

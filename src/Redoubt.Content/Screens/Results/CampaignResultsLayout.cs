@@ -29,17 +29,11 @@ internal static class CampaignResultsLayout
                 ),
             WaysOn(panel),
             CompletionOffer(panel),
-            Kit.TopBar()
-                .With(
-                    panel.HomeBtn = Kit.BackButton(icon: "Home"),
-                    panel.TxtLevel = Kit.Title().At(Anchor.Left, 92, 0),
-                    Kit.CoinCounter(
-                        panel.CoinImg = Kit.Coin(),
-                        panel.CoinCntText = Kit.Number(),
-                        panel.AdObtainCoinBtn = Kit.AddButton()
-                    ),
-                    panel.SettingBtn = Kit.SettingsButton()
-                ),
+            Kit.TopBar(
+                panel,
+                panel.HomeBtn = Kit.BackButton(icon: "Home"),
+                panel.TxtLevel = Kit.Title().At(Anchor.Left, 92, 0)
+            ),
             panel.Starts = new Widget()
                 .At(0, 222)
                 .With(
@@ -110,15 +104,12 @@ internal static class CampaignResultsLayout
         Kit.Panel()
             .Sized(CampaignBillLayout.Width, CampaignBillLayout.Height)
             .With(
-                new Widget().Stretch(2).Masked().With(RewardKit.Halo(Palette.QualityPurple, 620).At(0, 16)),
+                new Widget().Stretch(2).Masked().With(Kit.Halo(Palette.QualityPurple, 620).At(0, 16)),
                 panel.ImgWeapon = new Image().Sized(400, 176).At(0, 10),
                 panel.TxtWeaponName = Kit.Title().At(Anchor.TopLeft, Kit.Margin, -16),
-                Kit.Label(ResultKit.Words(LanguageKey.Fragments)).At(Anchor.TopRight, -Kit.Margin, -24),
+                Kit.Label(LanguageKey.Fragments).At(Anchor.TopRight, -Kit.Margin, -24),
                 RewardKit
-                    .FragmentBar(
-                        panel.ImgSliderDebrisProcess = Kit.BarFill(Palette.QualityPurple),
-                        Kit.Picture("Props/Fragments")
-                    )
+                    .FragmentBar(panel.ImgSliderDebrisProcess = Kit.BarFill(), Kit.Picture("Props/Fragments"))
                     .At(Anchor.Bottom, 12, 26)
                     .With(panel.TxtDebrisNum = Kit.Number(size: 18).Centred().Outlined().Stretch())
             );

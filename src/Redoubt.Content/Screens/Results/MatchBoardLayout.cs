@@ -63,10 +63,10 @@ internal static class MatchBoardLayout
         Kit.Panel()
             .Sized(272, 60)
             .With(
-                Kit.Label(ResultKit.Words(LanguageKey.Reward)).At(Anchor.Left, 16, 0).Within(100),
+                Kit.Label(LanguageKey.Reward).At(Anchor.Left, 16, 0).Within(100),
                 new Row(8)
                     .At(Anchor.Right, -20, 0)
-                    .With(Kit.Coin(36), board.TxtGetCoin = Kit.Number(size: 30).Coloured(ResultKit.Coins))
+                    .With(Kit.Coin(36), board.TxtGetCoin = Kit.Number(size: 30).Coloured(Palette.LightAmber))
             );
 
     private static Image Side(PVPCamp camp, Text kills, (Text First, Text Second) titles, List<MatchRow> rows)
@@ -84,7 +84,7 @@ internal static class MatchBoardLayout
                 Kit.Shade(inner).Coloured(colour.WithAlpha(0.85f)).Stretch(),
                 Kit.Hatching().At(inner).StretchY().Sized(168, 0),
                 Kit.Solid(colour.Lighter(0.2f)).At(Anchor.Top).StretchX().Sized(0, 2),
-                Kit.Title(ResultKit.Words(name), 24).At(outer, inwards * Kit.Margin, 0),
+                Kit.Title(name, 24).At(outer, inwards * Kit.Margin, 0),
                 kills.At(inner, -inwards * Kit.Margin, 0)
             );
         return Kit.Panel()

@@ -1,5 +1,4 @@
 using Kelo;
-using Redoubt.Content.Screens.Rewards;
 
 namespace Redoubt.Content.Screens.Results;
 
@@ -12,7 +11,7 @@ internal static class MatchCardLayout
     public static MatchCard Build(MatchCard card) =>
         card.Stretch()
             .With(
-                card.PlayerBgImg = RewardKit.Halo(Palette.Ally, 900).At(PortraitX, 0),
+                card.PlayerBgImg = Kit.Halo(Palette.Ally, 900).At(PortraitX, 0),
                 card.ResultImgRoot = new Widget()
                     .Sized(880, 88)
                     .At(FiguresX + 96, 196)
@@ -33,20 +32,12 @@ internal static class MatchCardLayout
                 card.GetCoinRoot = Figure(
                         Kit.Coin(40),
                         card.GetCoinDesc = Title(),
-                        card.GetCoinNumberText = Value().Coloured(ResultKit.Coins)
+                        card.GetCoinNumberText = Value().Coloured(Palette.LightAmber)
                     )
                     .At(FiguresX, -144),
                 card.BtnTestWeapon = ResultKit.Trial().Sized(330, 370).At(476, -40),
                 card.ContinueBtn = ResultKit.Continue(card.TxtContinue = Kit.Label()).At(FiguresX, -264).AsCancel(),
-                Kit.TopBar()
-                    .With(
-                        Kit.CoinCounter(
-                            card.CoinImg = Kit.Coin(),
-                            card.CoinCntText = Kit.Number(),
-                            card.AdObtainCoinBtn = Kit.AddButton()
-                        ),
-                        card.SettingBtn = Kit.SettingsButton()
-                    )
+                Kit.TopBar(card)
             );
 
     private static Text Title() => Kit.Heading(size: 22);

@@ -8,11 +8,7 @@ internal static class MatchResultsLayouts
     public static void Team(PVPSettleMentPanel panel)
     {
         var (board, card) = (new PvpSettleMentAllPlayerInfo(), new PvpSettleMentPlayerInfo());
-        MatchBoardLayout.Build(
-            board,
-            TeamRow,
-            _ => (Kit.Label(ResultKit.Words(LanguageKey.Kills)), Kit.Label(ResultKit.Words(LanguageKey.Deaths)))
-        );
+        MatchBoardLayout.Build(board, TeamRow, _ => (Kit.Label(LanguageKey.Kills), Kit.Label(LanguageKey.Deaths)));
         MatchCardLayout
             .Build(card)
             .Add(
@@ -57,7 +53,7 @@ internal static class MatchResultsLayouts
     {
         var row = new ZombieSettleMentInfoItem().Named(nameof(ZombieSettleMentInfoItem) + index.ToText());
         MatchRowLayout.Build(row, indent: 48);
-        row.KillHeadNumberText.Colour = ResultKit.Coins;
+        row.KillHeadNumberText.Colour = Palette.LightAmber;
         return row.With(row.ImgRank = new Image().Sized(44).At(Anchor.Left, 6, 0));
     }
 }

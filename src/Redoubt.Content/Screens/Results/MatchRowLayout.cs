@@ -38,7 +38,7 @@ internal static class MatchRowLayout
                     .At(Anchor.Left, indent + 70, -13)
                     .With([
                         row.FragImg = new Image().Sized(30, 20),
-                        row.PlayerLableImg = Kit.Tag(Kit.Label(ResultKit.Words(LanguageKey.ResultYou)), Palette.Text),
+                        row.PlayerLableImg = Kit.Tag(Kit.Label(LanguageKey.ResultYou), Palette.Text),
                         .. badges,
                     ]),
                 row.KillNumberText = InColumn(Kit.Number(size: 24), 0),

@@ -5,8 +5,6 @@ namespace Redoubt.Content.Screens.Results;
 /// <summary>The pieces that the results screens share.</summary>
 internal static class ResultKit
 {
-    public static readonly Colour Coins = Palette.Amber.Lighter(0.25f);
-
     private const float ButtonWidth = 272;
     private const float ButtonHeight = 60;
 
@@ -16,8 +14,6 @@ internal static class ResultKit
         .Scale("Word", (0, 2.4f, 2.4f, 1), (0.28f, 0.92f, 0.92f, 1), (0.45f, 1, 1, 1))
         .Scale("LeftWing", (0, 0, 0, 1), (0.3f, 0, 0.6f, 1), (0.7f, 1.15f, 1, 1))
         .Scale("RightWing", (0, 0, 0, 1), (0.3f, 0, 0.6f, 1), (0.7f, 1.15f, 1, 1));
-
-    public static string Words(LanguageKey key) => Language.GetLanguage(key);
 
     public static Colour ColourOf(bool won) => won ? Palette.QualityGold : Palette.Enemy.Lighter(0.12f);
 
@@ -32,15 +28,15 @@ internal static class ResultKit
                     .Named("Band")
                     .Sized(880, 88)
                     .With(
-                        Streak(Palette.Ground.WithAlpha(0.85f)).Stretch(),
-                        Streak(colour.WithAlpha(0.2f)).Stretch(),
-                        Streak(colour).At(Anchor.Top).StretchX().Sized(0, 2),
-                        Streak(colour).At(Anchor.Bottom).StretchX().Sized(0, 2),
+                        Kit.Streak(Palette.Ground.WithAlpha(0.85f)).Stretch(),
+                        Kit.Streak(colour.WithAlpha(0.2f)).Stretch(),
+                        Kit.Streak(colour).At(Anchor.Top).StretchX().Sized(0, 2),
+                        Kit.Streak(colour).At(Anchor.Bottom).StretchX().Sized(0, 2),
                         Kit.Glow(colour.WithAlpha(0.3f)).Sized(560, 150)
                     ),
                 new Image(ResultArt.LeftWing).Named("LeftWing").Coloured(colour).Pivoted(Anchor.Right).At(-240, 0),
                 new Image(ResultArt.RightWing).Named("RightWing").Coloured(colour).Pivoted(Anchor.Left).At(240, 0),
-                Kit.Display(Words(won ? LanguageKey.ResultVictory : LanguageKey.ResultDefeat), 66)
+                Kit.Display(won ? LanguageKey.ResultVictory : LanguageKey.ResultDefeat, 66)
                     .Named("Word")
                     .Coloured(colour.Lighter(0.45f))
                     .Centred()
@@ -67,18 +63,15 @@ internal static class ResultKit
 
     public static Button Share(Text label) => Kit.SecondaryButton(Kit.Icon("Share", 22), label).Sized(168, 48);
 
-    public static Row Mvp() => Kit.Tag(Kit.Label(Words(LanguageKey.ResultMvp)), Palette.QualityGold);
+    public static Row Mvp() => Kit.Tag(Kit.Label(LanguageKey.ResultMvp), Palette.QualityGold);
 
     /// <summary>The card that offers a weapon for one battle. All of it is the button.</summary>
     public static TrialWeaponButton Trial()
     {
         var card = new TrialWeaponButton { Sprite = Plate.Card }.Sized(264, 296);
-        var stage = Kit.Well()
+        var stage = Kit.Showcase(Palette.QualityGold, 400)
             .Stretch(12, 52, 12, 76)
-            .Masked()
             .With(
-                Kit.Rays(Palette.QualityGold.WithAlpha(0.5f), 400),
-                Kit.Glow(Palette.QualityGold.WithAlpha(0.45f), 300),
                 card.ImgTestWeapon = new Image().Stretch(10, 10, 10, 32),
                 card.TxtTestWeaponName = Kit.Heading().Centred().Outlined().At(Anchor.Bottom, 0, 8).Within(220)
             );
@@ -88,7 +81,4 @@ internal static class ResultKit
             .With(new ButtonFace(Palette.Ink, [Kit.Icon("Ad", 28), card.TxtWatchAd = Kit.Label()]));
         return card.With(card.TxtTryNow = Kit.Title(size: 22).Centred().At(Anchor.Top, 0, -12).Within(240), stage, key);
     }
-
-    /// <summary>A band of colour that dies away towards both ends.</summary>
-    private static Image Streak(Colour colour) => new Image(Shapes.Rule).Fitted(ImageFit.Stretch).Coloured(colour);
 }

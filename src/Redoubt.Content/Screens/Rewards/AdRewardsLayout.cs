@@ -47,10 +47,7 @@ internal static class AdRewardsLayout
                     cell.ItemPreview = Preview(),
                     new Row(8)
                         .At(Anchor.Bottom, 0, 80)
-                        .With(
-                            Kit.Label(Language.GetLanguage(LanguageKey.LeftToday)),
-                            cell.FreeCntText = Kit.Number(size: 18)
-                        ),
+                        .With(Kit.Label(LanguageKey.LeftToday), cell.FreeCntText = Kit.Number(size: 18)),
                     cell.WatchAdBtn = Kit.AdButton(cell.WatchAdText = Kit.Label())
                         .Sized(CardWidth - 24, 52)
                         .At(Anchor.Bottom, 0, 16),
@@ -68,7 +65,7 @@ internal static class AdRewardsLayout
             .At(0, 34);
         return preview.With(
             new Image(Plate.Flat(Palette.Ground, radius: 4)).Stretch(),
-            Kit.Label(Language.GetLanguage(LanguageKey.BoxMayHold)).Within(CardWidth - 32).At(Anchor.Top, 0, -10),
+            Kit.Label(LanguageKey.BoxMayHold).Within(CardWidth - 32).At(Anchor.Top, 0, -10),
             preview.ItemContent = new Grid(3, 56, 56, 6).At(0, -14)
         );
     }

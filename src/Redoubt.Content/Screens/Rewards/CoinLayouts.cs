@@ -98,7 +98,7 @@ internal static class CoinLayouts
         return tag;
     }
 
-    private static Widget Light() => RewardKit.Halo(Palette.Amber, 600).At(0, 24);
+    private static Widget Light() => Kit.Halo(Palette.Amber, 600).At(0, 24);
 
     private static Image Heap() => Kit.Picture("Props/LargeGold").Sized(200).At(0, 32);
 

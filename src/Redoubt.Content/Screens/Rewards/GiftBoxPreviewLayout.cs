@@ -11,10 +11,7 @@ internal static class GiftBoxPreviewLayout
             Kit.Backdrop(),
             panel.BgImg = Kit.Window(840, 272)
                 .At(0, 40)
-                .With(
-                    Kit.Header(Kit.Title(Language.GetLanguage(LanguageKey.BoxMayHold))),
-                    panel.ItemGroup = new Row(16).At(0, -32)
-                ),
+                .With(Kit.Header(Kit.Title(LanguageKey.BoxMayHold)), panel.ItemGroup = new Row(16).At(0, -32)),
             panel.ConfirmBtn = RewardKit.OkButton().At(0, -152)
         );
     }

@@ -17,17 +17,11 @@ internal static class LotteryLayout
         panel.RollingStopCurve = Curve.Linear((0, 1.3f), (0.6f, 0.85f), (0.9f, 0.45f), (1, 0.2f));
         panel.Root.Add(
             Kit.ScreenBackground(),
-            panel.TitleRoot = Kit.TopBar()
-                .With(
-                    panel.CloseBtn = Kit.BackButton(panel.TxtHome = Kit.Label()),
-                    Kit.Title(Language.GetLanguage(LanguageKey.Draw)).At(Anchor.Left, 200, 0),
-                    Kit.CoinCounter(
-                        panel.CoinImg = Kit.Coin(),
-                        panel.CoinCntText = Kit.Number(),
-                        panel.AdObtainCoinBtn = Kit.AddButton()
-                    ),
-                    panel.SettingBtn = Kit.SettingsButton()
-                ),
+            panel.TitleRoot = Kit.TopBar(
+                panel,
+                panel.CloseBtn = Kit.BackButton(panel.TxtHome = Kit.Label()),
+                Kit.Title(LanguageKey.Draw).At(Anchor.Left, 200, 0)
+            ),
             new Row(16)
                 .At(0, -136)
                 .With(
@@ -85,12 +79,7 @@ internal static class LotteryLayout
     {
         var row = new Row(28);
         for (var i = 0; i < Bulbs; i++)
-            row.Add(
-                new Image(Shapes.Disc)
-                    .Coloured(Palette.Amber.Lighter(0.55f))
-                    .Sized(14)
-                    .With(Kit.Glow(Palette.Amber.WithAlpha(0.8f), 52))
-            );
+            row.Add(Kit.Disc(Palette.Amber.Lighter(0.55f)).Sized(14).With(Kit.Glow(Palette.Amber.WithAlpha(0.8f), 52)));
         return row.With(new Chase());
     }
 
@@ -126,7 +115,7 @@ internal static class LotteryLayout
             .At(0, 88)
             .With(
                 new Image(Shapes.Glow).Fitted(ImageFit.Stretch).Coloured(Palette.Ground).Sized(1100, 800),
-                RewardKit.Halo(Palette.Amber, 640),
+                Kit.Halo(Palette.Amber, 640),
                 Kit.Picture("Props/LargeGold").Sized(240).At(0, 32),
                 panel.LotteryCoinCntText = RewardKit.Amount(64).Outlined().At(0, -120)
             );

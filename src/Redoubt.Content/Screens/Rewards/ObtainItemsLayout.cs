@@ -52,7 +52,7 @@ internal static class ObtainItemsLayout
         var cell = new GiftBoxRewardSingleItem().Hidden();
         return Dress(
             cell,
-            RewardKit.Halo(Palette.Amber, 640).At(0, 16),
+            Kit.Halo(Palette.Amber, 640).At(0, 16),
             cell.ItemImg = new Image().Sized(320, 240).At(0, 24),
             cell.ItemCntText = RewardKit.Name(34).At(0, -144)
         );
@@ -63,7 +63,7 @@ internal static class ObtainItemsLayout
         var cell = new GiftBoxRewardWeaponItem().Hidden();
         return Dress(
             cell,
-            RewardKit.Halo(Palette.QualityGold, 720).With(Kit.Confetti()),
+            Kit.Halo(Palette.QualityGold, 720).With(Kit.Confetti()),
             cell.WeaponImg = new Image().Sized(520, 260).At(0, 24),
             cell.ItemCntText = Kit.Display(size: 40).Centred().Outlined().At(0, -152)
         );
@@ -86,13 +86,10 @@ internal static class ObtainItemsLayout
         var view = new GiftBoxRewardFragments().Hidden();
         return view.With(
             view.Content = new Widget().With(
-                RewardKit.Halo(Palette.QualityPurple, 640).At(0, 24),
+                Kit.Halo(Palette.QualityPurple, 640).At(0, 24),
                 view.WeaponImg = new Image().Sized(460, 230).At(0, 32),
                 RewardKit
-                    .FragmentBar(
-                        view.Process = Kit.BarFill(Palette.QualityPurple),
-                        view.ItemImg = Kit.Picture("Props/Fragments")
-                    )
+                    .FragmentBar(view.Process = Kit.BarFill(), view.ItemImg = Kit.Picture("Props/Fragments"))
                     .At(0, -144)
                     .With(view.ProcessText = Kit.Number(size: 18).Outlined())
             )
@@ -102,7 +99,7 @@ internal static class ObtainItemsLayout
     private static Widget BoxEffect(GiftBoxEnum box)
     {
         var colour = RewardKit.ColourOf(box);
-        var burst = RewardKit.Halo(colour, 820).With(Kit.SparkBurst(colour), Kit.Confetti());
+        var burst = Kit.Halo(colour, 820).With(Kit.SparkBurst(colour), Kit.Confetti());
         return new Widget()
             .With(Kit.Glow(colour.WithAlpha(0.4f), 620), burst.Hidden())
             .With(new ShowLater(burst, LidBurstsAt))

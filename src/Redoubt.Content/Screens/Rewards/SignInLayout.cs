@@ -51,7 +51,7 @@ internal static class SignInLayout
             .With(
                 new Row(12).With(
                     Kit.Icon("Check", 28).Coloured(Palette.Quiet),
-                    Kit.Label(Language.GetLanguage(LanguageKey.AlreadyObtained), 24)
+                    Kit.Label(LanguageKey.AlreadyObtained, 24)
                 )
             );
 

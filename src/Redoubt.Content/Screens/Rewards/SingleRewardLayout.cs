@@ -9,16 +9,14 @@ internal static class SingleRewardLayout
         var fragments = new RewardItemFragment();
         panel.Root.Add(
             panel.PanelImg = Kit.Backdrop(),
-            panel.BGImg = Kit.Window(560, 456)
-                .At(0, 40)
-                .With(Kit.Header(Kit.Title(Language.GetLanguage(LanguageKey.Reward)))),
+            panel.BGImg = Kit.Window(560, 456).At(0, 40).With(Kit.Header(Kit.Title(LanguageKey.Reward))),
             new Widget().Named("BoxRoot").At(0, 24).With(panel.BoxImg = Kit.Picture("Props/GoldBox").Sized(200)),
             panel.RewardItem = Cell(new RewardItemNormal(), Palette.Amber, 200),
             panel.RewardFragment = Cell(fragments, Palette.QualityPurple, 360)
                 .With(
                     fragments.ProgressBg = RewardKit
                         .FragmentBar(
-                            fragments.ProgressImg = Kit.BarFill(Palette.QualityPurple),
+                            fragments.ProgressImg = Kit.BarFill(),
                             fragments.FragmentImg = Kit.Picture("Props/Fragments")
                         )
                         .At(0, -176)

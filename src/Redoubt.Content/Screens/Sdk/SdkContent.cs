@@ -48,19 +48,19 @@ internal static class SdkContent
         catalog.AddTemplate(ServiceTemplates.PrivacyPage, PrivacyPageLayout.Build);
         catalog.AddTemplate(
             ServiceTemplates.ReviewNotice,
-            () => new Notice(SdkKit.Say(LanguageKey.NoticeReview), "Star")
+            () => new Notice(Language.GetLanguage(LanguageKey.NoticeReview), "Star")
         );
         catalog.AddTemplate(
             ServiceTemplates.StoreNotice,
-            () => new Notice(SdkKit.Say(LanguageKey.NoticeStore), "Store")
+            () => new Notice(Language.GetLanguage(LanguageKey.NoticeStore), "Store")
         );
         catalog.AddTemplate(
             ServiceTemplates.SharedNotice,
-            () => new Notice(SdkKit.Say(LanguageKey.NoticeShared), "Share")
+            () => new Notice(Language.GetLanguage(LanguageKey.NoticeShared), "Share")
         );
         catalog.AddTemplate(
             ServiceTemplates.InspectorNotice,
-            () => new Notice(SdkKit.Say(LanguageKey.NoticeInspector), "Info")
+            () => new Notice(Language.GetLanguage(LanguageKey.NoticeInspector), "Info")
         );
     }
 

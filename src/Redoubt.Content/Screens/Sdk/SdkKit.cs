@@ -8,11 +8,9 @@ internal static class SdkKit
     public const int WaitingLayer = 300;
     public const int AdLayer = 400;
 
-    public static string Say(LanguageKey key) => Language.GetLanguage(key);
+    public static Row AdMark() => Kit.Tag(Kit.Label(LanguageKey.AdMark), Palette.Quiet.Lighter(0.35f));
 
-    public static Row AdMark() => Kit.Tag(Kit.Label(Say(LanguageKey.AdMark)), Palette.Quiet.Lighter(0.35f));
-
-    public static Row SampleMark() => Kit.Tag(Kit.Label(Say(LanguageKey.AdSample)), Palette.Text);
+    public static Row SampleMark() => Kit.Tag(Kit.Label(LanguageKey.AdSample), Palette.Text);
 
     /// <summary>Makes an image fill its rectangle, inside a hairline.</summary>
     public static Image Framed(this Image picture) =>

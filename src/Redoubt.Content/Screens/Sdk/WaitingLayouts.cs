@@ -49,7 +49,7 @@ internal static class WaitingLayouts
                 new Image(Plate.Window with { Cut = 18 })
                     .Sized(400, 88)
                     .With(
-                        Kit.Heading(SdkKit.Say(LanguageKey.AdWelcomeBack), 18).At(Anchor.Top, 0, -16),
+                        Kit.Heading(LanguageKey.AdWelcomeBack, 18).At(Anchor.Top, 0, -16),
                         Kit.Bar(bar.m_Slider = Kit.BarFill()).Sized(352, 12).At(Anchor.Bottom, 0, 22)
                     )
             );

@@ -19,7 +19,7 @@ internal static class StoreScreens
             Kit.TopBar()
                 .With(
                     Kit.Icon("Store", 28).Coloured(Palette.Amber).At(Anchor.Left, Kit.Margin, 0),
-                    Kit.Title(Language.GetLanguage(LanguageKey.Shop)).At(Anchor.Left, 64, 0),
+                    Kit.Title(LanguageKey.Shop).At(Anchor.Left, 64, 0),
                     panel.BtnClose = Kit.IconButton("Close").At(Anchor.TopRight, -Kit.Margin, -12).AsCancel()
                 ),
             new Widget()
@@ -59,7 +59,7 @@ internal static class StoreScreens
         Kit.CardButton()
             .Sized(TabWidth, TabHeight)
             .With(
-                Kit.Glow(Palette.Quiet.WithAlpha(0.3f)).Stretch(0, 0, 0, 24),
+                Kit.Backlight(0.3f).Stretch(0, 0, 0, 24),
                 Kit.QualityFrame(Palette.Amber).Named("ImgSelected"),
                 Kit.Picture(picture).Sized(128, 84).At(0, 16),
                 label.Centred().At(Anchor.Bottom, 0, 14).Within(TabWidth - 20)
@@ -71,10 +71,10 @@ internal static class StoreScreens
             .With(
                 Showcase("Props/LargeGold", Palette.Amber),
                 Pitch(
-                    Kit.Display(Language.GetLanguage(LanguageKey.Gold), 48),
+                    Kit.Display(LanguageKey.Gold, 48),
                     "+" + GameStorePanel.GoldOffer.ToText(),
                     LanguageKey.StoreCoinsPitch,
-                    panel.BtnAdGold = Kit.AdButton(Kit.Label(Language.GetLanguage(LanguageKey.WatchAd)))
+                    panel.BtnAdGold = Kit.AdButton(Kit.Label(LanguageKey.WatchAd))
                 )
             );
 
@@ -95,11 +95,10 @@ internal static class StoreScreens
             );
 
     private static Image Showcase(string picture, Colour colour) =>
-        Kit.Well()
+        Kit.Showcase(colour, 860)
             .Sized(552)
             .At(Anchor.Left, Kit.Margin, 0)
-            .Masked()
-            .With(RewardKit.Halo(colour, 860), Kit.Picture(picture).Sized(340), Kit.Sparkles(colour).Sized(440));
+            .With(Kit.Picture(picture).Sized(340), Kit.Sparkles(colour).Sized(440));
 
     private static Column Pitch(Text name, string amount, LanguageKey pitch, Button offer)
     {
@@ -109,8 +108,8 @@ internal static class StoreScreens
             .With(
                 name.Centred().Within(Width),
                 Kit.Divider().Sized(Width, 0),
-                Kit.Display(amount, 88).Coloured(Palette.Amber.Lighter(0.25f)).Centred(),
-                Kit.Caption(Language.GetLanguage(pitch), 20).Centred().Sized(Width, 72),
+                RewardKit.Amount(88, amount),
+                Kit.Caption(pitch, 20).Centred().Sized(Width, 72),
                 offer.Sized(320, 72)
             );
     }

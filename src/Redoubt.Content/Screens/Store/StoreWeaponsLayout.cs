@@ -1,4 +1,5 @@
 using Pimu;
+using Redoubt.Content.Screens.WeaponShop;
 
 namespace Redoubt.Content.Screens.Store;
 
@@ -9,9 +10,6 @@ internal static class StoreWeaponsLayout
     private const float CellHeight = 140;
     private const float DetailWidth = 544;
     private const float InnerWidth = DetailWidth - 2 * Kit.Margin;
-
-    // Most weapons are dark, and need a lighter card than other things do.
-    private static readonly Plate Cell = Plate.Card with { Top = Colour.Hex(0x33475F), Shadow = 0 };
 
     public static Widget Build(GameStorePanel panel)
     {
@@ -29,21 +27,18 @@ internal static class StoreWeaponsLayout
 
     private static StoreWeaponRow WeaponRow()
     {
-        var row = new StoreWeaponRow { Sprite = Cell }
+        var row = new StoreWeaponRow { Sprite = WeaponKit.Card }
             .Sized(CellWidth, CellHeight)
             .Named(nameof(GameStorePanel.BtnWeapon));
         return row.With(
-            Kit.Glow(Palette.Quiet.WithAlpha(0.32f)).Stretch(0, 8, 0, 0),
+            WeaponKit.CardLight(),
             row.ImgSelected = Kit.QualityFrame(Palette.Amber),
             row.ImgWeapon = new Image().Sized(200, 88).At(0, -12),
             row.TxtWeapon = Kit.Heading(size: 16).At(Anchor.TopLeft, 12, -10).Within(CellWidth - 52),
-            row.ImgUnLock = Kit.Icon("Lock", 20).Coloured(Palette.Quiet.Lighter(0.3f)).At(Anchor.TopRight, -10, -10),
-            row.ImgEquipped = Tick().At(Anchor.TopRight, -8, -8)
+            row.ImgUnLock = WeaponKit.Padlock(),
+            row.ImgEquipped = WeaponKit.Tick()
         );
     }
-
-    private static Image Tick() =>
-        new Image(Shapes.Disc).Coloured(Palette.Good).Sized(24).With(Kit.Icon("Check", 16).Coloured(Palette.Ink));
 
     private static Image Detail(GameStorePanel panel) =>
         Kit.Panel()
@@ -52,16 +47,11 @@ internal static class StoreWeaponsLayout
                 panel.TxtEquipped = Kit.Heading(size: 16)
                     .Coloured(Palette.Good)
                     .At(Anchor.TopRight, -Kit.Margin, -24)
-                    .With(Tick().At(Anchor.Left, Anchor.Right, -8, 0)),
-                Kit.Well()
+                    .With(WeaponKit.Tick().At(Anchor.Left, Anchor.Right, -8, 0)),
+                Kit.Showcase(Palette.Ally.Lighter(0.3f), 720)
                     .Sized(InnerWidth, 240)
                     .At(Anchor.Top, 0, -64)
-                    .Masked()
-                    .With(
-                        Kit.Rays(Palette.Ally.WithAlpha(0.5f), 720),
-                        Kit.Glow(Palette.Quiet.WithAlpha(0.6f)).Sized(640, 360),
-                        panel.ImgWeaponIcon = new Image().Stretch(Kit.Margin)
-                    ),
+                    .With(panel.ImgWeaponIcon = new Image().Stretch(Kit.Margin)),
                 panel.Statistics = Statistics().At(Anchor.Top, 0, -404),
                 panel.BtnCancelTest = Kit.QuietButton(panel.TxtCancelTest = Kit.Label())
                     .Sized(168, 56)
@@ -70,7 +60,7 @@ internal static class StoreWeaponsLayout
                     .With(
                         Kit.Tag(panel.TxtWatchAd = Kit.Label(), Palette.Text).At(Anchor.TopRight, Anchor.Right, -12, 4)
                     ),
-                panel.BtnEquip = Action(Kit.PrimaryButton(Kit.Label(Language.GetLanguage(LanguageKey.Equip)))),
+                panel.BtnEquip = Action(Kit.PrimaryButton(Kit.Label(LanguageKey.Equip))),
                 panel.BtnEquipped = Action(Kit.QuietButton(Kit.Icon("Check"), panel.TxtEquipped2 = Kit.Label()))
                     .Hidden()
             );
@@ -81,31 +71,10 @@ internal static class StoreWeaponsLayout
     private static StoreWeaponStatistics Statistics()
     {
         var table = new StoreWeaponStatistics();
-        return table.With(
-            new Column(8).With(
-                Line(
-                    table.DamageTxt = Kit.Label(),
-                    table.DamageProgressImg = Kit.BarFill(),
-                    table.DamageValueText = Value()
-                ),
-                Line(
-                    table.FireRateTxt = Kit.Label(),
-                    table.FireRateProgressImg = Kit.BarFill(),
-                    table.FireRateValueText = Value()
-                ),
-                Line(
-                    table.RangeTxt = Kit.Label(),
-                    table.RangeProgressImg = Kit.BarFill(),
-                    table.RangeValueText = Value()
-                ),
-                Line(table.AmmoTxt = Kit.Label(), table.AmmoProgressImg = Kit.BarFill(), table.AmmoValueText = Value())
-            )
-        );
+        return table.With(new Column(8).With(WeaponKit.Statistics(table, valueSize: 20, Line)));
     }
 
-    private static Text Value() => Kit.Number(size: 20);
-
-    private static Widget Line(Text title, Image fill, Text value) =>
+    private static Widget Line(Text title, Text value, Image fill) =>
         new Widget()
             .Sized(InnerWidth, 32)
             .With(

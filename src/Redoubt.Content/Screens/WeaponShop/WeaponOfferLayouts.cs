@@ -12,7 +12,7 @@ internal static class WeaponOfferLayouts
             panel.Canvas2 = new Widget()
                 .Stretch()
                 .With(
-                    panel.GetPropsLight = RewardKit.Halo(Palette.Amber, 820).At(0, 32),
+                    panel.GetPropsLight = Kit.Halo(Palette.Amber, 820).At(0, 32),
                     panel.TxtNewWeapon = RewardKit.Amount(56).At(0, 240),
                     panel.ImgWeapon = new Image().Sized(640, 256).At(0, 32),
                     panel.GetProps = new Widget()
@@ -34,18 +34,16 @@ internal static class WeaponOfferLayouts
                 .With(
                     Kit.Header(panel.TxtTryNow2 = Kit.Title()),
                     panel.BtnCloseTest = Kit.CloseButton(),
-                    Kit.Well()
+                    Kit.Showcase(Palette.Ally.Lighter(0.3f), 720, lift: 24)
                         .At(Anchor.Top, 0, -80)
                         .StretchX(Kit.Margin, Kit.Margin)
                         .Sized(0, 296)
-                        .Masked()
                         .With(
-                            RewardKit.Halo(Palette.Ally.Lighter(0.3f), 720).At(0, 24),
                             panel.ImgTestWeapon = new Image().Sized(520, 208).At(0, 28),
                             Kit.Sparkles(Palette.Ally.Lighter(0.5f), 4).Sized(480, 200).At(0, 24),
                             panel.TxtTestWeaponName = Kit.Display(size: 36).Outlined().At(Anchor.Bottom, 0, 16)
                         ),
-                    Kit.Body(Language.GetLanguage(LanguageKey.TrialOffer)).Wrapped(false).At(Anchor.Bottom, 0, 104),
+                    Kit.Body(LanguageKey.TrialOffer).Wrapped(false).At(Anchor.Bottom, 0, 104),
                     panel.BtnTestWeapon = Kit.AdButton(panel.TxtWatchAd2 = Kit.Label())
                         .Sized(256, 56)
                         .At(Anchor.Bottom, 0, 28)

@@ -10,10 +10,7 @@ internal static class WeaponShopCells
 
     private const float TabWidth = 80;
     private const float TabHeight = 48;
-    private const float BadgeSize = 24;
 
-    // Most weapons are dark, and need a lighter card than other things do.
-    private static readonly Plate Card = Plate.Card with { Top = Colour.Hex(0x33475F), Shadow = 0 };
     private static readonly Plate Tab = Plate.Well with { Cut = 9 };
 
     public static WeaponTypeItemUI TypeTab()
@@ -35,22 +32,16 @@ internal static class WeaponShopCells
     {
         var cell = new WeaponItemUI().Sized(Width, Height);
         return cell.With(
-            cell.WeaponButton = new Button(Card)
+            cell.WeaponButton = new Button(WeaponKit.Card)
                 .Stretch()
                 .With(
-                    Kit.Glow(Palette.Quiet.WithAlpha(0.32f)).Stretch(0, 8, 0, 0),
+                    WeaponKit.CardLight(),
                     cell.SelectRoot = Kit.QualityFrame(Palette.Amber).Faded(0.9f),
                     cell.WeaponImg = new Image().Sized(176, 70).At(0, -4),
                     cell.PropImg = new Image().Sized(88).At(0, -10),
                     cell.WeaponNameText = Kit.Strong(size: 16).Within(Width - 44).At(Anchor.TopLeft, 10, -8),
-                    cell.LockRoot = Kit.Icon("Lock", 18)
-                        .Coloured(Palette.Quiet.Lighter(0.3f))
-                        .At(Anchor.TopRight, -8, -8),
-                    cell.UnLockLogoImg = new Image(Shapes.Disc)
-                        .Coloured(Palette.Good)
-                        .Sized(BadgeSize)
-                        .At(Anchor.TopRight, -6, -6)
-                        .With(Kit.Icon("Check", 16).Coloured(Palette.Ink)),
+                    cell.LockRoot = WeaponKit.Padlock(),
+                    cell.UnLockLogoImg = WeaponKit.Tick(),
                     cell.FragmentRoot = new Row(6)
                         .At(Anchor.BottomLeft, 8, 5)
                         .With(

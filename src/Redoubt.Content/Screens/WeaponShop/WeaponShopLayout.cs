@@ -26,10 +26,10 @@ internal static class WeaponShopLayout
             new Widget()
                 .Stretch(Kit.Margin, Kit.TopBarHeight + 2 * Gap, Kit.Margin, MenuKit.TabBarHeight + 2 * Gap)
                 .With(Showroom(panel).Stretch(ListWidth + Kit.Margin, 0, 0, 0), panel.LeftRoot = List(panel)),
-            MenuKit.TopBar(
+            Kit.TopBar(
                 panel,
                 panel.BackBtn = Kit.BackButton(panel.TxtHome = Kit.Label()),
-                Kit.Title(Language.GetLanguage(LanguageKey.Weapon)).At(Anchor.Left, 200, 0)
+                Kit.Title(LanguageKey.Weapon).At(Anchor.Left, 200, 0)
             )
         );
 
@@ -78,34 +78,11 @@ internal static class WeaponShopLayout
             .Stretch()
             .With(
                 block.WeaponNameText = Name(),
-                new Row(Gap)
-                    .At(Anchor.Top, 0, -56)
-                    .With(
-                        Stat(
-                            block.DamageTxt = Kit.Label(),
-                            block.DamageValueText = Value(),
-                            block.DamageProgressImg = Kit.BarFill()
-                        ),
-                        Stat(
-                            block.FireRateTxt = Kit.Label(),
-                            block.FireRateValueText = Value(),
-                            block.FireRateProgressImg = Kit.BarFill()
-                        ),
-                        Stat(
-                            block.RangeTxt = Kit.Label(),
-                            block.RangeValueText = Value(),
-                            block.RangeProgressImg = Kit.BarFill()
-                        ),
-                        Stat(
-                            block.AmmoTxt = Kit.Label(),
-                            block.AmmoValueText = Value(),
-                            block.AmmoProgressImg = Kit.BarFill()
-                        )
-                    ),
+                new Row(Gap).At(Anchor.Top, 0, -56).With(WeaponKit.Statistics(block, valueSize: 18, Stat)),
                 block.BuyGoldBtn = Kit.Button(
                         PriceKey,
-                        Palette.Amber.Lighter(0.3f),
-                        Kit.Label(Language.GetLanguage(LanguageKey.Unlock)),
+                        Palette.LightAmber,
+                        Kit.Label(LanguageKey.Unlock),
                         Kit.Coin(28),
                         block.BuyGoldCntText = Kit.Number()
                     )
@@ -113,8 +90,6 @@ internal static class WeaponShopLayout
                     .At(Anchor.BottomRight, -ActionWidth - 2 * Gap, 0)
             );
     }
-
-    private static Text Value() => Kit.Number(size: 18);
 
     private static Image Stat(Text name, Text value, Image fill) =>
         Kit.Glass()
@@ -147,14 +122,7 @@ internal static class WeaponShopLayout
             );
 
     private static Button Offer(Text gain, Text cost) =>
-        Kit.AdButton(
-                new Column(0).With(
-                    gain.Styled(_ => Kit.Heading().Style).Coloured(Palette.Ink),
-                    cost.Coloured(Palette.Ink.WithAlpha(0.75f))
-                )
-            )
-            .Sized(ActionWidth, ActionHeight)
-            .At(Anchor.Right);
+        Kit.OfferButton(gain, cost).Sized(ActionWidth, ActionHeight).At(Anchor.Right);
 
     private static Button Equip(WeaponPanel panel)
     {

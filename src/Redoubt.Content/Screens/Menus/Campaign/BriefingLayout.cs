@@ -1,4 +1,5 @@
 using Kelo;
+using Redoubt.Content.Screens.Rewards;
 
 namespace Redoubt.Content.Screens.Menus;
 
@@ -26,7 +27,7 @@ internal static class BriefingLayout
                         panel.WeaponExistRoot = Weapon(panel),
                         panel.WeaponNotRoot = new Column(12).With(
                             Kit.Icon("Trophy", 56).Coloured(Palette.QualityGold),
-                            Kit.Caption(Language.GetLanguage(LanguageKey.AllFragmentWeapons)).Centred().Sized(240, 0)
+                            Kit.Caption(LanguageKey.AllFragmentWeapons).Centred().Sized(240, 0)
                         )
                     ),
                 MenuKit.PlayButton(panel).Sized(InnerWidth, 48).At(Anchor.Bottom, 0, Inset)
@@ -48,11 +49,10 @@ internal static class BriefingLayout
                 Kit.Glow(Palette.QualityPurple.Lighter(0.35f).WithAlpha(0.5f)).Stretch(0, 8, 0, 16),
                 panel.WeaponImg = new Image().Stretch(Inset, 36, Inset, 48),
                 panel.WeaponNameText = Kit.Heading(size: 16).At(Anchor.TopLeft, 12, -10),
-                Kit.Bar(panel.WeaponProcessImg = Kit.BarFill(Palette.QualityPurple))
-                    .Sized(224, 22)
-                    .At(Anchor.Bottom, 18, 14)
+                RewardKit
+                    .FragmentBar(panel.WeaponProcessImg = Kit.BarFill(), Kit.Picture("Props/Fragments"), 224, 22)
+                    .At(Anchor.Bottom, 14, 14)
                     .With(
-                        Kit.Picture("Props/Fragments").Sized(40).At(Anchor.Left, Anchor.Centre, -22, 2),
                         panel.WeaponFragmentText = Kit.Number(size: 15).Coloured(Palette.Quiet.Lighter(0.5f)).Outlined()
                     )
             );

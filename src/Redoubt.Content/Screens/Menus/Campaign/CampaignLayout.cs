@@ -14,10 +14,10 @@ internal static class CampaignLayout
     public static void Build(PVEPanel panel) =>
         panel.Root.Add(
             panel.BgImg = Kit.ScreenBackground(),
-            panel.TopRoot = MenuKit.TopBar(
+            panel.TopRoot = Kit.TopBar(
                 panel,
                 panel.HomeBtn = Kit.BackButton(),
-                Kit.Title(Language.GetLanguage(LanguageKey.Mission)).At(Anchor.Left, 96, 0)
+                Kit.Title(LanguageKey.Mission).At(Anchor.Left, 96, 0)
             ),
             Theatre(panel).Stretch(Kit.Margin, Top, Right, Foot + BoxesHeight + Gap),
             panel.PVPGiftBoxRoot = GiftBoxes(panel)
@@ -43,7 +43,7 @@ internal static class CampaignLayout
                         Kit.Shade(Anchor.Bottom, 0.97f).At(Anchor.Bottom).StretchX().Sized(0, 326),
                         panel.LevelTitleText = Kit.Display(size: 44).At(Anchor.TopLeft, Kit.Margin, -16),
                         panel.MapNameText = Kit.Heading()
-                            .Coloured(Palette.Amber.Lighter(0.3f))
+                            .Coloured(Palette.LightAmber)
                             .Outlined()
                             .At(Anchor.TopLeft, Kit.Margin, -68),
                         LevelStrip.Build(panel).Stretch()

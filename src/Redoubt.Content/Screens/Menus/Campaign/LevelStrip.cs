@@ -77,7 +77,7 @@ internal static class LevelStrip
                     .With(
                         new Row(3).With(
                             Kit.Coin(16),
-                            cell.RewardCoinText = Kit.Number(size: 14).Coloured(Palette.Amber.Lighter(0.3f))
+                            cell.RewardCoinText = Kit.Number(size: 14).Coloured(Palette.LightAmber)
                         )
                     )
             );

@@ -21,7 +21,7 @@ internal static class HomeLayout
             Kit.Shade(Anchor.Right).Coloured(Colour.Hex(0x06142A, 0.78f)).At(Anchor.Right).StretchY().Sized(1000, 0),
             Kit.Shade(Anchor.Bottom, 0.6f).At(Anchor.Bottom).StretchX().Sized(0, 200),
             Kit.Shade(Anchor.Top, 0.25f).At(Anchor.Top).StretchX().Sized(0, 128),
-            new Widget().Stretch().With(MenuKit.Purse(panel)),
+            new Widget().Stretch().With(Kit.Purse(panel)),
             Profile(panel),
             Rewards(panel),
             Kit.Picture("Logo/Title").Sized(432, 92).At(Anchor.Right, -Kit.Margin - (CardsWidth - 432) / 2, 234),
@@ -53,7 +53,7 @@ internal static class HomeLayout
             .At(Anchor.TopLeft, Kit.Margin, -92)
             .With(
                 panel.DailySignBtn = Tile(
-                    panel.DailySignImg = Kit.Icon("Calendar", 44).Coloured(Palette.Amber.Lighter(0.3f)),
+                    panel.DailySignImg = Kit.Icon("Calendar", 44).Coloured(Palette.LightAmber),
                     panel.Txt7Day = Kit.Label(),
                     panel.DailySignDotImg = Kit.RedDot()
                 ),

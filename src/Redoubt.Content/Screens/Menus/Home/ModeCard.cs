@@ -48,11 +48,8 @@ internal static class ModeCard
                     Kit.Shade(Anchor.Bottom, 0.7f).At(Anchor.Bottom).StretchX().Sized(0, 72)
                 ),
             Kit.Solid(light).At(Anchor.Bottom, 0, FootHeight - 2).StretchX(1, 1).Sized(0, 3),
-            Kit.Title(Language.GetLanguage(name)).Within(Width - 32).At(Anchor.BottomLeft, 16, 38),
-            Kit.Caption(Language.GetLanguage(blurb), 15)
-                .Wrapped(false)
-                .Within(Width - 48)
-                .At(Anchor.BottomLeft, 16, 14),
+            Kit.Title(name).Within(Width - 32).At(Anchor.BottomLeft, 16, 38),
+            Kit.Caption(blurb, 15).Wrapped(false).Within(Width - 48).At(Anchor.BottomLeft, 16, 14),
             arrow.Sized(24).At(Anchor.BottomRight, -10, 13).With(Kit.Icon("Right", 16).Coloured(light))
         );
 }

@@ -17,7 +17,7 @@ internal static class ConsentLayouts
             portrait,
             Kit.Window(Width, 552)
                 .With(
-                    Kit.Header(Kit.Title(Say(LanguageKey.ConsentTitle))),
+                    Kit.Header(Kit.Title(LanguageKey.ConsentTitle)),
                     // Not a cancel button: closing is an answer, and Esc should not give one.
                     dialog.m_BtnClose2 = Kit.IconButton("Close", 40).At(Anchor.TopRight, -12, -12),
                     Paragraph(LanguageKey.ConsentBody, 88),
@@ -26,11 +26,11 @@ internal static class ConsentLayouts
                         .At(Anchor.Top, 0, -184)
                         .With(
                             Kit.Icon("Shield", 32).Coloured(Palette.Ally).At(Anchor.Left, 20, 0),
-                            Kit.Strong(Say(LanguageKey.ConsentSwitch), 20).At(Anchor.Left, 68, 12),
-                            Kit.Caption(Say(LanguageKey.ConsentChangeLater), 15).At(Anchor.Left, 68, -14),
+                            Kit.Strong(LanguageKey.ConsentSwitch, 20).At(Anchor.Left, 68, 12),
+                            Kit.Caption(LanguageKey.ConsentChangeLater, 15).At(Anchor.Left, 68, -14),
                             dialog.m_SlidingToggle = Kit.Switch().At(Anchor.Right, -Kit.Margin, 0)
                         ),
-                    Kit.Label(Say(LanguageKey.ConsentPolicies)).At(Anchor.TopLeft, Kit.Margin, -288),
+                    Kit.Label(LanguageKey.ConsentPolicies).At(Anchor.TopLeft, Kit.Margin, -288),
                     dialog.m_PrivacyPolicies = new Column(8).At(Anchor.Top, 0, -320),
                     dialog.m_BtnClose = Confirm(LanguageKey.ConsentConfirm)
                 )
@@ -45,7 +45,7 @@ internal static class ConsentLayouts
             portrait,
             Kit.Window(Width, 384)
                 .With(
-                    Kit.Header(Kit.Title(Say(LanguageKey.TermsTitle))),
+                    Kit.Header(Kit.Title(LanguageKey.TermsTitle)),
                     Paragraph(LanguageKey.TermsBody, 64),
                     new Column(8)
                         .At(Anchor.Top, 0, -160)
@@ -59,9 +59,9 @@ internal static class ConsentLayouts
         new Canvas(DialogLayer).With(dialog).With(Kit.Backdrop(), new Screenful(portrait).With(window));
 
     private static Text Paragraph(LanguageKey key, float height) =>
-        Kit.Body(Say(key), 18).Aligned(Anchor.TopLeft).Sized(InnerWidth, height).At(Anchor.Top, 0, -88);
+        Kit.Body(key, 18).Aligned(Anchor.TopLeft).Sized(InnerWidth, height).At(Anchor.Top, 0, -88);
 
-    private static Button Confirm(LanguageKey key) => Kit.PrimaryButton(Kit.Label(Say(key))).At(Anchor.Bottom, 0, 32);
+    private static Button Confirm(LanguageKey key) => Kit.PrimaryButton(Kit.Label(key)).At(Anchor.Bottom, 0, 32);
 
     private static LinkRow Link(float height, float letters)
     {

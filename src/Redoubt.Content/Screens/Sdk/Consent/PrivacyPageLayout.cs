@@ -18,7 +18,7 @@ internal static class PrivacyPageLayout
             Kit.Backdrop(),
             Kit.Window(Width, 568)
                 .With(
-                    Kit.Header(Kit.Title(Say(LanguageKey.PolicyTitle))),
+                    Kit.Header(Kit.Title(LanguageKey.PolicyTitle)),
                     close,
                     Section("Shield", LanguageKey.PolicySentTitle, LanguageKey.PolicySentBody).At(Anchor.Top, 0, -96),
                     Section("Store", LanguageKey.PolicyTermsTitle, LanguageKey.PolicyTermsBody).At(Anchor.Top, 0, -224),
@@ -37,7 +37,10 @@ internal static class PrivacyPageLayout
             .Sized(Width, 96)
             .With(
                 Kit.Icon(icon, 36).Coloured(Palette.Ally).At(Anchor.TopLeft, 32, -4),
-                Kit.Heading(Say(title)).At(Anchor.TopLeft, TextLeft, 0),
-                Kit.Body(Say(body), 18).Aligned(Anchor.TopLeft).Sized(TextWidth, 56).At(Anchor.TopLeft, TextLeft, -36)
+                Kit.Heading(Language.GetLanguage(title)).At(Anchor.TopLeft, TextLeft, 0),
+                Kit.Body(Language.GetLanguage(body), 18)
+                    .Aligned(Anchor.TopLeft)
+                    .Sized(TextWidth, 56)
+                    .At(Anchor.TopLeft, TextLeft, -36)
             );
 }

@@ -16,7 +16,7 @@ internal static class PromotionPanelLayouts
         panel
             .Require("ImgBg")
             .Add(
-                Kit.SecondaryButton(Kit.Label(Say(LanguageKey.AdExitGame)))
+                Kit.SecondaryButton(Kit.Label(LanguageKey.AdExitGame))
                     .Named("BtnExit")
                     .At(Anchor.Bottom, Anchor.Top, 0, -40)
             );
@@ -65,7 +65,7 @@ internal static class PromotionPanelLayouts
                 new Row(16)
                     .Sized(0, CornerButton)
                     .At(Anchor.TopLeft, 32, -Kit.Margin)
-                    .With(Kit.Title(Say(LanguageKey.AdMoreGames), 32), AdMark()),
+                    .With(Kit.Title(LanguageKey.AdMoreGames, 32), AdMark()),
                 new Widget()
                     .Named("ImgBg")
                     .Sized(portrait ? 576 : 1176, portrait ? 888 : 432)
@@ -91,7 +91,7 @@ internal static class PromotionPanelLayouts
 
     // Only a look: the whole card is the button.
     private static Image ViewKey(Sprite surface, Colour ink) =>
-        new Image(surface).With(Kit.Heading(Say(LanguageKey.AdViewGame), 18).Coloured(ink).At(0, 1));
+        new Image(surface).With(Kit.Heading(LanguageKey.AdViewGame, 18).Coloured(ink).At(0, 1));
 
     private static Button Confirmation() =>
         Kit.Backdrop()
@@ -101,15 +101,15 @@ internal static class PromotionPanelLayouts
                 Kit.Window(560, 256)
                     .Named("ImgBg")
                     .With(
-                        Kit.Header(Kit.Title(Say(LanguageKey.AdLeaveTitle), 24)),
-                        Kit.Body(Say(LanguageKey.AdLeaveBody))
+                        Kit.Header(Kit.Title(LanguageKey.AdLeaveTitle, 24)),
+                        Kit.Body(LanguageKey.AdLeaveBody)
                             .Centred()
                             .Stretch(Kit.Margin, Kit.HeaderHeight, Kit.Margin, 96),
-                        Kit.QuietButton(Kit.Label(Say(LanguageKey.AdLeave)))
+                        Kit.QuietButton(Kit.Label(LanguageKey.AdLeave))
                             .Named("BtnClose")
                             .Sized(240, 0)
                             .At(Anchor.BottomLeft, 32, 32),
-                        Kit.PrimaryButton(Kit.Label(Say(LanguageKey.AdKeepWatching)))
+                        Kit.PrimaryButton(Kit.Label(LanguageKey.AdKeepWatching))
                             .Named("BtnResume")
                             .Sized(240, 0)
                             .At(Anchor.BottomRight, -32, 32)

@@ -23,7 +23,7 @@ internal static class PromotionWidgetLayouts
             .With(
                 new Image().Named("ImgIcon").Sized(40).At(Anchor.Left, 6, 0),
                 Name(16).At(Anchor.TopLeft, 56, -4).Sized(200, 22),
-                Kit.Label(Say(LanguageKey.AdSample)).At(Anchor.BottomLeft, 56, 5),
+                Kit.Label(LanguageKey.AdSample).At(Anchor.BottomLeft, 56, 5),
                 AdMark().At(Anchor.Right, -12, 0)
             );
 

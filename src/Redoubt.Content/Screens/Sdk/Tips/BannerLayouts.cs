@@ -17,7 +17,7 @@ internal static class BannerLayouts
                     .Sized(320, 28)
                     .With(new TipTicker(line, SecondsPerTip))
                     .With(
-                        Kit.Label(Say(LanguageKey.AdMark)).Centred().At(Anchor.Left).Sized(48, 28),
+                        Kit.Label(LanguageKey.AdMark).Centred().At(Anchor.Left).Sized(48, 28),
                         Kit.Solid(Palette.Hairline).At(Anchor.Left, 48, 0).Sized(1, 16),
                         line
                     )
@@ -33,7 +33,7 @@ internal static class BannerLayouts
                     .With(
                         Kit.Picture(tip.Picture).Framed().Stretch(8, 8, 8, 56),
                         AdMark().At(Anchor.TopLeft, 16, -16),
-                        Kit.Strong(Say(tip.Line), 16).Centred().At(Anchor.Bottom).Sized(276, 56)
+                        Kit.Strong(Language.GetLanguage(tip.Line), 16).Centred().At(Anchor.Bottom).Sized(276, 56)
                     )
             );
 }

@@ -13,6 +13,6 @@ internal sealed class TipTicker(Text line, float secondsPerTip) : Component
         if (Clock.RealTime < _nextChange)
             return;
         _nextChange = Clock.RealTime + secondsPerTip;
-        line.Value = SdkKit.Say(_deck.Next().Line);
+        line.Value = Language.GetLanguage(_deck.Next().Line);
     }
 }
