@@ -33,8 +33,8 @@ internal static class BattleLayout
                     panel.Touches = ControlLayouts.MoveKnob(panel.FireButtons.BtnFireL),
                     panel.ImgSwitchWeapon = ReviveChoiceLayout.Build(),
                     panel.ImgPveTestWeapon = OfferLayouts.Trial(panel.Controls),
-                    panel.ImgGetGrenade = OfferLayouts.Items(PropEnum.Grenade, "BtnGetGrenadeX5", "BtnCloseGetGrenade"),
-                    panel.ImgGetMedkit = OfferLayouts.Items(PropEnum.BloodPack, "BtnGetMedkitX5", "BtnCloseGetMedit"),
+                    panel.ImgGetGrenade = OfferLayouts.Grenades(),
+                    panel.ImgGetMedkit = OfferLayouts.Medkits(),
                     panel.ImgAmmoOut = OfferLayouts.Ammunition()
                 ),
             panel.SoliderWin = MatchLayouts.Verdict(LanguageKey.SoldiersWin, "Shield", Palette.Ally),

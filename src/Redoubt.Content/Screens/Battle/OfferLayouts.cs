@@ -17,23 +17,18 @@ internal static class OfferLayouts
                 offer.TxtGetAmmo = Kit.Body(),
                 offer.TxtGetNow1 = Kit.Label()
             )
-            .WithButtonNames("BtnGetAmmo", "BtnCloseAmmo", "BtnCancelAmmo");
+            .WithButtonNames("BtnGetAmmo", "BtnCloseAmmo", "BtnCancelAmmo")
+            .WithLabelNames("TxtWatchAd1", "TxtCancelAmmo");
     }
 
-    public static ItemOffer Items(PropEnum item, string watchButton, string closeButton)
-    {
-        var offer = new ItemOffer(item);
-        var amount = RewardKit.Amount(56);
-        amount.SetNumber(ItemOffer.Count, prefix: "+");
-        return offer
-            .Box(
-                offer.TxtMoreProps = Kit.Title(),
-                Goods(ResourceConstPath.PropSpritePathDic[item], amount),
-                Kit.Body(Language.GetPropName(item)),
-                Kit.Label(LanguageKey.GetNow)
-            )
-            .WithButtonNames(watchButton, closeButton, nameof(offer.BtnCancel));
-    }
+    public static ItemOffer Grenades() =>
+        Items(PropEnum.Grenade, "TxtMoreProps1")
+            .WithButtonNames("BtnGetGrenadeX5", "BtnCloseGetGrenade", "BtnCancelGrenade")
+            .WithLabelNames("TxtWatchAd3", "TxtCancel1");
+
+    public static ItemOffer Medkits() =>
+        Items(PropEnum.BloodPack, "TxtMoreProps2")
+            .WithButtonNames("BtnGetMedkitX5", "BtnCloseGetMedit", "BtnCancelMedkit");
 
     /// <param name="controls">Where the shortcut to the offer goes.</param>
     public static TrialOffer Trial(Widget controls)
@@ -41,7 +36,11 @@ internal static class OfferLayouts
         var offer = new TrialOffer();
         controls.Add(
             offer.BtnOpenTestWeapon = ControlLayouts
-                .Prompt(key: null, offer.ImgOpenTestWeaponIcon = new Image(), offer.TxtTrial = Kit.Heading(size: 16))
+                .Prompt(
+                    key: null,
+                    offer.ImgOpenTestWeaponIcon = new Image().Named(nameof(offer.ImgOpenTestWeaponIcon)),
+                    offer.TxtTrial = Kit.Heading(size: 16).Named(nameof(offer.TxtTrial))
+                )
                 .Named(nameof(offer.BtnOpenTestWeapon))
                 .At(Anchor.Left, Kit.Margin, 64)
         );
@@ -58,7 +57,21 @@ internal static class OfferLayouts
                 Kit.Body(LanguageKey.TrialForBattle),
                 offer.TxtTryNow2 = Kit.Label()
             )
-            .WithButtonNames("BtnTestWeapon", "BtnCloseTest", "BtnCancelTest");
+            .WithButtonNames("BtnTestWeapon", "BtnCloseTest", "BtnCancelTest")
+            .WithLabelNames("TxtWatchAd2", "TxtCancelTest");
+    }
+
+    private static ItemOffer Items(PropEnum item, string titleName)
+    {
+        var offer = new ItemOffer(item);
+        var amount = RewardKit.Amount(56);
+        amount.SetNumber(ItemOffer.Count, prefix: "+");
+        return offer.Box(
+            offer.TxtMoreProps = Kit.Title().Named(titleName),
+            Goods(ResourceConstPath.PropSpritePathDic[item], amount),
+            Kit.Body(Language.GetPropName(item)),
+            Kit.Label(LanguageKey.GetNow)
+        );
     }
 
     private static Row Goods(string picture, Text amount) =>
@@ -90,10 +103,18 @@ internal static class OfferLayouts
             )
             .Hidden();
 
+    // All the boxes lie on one screen, so the parts that they share take a name of their own in each.
     private static T WithButtonNames<T>(this T offer, string watch, string close, string cancel)
         where T : AdOffer
     {
         (offer.BtnWatch.Name, offer.BtnClose.Name, offer.BtnCancel.Name) = (watch, close, cancel);
+        return offer;
+    }
+
+    private static T WithLabelNames<T>(this T offer, string watchAd, string cancel)
+        where T : AdOffer
+    {
+        (offer.TxtWatchAd.Name, offer.TxtCancel.Name) = (watchAd, cancel);
         return offer;
     }
 }

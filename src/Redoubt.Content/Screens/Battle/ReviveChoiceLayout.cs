@@ -50,7 +50,7 @@ internal static class ReviveChoiceLayout
         var entry = new ReviveChoiceEntry { Sprite = Plate.Card }.Sized(220, 248);
         return entry.With(
             entry.TxtName = Kit.Heading(size: 18).Within(196).At(Anchor.Top, 0, -14),
-            Kit.Backlight(0.5f).Sized(220, 150).At(0, 24),
+            Kit.Backlight().Sized(220, 150).At(0, 24),
             entry.ImgIcon = new Image().Sized(192, 104).At(0, 24),
             entry.TxtWatchAd = Kit.Label().At(Anchor.Bottom, 0, 68),
             new Widget()

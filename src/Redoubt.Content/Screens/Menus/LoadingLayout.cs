@@ -28,7 +28,7 @@ internal static class LoadingLayout
                 .At(Anchor.BottomLeft, Inset, 116)
                 .With(
                     Kit.Icon("Info", 22).Coloured(Palette.Amber),
-                    Kit.Body(Language.GetLanguage(Rng.Cosmetic.Pick(Tips))).Wrapped(false).Within(1110)
+                    Kit.Body(Rng.Cosmetic.Pick(Tips)).Wrapped(false).Within(1110)
                 ),
             panel.ProgressBgImg = new Image(Plate.Flat(Palette.Hairline))
                 .With(panel.ProgressImg = Kit.BarFill().Stretch())

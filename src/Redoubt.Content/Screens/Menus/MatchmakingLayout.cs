@@ -13,8 +13,13 @@ internal static class MatchmakingLayout
     public static void Build(PVPMatchPanel panel) =>
         panel.Root.Add(
             Kit.ScreenBackground(),
-            panel.BlueCampRoot = Camp(panel.BlueCampPVPInfoItemUIList, Palette.Ally, Middle + CampOffset),
-            panel.RedCampRoot = Camp(panel.RedCampPVPInfoItemUIList, Palette.Enemy, Middle - CampOffset),
+            panel.BlueCampRoot = Camp(panel.BlueCampPVPInfoItemUIList, Palette.Ally, Middle + CampOffset, firstSlot: 0),
+            panel.RedCampRoot = Camp(
+                panel.RedCampPVPInfoItemUIList,
+                Palette.Enemy,
+                Middle - CampOffset,
+                firstSlot: PVPInfoModel.CampSize
+            ),
             panel.VSEffectRoot = new Widget()
                 .At(0, Middle)
                 .With(
@@ -29,9 +34,9 @@ internal static class MatchmakingLayout
             panel.Blackout = MenuKit.Blackout()
         );
 
-    private static Widget Camp(List<PVPInfoItem> slots, Colour side, float y)
+    private static Widget Camp(List<PVPInfoItem> slots, Colour side, float y, int firstSlot)
     {
-        slots.AddRange(Enumerable.Range(0, PVPInfoModel.CampSize).Select(_ => Slot(side)));
+        slots.AddRange(Enumerable.Range(firstSlot, PVPInfoModel.CampSize).Select(index => Slot(side, index)));
         return new Widget()
             .At(0, y)
             .StretchX()
@@ -39,9 +44,11 @@ internal static class MatchmakingLayout
             .With(Kit.Streak(side.WithAlpha(0.22f)).Stretch(), new Row(16).With([.. slots]));
     }
 
-    private static PVPInfoItem Slot(Colour side)
+    private static PVPInfoItem Slot(Colour side, int index)
     {
-        var slot = new PVPInfoItem().Sized(SlotWidth, SlotHeight);
+        var slot = new PVPInfoItem()
+            .Named(nameof(PVPInfoItem) + (index > 0 ? index.ToText() : ""))
+            .Sized(SlotWidth, SlotHeight);
         return slot.With(
             slot.PVPFrameImg = Kit.QualityFrame(side),
             slot.PVPRoot = new Widget()

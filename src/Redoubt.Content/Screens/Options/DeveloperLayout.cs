@@ -78,7 +78,7 @@ internal static class DeveloperLayout
 
     private static TestPanelPVPItem MapRow()
     {
-        var row = new TestPanelPVPItem().Sized(RowWidth, RowHeight);
+        var row = new TestPanelPVPItem().Named(nameof(TestSetPanel.TestSetPanelPVPItem)).Sized(RowWidth, RowHeight);
         return row.With(
             Line(
                 row.MapNameText = Kit.Strong(),

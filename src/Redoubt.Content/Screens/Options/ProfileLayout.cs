@@ -51,7 +51,7 @@ internal static class ProfileLayout
     private static PlayerInfoSVHead Heads()
     {
         var heads = new PlayerInfoSVHead { NewItem = Head };
-        return heads.Masked().With(Kit.Well().Stretch(), heads.Content = new Row(6));
+        return heads.Masked().With(Kit.Well().Stretch(), heads.Content = new Row(6).Named("SVHeadViewport"));
     }
 
     private static PlayerInfoSVCountryFlag Flags()
@@ -68,13 +68,13 @@ internal static class ProfileLayout
 
     private static PlayerHeadItem Head()
     {
-        var item = new PlayerHeadItem().Sized(60);
+        var item = new PlayerHeadItem().Named("HeadItem").Sized(60);
         return item.With(item.HeadImgBtn = new Button().Stretch(), item.HeadFrameImg = new Image(Chosen).Stretch(-3));
     }
 
     private static PlayerFlagItem Flag()
     {
-        var item = new PlayerFlagItem().Sized(FlagWidth, FlagHeight);
+        var item = new PlayerFlagItem().Named("FlagItem").Sized(FlagWidth, FlagHeight);
         return item.With(item.FlagImgBtn = new Button().Stretch(), item.FlagFrameImg = new Image(Chosen).Stretch(-5));
     }
 }

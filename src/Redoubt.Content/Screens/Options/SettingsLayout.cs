@@ -22,9 +22,10 @@ internal static class SettingsLayout
                         .Sized(192, 40)
                         .At(Anchor.TopRight, -64, -12),
                     new Column(16).At(Anchor.Top, 0, -88).With(Aiming(panel), Sound(panel)),
-                    MenuButtons(panel),
-                    CampaignButtons(panel),
-                    MatchButtons(panel)
+                    new Widget()
+                        .Named("BtnRoot")
+                        .Stretch()
+                        .With(MenuButtons(panel), CampaignButtons(panel), MatchButtons(panel))
                 )
                 .RestingAt(SettingPanel.WindowScale)
         );
@@ -46,9 +47,12 @@ internal static class SettingsLayout
                     panel.TxtSniperSensitivityValue = Percentage()
                 ),
             Setting("HeadShot", panel.TxtAutomaticLocking = Name())
-                .With(panel.TxtAutomaticLockingInfo = Remark(), panel.BtnAutomaticLockingOnOffBtn = Switch()),
+                .With(
+                    panel.TxtAutomaticLockingInfo = Remark(),
+                    panel.BtnAutomaticLockingOnOffBtn = Switch("AutomaticLocking", "AutomaticLocking")
+                ),
             Setting("Fire", panel.TxtAutoShot = Name())
-                .With(panel.TxtAutoShotInfo = Remark(), panel.BtnAutoShotOnOffBtn = Switch())
+                .With(panel.TxtAutoShotInfo = Remark(), panel.BtnAutoShotOnOffBtn = Switch("AutoShoot", "AutoShot"))
         );
 
     private static Column Sound(SettingPanel panel) =>
@@ -112,27 +116,34 @@ internal static class SettingsLayout
 
     private static Text Percentage() => Kit.Number(size: 20).At(Anchor.Right, -16, 0);
 
-    private static SettingSwitch Switch()
+    // The two names begin those of the switch's parts and of its words.
+    private static SettingSwitch Switch(string parts, string words)
     {
-        var flip = new SettingSwitch
-        {
-            Sprite = Plate.Well with { Edge = Palette.Hairline.WithAlpha(0.3f) },
-            OnColour = Palette.Amber.Lighter(0.1f),
-            OffColour = Palette.Quiet,
-        };
+        var flip = new SettingSwitch { OnColour = Palette.Amber.Lighter(0.1f), OffColour = Palette.Quiet };
         return flip.Sized(2 * KnobWidth + 8, 40)
             .At(Anchor.Right, -12, 0)
             .With(
+                new Image(Plate.Well with { Edge = Palette.Hairline.WithAlpha(0.3f) })
+                    .Named(parts + "OnOffBg")
+                    .Stretch(),
                 flip.Knob = new Image(Plate.Key(Colour.White) with { Cut = 0, Lip = 2, Shadow = 4 }).Sized(
                     KnobWidth,
                     32
                 ),
                 flip.OffPos = new Widget()
+                    .Named(parts + nameof(flip.OffPos))
                     .At(-KnobWidth / 2, 0)
-                    .With(flip.OffText = Word(Palette.Quiet), flip.OffBlackText = Word(Palette.Ink)),
+                    .With(
+                        flip.OffText = Word(Palette.Quiet).Named(words + nameof(flip.OffText)),
+                        flip.OffBlackText = Word(Palette.Ink).Named(words + nameof(flip.OffBlackText))
+                    ),
                 flip.OnPos = new Widget()
+                    .Named(parts + nameof(flip.OnPos))
                     .At(KnobWidth / 2, 0)
-                    .With(flip.OnText = Word(Palette.Quiet), flip.OnBlackText = Word(Palette.Ink))
+                    .With(
+                        flip.OnText = Word(Palette.Quiet).Named(words + nameof(flip.OnText)),
+                        flip.OnBlackText = Word(Palette.Ink).Named(words + nameof(flip.OnBlackText))
+                    )
             );
     }
 

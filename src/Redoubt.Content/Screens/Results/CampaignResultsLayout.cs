@@ -20,7 +20,7 @@ internal static class CampaignResultsLayout
             panel.PlayerCard = Soldier(panel).At(-SideX, BillY),
             panel.BillingInfoBg = CampaignBillLayout.Build(panel).At(0, BillY),
             panel.ImgDebrisBG = Fragments(panel).At(0, BillY),
-            panel.BtnTestWeapon = ResultKit.Trial().At(SideX, BillY),
+            panel.BtnTestWeapon = ResultKit.Trial("TxtWatchAd2").At(SideX, BillY),
             panel.ShareRoot = new Row(12)
                 .At(SideX, ButtonsY)
                 .With(

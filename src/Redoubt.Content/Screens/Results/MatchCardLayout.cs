@@ -35,7 +35,7 @@ internal static class MatchCardLayout
                         card.GetCoinNumberText = Value().Coloured(Palette.LightAmber)
                     )
                     .At(FiguresX, -144),
-                card.BtnTestWeapon = ResultKit.Trial().Sized(330, 370).At(476, -40),
+                card.BtnTestWeapon = ResultKit.Trial("TxtWathcAd").Sized(330, 370).At(476, -40),
                 card.ContinueBtn = ResultKit.Continue(card.TxtContinue = Kit.Label()).At(FiguresX, -264).AsCancel(),
                 Kit.TopBar(card)
             );

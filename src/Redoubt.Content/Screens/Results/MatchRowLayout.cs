@@ -19,7 +19,7 @@ internal static class MatchRowLayout
     public static void Build(MatchRow row, float indent, params ReadOnlySpan<Widget> badges) =>
         row.Sized(Width, Height)
             .Add(
-                new Image(Plate.Flat(Palette.Raised.WithAlpha(0.55f))).Stretch(),
+                new Image(Plate.Flat(Palette.Raised.WithAlpha(0.55f))).Named("BG").Stretch(),
                 row.PlayerFrameImg = new Image(
                     new Plate(Palette.Amber.WithAlpha(0.1f), Palette.Amber.WithAlpha(0.2f))
                     {
@@ -30,6 +30,7 @@ internal static class MatchRowLayout
                     }
                 ).Stretch(),
                 Kit.Solid(Palette.Hairline)
+                    .Named("HeadFrameImg")
                     .Sized(52)
                     .At(Anchor.Left, indent + 6, 0)
                     .With(row.HeadImg = new Image().Stretch(1)),

@@ -66,7 +66,7 @@ internal static class ResultKit
     public static Row Mvp() => Kit.Tag(Kit.Label(LanguageKey.ResultMvp), Palette.QualityGold);
 
     /// <summary>The card that offers a weapon for one battle. All of it is the button.</summary>
-    public static TrialWeaponButton Trial()
+    public static TrialWeaponButton Trial(string watchAdName)
     {
         var card = new TrialWeaponButton { Sprite = Plate.Card }.Sized(264, 296);
         var stage = Kit.Showcase(Palette.QualityGold, 400)
@@ -78,7 +78,7 @@ internal static class ResultKit
         var key = new Image(Plate.Key(Palette.Good))
             .At(Anchor.Bottom, 0, 14)
             .Sized(240, 48)
-            .With(new ButtonFace(Palette.Ink, [Kit.Icon("Ad", 28), card.TxtWatchAd = Kit.Label()]));
+            .With(new ButtonFace(Palette.Ink, [Kit.Icon("Ad", 28), card.TxtWatchAd = Kit.Label().Named(watchAdName)]));
         return card.With(card.TxtTryNow = Kit.Title(size: 22).Centred().At(Anchor.Top, 0, -12).Within(240), stage, key);
     }
 }

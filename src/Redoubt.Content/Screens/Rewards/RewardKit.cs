@@ -46,9 +46,9 @@ internal static class RewardKit
         return button;
     }
 
-    /// <summary>A bar of fragments, with their picture over its left end.</summary>
+    /// <summary>A bar of fragments, with their picture at its left end, clear of the first few.</summary>
     public static Image FragmentBar(Image fill, Image icon, float width = 340, float height = 28) =>
         Kit.Bar(fill.Coloured(Palette.QualityPurple))
             .Sized(width, height)
-            .With(icon.Sized(IconToBar * height).At(Anchor.Left, Anchor.Centre, -8, 2));
+            .With(icon.Sized(IconToBar * height).At(Anchor.Left, Anchor.Right, 6, 2));
 }

@@ -56,10 +56,9 @@ internal static class StoreWeaponsLayout
                 panel.BtnCancelTest = Kit.QuietButton(panel.TxtCancelTest = Kit.Label())
                     .Sized(168, 56)
                     .At(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
-                panel.BtnWatchAd = Action(Kit.AdButton(panel.TxtPlayOnce = Kit.Label()))
-                    .With(
-                        Kit.Tag(panel.TxtWatchAd = Kit.Label(), Palette.Text).At(Anchor.TopRight, Anchor.Right, -12, 4)
-                    ),
+                panel.BtnWatchAd = Action(
+                    Kit.OfferButton(panel.TxtPlayOnce = Kit.Label(), panel.TxtWatchAd = Kit.Label())
+                ),
                 panel.BtnEquip = Action(Kit.PrimaryButton(Kit.Label(LanguageKey.Equip))),
                 panel.BtnEquipped = Action(Kit.QuietButton(Kit.Icon("Check"), panel.TxtEquipped2 = Kit.Label()))
                     .Hidden()

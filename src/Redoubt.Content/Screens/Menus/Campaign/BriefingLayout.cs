@@ -51,7 +51,7 @@ internal static class BriefingLayout
                 panel.WeaponNameText = Kit.Heading(size: 16).At(Anchor.TopLeft, 12, -10),
                 RewardKit
                     .FragmentBar(panel.WeaponProcessImg = Kit.BarFill(), Kit.Picture("Props/Fragments"), 224, 22)
-                    .At(Anchor.Bottom, 14, 14)
+                    .At(Anchor.Bottom, 20, 14)
                     .With(
                         panel.WeaponFragmentText = Kit.Number(size: 15).Coloured(Palette.Quiet.Lighter(0.5f)).Outlined()
                     )

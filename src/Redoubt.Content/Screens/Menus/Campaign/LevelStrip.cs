@@ -30,8 +30,8 @@ internal static class LevelStrip
 
     public static ScrollView Build(PVEPanel panel)
     {
-        panel.PVELevelButton1 = () => Cell(Falling, -Wind);
-        panel.PVELevelButton2 = () => Cell(Rising, Wind);
+        panel.PVELevelButton1 = () => Cell(Falling, -Wind).Named(nameof(panel.PVELevelButton1));
+        panel.PVELevelButton2 = () => Cell(Rising, Wind).Named(nameof(panel.PVELevelButton2));
         panel.LevelContent = new Grid(int.MaxValue, CellWidth, CellHeight)
         {
             Padding = new Insets(0, 0, RoomAfterLastLevel, 0),

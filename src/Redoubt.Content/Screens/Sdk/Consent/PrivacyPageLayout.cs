@@ -37,10 +37,7 @@ internal static class PrivacyPageLayout
             .Sized(Width, 96)
             .With(
                 Kit.Icon(icon, 36).Coloured(Palette.Ally).At(Anchor.TopLeft, 32, -4),
-                Kit.Heading(Language.GetLanguage(title)).At(Anchor.TopLeft, TextLeft, 0),
-                Kit.Body(Language.GetLanguage(body), 18)
-                    .Aligned(Anchor.TopLeft)
-                    .Sized(TextWidth, 56)
-                    .At(Anchor.TopLeft, TextLeft, -36)
+                Kit.Heading(title).At(Anchor.TopLeft, TextLeft, 0),
+                Kit.Body(body, 18).Aligned(Anchor.TopLeft).Sized(TextWidth, 56).At(Anchor.TopLeft, TextLeft, -36)
             );
 }

@@ -40,9 +40,9 @@ internal static class AdCardLayout
                         new Column(16) { Alignment = Anchor.Left }
                             .At(Anchor.Left, TextLeft, -8)
                             .With(
-                                Kit.Label(Language.GetLanguage(caption), 16).Coloured(Palette.Amber),
-                                Kit.Title(Language.GetLanguage(tip.Title), 32).Within(TextWidth),
-                                Kit.Body(Language.GetLanguage(tip.Body)).Sized(TextWidth, 0)
+                                Kit.Label(caption, 16).Coloured(Palette.Amber),
+                                Kit.Title(tip.Title, 32).Within(TextWidth),
+                                Kit.Body(tip.Body).Sized(TextWidth, 0)
                             ),
                         Kit.Picture("Logo/Emblem").Sized(40).Faded(0.5f).At(Anchor.BottomRight, -32, Kit.Margin)
                     ),
@@ -50,7 +50,7 @@ internal static class AdCardLayout
                     .Sized(400, 80)
                     .At(0, FooterY)
                     .With(
-                        Kit.Heading(Language.GetLanguage(countdown), 18).At(Anchor.TopLeft, Kit.Margin, -16),
+                        Kit.Heading(countdown, 18).At(Anchor.TopLeft, Kit.Margin, -16),
                         card.SecondsText = Kit.Number(size: 24).At(Anchor.TopRight, -Kit.Margin, -12),
                         Kit.Bar(card.TimeBar = Kit.BarFill(barColour)).Sized(352, 12).At(Anchor.Bottom, 0, 18)
                     )

@@ -33,7 +33,7 @@ internal static class BannerLayouts
                     .With(
                         Kit.Picture(tip.Picture).Framed().Stretch(8, 8, 8, 56),
                         AdMark().At(Anchor.TopLeft, 16, -16),
-                        Kit.Strong(Language.GetLanguage(tip.Line), 16).Centred().At(Anchor.Bottom).Sized(276, 56)
+                        Kit.Strong(tip.Line, 16).Centred().At(Anchor.Bottom).Sized(276, 56)
                     )
             );
 }
