@@ -17,6 +17,10 @@ internal static class GiftBoxes
 
     private static readonly Vector3 Hinge = new(0, 0.42f, 0.31f);
 
+    private static readonly Memo<Finish, Mesh> Bodies = new();
+    private static readonly Memo<Finish, Mesh> Lids = new();
+    private static readonly Memo<Finish, Mesh> Hoards = new();
+
     private static readonly Dictionary<GiftBoxEnum, Finish> Finishes = new()
     {
         [GiftBoxEnum.IronBox] = new(Olive, Steel, Colour.Hex(0x8FE89A), Stars: 1),
@@ -82,7 +86,7 @@ internal static class GiftBoxes
     public static SceneObject Opening(GiftBoxEnum kind)
     {
         var box = Still(kind, open: false);
-        box.Require(Chest).Attach(new MeshView(HoardOf(Finishes[kind])));
+        box.Require(Chest).Attach(new MeshView(Hoards.Get(Finishes[kind], HoardOf)));
         box.Attach(new Animator(OpeningClip) { UsesUnscaledTime = true });
         return box;
     }
@@ -91,9 +95,9 @@ internal static class GiftBoxes
     public static SceneObject Still(GiftBoxEnum kind, bool open)
     {
         var lid = new SceneObject(Lid) { LocalPosition = Hinge, LocalAngles = new(open ? OpenDegrees : 0, 0, 0) };
-        lid.Attach(new MeshView(LidOf(Finishes[kind])));
+        lid.Attach(new MeshView(Lids.Get(Finishes[kind], LidOf)));
         var chest = new SceneObject(Chest);
-        chest.Attach(new MeshView(BodyOf(Finishes[kind])));
+        chest.Attach(new MeshView(Bodies.Get(Finishes[kind], BodyOf)));
         chest.Add(lid);
         var box = new SceneObject(kind.ToString());
         box.Add(chest);

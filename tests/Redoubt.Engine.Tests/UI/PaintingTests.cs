@@ -31,10 +31,11 @@ public class PaintingTests
     {
         using var app = new UiApp();
         app.Show(new Image(new Sprite(16, 9, canvas => canvas.Clear(SKColors.Red))).Sized(1200, 675));
+        app.Show(new Image(Sprite.White).Sized(1200, 100));
         app.Show(new Text("Still here"));
         HashSet<Texture> dropped = [];
 
-        foreach (var height in (int[])[1, 180, .. Enumerable.Range(1400, 12), 4320, 720, 720])
+        foreach (var height in (int[])[1, 30, 180, .. Enumerable.Range(1400, 12), 4320, 720, 720])
         {
             App.Platform.ScreenSize = new Vector2(height * 16 / 9, height);
             for (var frame = 0; frame < 6; frame++)
@@ -43,11 +44,14 @@ public class PaintingTests
                 var list = App.UI.Paint();
                 dropped.UnionWith(list.Discarded);
                 Assert.DoesNotContain(list.Batches.ToArray(), batch => dropped.Contains(batch.Texture));
+                Assert.DoesNotContain(list.Vertices.ToArray(), vertex => float.IsNaN(vertex.Coordinates.X));
             }
         }
 
         Assert.NotEmpty(dropped);
-        Assert.Equal(6 * (1 + "Stillhere".Length), App.UI.Paint().Vertices.Length);
+
+        // Two triangles for the picture, for each slice and for each letter.
+        Assert.Equal(6 * (1 + 9 + "Stillhere".Length), App.UI.Paint().Vertices.Length);
     }
 
     [Theory]

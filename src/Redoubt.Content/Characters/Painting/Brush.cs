@@ -1,3 +1,4 @@
+using Redoubt.Content.Screens;
 using SkiaSharp;
 
 namespace Redoubt.Content.Characters;
@@ -108,7 +109,7 @@ internal sealed class Brush(SKCanvas canvas, RandomSource random)
         using var paint = new SKPaint
         {
             IsAntialias = true,
-            Color = (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A),
+            Color = colour.ToSkia(),
             MaskFilter = softening,
         };
         draw(paint);

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Redoubt.Engine.Modelling.Textures;
 using Redoubt.Engine.Rendering;
 using SkiaSharp;
 
@@ -11,12 +11,10 @@ internal static class FigureTexture
     public const int Size = 512;
 
     public static Texture Create(FigureLook look, List<ContactShadow> shadows, int scale) =>
-        new(Size * scale, Size * scale, pixels => Paint(look, shadows, scale, pixels)) { Mipmapped = true };
+        TextureRecipe.Drawn(Size * scale, Size * scale, canvas => Paint(look, shadows, scale, canvas));
 
-    private static void Paint(FigureLook look, List<ContactShadow> shadows, int scale, uint[] pixels)
+    private static void Paint(FigureLook look, List<ContactShadow> shadows, int scale, SKCanvas canvas)
     {
-        using var bitmap = new SKBitmap(Size * scale, Size * scale, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.White);
         canvas.Scale(scale);
         var brush = new Brush(canvas, new RandomSource((int)(look.Face.Skin.Packed ^ look.Top.Ground.Packed)));
@@ -30,7 +28,6 @@ internal static class FigureTexture
         PaintSwatches(brush);
         if (look.Face.IsDead)
             brush.Within(Swatch.Canvas.Area, SKMatrix.Identity, () => brush.Scatter(26, Stain));
-        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
 
         void Stain() => brush.Blot(0, 0, 6, 11, ClothesPainter.Blood.WithAlpha(0.16f), 1);
 

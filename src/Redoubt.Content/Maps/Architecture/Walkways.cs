@@ -5,7 +5,7 @@ using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps.Architecture;
 
-/// <summary>Ways up and along. Stairs and ramps start at the origin and climb towards +z.</summary>
+/// <summary>Ways up and along. Stairs start at the origin and climb towards +z.</summary>
 internal static class Walkways
 {
     /// <summary>How far stairs run for each metre that they rise.</summary>

@@ -8,15 +8,28 @@ internal static class SurfaceTags
 {
     private static readonly Dictionary<Texture, string> ByTexture = new (string Tag, Material[] Surfaces)[]
     {
-        (Tags.Stone, [Surface.Concrete, Surface.ConcretePanels, Surface.Brick, Surface.StoneBlocks, Surface.Plaster]),
         (
             Tags.Stone,
-            [Surface.RoofTiles, Surface.Rock, Surface.Asphalt, Surface.ConcreteSlabs, Surface.Paving, Surface.Cobbles]
+            [
+                Surface.Concrete,
+                Surface.ConcretePanels,
+                Surface.Brick,
+                Surface.StoneBlocks,
+                Surface.Plaster,
+                Surface.RoofTiles,
+                Surface.Rock,
+                Surface.Sandstone,
+                Surface.Asphalt,
+                Surface.ConcreteSlabs,
+                Surface.Paving,
+                Surface.Cobbles,
+            ]
         ),
-        (Tags.Dirt, [Surface.Gravel, Surface.Sand, Surface.Dirt, Surface.Grass, Surface.Cloth, Surface.Foliage]),
+        (
+            Tags.Dirt,
+            [Surface.Gravel, Surface.Sand, Surface.Dirt, Surface.Grass, Surface.Cloth, Surface.Foliage, Surface.Leaves]
+        ),
         (Tags.Wood, [Surface.Wood, Surface.Planks, Surface.UprightPlanks, Surface.PaintedBoards]),
-        (Tags.Stone, [Surface.Sandstone]),
-        (Tags.Dirt, [Surface.Leaves]),
         (Tags.Snow, [Surface.Snow]),
         (Tags.Water, [Surface.Water]),
         (Tags.Glass, [Surface.Window]),

@@ -71,7 +71,7 @@ public sealed partial class Signal
     // A state-variable filter, which stays stable while its pitch is swept.
     private Signal Filter(Pass pass, Func<float, float> hertzAt, float sharpness)
     {
-        const int samplesPerTuning = 16;
+        const int SamplesPerTuning = 16;
         var damping = 1 / sharpness;
         float tuning = 0,
             scale = 0,
@@ -79,7 +79,7 @@ public sealed partial class Signal
             lowState = 0;
         for (var i = 0; i < Samples.Length; i++)
         {
-            if (i % samplesPerTuning == 0)
+            if (i % SamplesPerTuning == 0)
             {
                 tuning = MathF.Tan(MathF.PI * Math.Clamp(hertzAt((float)i / Rate) / Rate, 1e-4f, 0.45f));
                 scale = 1 / (1 + tuning * (tuning + damping));

@@ -83,25 +83,25 @@ public sealed partial class Signal(float[] samples)
     /// <summary>The strength of its loudest tenth of a second, in decibels below full scale.</summary>
     public float Loudness()
     {
-        const int window = Rate / 10;
+        const int Window = Rate / 10;
         double energy = 0,
             most = 1e-12;
         for (var i = 0; i < Samples.Length; i++)
         {
-            energy += Samples[i] * Samples[i] - (i < window ? 0 : Samples[i - window] * Samples[i - window]);
+            energy += Samples[i] * Samples[i] - (i < Window ? 0 : Samples[i - Window] * Samples[i - Window]);
             most = Math.Max(most, energy);
         }
-        return 10 * (float)Math.Log10(most / window);
+        return 10 * (float)Math.Log10(most / Window);
     }
 
     /// <summary>Brings it to a <see cref="Loudness"/>, bending the highest peaks so that none clips.</summary>
     public Signal Level(float decibels)
     {
-        const float knee = 0.6f;
-        const float room = 0.35f;
+        const float Knee = 0.6f;
+        const float Room = 0.35f;
         foreach (ref var sample in Gain(MathF.Pow(10, (decibels - Loudness()) / 20)).Samples.AsSpan())
-            if (MathF.Abs(sample) - knee is > 0 and var excess)
-                sample = MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
+            if (MathF.Abs(sample) - Knee is > 0 and var excess)
+                sample = MathF.CopySign(Knee + Room * MathF.Tanh(excess / Room), sample);
         return this;
     }
 

@@ -80,11 +80,7 @@ public readonly record struct Spot(float U, float V)
 
     /// <summary>0 at <paramref name="from"/> and 1 at <paramref name="to"/>, which may be the smaller; eased between.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float Ramp(float value, float from, float to)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    public static float Ramp(float value, float from, float to) => Scalar.SmoothStep(from, to, value);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Gradients(int across, int down, int seed)

@@ -53,6 +53,9 @@ public class Image : Graphic
             PaintWhole(painter, sprite, box);
     }
 
+    private static Vector2 PixelsOf(Sprite sprite, Painter painter) =>
+        Vector2.Max(Vector2.One, Vector2.Round(sprite.NativeSize * painter.Sharpness));
+
     private void PaintWhole(Painter painter, Sprite sprite, Rect box)
     {
         var ratios = box.Size / sprite.NativeSize;
@@ -66,7 +69,7 @@ public class Image : Graphic
 
     private void PaintTiles(Painter painter, Sprite sprite, Rect box)
     {
-        var tile = Vector2.Max(Vector2.One, Vector2.Round(sprite.NativeSize * painter.Sharpness));
+        var tile = PixelsOf(sprite, painter);
         var region = painter.Raster(sprite, tile);
         var first = -tile * new Vector2(Scalar.Repeat(TileOffset.X, 1), Scalar.Repeat(TileOffset.Y, 1));
         painter.Limit(box);
@@ -78,7 +81,7 @@ public class Image : Graphic
     private void PaintSlices(Painter painter, Sprite sprite, Rect box)
     {
         var overhang = MathF.Round(sprite.Overhang * painter.Sharpness);
-        var source = Vector2.Round(sprite.NativeSize * painter.Sharpness) + new Vector2(2 * overhang);
+        var source = PixelsOf(sprite, painter) + new Vector2(2 * overhang);
         var region = painter.Raster(sprite, source);
         var (left, top, right, bottom) = sprite.Slices;
         var low = Vector2.Round(new Vector2(left, bottom) * painter.Sharpness) + new Vector2(overhang);
