@@ -5,9 +5,6 @@ namespace Playtest.Gallery;
 /// <summary>Writes the gallery's pictures, each entry from a process of its own.</summary>
 internal static class GalleryVerb
 {
-    // The software renderer spreads each picture over several cores by itself.
-    private const int CoresForOneEntry = 3;
-
     public static int Run(string folder, PlaytestOptions options)
     {
         var entries = AllEntries()
@@ -61,7 +58,7 @@ internal static class GalleryVerb
         var failed = new ConcurrentBag<string>();
         Parallel.ForEach(
             Partitioner.Create(entries, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = 1 + Environment.ProcessorCount / CoresForOneEntry },
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             entry =>
             {
                 if (FreshProcess.Run(options, "--entry", entry.Name) != 0)

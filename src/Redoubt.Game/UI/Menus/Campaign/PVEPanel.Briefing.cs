@@ -3,8 +3,6 @@ namespace Kelo;
 // What the selected level asks for, and the weapon that winning brings nearer.
 public sealed partial class PVEPanel
 {
-    private const float KillsPerHeadShot = 3;
-
     public Widget RightRoot { get; set; } = null!;
     public Image MapImg { get; set; } = null!;
     public Text MapNameText { get; set; } = null!;
@@ -30,7 +28,7 @@ public sealed partial class PVEPanel
     private void ShowBriefing()
     {
         var level = PageData.CurLevel;
-        var headShots = (int)MathF.Ceiling(level.EnemyNum / KillsPerHeadShot);
+        var headShots = LevelScoring.HeadKillsForStar(level.EnemyNum);
         MapCaption.Show(level.MapName, MapImg, MapNameText);
         LevelTitleText.Value = Language.Format(LanguageKey.CampaignLevel, level.LevelId);
         KillCntText.SetNumber(level.EnemyNum, Language.GetLanguage(LanguageKey.Kills) + ": ");

@@ -12,7 +12,9 @@ public static class LevelScoring
     private const int CoinsForFirstClear = 1000;
     private const int CoinsForLaterClear = 500;
     private const int FragmentsForFirstClear = 20;
-    private const float HeadKillShareToBeat = 1f / 3;
+
+    /// <summary>The head shots that earn a star: more than a third of the enemies.</summary>
+    public static int HeadKillsForStar(int enemies) => enemies / 3 + 1;
 
     /// <summary>Scores a match against its level as that stood before the match.</summary>
     public static GameLevelData Score(PVEInfoModel match, PVELevelModel level)
@@ -35,8 +37,7 @@ public static class LevelScoring
         }
         result.GetKillCoinNum = CoinsPerKill * match.KillNumber + StarFor(match.KillNumber >= level.EnemyNum);
         result.GetHeadKillCoinNum =
-            CoinsPerHeadKill * match.HeadKillNumber
-            + StarFor((float)match.HeadKillNumber / level.EnemyNum > HeadKillShareToBeat);
+            CoinsPerHeadKill * match.HeadKillNumber + StarFor(match.HeadKillNumber >= HeadKillsForStar(level.EnemyNum));
         result.GetCoinNum =
             result.GetKillCoinNum
             + result.GetHeadKillCoinNum
