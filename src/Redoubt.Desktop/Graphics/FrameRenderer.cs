@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Redoubt.Desktop.Graphics.Interface;
+using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Desktop.Graphics.World;
 
 namespace Redoubt.Desktop.Graphics;
@@ -11,6 +12,9 @@ public sealed class FrameRenderer
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
 
+    // The first scene has none before it to clear up after.
+    private int _sceneCount = 1;
+
     public FrameRenderer() => (_world, _interface) = (new WorldRenderer(_textures), new InterfaceRenderer(_textures));
 
     /// <summary>How many the last frame took.</summary>
@@ -19,6 +23,8 @@ public sealed class FrameRenderer
     public void Draw()
     {
         var (width, height) = ((int)App.Platform.ScreenSize.X, (int)App.Platform.ScreenSize.Y);
+        if (_sceneCount < App.Stage.SceneCount)
+            ClearUpAfterScene();
         var widgets = App.UI.Paint();
         Rlgl.Viewport(0, 0, width, height);
         if (App.Graphics.ScreenCamera is null)
@@ -27,5 +33,19 @@ public sealed class FrameRenderer
         _interface.Draw(widgets, App.Platform.ScreenSize);
         DrawCalls = _world.DrawCalls + widgets.Batches.Length;
         _textures.EndFrame();
+    }
+
+    /// <summary>
+    /// Gives back all that the last scene held, before the new one takes its share. The collector's pause does not show
+    /// now, and spares the fight one later.
+    /// </summary>
+    private void ClearUpAfterScene()
+    {
+        _sceneCount = App.Stage.SceneCount;
+        App.UI.ForgetRasters();
+        _world.ReleaseAll();
+        _textures.ReleaseAll();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }

@@ -40,22 +40,25 @@ internal sealed unsafe class GpuTextures
             Rlgl.UnloadTexture(copy.Id);
     }
 
+    public void ReleaseAll() => ReleaseUsedBefore(int.MaxValue);
+
     public void EndFrame()
     {
-        if (++_frame % FramesBetweenSweeps != 0)
-            return;
+        if (++_frame % FramesBetweenSweeps == 0)
+            ReleaseUsedBefore(_frame - IdleFramesBeforeRelease);
+    }
+
+    private void ReleaseUsedBefore(int frame)
+    {
         foreach (var (texture, copy) in _copies)
-            if (!copy.IsBorrowed && _frame - copy.LastUsed > IdleFramesBeforeRelease)
+            if (!copy.IsBorrowed && copy.LastUsed < frame)
                 Release(texture);
     }
 
     private static Copy Upload(Texture texture)
     {
-        uint id;
-        fixed (uint* pixels = texture.Pixels)
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, mipmapCount: 1);
+        var id = texture.Read(pixels => Load(texture, pixels));
         texture.TakeChangedRows();
-        MakeMipmaps(texture, id);
 
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         var shrinking = texture.Mipmapped ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR;
@@ -73,20 +76,29 @@ internal sealed unsafe class GpuTextures
         return new Copy(id) { Version = texture.Version };
     }
 
+    private static uint Load(Texture texture, uint[] pixels)
+    {
+        uint id;
+        fixed (uint* first = pixels)
+            id = Rlgl.LoadTexture(first, texture.Width, texture.Height, Format, mipmapCount: 1);
+        MakeMipmaps(texture, pixels, id);
+        return id;
+    }
+
     private static void Refresh(Texture texture, Copy copy)
     {
         var (first, end) = texture.TakeChangedRows();
         fixed (uint* rows = texture.Pixels.AsSpan(first * texture.Width))
             Rlgl.UpdateTexture(copy.Id, 0, first, texture.Width, end - first, Format, rows);
-        MakeMipmaps(texture, copy.Id);
+        MakeMipmaps(texture, texture.Pixels, copy.Id);
         copy.Version = texture.Version;
     }
 
-    private static void MakeMipmaps(Texture texture, uint id)
+    private static void MakeMipmaps(Texture texture, uint[] larger, uint id)
     {
         if (!texture.Mipmapped)
             return;
-        var (width, height, larger) = (texture.Width, texture.Height, texture.Pixels);
+        var (width, height) = (texture.Width, texture.Height);
         var smaller = ArrayPool<uint>.Shared.Rent(Mipmaps.Half(width) * Mipmaps.Half(height));
         Gl.BindTexture(Gl.Texture2D, id);
         for (var level = 1; width > 1 || height > 1; level++)

@@ -8,7 +8,7 @@ namespace Redoubt.Engine.Rendering;
 /// Keeps one lightmap or picture between starts. The file begins with a seal over its source and its pixels, so one
 /// that is out of date or damaged is simply a miss; so is a folder that cannot be used.
 /// </summary>
-internal sealed class PixelCache(string? folder, string name)
+internal sealed class PixelCache(string? folder, string name, CompressionLevel compression = CompressionLevel.Fastest)
 {
     private readonly string? _path = folder is null ? null : Path.Combine(folder, name + ".bin");
 
@@ -57,7 +57,7 @@ internal sealed class PixelCache(string? folder, string name)
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             using var file = File.Create(_path);
             file.Write(Seal(fingerprint, texels));
-            using var packed = new DeflateStream(file, CompressionLevel.Fastest);
+            using var packed = new DeflateStream(file, compression);
             packed.Write(MemoryMarshal.AsBytes(texels.AsSpan()));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Redoubt.Engine.Rendering;
 
 /// <summary>
@@ -10,19 +12,24 @@ public class Texture
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler
     );
 
+    private static readonly ArrayPool<uint> Scratch = ArrayPool<uint>.Create(1 << 20, maxArraysPerBucket: 2);
+
     private readonly Lazy<uint[]> _pixels;
+    private Action<uint[]>? _paint;
     private Task? _painting;
 
     public Texture(int width, int height, Action<uint[]>? paint = null)
     {
         (Width, Height) = (width, height);
         _painting = paint is null ? Task.CompletedTask : null;
+        _paint = paint;
         _pixels = new Lazy<uint[]>(() =>
         {
             var pixels = new uint[width * height];
+            paint?.Invoke(pixels);
 
-            // One picture that cannot be made stays clear. Thrown on, it would fail every frame that shows it.
-            Log.Guard(() => paint?.Invoke(pixels));
+            // What it was painted from may be large, and is not needed again.
+            _paint = null;
             return pixels;
         });
     }
@@ -36,6 +43,9 @@ public class Texture
 
     public bool Mipmapped { get; init; }
 
+    /// <summary>Whether it is so quickly painted again that <see cref="Read"/> need not keep its pixels.</summary>
+    public bool IsFleeting { get; init; }
+
     public uint[] Pixels => _pixels.Value;
 
     /// <summary>Rises with every change, so that a copy on the graphics card can tell that it is out of date.</summary>
@@ -43,6 +53,20 @@ public class Texture
 
     /// <summary>The rows changed since <see cref="TakeChangedRows"/> was last called.</summary>
     private (int First, int End) ChangedRows { get; set; }
+
+    /// <summary>Lends the pixels for the length of a call.</summary>
+    public T Read<T>(Func<uint[], T> reader)
+    {
+        // The pool's arrays come in powers of two, and a painter expects one of just the picture's size.
+        if (!IsFleeting || !int.IsPow2(Width * Height) || _paint is not { } paint)
+            return reader(Pixels);
+        var pixels = Scratch.Rent(Width * Height);
+        Array.Clear(pixels);
+        paint(pixels);
+        var result = reader(pixels);
+        Scratch.Return(pixels);
+        return result;
+    }
 
     /// <summary>Has it painted on another thread, and says whether <see cref="Pixels"/> can be had without waiting.</summary>
     public bool PaintInBackground() =>

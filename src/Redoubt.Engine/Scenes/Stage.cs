@@ -17,6 +17,9 @@ public sealed class Stage
     /// <summary>The name of the current scene; empty before the first one.</summary>
     public string SceneName { get; private set; } = "";
 
+    /// <summary>How many scenes there have been, the current one included.</summary>
+    public int SceneCount { get; private set; }
+
     public ReadOnlyList<SceneObject> Roots => new(_roots);
 
     /// <summary>Brings a detached object to life in the current scene.</summary>
@@ -92,11 +95,8 @@ public sealed class Stage
                 root.Destroy();
         RemoveDestroyed();
         SceneName = load.SceneName;
+        SceneCount++;
         Add(scene);
-
-        // The old scene and the new one's scaffolding are most of the heap, and a pause shows less now than in play.
-        if (App.Options.Draws)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);

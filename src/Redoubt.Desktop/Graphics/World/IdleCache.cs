@@ -20,11 +20,17 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Func<TKey, TValue>
 
     public void EndFrame()
     {
-        if (++_frame % idleFrames != 0)
-            return;
+        if (++_frame % idleFrames == 0)
+            ReleaseUsedBefore(_frame - idleFrames);
+    }
+
+    public void Clear() => ReleaseUsedBefore(int.MaxValue);
+
+    private void ReleaseUsedBefore(int frame)
+    {
         foreach (var (key, (value, lastUsed)) in _entries)
         {
-            if (_frame - lastUsed <= idleFrames)
+            if (lastUsed >= frame)
                 continue;
             releasing?.Invoke(key);
             value.Dispose();

@@ -104,6 +104,8 @@ internal sealed unsafe class MeshPass(Painter painter)
         _subjects.Clear();
     }
 
+    public void ReleaseAll() => _buffers.Clear();
+
     private static ShaderOptions SkinOf(MeshView view) =>
         view is SkinnedMeshView ? ShaderOptions.Skinned : ShaderOptions.None;
 

@@ -98,6 +98,33 @@ internal sealed unsafe class SceneryPass(Painter painter)
         }
     }
 
+    /// <summary>Draws only how far away the walls are, so that no pixel behind one is shaded.</summary>
+    public void DrawDepth(in Shot shot)
+    {
+        if (shot.IsOverlay || shot.Scenery is not { Mesh: { } mesh } scenery)
+            return;
+        var (origin, count) = (scenery.Object.Position, 0);
+        foreach (ref readonly var cluster in mesh.Clusters.AsSpan())
+        {
+            if (cluster.Occluders.Length > 0 && shot.Shows(Moved(cluster.Bounds, origin)))
+                (_counts[count], _offsets[count++]) = (cluster.IndexCount, cluster.FirstIndex * sizeof(int));
+        }
+        Gl.Enable(Gl.CullFace);
+        Gl.FrontFace(Gl.Clockwise);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1, 4);
+        Gl.ColorMask(0, 0, 0, 0);
+        painter.Use("Scenery", ShaderOptions.Casting).Set("origin", origin.AsVector4());
+        _buffer!.Bind();
+        fixed (int* counts = _counts)
+        fixed (nint* offsets = _offsets)
+            Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, count);
+        painter.Count(0);
+        Gl.ColorMask(1, 1, 1, 1);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        painter.HandOver();
+    }
+
     /// <summary>Draws a little of every batch, wherever it is.</summary>
     public void Rehearse(bool seeThrough)
     {

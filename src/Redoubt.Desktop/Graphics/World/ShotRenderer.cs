@@ -44,6 +44,8 @@ internal sealed unsafe class ShotRenderer
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(shot.IsOverlay || withSky ? Gl.DepthBit : (uint)(Gl.DepthBit | Gl.ColourBit));
 
+        _scenery.DrawDepth(shot);
+
         // First what has many pixels and few triangles: it is filled while the rest is still being sorted.
         _scenery.Draw(shot, static batch => batch is { Blending: Blending.Opaque, Role: not SceneryRole.Detail });
         if (withSky)
@@ -77,6 +79,12 @@ internal sealed unsafe class ShotRenderer
         if (App.Graphics.Scenery?.Mesh is null)
             _scenery.Release();
         _meshes.EndFrame();
+    }
+
+    public void ReleaseAll()
+    {
+        _scenery.Release();
+        _meshes.ReleaseAll();
     }
 
     private static Texel CloudDensity(Spot at) =>

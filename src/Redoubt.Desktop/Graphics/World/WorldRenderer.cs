@@ -20,7 +20,7 @@ internal sealed unsafe class WorldRenderer
     public WorldRenderer(GpuTextures textures)
     {
         if (GlDriver.IsSoftware())
-            SoftwareRendererHeap.KeepBetweenFrames();
+            NativeHeap.KeepBetweenFrames();
         using var state = new GlState();
         _painter = new Painter(textures, GraphicsQuality.Choose());
         _shots = new ShotRenderer(_painter);
@@ -58,6 +58,13 @@ internal sealed unsafe class WorldRenderer
         _shots.EndFrame();
         _canvases.EndFrame();
         _liveTargets.EndFrame();
+    }
+
+    public void ReleaseAll()
+    {
+        _shots.ReleaseAll();
+        _canvases.Clear();
+        _liveTargets.Clear();
     }
 
     private void DrawScreen(Camera main, uint screen, int width, int height)

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using Redoubt.Engine.Rendering;
 using SkiaSharp;
@@ -10,11 +11,11 @@ public static class TextureRecipe
     /// <summary>A square that repeats, from a rule for each spot. Its relief is shaded as if lit from the upper left.</summary>
     /// <param name="seeThrough">Whether the recipe's alpha is opacity, rather than how far a tint applies.</param>
     public static Texture Tiling(int size, Func<Spot, Texel> recipe, bool seeThrough = false) =>
-        new(size, size, pixels => Fetch(size, recipe, seeThrough, pixels)) { Repeats = true, Mipmapped = true };
+        new(size, size, pixels => Fetch(size, recipe, seeThrough, pixels)) { Repeats = true, Mipmapped = true, IsFleeting = true };
 
     /// <summary>A picture drawn on a clear canvas, in pixels from its top left: a sign, a stencil, a marking.</summary>
     public static Texture Drawn(int width, int height, Action<SKCanvas> draw) =>
-        new(width, height, pixels => Draw(width, height, draw, pixels)) { Mipmapped = true };
+        new(width, height, pixels => Draw(width, height, draw, pixels)) { Mipmapped = true, IsFleeting = true };
 
     private static void Fetch(int size, Func<Spot, Texel> recipe, bool seeThrough, uint[] pixels)
     {
@@ -22,7 +23,7 @@ public static class TextureRecipe
         var method = recipe.Method;
         var folder = method.IsStatic ? App.Options?.Device.CacheFolder : null;
         var name = $"{method.DeclaringType!.Name}.{method.Name}-{size}{(seeThrough ? "-clear" : "")}";
-        new PixelCache(folder, "Textures/" + name).Fetch(
+        new PixelCache(folder, "Textures/" + name, CompressionLevel.NoCompression).Fetch(
             PixelCache.BuildsOf(recipe, Cook),
             pixels,
             () => Cook(size, recipe, seeThrough, pixels)

@@ -24,7 +24,7 @@ public sealed class SceneryMesh
             .OfType<Texture>()
             .Distinct()
             .AsParallel()
-            .Select(texture => (texture, Light: AverageOf(texture)))
+            .Select(texture => (texture, Light: texture.Read(AverageOf)))
             .ToDictionary();
 
         List<SceneryCluster> clusters = [];
@@ -162,10 +162,10 @@ public sealed class SceneryMesh
         return [.. corners];
     }
 
-    private static Vector3 AverageOf(Texture texture)
+    private static Vector3 AverageOf(uint[] pixels)
     {
         const int Stride = 61;
-        var (sum, count, pixels) = (Vector3.Zero, 0, texture.Pixels);
+        var (sum, count) = (Vector3.Zero, 0);
         for (var i = 0; i < pixels.Length; i += Stride, count++)
             sum += Colour.Unpack(pixels[i]).ToLight();
         return sum / count;

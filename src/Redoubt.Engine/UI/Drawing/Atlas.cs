@@ -54,6 +54,12 @@ internal sealed class Atlas
             return;
         foreach (var page in _pages)
             discarded.Add(page.Texture);
+        Clear();
+    }
+
+    /// <summary>Starts afresh. Only between frames.</summary>
+    public void Clear()
+    {
         _pages.Clear();
         _sprites.Clear();
         _glyphs.Clear();

@@ -35,6 +35,10 @@ void main() {
     gl_Position = viewProjection * vec4(place, 1.0);
 }
 
+#elif defined(CASTING)
+
+void main() {}
+
 #else
 
 const float BRIGHTEST = 4.0;
