@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Redoubt.Content.Battle.Arms;
 using Redoubt.Content.Characters;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Audio;
@@ -64,8 +63,8 @@ public static class WarmUp
         if (!App.Options.Draws)
             yield break;
 
-        // Any weapon may be offered for trial, or picked up, in the middle of a fight.
-        foreach (var weapon in Arsenal.Tunings.Keys.Append(WeaponEnum.Grenade))
+        // What bots drop is picked up in the thick of it. Any other weapon arrives with the scene, or during a pause.
+        foreach (var weapon in GunDrill.All.Select(drill => drill.Weapon).Append(WeaponEnum.Grenade))
             yield return () => FirstPersonRigs.Create(weapon);
         foreach (var id in Enumerable.Range(0, FirstPersonRigs.ZombieArmCount))
             yield return () => FirstPersonRigs.CreateZombieArm(id);

@@ -71,7 +71,13 @@ internal static unsafe partial class Gl
         float,
         void>)
         GlDriver.Find("glClearColor");
-    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask = (delegate* unmanaged<byte, byte, byte, byte, void>)GlDriver.Find("glColorMask");
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask = (delegate* unmanaged<
+        byte,
+        byte,
+        byte,
+        byte,
+        void>)
+        GlDriver.Find("glColorMask");
     public static readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)
         GlDriver.Find("glCompileShader");
     public static readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)

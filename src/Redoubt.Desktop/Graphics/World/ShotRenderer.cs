@@ -44,7 +44,8 @@ internal sealed unsafe class ShotRenderer
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(shot.IsOverlay || withSky ? Gl.DepthBit : (uint)(Gl.DepthBit | Gl.ColourBit));
 
-        _scenery.DrawDepth(shot);
+        if (!_painter.Quality.IsFine)
+            _scenery.DrawDepth(shot);
 
         // First what has many pixels and few triangles: it is filled while the rest is still being sorted.
         _scenery.Draw(shot, static batch => batch is { Blending: Blending.Opaque, Role: not SceneryRole.Detail });

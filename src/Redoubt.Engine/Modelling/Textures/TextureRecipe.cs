@@ -11,7 +11,12 @@ public static class TextureRecipe
     /// <summary>A square that repeats, from a rule for each spot. Its relief is shaded as if lit from the upper left.</summary>
     /// <param name="seeThrough">Whether the recipe's alpha is opacity, rather than how far a tint applies.</param>
     public static Texture Tiling(int size, Func<Spot, Texel> recipe, bool seeThrough = false) =>
-        new(size, size, pixels => Fetch(size, recipe, seeThrough, pixels)) { Repeats = true, Mipmapped = true, IsFleeting = true };
+        new(size, size, pixels => Fetch(size, recipe, seeThrough, pixels))
+        {
+            Repeats = true,
+            Mipmapped = true,
+            IsFleeting = true,
+        };
 
     /// <summary>A picture drawn on a clear canvas, in pixels from its top left: a sign, a stencil, a marking.</summary>
     public static Texture Drawn(int width, int height, Action<SKCanvas> draw) =>

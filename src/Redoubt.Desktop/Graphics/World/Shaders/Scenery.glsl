@@ -1,5 +1,5 @@
 // The fixed world: a texture times the lightmap. SHINY adds the glint of the sun and the mirrored sky,
-// SHADOWED the shadows of moving things.
+// SHADOWED the shadows of moving things. CASTING draws only depth.
 
 uniform vec4 blending;  // opaque, covers, drift of the texture
 
