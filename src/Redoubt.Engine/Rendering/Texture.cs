@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Collections.Concurrent;
 
 namespace Redoubt.Engine.Rendering;
 
@@ -12,7 +12,7 @@ public class Texture
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler
     );
 
-    private static readonly ArrayPool<uint> Scratch = ArrayPool<uint>.Create(1 << 20, maxArraysPerBucket: 2);
+    private static readonly ConcurrentDictionary<int, uint[]> SpareByLength = [];
 
     private readonly Lazy<uint[]> _pixels;
     private Action<uint[]>? _paint;
@@ -57,14 +57,19 @@ public class Texture
     /// <summary>Lends the pixels for the length of a call.</summary>
     public T Read<T>(Func<uint[], T> reader)
     {
-        // The pool's arrays come in powers of two, and a painter expects one of just the picture's size.
-        if (!IsFleeting || !int.IsPow2(Width * Height) || _paint is not { } paint)
+        if (!IsFleeting || _paint is not { } paint)
             return reader(Pixels);
-        var pixels = Scratch.Rent(Width * Height);
-        Array.Clear(pixels);
+        if (!SpareByLength.TryRemove(Width * Height, out var pixels))
+            pixels = new uint[Width * Height];
         paint(pixels);
         var result = reader(pixels);
-        Scratch.Return(pixels);
+
+        // Surfaces come in a few sizes, so one spare of each serves them all.
+        if (Repeats)
+        {
+            Array.Clear(pixels);
+            SpareByLength[pixels.Length] = pixels;
+        }
         return result;
     }
 
