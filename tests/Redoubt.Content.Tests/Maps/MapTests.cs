@@ -73,6 +73,15 @@ public sealed class MapTests : IDisposable
         AssertNone("a trap", roamer.Traps());
     }
 
+    [Fact]
+    public void The_great_fountain_is_no_refuge()
+    {
+        var (_, place, ground) = Load("Citysquare");
+        var (outside, wading) = (place.Require("PVPPoint02").Children[0].Position, new Vector3(2, 0.85f, -0.4f));
+
+        Assert.True(ground.CanReach(outside, wading) && ground.CanReach(wading, outside));
+    }
+
     private static (BattleMap Map, SceneObject Place, NavMesh Ground) Load(string name)
     {
         var map = MapContent.All.Single(map => map.Name == name);

@@ -8,6 +8,7 @@ internal sealed class BattleWatch
 
     // A chaser that has come this near is queueing at its prey, which is not being stuck.
     private const float ChaseEndsWithin = 3;
+    private const float LowestPerch = 0.5f;
     private const float FarthestFromGround = 10;
 
     private readonly Dictionary<Npc, (Vector3 Place, float Since)> _lastProgress = [];
@@ -28,6 +29,7 @@ internal sealed class BattleWatch
             if (
                 !_lastProgress.TryGetValue(bot, out var last)
                 || !ShouldBeWalking(bot)
+                || WaitsBelow(bot, director.Player)
                 || Vector3.Distance(last.Place, position) >= LeastProgress
             )
                 _lastProgress[bot] = (position, Clock.Time);
@@ -54,6 +56,12 @@ internal sealed class BattleWatch
             ) > ChaseEndsWithin,
             _ => false,
         };
+
+    // The player can climb where no bot can follow.
+    private static bool WaitsBelow(Npc bot, SceneObject player) =>
+        bot.Agent.HasArrived
+        && bot.Agent.Destination == player.Position
+        && player.Position.Y - bot.Object.Position.Y > LowestPerch;
 
     private static void CheckOnMap(SceneObject body, string who)
     {

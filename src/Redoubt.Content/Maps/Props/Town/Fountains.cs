@@ -39,6 +39,11 @@ internal static class Fountains
         {
             Basin(site, stone, radius, 0.85f);
             site.SolidColumn(stone, default, radius * 0.16f, radius);
+
+            // Whoever wades into a wide pool must not be safe from the zombies.
+            if (radius > 2)
+                foreach (var way in (Vector3[])[Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ])
+                    site.Jump(way * (radius + 0.8f), (way * (radius - 1)) with { Y = 0.85f });
             site.Shape(
                 stone,
                 mesh =>
