@@ -63,6 +63,13 @@ public sealed class Ragdoll : HitBoxGroup
             limb.Loosen(velocity);
     }
 
+    /// <summary>Holds the figure in the pose that it has fallen into, so that it can be moved as one.</summary>
+    public void Freeze()
+    {
+        foreach (var limb in _limbs)
+            limb.Freeze();
+    }
+
     /// <summary>Hands the bones back, in their rest pose.</summary>
     public void Recover()
     {

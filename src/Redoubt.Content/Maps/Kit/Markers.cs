@@ -10,8 +10,9 @@ internal sealed record Markers
     private const float SnapDistance = 1;
     private const float LookPointRadius = 3;
 
-    // A campaign's enemies appear out of sight, near enough to be met within seconds.
-    private const float NearestEnemyMetres = 13;
+    // A campaign's enemies appear out of sight, near enough to be met within seconds. A zombie kills with one blow, so
+    // none starts so near that it arrives before the player has found his bearings.
+    private const float NearestEnemyMetres = 20;
     private const int EnemySpawnsPerStart = 8;
 
     /// <summary>The middle of the red side's six spawn points, which need a clear 5 by 3.5 metres.</summary>

@@ -59,10 +59,15 @@ internal sealed class Limb(Body body, Body? parent, JointLimits? limits)
         own.Orientation = posed;
     }
 
-    public void Restore()
+    public void Freeze()
     {
         body.IsKinematic = true;
         App.Physics.Solver.Discard(body);
+    }
+
+    public void Restore()
+    {
+        Freeze();
         body.Object.LocalPosition = _restPosition;
         body.Object.LocalRotation = _restRotation;
     }

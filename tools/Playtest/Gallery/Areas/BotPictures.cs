@@ -1,3 +1,4 @@
+using Playtest.Autoplay;
 using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Services.Advertising;
 
@@ -24,9 +25,9 @@ internal sealed class BotPictures : IGalleryArea
             ),
             Series("reloading", GameMode.PVP, 0.3f, bot => bot.CurrentAction == ActionEnum.MoveReload),
             Series("throwing", GameMode.PVP, 0.12f, bot => bot.CurrentAction == ActionEnum.ThrowGrenades),
-            Series("dying", GameMode.PVP, 0.17f, bot => bot.CurrentAction == ActionEnum.Die),
+            Series("dying", GameMode.PVP, 0.255f, bot => bot.CurrentAction == ActionEnum.Die),
             Series("rising", GameMode.Zombie, 0.17f, bot => bot is ZombieNpc),
-            Series("zombie-dying", GameMode.Zombie, 0.2f, bot => bot is ZombieNpc { Hp: <= 0 }),
+            Series("zombie-dying", GameMode.Zombie, 0.255f, bot => bot is ZombieNpc { Hp: <= 0 }),
         ];
 
     private static GalleryEntry Series(string name, GameMode mode, float secondsApart, Predicate<Npc> isSubject) =>
@@ -38,6 +39,10 @@ internal sealed class BotPictures : IGalleryArea
                 studio.Start();
                 studio.StartMatch(mode, "Container");
                 var bots = GameManager.Instance.NpcManager.NpcList;
+
+                // Left to themselves, the bots do not always kill a zombie.
+                if (mode == GameMode.Zombie)
+                    new Autoplayer(studio).PlayUntil(() => bots.Exists(isSubject), GameManager.PvpGameTime);
                 if (!studio.WaitFor(() => bots.Exists(isSubject), GameManager.PvpGameTime))
                     throw new PlaytestFailure($"no bot was seen {name}");
 

@@ -38,6 +38,13 @@ public partial class Npc
         Do(ActionEnum.Infected);
     }
 
+    /// <summary>Lowers the dead body into the ground. The bot's own position stays where it fell.</summary>
+    public void Sink(float metres)
+    {
+        Skeleton.Get<Ragdoll>()?.Freeze();
+        Skeleton.Position -= Vector3.UnitY * metres;
+    }
+
     public void DropGun()
     {
         Hand.Weapon.Active = false;

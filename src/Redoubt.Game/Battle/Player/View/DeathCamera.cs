@@ -28,10 +28,16 @@ public sealed class DeathCamera : PlayerPart
             -Player.Object.Forward
         );
         var start = body + Vector3.UnitY * Height;
-        var room = App.Physics.Raycast(start, back, Distance, Layers.Sight, out var wall)
-            ? wall.Distance - WallClearance
-            : Distance;
-        Object.Position = start + back * room;
-        Object.LookAt(body + Vector3.UnitY * FocusHeight);
+        var room = RoomAlong(start, back, Distance);
+        var behind = start + back * room;
+
+        // What a wall takes from the distance is made up in height, or the body would fill the picture.
+        Object.Position = behind + Vector3.UnitY * RoomAlong(behind, Vector3.UnitY, Distance - room);
+        Object.LookAt(body + Vector3.UnitY * FocusHeight - back * WallClearance);
     }
+
+    private static float RoomAlong(Vector3 start, Vector3 direction, float wanted) =>
+        App.Physics.Raycast(start, direction, wanted, Layers.Sight, out var wall)
+            ? wall.Distance - WallClearance
+            : wanted;
 }
