@@ -29,6 +29,8 @@ var device = new Device
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
+WarmUp.BeginForFirstFrame();
+
 // The sound and the window have to open on this thread; the save and the game start meanwhile.
 var openingSave = Task.Run(() => new SaveFolder(dataFolder));
 using var sound = SoundOutput.TryOpen();

@@ -11,9 +11,26 @@ namespace Redoubt.Content.Startup;
 /// </summary>
 public static class WarmUp
 {
-    /// <summary>The first vector picture loads its library, which takes as long as opening the window.</summary>
-    public static void BeginForFirstFrame() =>
-        Task.Run(() => Log.Guard(Sprite.Load(ResourceConstPath.PropSpritePathDic[PropEnum.Gold]).Prepare));
+    // The first one that is read loads the library, which takes as long as opening the window.
+    private const string AnyVectorPicture = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
+          <linearGradient id="g"><stop stop-color="#fff"/><stop offset="1"/></linearGradient>
+          <path d="M0 0h2v2z" fill="url(#g)" stroke="#000"/>
+        </svg>
+        """;
+
+    /// <summary>Starts on the slowest parts of the home screen. It needs no engine, so it can come before all else.</summary>
+    public static void BeginForFirstFrame()
+    {
+        Action[] chores =
+        [
+            () => _ = Costume.Of(SoldierLooks.Rifleman, closeUp: true).Material.Texture?.Pixels,
+            () => _ = HeroMoves.Idle,
+            () => SpriteFiles.ReadSvg(AnyVectorPicture).Prepare(),
+        ];
+        foreach (var chore in chores)
+            Task.Run(() => Log.Guard(chore));
+    }
 
     /// <summary>Works through everything on one quiet thread, while the player is in the menus.</summary>
     public static void BeginInBackground() =>

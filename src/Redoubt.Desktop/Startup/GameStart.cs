@@ -1,5 +1,4 @@
 using Redoubt.Content;
-using Redoubt.Content.Startup;
 using Redoubt.Services;
 using Redoubt.Services.Advertising;
 
@@ -23,8 +22,6 @@ public static class GameStart
             return;
         App.Stage.Load(scene);
         App.Stage.AwaitScene(TimeSpan.Zero);
-        if (host.Draws)
-            WarmUp.BeginForFirstFrame();
     }
 
     // From any other scene that fails the game returns to the menus. The error log has the reason.

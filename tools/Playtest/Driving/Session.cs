@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using Playtest.Bench;
+using Redoubt.Content.Startup;
 using Redoubt.Desktop.Startup;
 using Redoubt.Engine.Platform;
 using Redoubt.Engine.Storage;
@@ -134,6 +135,8 @@ internal partial class Session : IDisposable
         };
 
         // As in the executable, the game starts while its window opens.
+        if (host.Draws && scene == GameStart.MenuScene)
+            WarmUp.BeginForFirstFrame();
         var starting = Task.Run(() => GameStart.Start(host, scene, Options.Ads));
         if (host.Draws)
         {

@@ -48,6 +48,17 @@ public sealed record Sprite
     /// <summary>Reads its file now, on any thread, so that the frame in which it first shows need not.</summary>
     public void Prepare() => Preparation?.Invoke();
 
+    /// <summary>Has its texture painted now, because it will be wanted at a moment that cannot wait. Main thread only.</summary>
+    public void PaintAhead()
+    {
+        if (!App.Options.Draws || Texture is null)
+            return;
+        if (App.Options.VirtualTime)
+            _ = Texture.Pixels;
+        else
+            Texture.PaintInBackground();
+    }
+
     public static Sprite Load(string path) => App.Assets.Load<Sprite>(path);
 
     /// <summary>From the bytes of a PNG or JPEG file; null if they are no picture.</summary>

@@ -31,7 +31,7 @@ public static class SpriteFiles
         }
     }
 
-    internal static Sprite ReadSvg(string svg)
+    public static Sprite ReadSvg(string svg)
     {
         var size = SizeOf(svg);
         var picture = new Lazy<SKPicture?>(() => Parse(svg));

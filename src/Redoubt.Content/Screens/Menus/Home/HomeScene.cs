@@ -38,20 +38,13 @@ internal static class HomeScene
         if (!App.Options.Draws)
             return scene;
 
-        var hero = Task.Run(DressedHero);
         var scenery = new SceneryBuilder(nameof(HomeScene), LateAfternoon);
         Outpost.LayOut(new Site(root: new SceneObject(), scenery, isNight: false));
-        var camera = new Camera { CullingMask = 1 };
-        return scene.With(scenery.Build()).With(hero.Result, new SceneObject().With(camera, new HomeCamera(camera)));
-    }
-
-    private static SceneObject DressedHero()
-    {
+        var lit = scenery.Build();
         var soldier = Figures.Hero().Root;
         soldier.LocalAngles = new Vector3(0, 176, 0);
-        foreach (var view in MeshView.ShownIn(soldier))
-            _ = view.Material.Texture?.Pixels;
-        return soldier;
+        var camera = new Camera { CullingMask = 1 };
+        return scene.With(lit).With(soldier, new SceneObject().With(camera, new HomeCamera(camera)));
     }
 
     private static void DrawDust(SKCanvas canvas)

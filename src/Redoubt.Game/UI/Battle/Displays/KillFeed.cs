@@ -13,6 +13,8 @@ public sealed class KillFeed : Widget
     private static readonly Colour m_AllyNameColor = Colour.Hex(0x348FD4);
     private static readonly Colour m_EnemyNameColor = Colour.Hex(0xFFBA00);
 
+    private static readonly string[] BotWeapons = ["M9", "AKMS", "AWM", "Grenade", "ZombieArm0"];
+
     private readonly List<KillFeedRow> m_KillTipsList = [];
 
     public Func<KillFeedRow> GpKillTips { get; set; } = null!;
@@ -32,6 +34,12 @@ public sealed class KillFeed : Widget
         m_KillTipsList.Add(row);
         if (m_KillTipsList.Count > MostRows)
             Drop(0);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var weapon in BotWeapons)
+            WeaponPicture.PaleOf(weapon)?.PaintAhead();
     }
 
     protected override void OnFrame()
