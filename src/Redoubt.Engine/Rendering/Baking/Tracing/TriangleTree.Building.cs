@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Redoubt.Engine.Rendering.Baking.Tracing;
 
@@ -8,10 +9,13 @@ internal sealed partial class TriangleTree
 
     public TriangleTree(IEnumerable<(int Id, Vector3 A, Vector3 B, Vector3 C)> triangles)
     {
-        Item[] items = [.. triangles.Select(triangle => new Item(triangle.Id, triangle.A, triangle.B, triangle.C))];
+        // Not a spread: that would leave megabytes in the runtime's pool for every core that ever loads a map.
+        List<Item> items = [];
+        foreach (var (id, a, b, c) in triangles)
+            items.Add(new Item(id, a, b, c));
         List<Node> nodes = [];
         List<Leaf> leaves = [];
-        AddNode(items, nodes, leaves);
+        AddNode(CollectionsMarshal.AsSpan(items), nodes, leaves);
         _nodes = [.. nodes];
         _leaves = [.. leaves];
     }
