@@ -172,14 +172,16 @@ public class BotTests
 
             bot.Hit("Tester", "M4", 60, true, Vector3.UnitZ, bot.Head.Get<Body>());
             bot.Hit("Tester", "M4", 60, true, Vector3.UnitZ, null);
+            var falling = yard.Game.RunUntil(() => bot.Head.Position.Y < 0.5f);
             var lying = yard.Game.RunUntil(() => bot.ActionManager.CurAction!.IsFinished);
 
             Assert.Equal(
                 [ViewEnum.RemoveNpcToRader, ViewEnum.AddKillTips, ViewEnum.RefreshPveKillNum, ViewEnum.HeadShoot],
                 heard
             );
-            Assert.Equal(2, lying, 0.05f);
-            Assert.InRange(bot.Head.Position.Y, 0, 0.5f);
+            Assert.InRange(falling, 0, 1.4f);
+            Assert.Equal(2, falling + lying, 0.05f);
+            Assert.InRange(bot.Head.Position.Y, -0.5f, 0);
             Assert.NotNull(App.Stage.Find<DropWeapon>());
         });
 
