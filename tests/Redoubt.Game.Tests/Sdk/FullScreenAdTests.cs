@@ -53,6 +53,8 @@ public class FullScreenAdTests
                 app.Step();
                 Assert.Equal(show, steps);
                 Assert.True(show > 1 || (first is null ? !IsAdShowing : IsVisible(first)));
+                // A unit whose show failed has nothing left to show, so it must not be chosen again.
+                Assert.True(first is not null || !AdMgr.Instance.InterstitialManager.IsLoadedNoSelfAd);
 
                 app.Run(1);
                 CloseWhateverShows(app);
@@ -162,6 +164,28 @@ public class FullScreenAdTests
                 AssertPlayerIsBack(app);
             }
             Assert.Equal(shownInTwoReturns, shown);
+        });
+
+    [Theory]
+    [InlineData(ADType.Itt)]
+    [InlineData(ADType.Reward)]
+    [InlineData(ADType.OpenAd)]
+    public void A_unit_with_nothing_to_show_reports_a_failed_show(ADType type) =>
+        Isolated.Run(() =>
+        {
+            using var app = new GameApp(AdBehaviour.Silent).StartSdk();
+            IAd unit = type switch
+            {
+                ADType.Itt => new Interstitial(0, "unit", isNpa: false),
+                ADType.Reward => new Reward(0, "unit", isNpa: false),
+                _ => new AppOpen(0, "unit", isNpa: false),
+            };
+            var states = new List<RySDK.Ad.AdState>();
+            unit.RequestAd((state, _) => states.Add(state));
+            unit.Show(null);
+            app.Step(2);
+            Assert.Equal([RySDK.Ad.AdState.OnAdLoading, RySDK.Ad.AdState.OnAdFailedShow], states);
+            Assert.False(unit.IsLoaded);
         });
 
     [Fact]
