@@ -19,7 +19,11 @@ public sealed class TermsOfServiceDialog : Component
     public static bool IsTermsOfServiceAccepted
     {
         get => App.Store.GetInt(IsTermsOfServiceAcceptedStr, 0) == 1;
-        set => App.Store.SetInt(IsTermsOfServiceAcceptedStr, value ? 1 : 0);
+        set
+        {
+            App.Store.SetInt(IsTermsOfServiceAcceptedStr, value ? 1 : 0);
+            App.Store.Commit();
+        }
     }
 
     /// <param name="url1">The address of the terms.</param>
