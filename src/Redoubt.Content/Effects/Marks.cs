@@ -10,7 +10,7 @@ internal static class Marks
     [
         (spot => Hole(spot, rim: Colour.Hex(0x3A2F22, 0.7f), ragged: 0.9f), 0.2f),
         (spot => Hole(spot, Colour.Hex(0x77736C, 0.85f), 1.1f), 0.16f),
-        (spot => Hole(spot, Colour.Hex(0x8E949B), 0.5f), 0.1f),
+        (spot => Hole(spot, Colour.Hex(0x8E949B), 0.5f), 0.16f),
         (spot => Hole(spot, Colour.Hex(0xD2B07C), 1.5f), 0.13f),
         (Cracks, 0.3f),
         (Scratches, 0.36f),
