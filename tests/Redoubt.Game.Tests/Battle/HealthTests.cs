@@ -29,11 +29,12 @@ public class HealthTests
             }
         });
 
-    [Fact]
-    public void A_death_is_reported_once_and_a_revive_protects_for_three_seconds() =>
+    [Theory]
+    [FrameRates]
+    public void A_death_is_reported_once_and_a_revive_protects_for_three_seconds(int framesPerSecond) =>
         Isolated.Run(() =>
         {
-            using var range = Open();
+            using var range = Open(framesPerSecond);
             var feed = Record(ViewEnum.AddKillTips);
             Player.ApplyDamage(Vector3.UnitZ, "Enemy", "M9", 200, false);
             Yard.KillPlayer("Another");

@@ -41,6 +41,25 @@ public class MovementTests
             }
         });
 
+    [Theory]
+    [FrameRates]
+    public void The_crosshair_opens_in_a_fifth_of_a_second_of_walking_and_closes_as_fast(int framesPerSecond) =>
+        Isolated.Run(() =>
+        {
+            using var range = Open(framesPerSecond);
+            var frame = 1.01f / framesPerSecond;
+
+            // The stick is smoothed, so the first physics step still counts as standing.
+            CmdEnum.PlayerMove.Send(new Vector3(0, 1, 0));
+            var opened = range.Game.RunUntil(() => Player.Walker.StarExpand >= 20);
+            Assert.Equal(0.2f + Clock.PhysicsStep, opened, frame);
+
+            range.Game.Run(0.5f);
+            CmdEnum.PlayerMove.Send(Vector3.Zero);
+            range.Game.RunUntil(() => Player.Walker.StarExpand < 20);
+            Assert.Equal(0.2f, range.Game.RunUntil(() => Player.Walker.StarExpand <= 0), Clock.PhysicsStep + frame);
+        });
+
     [Fact]
     public void The_view_answers_in_the_same_frame_and_stops_at_its_limit() =>
         Isolated.Run(() =>
@@ -68,11 +87,12 @@ public class MovementTests
             Assert.InRange(highest, 1.1f, 1.35f);
         });
 
-    [Fact]
-    public void Long_falls_hurt_and_a_fatal_one_is_recorded_without_a_killer() =>
+    [Theory]
+    [FrameRates]
+    public void Long_falls_hurt_and_a_fatal_one_is_recorded_without_a_killer(int framesPerSecond) =>
         Isolated.Run(() =>
         {
-            using var range = Open();
+            using var range = Open(framesPerSecond);
             var records = new List<object?>();
             GameDispatcher.Instance.AddEventListener((int)SystemEnum.KillRecord, records.Add);
             Assert.Equal(0, HarmOfFall(5));

@@ -263,11 +263,26 @@ public class WeaponTests
             Assert.Equal("AKMS", Weapon.WeaponName);
         });
 
-    [Fact]
-    public void A_sniper_rifle_fires_by_itself_at_the_scope_and_leaves_it_while_it_cycles() =>
+    [Theory]
+    [FrameRates]
+    public void A_drawn_weapon_fires_once_it_is_up(int framesPerSecond) =>
         Isolated.Run(() =>
         {
-            using var range = Open();
+            using var range = Open(framesPerSecond);
+            range.Draw(WeaponEnum.M9);
+            CmdEnum.SwitchWeapon.Send(WeaponSlot.Assault);
+            CmdEnum.Fire.Send(true);
+            var firstShot = range.Game.RunUntil(() => Weapon.WeaponName == "AKMS" && Weapon.bulletsLeft < 30);
+            Assert.True(firstShot >= Weapon.Tuning.readyTime);
+            Assert.Equal(0.87f, firstShot, 1.01f / framesPerSecond); // the switch itself takes longest
+        });
+
+    [Theory]
+    [FrameRates]
+    public void A_sniper_rifle_fires_by_itself_at_the_scope_and_leaves_it_while_it_cycles(int framesPerSecond) =>
+        Isolated.Run(() =>
+        {
+            using var range = Open(framesPerSecond);
             var bot = Target(0, 20);
             range.Draw(WeaponEnum.AWM);
             var sights = Record(ViewEnum.ShowSight);
