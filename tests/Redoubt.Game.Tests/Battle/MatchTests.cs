@@ -53,6 +53,32 @@ public class MatchTests
         });
 
     [Fact]
+    public void A_campaign_level_outlasts_its_clock_and_leaves_the_bots_aim_alone() =>
+        Isolated.Run(() =>
+        {
+            using var yard = new Yard(GameMode.PVE);
+            App.Stage.Find<LevelManager>()!.Enabled = false;
+            Clock.Scale = 1;
+            yard.Game.FramesPerSecond = 10;
+            yard.Game.RunUntil(
+                () =>
+                {
+                    Match.GameCountdown();
+                    return Clock.Time > 70;
+                },
+                timeout: 100
+            );
+            Assert.False(Match.IsGameOver);
+
+            Match.GameOver(true);
+            Assert.Equal(
+                (60, true),
+                (GameInfoProxy.Instance.PVEInfo.ClearanceTime, GameInfoProxy.Instance.PVEInfo.IsClearance)
+            );
+            Assert.Equal(1, AIConfig.PvpShootDeviation);
+        });
+
+    [Fact]
     public void A_replay_starts_from_no_kills_with_the_weapon_last_held() =>
         Isolated.Run(() =>
         {
