@@ -70,6 +70,14 @@ public class MovementTests
             range.Game.Step();
             Assert.Equal(11.04f, Player.View.Object.Parent!.Angles.Y, 0.01f);
             Assert.Equal(360 - 85, Player.View.Object.Angles.X, 0.01f);
+
+            // Through the sights the same swipe turns the view less.
+            CmdEnum.PlayerRotate.Send(Vector2.Zero);
+            CmdEnum.Aim.Send(true);
+            range.Game.Run(0.5f);
+            CmdEnum.PlayerRotate.Send(new Vector2(100, 0));
+            range.Game.Step();
+            Assert.Equal(11.04f + 7.18f, Player.View.Object.Parent!.Angles.Y, 0.01f);
         });
 
     [Fact]
