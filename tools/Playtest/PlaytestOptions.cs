@@ -18,6 +18,9 @@ internal sealed record PlaytestOptions(string[] CommandLine)
     public int Seed { get; private init; } = 1;
     public DateTime Now { get; private init; } = new(2027, 3, 1, 9, 0, 0);
     public string Language { get; init; } = "en";
+
+    /// <summary>The locale whose numbers and dates the process formats with, as a player's machine would.</summary>
+    public CultureInfo? Culture { get; private init; }
     public Vector2 ScreenSize { get; init; } = Device.DefaultScreenSize;
     public Drawing Drawing { get; init; }
     public AdBehaviour Ads { get; init; }
@@ -63,6 +66,7 @@ internal sealed record PlaytestOptions(string[] CommandLine)
             "--seed" => this with { Seed = Read<int>(value()) },
             "--now" => this with { Now = Read<DateTime>(value()) },
             "--lang" => this with { Language = OneOf(value(), "en", "ja") },
+            "--culture" => this with { Culture = ReadCulture(value()) },
             "--size" => this with { ScreenSize = ReadSize(value()) },
             "--window" => this with { Drawing = Drawing.EveryFrame },
             "--shots-only" => this with { Drawing = Drawing.ShotsOnly },
@@ -88,6 +92,18 @@ internal sealed record PlaytestOptions(string[] CommandLine)
         text.Split('x') is [var width, var height]
             ? new Vector2(Read<ushort>(width), Read<ushort>(height))
             : throw new PlaytestFailure($"\"{text}\" is not a size such as 1280x720");
+
+    private static CultureInfo ReadCulture(string name)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(name, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            throw new PlaytestFailure($"\"{name}\" is not a locale such as de-DE");
+        }
+    }
 
     private static AdBehaviour ReadAds(string text) =>
         OneOf(text, "fill", "none", "fail", "silent") switch

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Playtest;
 using Playtest.Bench;
 using Playtest.Gallery;
@@ -8,13 +9,15 @@ using Playtest.Videos;
 const string Usage = """
     Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | cards DIR [--only TEXT] | videos DIR
            | bench [SCRIPT] | soak [--minutes N]
-    Options: --data-dir DIR  --save FILE  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --size 1280x720
+    Options: --data-dir DIR  --save FILE  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --culture de-DE  --size 1280x720
              --window  --shots-only  --ads fill|none|fail|silent  --scene NAME  --log
     """;
 
 try
 {
     var options = PlaytestOptions.Parse(args);
+    if (options.Culture is { } culture)
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = culture;
     return options switch
     {
         { Verb: "run", Subject: { } script } => RunVerb.Run(script, options),

@@ -62,6 +62,25 @@ public class DispatchingTests
             Assert.Equal(Enumerable.Repeat(1, 12), requests.Select(ViewInteractionDispacher.Instance.CountListeners));
         });
 
+    [Fact]
+    public void A_pop_up_request_opens_its_panel_once_at_its_level_and_passes_on_only_open_data() =>
+        Isolated.Run(() =>
+        {
+            using var app = new GameApp().Start();
+            var screens = App.Panels.Find<Kelo.HomePanel>()!.Root.Parent;
+
+            ViewInteractionEnum.OpenLotteryPanel.Request("not open data");
+            ViewInteractionEnum.OpenWeaponPanelPanel.Request(7);
+            ViewInteractionEnum.OpenLotteryPanel.Request();
+            app.Run(1);
+
+            Assert.Single(App.Panels.All, panel => panel is Kelo.LotteryPanel);
+            Assert.Same(screens, App.Panels.Find<Kelo.LotteryPanel>()!.Root.Parent);
+            var weapons = App.Panels.Find<Kelo.WeaponPanel>()!;
+            Assert.NotSame(screens, weapons.Root.Parent);
+            Assert.True(App.UI.IsUncovered(weapons.BackBtn));
+        });
+
     private sealed class CoinMediator(string name) : Mediator(name)
     {
         public int Coins { get; private set; }

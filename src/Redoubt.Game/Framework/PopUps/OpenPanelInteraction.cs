@@ -5,17 +5,44 @@ public sealed class OpenPanelInteraction : ViewInteractionBase
 {
     public override void AddInteraction()
     {
-        AddOpener<GiftBoxObtainItemsPanel>(ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel);
-        AddOpener<GiftBoxPreviewShowPanel>(ViewInteractionEnum.OpenGiftBoxPreviewShowPanel);
-        AddOpener<WatchADRewardPanel>(ViewInteractionEnum.OpenWatchAdRewardPanel);
-        AddOpener<WeaponPanel>(ViewInteractionEnum.OpenWeaponPanelPanel);
-        AddOpener<LotteryPanel>(ViewInteractionEnum.OpenLotteryPanel, PanelLevel.Screen);
-        AddOpener<RatePanel>(ViewInteractionEnum.OpenRatePanel);
-        AddOpener<DailyRewardPanel>(ViewInteractionEnum.OpenDailyRewardPanel);
-        AddOpener<PlayerInfoPanel>(ViewInteractionEnum.OpenPlayerInfoPanel);
-        AddOpener<GetNewWeaponPanel>(ViewInteractionEnum.OpenGetWeaponPopPanel);
-        AddOpener<LoadingPanel>(ViewInteractionEnum.OpenLoadingPanel);
-        AddOpener<SettingPanel>(ViewInteractionEnum.OpenSettingPanel);
-        AddOpener<ContinueGameByWatchAdPanel>(ViewInteractionEnum.OpenResurrectionGamePanel);
+        AddInteraction(ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel, OpenGiftBoxObtainItemListPopPanel);
+        AddInteraction(ViewInteractionEnum.OpenGiftBoxPreviewShowPanel, OpenGiftBoxPreviewShowPanelInteraction);
+        AddInteraction(ViewInteractionEnum.OpenWatchAdRewardPanel, OpenWatchAdRewardPanel);
+        AddInteraction(ViewInteractionEnum.OpenWeaponPanelPanel, OpenWeaponPanelPanel);
+        AddInteraction(ViewInteractionEnum.OpenLotteryPanel, OpenLotteryPanel);
+        AddInteraction(ViewInteractionEnum.OpenRatePanel, OpenRatePanel);
+        AddInteraction(ViewInteractionEnum.OpenDailyRewardPanel, OpenDailyRewardPanel);
+        AddInteraction(ViewInteractionEnum.OpenPlayerInfoPanel, OpenPlayerInfoPanel);
+        AddInteraction(ViewInteractionEnum.OpenGetWeaponPopPanel, OpenGetNewWeaponPanel);
+        AddInteraction(ViewInteractionEnum.OpenLoadingPanel, OpenLoadingPanel);
+        AddInteraction(ViewInteractionEnum.OpenSettingPanel, OpenSettingPanel);
+        AddInteraction(ViewInteractionEnum.OpenResurrectionGamePanel, OpenResurrectionGamePanel);
     }
+
+    private static void OpenGiftBoxObtainItemListPopPanel(object? openData) =>
+        OpenPopUp<GiftBoxObtainItemsPanel>(openData);
+
+    private static void OpenGetNewWeaponPanel(object? openData) => OpenPopUp<GetNewWeaponPanel>(openData);
+
+    private static void OpenGiftBoxPreviewShowPanelInteraction(object? openData) =>
+        OpenPopUp<GiftBoxPreviewShowPanel>(openData);
+
+    private static void OpenWatchAdRewardPanel(object? openData) => OpenPopUp<WatchADRewardPanel>(openData);
+
+    private static void OpenWeaponPanelPanel(object? openData) => OpenPopUp<WeaponPanel>(openData);
+
+    // The lottery opens at the default level, and at most once.
+    private static void OpenLotteryPanel(object? openData) => Open<LotteryPanel>(PanelLevel.Screen, openData);
+
+    private static void OpenRatePanel(object? openData) => OpenPopUp<RatePanel>(openData);
+
+    private static void OpenDailyRewardPanel(object? openData) => OpenPopUp<DailyRewardPanel>(openData);
+
+    private static void OpenPlayerInfoPanel(object? openData) => OpenPopUp<PlayerInfoPanel>(openData);
+
+    private static void OpenLoadingPanel(object? openData) => OpenPopUp<LoadingPanel>(openData);
+
+    private static void OpenSettingPanel(object? openData) => OpenPopUp<SettingPanel>(openData);
+
+    private static void OpenResurrectionGamePanel(object? openData) => OpenPopUp<ContinueGameByWatchAdPanel>(openData);
 }

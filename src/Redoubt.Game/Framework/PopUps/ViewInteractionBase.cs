@@ -10,8 +10,15 @@ public abstract class ViewInteractionBase : IViewInteractionBase
     protected static void AddInteraction(int key, ViewInteractionDispacher.OnActionHandler handler) =>
         ViewInteractionDispacher.Instance.AddEventListener(key, handler);
 
-    /// <summary>Answers the request by opening the panel. A payload that is not open data is left out.</summary>
-    protected static void AddOpener<TPanel>(ViewInteractionEnum request, PanelLevel level = PanelLevel.PopUp)
-        where TPanel : Panel, new() =>
-        AddInteraction((int)request, payload => App.Panels.Open<TPanel>(level, payload as PanelData));
+    protected static void AddInteraction(
+        ViewInteractionEnum request,
+        ViewInteractionDispacher.OnActionHandler handler
+    ) => AddInteraction((int)request, handler);
+
+    /// <summary>Opens the panel, or brings it forward. A payload that is not open data is left out.</summary>
+    protected static void Open<TPanel>(PanelLevel level, object? openData)
+        where TPanel : Panel, new() => App.Panels.Open<TPanel>(level, openData as PanelData);
+
+    protected static void OpenPopUp<TPanel>(object? openData)
+        where TPanel : Panel, new() => Open<TPanel>(PanelLevel.PopUp, openData);
 }
