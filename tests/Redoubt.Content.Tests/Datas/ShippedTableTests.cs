@@ -106,6 +106,46 @@ public class ShippedTableTests
             static IEnumerable<string> Scenes(IEnumerable<MapModel> maps) => maps.Select(map => map.MapName).Order();
         });
 
+    // A player who clears each new level with every kill but no other star, and buys the cheapest weapon for coins.
+    [Fact]
+    public void Early_on_a_new_weapon_is_affordable_every_three_to_five_battles() =>
+        Isolated.Run(() =>
+        {
+            using var app = StartWithShippedTables();
+            var prices = new Queue<int>(
+                WeaponProxy
+                    .Instance.WeaponList.Where(weapon =>
+                        !weapon.UnLocked && weapon.ApproachEnumList.Contains(ApproachEnum.Gold)
+                    )
+                    .Select(weapon => weapon.Price)
+                    .Order()
+            );
+            var coins = PlayerModelProxy.Profile.CurCoin;
+            var battles = 0;
+            List<int> battlesPerWeapon = [];
+            foreach (var level in PVELevelProxy.Instance.LeveList.Take(30))
+            {
+                var match = new PVEInfoModel
+                {
+                    CurrentLevelId = level.LeveId,
+                    IsClearance = true,
+                    KillNumber = level.EnemyNum,
+                    ClearanceTime = LevelScoring.ParSeconds + 1,
+                };
+                coins += LevelScoring.Score(match, level).GetCoinNum;
+                battles++;
+                if (coins < prices.Peek())
+                    continue;
+                coins -= prices.Dequeue();
+                battlesPerWeapon.Add(battles);
+                battles = 0;
+            }
+
+            // The coins that a new player starts with bring the first weapon sooner.
+            Assert.All(battlesPerWeapon.Skip(1).Take(5), count => Assert.InRange(count, 3, 5));
+            Assert.InRange(battlesPerWeapon[0], 1, 3);
+        });
+
     [Fact]
     public void Every_country_has_a_flag_and_names_of_its_own() =>
         Isolated.Run(() =>
