@@ -6,6 +6,21 @@ namespace Redoubt.Game.Tests.Framework;
 public class SoundPlayerTests
 {
     [Fact]
+    public void The_saved_volumes_apply_as_soon_as_the_menus_start() =>
+        Isolated.Run(() =>
+        {
+            using var app = new GameApp();
+            App.Store.SetFloat("SettingModel_Music", 0.25f);
+            App.Store.SetFloat("SettingModel_SoundEffect", 0.5f);
+            app.Start();
+
+            Assert.Equal(
+                (0.25f, 0.5f, 0.5f),
+                (App.Audio.Music.Volume, App.Audio.Effects.Volume, App.Audio.Voice.Volume)
+            );
+        });
+
+    [Fact]
     public void Battle_sources_follow_the_setting_for_as_long_as_the_battle_lasts() =>
         Isolated.Run(() =>
         {
