@@ -1,3 +1,4 @@
+using RyFramework.ECS;
 using RyFramework.MVC;
 
 namespace Redoubt.Game.Tests.Framework;
@@ -60,6 +61,22 @@ public class DispatchingTests
             var requests = Enum.GetValues<ViewInteractionEnum>().Cast<int>();
             Assert.Equal(Enumerable.Repeat(1, 59), commands.Select(CommandDispatcher.Instance.CountListeners));
             Assert.Equal(Enumerable.Repeat(1, 12), requests.Select(ViewInteractionDispacher.Instance.CountListeners));
+        });
+
+    [Fact]
+    public void Every_battle_start_leaves_one_handler_per_battle_event() =>
+        Isolated.Run(() =>
+        {
+            using var app = new TestApp();
+            GameDispatcher.Instance.AddEventListener((int)SystemEnum.KillRecord, _ => { });
+            App.Stage.Add("Battle", new RyGameApplication());
+            App.Stage.Add("Replay", new RyGameApplication());
+            app.Step();
+
+            Assert.Equal(
+                [1, 1],
+                Enum.GetValues<SystemEnum>().Select(key => GameDispatcher.Instance.CountListeners((int)key))
+            );
         });
 
     [Fact]
