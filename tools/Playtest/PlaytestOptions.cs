@@ -21,6 +21,7 @@ internal sealed record PlaytestOptions(string[] CommandLine)
 
     /// <summary>The locale whose numbers and dates the process formats with, as a player's machine would.</summary>
     public CultureInfo? Culture { get; private init; }
+
     public Vector2 ScreenSize { get; init; } = Device.DefaultScreenSize;
     public Drawing Drawing { get; init; }
     public AdBehaviour Ads { get; init; }

@@ -9,8 +9,8 @@ using Playtest.Videos;
 const string Usage = """
     Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | cards DIR [--only TEXT] | videos DIR
            | bench [SCRIPT] | soak [--minutes N]
-    Options: --data-dir DIR  --save FILE  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --culture de-DE  --size 1280x720
-             --window  --shots-only  --ads fill|none|fail|silent  --scene NAME  --log
+    Options: --data-dir DIR  --save FILE  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --culture de-DE
+             --size 1280x720  --window  --shots-only  --ads fill|none|fail|silent  --scene NAME  --log
     """;
 
 try
