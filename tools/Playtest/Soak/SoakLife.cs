@@ -1,3 +1,4 @@
+using System.Globalization;
 using Playtest.Autoplay;
 using Playtest.Driving;
 using Redoubt.Engine.Storage;
@@ -14,6 +15,9 @@ internal static class SoakLife
     private static readonly Interval HitchSeconds = (0.1f, 2);
     private static readonly Interval[] FrameRates = [(60, 60), (30, 240), (20, 40), (5, 15)];
 
+    // Each writes numbers, dates or capitals differently from the others.
+    private static readonly string[] Locales = ["en-US", "en-US", "de-DE", "fr-FR", "tr-TR", "ja-JP"];
+
     private static readonly AdBehaviour[] AdBehaviours =
     [
         AdBehaviour.Fill,
@@ -24,6 +28,10 @@ internal static class SoakLife
     public static int Run(PlaytestOptions options)
     {
         var dice = new RandomSource(options.Seed);
+
+        // A dice of its own, so that the locale changes nothing else that a seed repeats.
+        var locale = options.Culture ?? CultureInfo.GetCultureInfo(new RandomSource(~options.Seed).Pick(Locales));
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = locale;
         var (ads, language) = (dice.Pick(AdBehaviours), dice.Pick(["en", "en", "ja"]));
         using var session = new Session(
             options with
@@ -43,7 +51,11 @@ internal static class SoakLife
             return FailureReport.Print($"after {Clock.RealTime:0} s of `{HowToRepeat(session)}`", failure);
         }
 
-        Console.WriteLine($"{Clock.RealTime / 60:0.0} minutes, ads {session.Options.Ads}: {diary.Summary}");
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"{Clock.RealTime / 60:0.0} minutes, ads {session.Options.Ads}, {CultureInfo.CurrentCulture.Name}: {diary.Summary}"
+            )
+        );
         return 0;
     }
 
@@ -80,7 +92,7 @@ internal static class SoakLife
         var options = session.Options;
         var save = Path.Combine(Path.GetTempPath(), $"redoubt-soak-{options.Seed}.db");
         File.Copy(Path.Combine(session.DataFolder, SaveFolder.CopyName), save, overwrite: true);
-        string[] kept = ["--ads", "--lang", "--size"];
+        string[] kept = ["--ads", "--lang", "--culture", "--size"];
         var given = kept.Where(options.Gives).Select(name => $" {name} {options.ValueOf(name)}");
         var drawn = options.Drawing == Drawing.Never ? "" : " --shots-only";
         return FormattableString.Invariant(
