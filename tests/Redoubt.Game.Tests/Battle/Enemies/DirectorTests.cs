@@ -83,6 +83,44 @@ public class DirectorTests
         });
 
     [Theory]
+    [InlineData(GameMode.PVP)]
+    [InlineData(GameMode.Zombie)]
+    public void A_bot_that_bears_the_players_name_or_another_bots_is_told_apart(GameMode mode) =>
+        Isolated.Run(() =>
+        {
+            using var yard = new Yard(
+                mode,
+                beforeBattle: () =>
+                {
+                    Yard.Roster.RedCampAIList[0].Name = "Tester";
+                    Yard.Roster.RedCampAIList[1].Name = Yard.Roster.BlueCampAIList[0].Name;
+                }
+            );
+            var (namesake, twin, original) = (
+                Yard.Roster.RedCampAIList[0],
+                Yard.Roster.RedCampAIList[1],
+                Yard.Roster.BlueCampAIList[0]
+            );
+            var names = Yard.Director.NpcList.ConvertAll(bot => bot.NpcName);
+            Assert.Equal(10, names.Append("Tester").Distinct().Count());
+            Assert.Equal(names.Order(), Yard.Roster.AIList.Select(entry => entry.Name).Order());
+
+            // The player's namesake kills him, and scores for himself alone.
+            Yard.KillPlayer(namesake.Name);
+            Assert.Equal(
+                (1, 0, 1),
+                (namesake.KillNumber, Yard.Roster.PlayerInfo.KillNumber, Yard.Roster.PlayerInfo.DieNumber)
+            );
+            if (Yard.Director is not PvpNpcManager match)
+                return;
+
+            // Nor does the twin take the credit when the one whose name it was given kills it.
+            Yard.Director.KillRecord(original.Name, twin.Name, false);
+            Assert.Equal((1, 0, 1), (original.KillNumber, twin.KillNumber, twin.DieNumber));
+            Assert.Equal((1, 1), (match.BlueScore, match.RedScore));
+        });
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_fifteenth_kill_ends_a_team_match_and_stands_the_bots_down(bool byAlly) =>

@@ -13,7 +13,14 @@ internal sealed class Yard : IDisposable
 {
     private const string SceneName = "Yard";
 
-    public Yard(GameMode mode = GameMode.PVE, int level = 1, string playerName = "Tester", int seed = 1)
+    /// <param name="beforeBattle">Runs once the match information is made, before the battle begins.</param>
+    public Yard(
+        GameMode mode = GameMode.PVE,
+        int level = 1,
+        string playerName = "Tester",
+        int seed = 1,
+        Action? beforeBattle = null
+    )
     {
         Game = new GameApp(configure: options => options with { Seed = seed }).Start();
         SettingProxy.Instance.Setting.AutoShot = SettingProxy.Instance.Setting.AutomaticLocking = false;
@@ -27,6 +34,7 @@ internal sealed class Yard : IDisposable
                 _ => CmdEnum.GameInfoGameModeToZombieAndCreateZombie,
             }
         ).Send();
+        beforeBattle?.Invoke();
 
         App.Assets.AddScene(SceneName, _ => Build());
         App.Stage.Load(SceneName);

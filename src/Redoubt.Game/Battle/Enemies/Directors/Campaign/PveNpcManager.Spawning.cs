@@ -7,8 +7,8 @@ public sealed partial class PveNpcManager
     private const float ClearOfPlayerSquared = 4;
     private const float ClearOfBots = 1;
 
-    // Kills are credited by name, so the enemies give way to a player who has taken theirs.
-    private readonly string m_BotName = PlayerName == "BOT" ? "ENEMY BOT" : "BOT";
+    // Every enemy bears the same name, which gives way to a player who has taken it.
+    private readonly string m_BotName = new KillNames(PlayerName).Claim("BOT");
     private readonly List<SceneObject> m_CreatePointList = [];
     private readonly List<SceneObject> m_EnemyNpcList = [];
     private readonly List<SceneObject> _freePoints = [];

@@ -12,7 +12,13 @@ public abstract class RosterNpcManager : NpcManager
     private protected readonly PVPInfoModel m_PvpInfoModel = GameInfoProxy.Instance.PVPInfo;
     private protected readonly RadioChatter _radio = new();
 
-    protected RosterNpcManager() => AIConfig.ApplyPvpShootDeviation();
+    protected RosterNpcManager()
+    {
+        AIConfig.ApplyPvpShootDeviation();
+        var names = new KillNames(PlayerName);
+        foreach (var entry in m_PvpInfoModel.BlueCampAIList.Concat(m_PvpInfoModel.RedCampAIList))
+            entry.Name = names.Claim(entry.Name);
+    }
 
     public List<SceneObject> m_RedNpcList => Red.Members;
     public List<SceneObject> m_BlueNpcList => Blue.Members;
