@@ -181,6 +181,28 @@ public class DirectorTests
         });
 
     [Fact]
+    public void A_human_that_has_fallen_is_past_infecting_and_comes_back_human() =>
+        Isolated.Run(() =>
+        {
+            using var yard = new Yard(GameMode.Zombie);
+            var match = (ZombieNpcManager)Yard.Director;
+            var fallen = match.NpcList[0];
+            var entry = Yard.Roster.AIList.Single(entry => entry.Name == fallen.NpcName);
+            Yard.Kill(fallen, KillRecordSystem.NoKiller);
+            fallen.Infected(Yard.Roster.AIList.First(other => other != entry).Name);
+
+            yard.Game.RunUntil(() => !fallen.IsAlive);
+            Assert.Equal((1, 0), (entry.DieNumber, Yard.Roster.AIList.Sum(other => other.KillNumber)));
+            Assert.True(match.NpcList.Single(bot => bot.NpcName == entry.Name) is { CurCamp: NpcCamp.Police, Hp: 150 });
+
+            // Nor does the outbreak waste itself on the dead.
+            yard.Game.RunUntil(() => match.ZombieCountDown < 0.5f);
+            match.NpcList.Skip(2).ToList().ForEach(human => Yard.Kill(human, KillRecordSystem.NoKiller));
+            yard.Game.RunUntil(() => match.RedNum > 0);
+            Assert.Equal(2, match.RedNum);
+        });
+
+    [Fact]
     public void The_same_seed_gives_the_same_match()
     {
         List<string> accounts = [];

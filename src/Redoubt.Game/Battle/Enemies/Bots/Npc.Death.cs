@@ -29,9 +29,15 @@ public partial class Npc
         Push(hitBody, StrikeDir);
     }
 
-    /// <summary>The human vanishes at once; its director then raises a zombie in its place.</summary>
+    /// <summary>
+    /// The human vanishes at once; its director then raises a zombie in its place. One that has already fallen or turned
+    /// is past infecting, so that its end is not counted twice.
+    /// </summary>
     public void Infected(string enemyName)
     {
+        if (IsOutOfPlay)
+            return;
+
         AddKillTips(enemyName, NpcName, CurCamp == NpcCamp.Terrorist, ZombieNpc.WeaponName, false);
         LeaveTheField();
         Skeleton.Active = Skin.Active = false;

@@ -24,6 +24,9 @@ public partial class Npc
         }
     } = DefaultHp;
 
+    /// <summary>Neither dead nor infected.</summary>
+    public bool IsInPlay => !IsOutOfPlay;
+
     private bool IsOutOfPlay => CurrentAction is ActionEnum.Die or ActionEnum.Infected;
     private bool IgnoresHits => IsOutOfPlay || InvincibleTime > 0;
 

@@ -17,6 +17,9 @@ public sealed partial class ZombieNpcManager
             DirectZombie(npc);
         else if (npc.CurrentAction == Infected)
             RaiseAsZombie(npc);
+        // A human that an explosion has killed comes back as a human, at the next start point.
+        else if (npc.CurrentAction == Die)
+            Remove(npc);
         else if (NextAction(npc, Tactics.Roll()) is { } next)
             npc.Do(next);
     }

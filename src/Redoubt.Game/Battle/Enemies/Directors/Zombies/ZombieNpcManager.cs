@@ -113,7 +113,7 @@ public sealed partial class ZombieNpcManager : RosterNpcManager
 
     private void BreakOut()
     {
-        var humans = NpcList.FindAll(npc => npc.CurCamp == NpcCamp.Police);
+        var humans = NpcList.FindAll(npc => npc is { CurCamp: NpcCamp.Police, IsInPlay: true });
         Rng.Rules.Shuffle(humans);
         foreach (var human in humans.Take(FirstInfections))
             human.Infected(KillRecordSystem.NoKiller);
