@@ -202,14 +202,17 @@ public class DirectorTests
             Assert.Equal(2, match.RedNum);
         });
 
-    [Fact]
-    public void The_same_seed_gives_the_same_match()
+    [Theory]
+    [InlineData(GameMode.PVE)]
+    [InlineData(GameMode.PVP)]
+    [InlineData(GameMode.Zombie)]
+    public void The_same_seed_gives_the_same_match(GameMode mode)
     {
         List<string> accounts = [];
         foreach (var seed in (int[])[7, 7, 8])
             Isolated.Run(() =>
             {
-                using var yard = new Yard(GameMode.PVP, seed: seed);
+                using var yard = new Yard(mode, seed: seed);
                 yard.Game.Run(20);
                 accounts.Add(
                     string.Join(
