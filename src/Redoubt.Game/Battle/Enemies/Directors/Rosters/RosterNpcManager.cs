@@ -15,6 +15,7 @@ public abstract class RosterNpcManager : NpcManager
     protected RosterNpcManager()
     {
         AIConfig.ApplyPvpShootDeviation();
+        // Whoever made the roster, the kills of this match must not be mistaken for another's.
         var names = new KillNames(PlayerName);
         foreach (var entry in m_PvpInfoModel.BlueCampAIList.Concat(m_PvpInfoModel.RedCampAIList))
             entry.Name = names.Claim(entry.Name);
