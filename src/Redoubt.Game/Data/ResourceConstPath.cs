@@ -38,9 +38,9 @@ public static class ResourceConstPath
     public static IReadOnlyDictionary<GiftBoxEnum, string> GiftBoxOpenSpritePathDic { get; } =
         new Dictionary<GiftBoxEnum, string>
         {
-            [GiftBoxEnum.GoldBox] = "GiftBox/jinkai",
-            [GiftBoxEnum.SilverBox] = "GiftBox/yinkai",
-            [GiftBoxEnum.IronBox] = "GiftBox/tongkai",
+            [GiftBoxEnum.GoldBox] = "GiftBox/GoldBoxOpen",
+            [GiftBoxEnum.SilverBox] = "GiftBox/SilverBoxOpen",
+            [GiftBoxEnum.IronBox] = "GiftBox/IronBoxOpen",
         };
 
     public static IReadOnlyDictionary<GiftBoxEnum, string> GiftBoxCloseSpritePathDic { get; } =
