@@ -58,6 +58,26 @@ public sealed class RewardScreenTests
         });
 
     [Fact]
+    public void Fragments_pay_nothing_once_every_weapon_that_wanted_them_was_unlocked_while_the_reels_rolled() =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var lottery = App.Panels.Open<LotteryPanel>();
+            var fragments = LotteryItemModelProxy.Instance.LotteryItemList.First(row =>
+                row.ItemType == PropEnum.Fragments
+            );
+            ViewEnum.StartLottery.Raise(new List<LotteryItemModel> { fragments, fragments, fragments });
+            var weapons = WeaponProxy.Instance.FragmentWeaponList;
+            weapons.ForEach(weapon => weapon.UnLocked = true);
+            var before = weapons.ConvertAll(weapon => weapon.CurFragment);
+
+            game.RunUntil(() => !lottery.MaskPanelImg.Active);
+            game.Run(1);
+            Assert.False(GameApp.IsVisible(nameof(GiftBoxObtainItemsPanel)));
+            Assert.Equal(before, weapons.ConvertAll(weapon => weapon.CurFragment));
+        });
+
+    [Fact]
     public void A_draw_after_midnight_is_the_new_days_first_though_the_screen_stayed_open() =>
         Isolated.Run(() =>
         {

@@ -32,11 +32,7 @@ public sealed partial class LotteryPanel
     public void StartLottery(List<RewardItemCarrier> records)
     {
         PayUnseen();
-        owedPrize = LotteryPrize.For(records);
-        if (owedPrize is LotteryPrize.Coins(var coins))
-            OwedRewards.LotteryPrize.NoteCoins(coins);
-        else if (owedPrize is LotteryPrize.Item(var item))
-            OwedRewards.LotteryPrize.Note(item);
+        Owe(LotteryPrize.For(records));
 
         MaskPanelImg.Active = true;
         this.Sequence()
@@ -61,6 +57,7 @@ public sealed partial class LotteryPanel
 
     private void OnLotteryCommplete()
     {
+        KeepFragmentsForALockedWeapon();
         var presentation = owedPrize switch
         {
             LotteryPrize.Coins(var count) => LotteryIsGold(count),
@@ -74,6 +71,33 @@ public sealed partial class LotteryPanel
                 Pay(Coins.Grant, OpenObtainItemPopPanel);
                 IdleReels(stagger: 0);
             });
+    }
+
+    private void Owe(LotteryPrize prize)
+    {
+        owedPrize = prize;
+        if (prize is LotteryPrize.Coins(var coins))
+            OwedRewards.LotteryPrize.NoteCoins(coins);
+        else if (prize is LotteryPrize.Item(var item))
+            OwedRewards.LotteryPrize.Note(item);
+        else
+            OwedRewards.LotteryPrize.Clear();
+    }
+
+    // The weapon that the fragments were drawn for may have been unlocked while the reels rolled. They go to another
+    // that still wants them, and pay nothing when none is left.
+    private void KeepFragmentsForALockedWeapon()
+    {
+        if (
+            owedPrize is not LotteryPrize.Item({ IsFragments: true } fragments)
+            || WeaponProxy.Instance.FindWeaponByWeaponNameEnum(fragments.WeaponNameEnum) is { UnLocked: false }
+        )
+            return;
+        Owe(
+            RewardItemCarrier.DrawProp(PropEnum.Fragments, fragments.RewardCnt, fragments.Quality) is { } wanted
+                ? new LotteryPrize.Item(wanted)
+                : new LotteryPrize.Nothing("Fragment weapon is null")
+        );
     }
 
     private Sequence LotteryIsGold(int coins)
