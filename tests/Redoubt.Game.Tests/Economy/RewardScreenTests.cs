@@ -141,10 +141,13 @@ public sealed class RewardScreenTests
             game.RunUntil(() => popUp.ConfirmBtn.Interactable);
             Assert.Equal(1, popUp.RewardWeaponItem.ItemRoot.Zoom);
 
-            // The bundle that came meanwhile has its turn now.
+            // The bundle that came meanwhile has its turn now, and a single reward shows in real time too.
             game.Click("GiftBoxObtainItemsPanel/ConfirmBtn");
             game.Run(1);
             Assert.Equal(before + 57, Coins);
+            popUp = App.Panels.Find<GiftBoxObtainItemsPanel>()!;
+            game.RunUntil(() => popUp.ConfirmBtn.Interactable, timeout: 2);
+            Assert.Equal(1, popUp.RewardSingleItem.ItemRoot.Zoom);
         });
 
     [Fact]
