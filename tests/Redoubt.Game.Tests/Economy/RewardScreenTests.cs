@@ -1,4 +1,5 @@
 using Kelo;
+using RyFramework.MVC;
 
 namespace Redoubt.Game.Tests.Economy;
 
@@ -198,6 +199,51 @@ public sealed class RewardScreenTests
 
             Assert.Equal(before + given, Coins);
             Assert.Equal([given], answers);
+        });
+
+    [Theory]
+    [InlineData("GetCoinByADPanel/BtnWatchAD", 1200, 0)]
+    [InlineData("DailyRewardPanel/AdObtainRewardBtn", 0, 1)]
+    [InlineData("LotteryPanel/GiftBoxOne", 0, 1)]
+    public void A_second_click_as_a_reward_is_handed_over_gains_nothing(string path, int coins, int boxes) =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var (before, opened) = (Coins, new List<GiftBoxRewardCarrier>());
+            ViewInteractionDispacher.Instance.AddEventListener(
+                (int)ViewInteractionEnum.OpenGiftBoxObtainItemListPopPanel,
+                request => opened.Add(((QzCommonUIData<GiftBoxRewardCarrier>)request!).Data)
+            );
+            var profile = PlayerModelProxy.Profile;
+            (profile.LotteryCnt, profile.LastLotteryDateTime) = (5, DateTimeUtil.TodayZero);
+            var home = App.Panels.Find<HomePanel>()!;
+            switch (path.Split('/')[0])
+            {
+                case nameof(GetCoinByADPanel):
+                    new CoinCounter(home.CoinCntText, home.CoinImg).OfferTopUp();
+                    break;
+                case nameof(DailyRewardPanel):
+                    App.Panels.Open<DailyRewardPanel>(PanelLevel.PopUp);
+                    break;
+                default:
+                    App.Panels.Open<LotteryPanel>();
+                    break;
+            }
+            game.Run(1.5f);
+            for (var click = 0; click < 2; click++)
+            {
+                if (click == 0)
+                    game.Click(path);
+                else
+                    ((Button)App.UI.Find(path)!).Click();
+                if (GameApp.IsAdShowing)
+                    game.WatchAd();
+            }
+            game.Run(4);
+
+            var boxedCoins = opened.SelectMany(box => box.ItemList).Where(item => item.PropType.IsCoin());
+            Assert.Equal(coins, Coins - before - boxedCoins.Sum(item => item.RewardCnt));
+            Assert.Equal(boxes, opened.Count);
         });
 
     [Fact]
