@@ -1,3 +1,4 @@
+using System.Globalization;
 using Redoubt.Content.Characters;
 using Redoubt.Content.Maps;
 using Redoubt.Engine.Animation;
@@ -12,16 +13,20 @@ public sealed class CrowdOnMapTests
     private const int Minutes = 5;
     private const float PatienceSeconds = 5;
 
+    // Two processes, each with its own hashing of texts and its own timing of threads, as two starts of the game have.
     [Fact]
-    public void Soldiers_roam_a_real_map_unhindered_then_fall_and_lie_still_the_same_way_every_time()
+    public async Task Soldiers_roam_a_real_map_unhindered_then_fall_and_lie_still_the_same_way_every_time()
     {
-        var ends = new List<Vector3[]>();
-        for (var run = 0; run < 2; run++)
-            Isolated.Run(() => ends.Add(RoamAndFall()));
+        var ends = await Task.WhenAll(
+            ChildProcess.Run(typeof(CrowdOnMapTests), nameof(RoamAndFall)),
+            ChildProcess.Run(typeof(CrowdOnMapTests), nameof(RoamAndFall))
+        );
+        Assert.Equal(Soldiers, ends[0].Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
         Assert.Equal(ends[0], ends[1]);
     }
 
-    private static Vector3[] RoamAndFall()
+    /// <summary>Where each soldier's head comes to rest, one to a line, to the last bit.</summary>
+    private static string RoamAndFall()
     {
         using var app = new TestApp(options => options with { Assets = GameContent.CreateCatalog() });
         var map = MapContent.All.Single(map => map.Name == "Container");
@@ -42,8 +47,18 @@ public sealed class CrowdOnMapTests
             ragdoll.GoLimp(agent.Velocity);
         }
         app.RunUntil(() => ragdolls.All(ragdoll => ragdoll.IsAtRest), timeout: 10);
-        return Array.ConvertAll(agents, agent => agent.Object.Require(BodyName.Head).Position);
+        return string.Concat(
+            agents.Select(agent => agent.Object.Require(BodyName.Head).Position).Select(at => $"{Exact(at)}\n")
+        );
     }
+
+    private static string Exact(Vector3 at) =>
+        string.Join(
+            ' ',
+            new[] { at.X, at.Y, at.Z }.Select(c =>
+                BitConverter.SingleToInt32Bits(c).ToString("X8", CultureInfo.InvariantCulture)
+            )
+        );
 
     private static PathAgent Soldier(SceneObject at, int number)
     {

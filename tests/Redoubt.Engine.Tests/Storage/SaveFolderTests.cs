@@ -5,6 +5,9 @@ namespace Redoubt.Engine.Tests.Storage;
 
 public sealed class SaveFolderTests : IDisposable
 {
+    private const string FrameKey = "frame";
+    private static readonly string[] WrittenEachFrame = [FrameKey, .. Enumerable.Range(0, 40).Select(i => $"slot {i}")];
+
     private readonly string _folder = Directory.CreateTempSubdirectory("redoubt save ").FullName;
 
     private string SavePath => Path.Combine(_folder, "save.db");
@@ -71,6 +74,64 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(0L, Sql("SELECT count(*) FROM entries"));
         app.Step();
         Assert.Equal(3L, Sql("SELECT count(*) FROM entries"));
+    }
+
+    [Fact]
+    public void A_kill_at_any_moment_leaves_a_save_that_opens_with_each_frame_whole_or_not_at_all()
+    {
+        var dice = new Random(11);
+        for (var life = 0; life < 10; life++)
+        {
+            using var writer = ChildProcess.Start(typeof(SaveFolderTests), nameof(WriteFramesUntilKilled), _folder);
+            var saved = 0;
+            writer.OutputDataReceived += (_, line) =>
+            {
+                if (int.TryParse(line.Data, out var frame))
+                    Volatile.Write(ref saved, frame);
+            };
+            writer.BeginOutputReadLine();
+
+            // Some lives end while the save is still being opened and copied, the rest in the middle of the writing.
+            if (life % 3 == 0)
+                Thread.Sleep(dice.Next(0, 1500));
+            else
+            {
+                var start = Volatile.Read(ref saved);
+                while (Volatile.Read(ref saved) == start && !writer.HasExited)
+                    Thread.Sleep(5);
+                Thread.Sleep(dice.Next(0, 150));
+            }
+            Assert.False(writer.HasExited, "The writer stopped by itself.");
+            writer.Kill();
+            writer.WaitForExit();
+
+            Play(store =>
+            {
+                var frame = store.GetInt(FrameKey);
+                Assert.Equal(SaveProblem.None, store.Problem);
+                Assert.True(frame >= saved, $"Frame {saved} was said to be saved, but the save holds frame {frame}.");
+                Assert.All(WrittenEachFrame, key => Assert.Equal(frame, store.GetInt(key)));
+                Assert.Equal(NoteLength(frame), store.GetText("note").Length);
+            });
+        }
+    }
+
+    // A note that grows and shrinks moves the other values among the file's pages.
+    private static int NoteLength(int frame) => frame * 7919 % 20000;
+
+    // Runs in a process of its own until it is killed, and prints the number of each frame once it is saved.
+    private static void WriteFramesUntilKilled(string folder)
+    {
+        using var save = new SaveFolder(folder);
+        using var app = new TestApp(options => options with { Store = save.Store });
+        for (var frame = App.Store.GetInt(FrameKey) + 1; ; frame++)
+        {
+            foreach (var key in WrittenEachFrame)
+                App.Store.SetInt(key, frame);
+            App.Store.SetText("note", new string('n', NoteLength(frame)));
+            app.Step();
+            Console.WriteLine(frame);
+        }
     }
 
     [Theory]
