@@ -4,24 +4,51 @@ using Redoubt.Engine.Input;
 
 namespace Redoubt.Desktop.Windowing;
 
-/// <summary>Passes on keys and typed text. Presses come from the window's list of them, which misses none.</summary>
+/// <summary>
+/// Passes on keys and typed text. Presses come from the window's list of them, which misses none; they are gathered
+/// first, so that the mouse's changes can be put in their places among them.
+/// </summary>
 internal sealed class KeyboardReader(GameWindow window, InputQueue queue)
 {
     private readonly List<KeyboardKey> _held = [];
+    private readonly List<(KeyboardKey Physical, Rune Text)> _presses = [];
+    private int _sent;
 
-    public void Read()
+    /// <summary>Takes the poll's presses, each with the text that it typed, and tells how many there are.</summary>
+    public int Gather()
     {
+        _presses.Clear();
+        _sent = 0;
         while ((KeyboardKey)Raylib.GetKeyPressed() is var physical and not KeyboardKey.Null)
         {
             // Text arrives in a list of its own; taking it in step keeps it in order with Backspace and Enter.
-            if (physical is >= KeyboardKey.Space and <= KeyboardKey.Grave)
-                TryReadCharacter();
+            var text = physical is >= KeyboardKey.Space and <= KeyboardKey.Grave ? TryReadCharacter() : default;
+            _presses.Add((physical, text));
+        }
+        return _presses.Count;
+    }
+
+    /// <summary>Passes on the next gathered presses.</summary>
+    public void Send(int count)
+    {
+        for (var end = Math.Min(_presses.Count, _sent + count); _sent < end; _sent++)
+        {
+            var (physical, text) = _presses[_sent];
+            if (text != default)
+                Type(text);
             if (physical == KeyboardKey.F11)
                 window.ToggleFullScreen();
             if (Translate(physical) is { } key)
                 Press(physical, key);
         }
-        while (TryReadCharacter()) { }
+    }
+
+    /// <summary>Passes on the rest of the poll: presses, text that came without one, releases and repeats.</summary>
+    public void Finish()
+    {
+        Send(_presses.Count);
+        while (TryReadCharacter() is var text && text != default)
+            Type(text);
 
         for (var i = _held.Count - 1; i >= 0; i--)
         {
@@ -43,14 +70,14 @@ internal sealed class KeyboardReader(GameWindow window, InputQueue queue)
         queue.Press(key);
     }
 
-    private bool TryReadCharacter()
+    // The list gives 0 when it is empty.
+    private static Rune TryReadCharacter() =>
+        Raylib.GetCharPressed() is var codePoint and not 0 && Rune.TryCreate(codePoint, out var rune) ? rune : default;
+
+    private void Type(Rune rune)
     {
-        var codePoint = Raylib.GetCharPressed();
-        if (codePoint == 0 || !Rune.TryCreate(codePoint, out var rune))
-            return false;
         Span<char> text = stackalloc char[2];
         queue.Type(text[..rune.EncodeToUtf16(text)]);
-        return true;
     }
 
     private static Key? Translate(KeyboardKey physical) =>

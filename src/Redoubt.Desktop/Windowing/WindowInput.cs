@@ -19,17 +19,22 @@ internal sealed class WindowInput(GameWindow window, WindowSystem system, InputS
         if (Raylib.IsWindowFocused() != _focused)
             input.Queue.SetFocus(_focused = !_focused);
 
-        ReadMouse();
-        _keyboard.Read();
+        // Only while the two agree on the number of key presses do the button changes tell where they fell among them.
+        var keyPresses = system.TakeKeyPressCount();
+        var inStep = _keyboard.Gather() == keyPresses;
+        ReadMouse(inStep);
+        _keyboard.Finish();
         if (input.IsMouseCaptured != _captured)
             SetCaptured(!_captured);
     }
 
-    private void ReadMouse()
+    private void ReadMouse(bool keysInStep)
     {
         var position = Raylib.GetMousePosition();
         while (system.TryTakeButtonChange(out var change))
         {
+            if (keysInStep)
+                _keyboard.Send(change.KeyPressesBefore);
             MovePointer(change.Position);
             if (change.IsDown)
                 input.Queue.Press(change.Button);

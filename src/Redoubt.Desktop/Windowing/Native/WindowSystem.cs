@@ -15,6 +15,12 @@ internal abstract class WindowSystem
     /// <summary>The oldest change not yet taken.</summary>
     public abstract bool TryTakeButtonChange(out ButtonChange change);
 
+    /// <summary>
+    /// The key presses, not counting repeats, that the system has seen since the last call, or -1 where it does not see
+    /// them. While this agrees with the window library's list, the button changes tell where they fell among the keys.
+    /// </summary>
+    public virtual int TakeKeyPressCount() => -1;
+
     /// <summary>The notches turned since the last poll.</summary>
     public abstract float TakeWheel();
 
