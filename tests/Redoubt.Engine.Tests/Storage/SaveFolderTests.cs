@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Redoubt.Engine.Storage;
 
@@ -6,6 +7,7 @@ namespace Redoubt.Engine.Tests.Storage;
 public sealed class SaveFolderTests : IDisposable
 {
     private const string FrameKey = "frame";
+    private static readonly TimeSpan WriterPatience = TimeSpan.FromMinutes(2);
     private static readonly string[] WrittenEachFrame = [FrameKey, .. Enumerable.Range(0, 40).Select(i => $"slot {i}")];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("redoubt save ").FullName;
@@ -96,12 +98,18 @@ public sealed class SaveFolderTests : IDisposable
                 Thread.Sleep(dice.Next(0, 1500));
             else
             {
-                var start = Volatile.Read(ref saved);
-                while (Volatile.Read(ref saved) == start && !writer.HasExited)
+                var patience = Stopwatch.StartNew();
+                while (Volatile.Read(ref saved) == 0 && !writer.HasExited && patience.Elapsed < WriterPatience)
                     Thread.Sleep(5);
+                if (Volatile.Read(ref saved) == 0)
+                {
+                    writer.Kill();
+                    Assert.Fail($"The writer wrote nothing: {writer.StandardError.ReadToEnd()}");
+                }
                 Thread.Sleep(dice.Next(0, 150));
             }
-            Assert.False(writer.HasExited, "The writer stopped by itself.");
+            if (writer.HasExited)
+                Assert.Fail($"The writer stopped by itself: {writer.StandardError.ReadToEnd()}");
             writer.Kill();
             writer.WaitForExit();
 
