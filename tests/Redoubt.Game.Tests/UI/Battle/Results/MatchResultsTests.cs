@@ -30,9 +30,9 @@ public sealed class MatchResultsTests
         });
 
     [Theory]
-    [InlineData(0, 100)]
-    [InlineData(7, 700)]
-    public void A_zombie_match_pays_by_the_kill_and_the_bonus_triples_it(int kills, int coins) =>
+    [InlineData(0, 0, 100)]
+    [InlineData(7, 70, 700)]
+    public void A_zombie_match_pays_by_the_kill_and_the_bonus_triples_it(int kills, int score, int coins) =>
         Isolated.Run(() =>
         {
             using var game = StartMatch(CmdEnum.GameInfoGameModeToZombieAndCreateZombie);
@@ -40,6 +40,10 @@ public sealed class MatchResultsTests
             Roster.PlayerInfo.KillNumber = kills;
             var board = App.Panels.Open<ZombieSettleMentPanel>().AllPlayerInfoRoot;
             Assert.Equal(before + coins, Profile.CurCoin);
+            Assert.Equal(
+                (score.ToText(), coins.ToText()),
+                (board.PlayerUIItem.KillNumberText.Value, board.PlayerUIItem.KillHeadNumberText.Value)
+            );
 
             game.CloseAd();
             game.Click("ZombieSettleMentPanel/BtnRewardX2");
