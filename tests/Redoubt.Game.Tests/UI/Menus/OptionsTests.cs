@@ -34,6 +34,33 @@ public sealed class OptionsTests
             Assert.Null(App.Panels.Find<SettingPanel>());
         });
 
+    [Theory]
+    [InlineData(0.18f, -4, 0f, "0%")] // 0.13, 0.08, 0.03, then no lower than 0
+    [InlineData(0.18f, -5, 0f, "0%")]
+    [InlineData(0.18f, 1, 0.23f, "23%")]
+    [InlineData(0.97f, 2, 1f, "100%")]
+    [InlineData(0.125f, 0, 0.125f, "12%")] // a half goes to the even number
+    public void A_level_steps_by_a_twentieth_and_stays_within_its_range(
+        float stored,
+        int presses,
+        float expected,
+        string shown
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var app = new GameApp().Start();
+            CmdEnum.ModifySensitivity.Send(stored);
+            SettingPanel.OpenFromMenu();
+
+            for (var press = 0; press < Math.Abs(presses); press++)
+                app.Click(presses > 0 ? "SettingPanel/SensitivityAddBtn" : "SettingPanel/SensitivityReduceBtn");
+
+            var panel = App.Panels.Find<SettingPanel>()!;
+            Assert.Equal(shown, panel.TxtSensitivityValue.Value);
+            Assert.Equal(expected, SettingProxy.Instance.Setting.Sensitivity, 0.0001f);
+            Assert.Equal(expected, App.Store.GetFloat("SettingModel_Sensitivity"), 0.0001f);
+        });
+
     [Fact]
     public void The_profile_forgets_choices_that_were_not_submitted_and_an_emptied_name() =>
         Isolated.Run(() =>
