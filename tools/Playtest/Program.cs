@@ -4,11 +4,12 @@ using Playtest.Bench;
 using Playtest.Gallery;
 using Playtest.Scripts;
 using Playtest.Soak;
+using Playtest.Sounds;
 using Playtest.Videos;
 
 const string Usage = """
     Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | cards DIR [--only TEXT] | videos DIR
-           | bench [SCRIPT] | soak [--minutes N]
+           | sounds DIR [--only TEXT] | bench [SCRIPT] | soak [--minutes N]
     Options: --data-dir DIR  --save FILE  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --culture de-DE
              --size 1280x720  --window  --shots-only  --ads fill|none|fail|silent  --scene NAME  --log
     """;
@@ -24,6 +25,7 @@ try
         { Verb: "gallery", Subject: { } folder } => GalleryVerb.Run(folder, options),
         { Verb: "cards", Subject: { } folder } => CardsVerb.Run(folder, options),
         { Verb: "videos", Subject: { } folder } => VideosVerb.Run(folder, options),
+        { Verb: "sounds", Subject: { } folder } => SoundsVerb.Run(folder, options),
         { Verb: "bench" } => BenchVerb.Run(options.Subject ?? BenchVerb.TeamMatch, options),
         { Verb: "soak" } => SoakVerb.Run(options),
         _ => throw new PlaytestFailure(Usage),
