@@ -1,7 +1,9 @@
 using Redoubt.Content.Characters;
 using Redoubt.Content.Screens;
+using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Physics;
 using Redoubt.Engine.Physics.Colliders;
+using Redoubt.Engine.Rendering;
 
 namespace Playtest.Gallery.Areas;
 
@@ -95,10 +97,16 @@ internal sealed class FigurePictures : IGalleryArea
     private static void Ragdolls(Studio studio)
     {
         studio.StartBare();
-        App.Stage.Add("Floor", new BoxCollider { Size = new Vector3(40, 1, 40), Centre = new Vector3(0, -0.5f, 0) });
+        // A floor that is seen, so that a body sunk into it or lying above it shows.
+        var floor = new MeshBuilder()
+            .Paint(new Paint(new Colour(0.42f, 0.45f, 0.5f)))
+            .Box(new(0, -0.5f, 0), new(40, 1, 40));
+        App.Stage.Add("Floor", new MeshView(floor.Build()))
+            .Object.Attach(new BoxCollider { Size = new Vector3(40, 1, 40), Centre = new Vector3(0, -0.5f, 0) });
         Figure[] figures = [.. Enumerable.Range(0, 4).Select(i => Frozen(Armed(2 * i, 1), 0))];
         var row = App.Stage.Add(Row(figures, yaw: 120, spacing: 1.7f));
-        studio.Show(row, yaw: 0, pitch: 25, fieldOfView: 20);
+        // Wide enough for the one struck in the head, which is thrown furthest.
+        studio.Show(row, yaw: 0, pitch: 25, fieldOfView: 27);
         foreach (var (figure, bone) in figures.Zip([Bone.Head, Bone.Chest, Bone.Pelvis, Bone.LeftCalf]))
         {
             figure.Root.Require<Ragdoll>().GoLimp();

@@ -1,3 +1,4 @@
+using Pimu;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Content.Screens;
 using Redoubt.Content.Weapons;
@@ -49,14 +50,24 @@ internal sealed class WeaponPictures : IGalleryArea
                 "weapons/Icons",
                 studio => Sheet(studio, 5, new(248, 96), () => WeaponModels.All.Select(weapon => $"WeaponUI/{weapon}"))
             ),
-            new("weapons/Items", studio => Sheet(studio, 5, new(230, 230), () => ItemSprites)),
+            new("weapons/Pale", studio => Sheet(studio, 6, new(204, 80), () => PaleSprites)),
+            new("weapons/Items", studio => Sheet(studio, 6, new(200, 200), () => ItemSprites)),
             new("weapons/Ammunition", LayOutAmmunition),
             new("weapons/motions/GiftBox", OpenGiftBox),
         ];
 
+    // The kill feed's pale outlines fill a sheet of their own.
+    private static IEnumerable<string> PaleSprites =>
+        App
+            .Assets.Paths<Sprite>("WeaponUI/")
+            .Where(path => path.EndsWith(WeaponPicture.PaleSuffix, StringComparison.Ordinal));
+
     private static IEnumerable<string> ItemSprites =>
         [
-            .. App.Assets.Paths<Sprite>("WeaponUI/").Except(WeaponModels.All.Select(weapon => $"WeaponUI/{weapon}")),
+            .. App
+                .Assets.Paths<Sprite>("WeaponUI/")
+                .Except(PaleSprites)
+                .Except(WeaponModels.All.Select(weapon => $"WeaponUI/{weapon}")),
             .. ResourceConstPath.GiftBoxCloseSpritePathDic.Values,
             .. ResourceConstPath.GiftBoxOpenSpritePathDic.Values,
         ];
