@@ -13,7 +13,7 @@ namespace Redoubt.Content.Battle;
 internal static class Projectiles
 {
     /// <summary>Small things in flight are drawn larger than life, or they could not be followed.</summary>
-    private const float Exaggeration = 1.4f;
+    public const float Exaggeration = 1.4f;
 
     public static SceneObject Streak() => new SceneObject("Ballistic").With(GunEffects.Streak());
 

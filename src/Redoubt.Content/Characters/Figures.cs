@@ -1,3 +1,4 @@
+using Redoubt.Content.Battle;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Rendering;
 
@@ -72,10 +73,13 @@ public static class Figures
     {
         var model = WeaponModels.World(weapon);
         var rotation = Quaternion.Conjugate(Poser.RaisedHand);
+        // A grenade of its true size vanishes in the fist. It is held as large as it will be drawn in flight.
+        var scale = weapon == WeaponEnum.Grenade ? Projectiles.Exaggeration : 1;
         var held = new SceneObject(weapon.ToString())
         {
-            LocalPosition = Extremities.Grasp - rotation.Turn(model.Grip),
+            LocalPosition = Extremities.Grasp - rotation.Turn(model.Grip * scale),
             LocalRotation = rotation,
+            LocalScale = new(scale),
         }.With(new MeshView(model.Mesh));
         if (weapon != WeaponEnum.Grenade)
             held.Add(new SceneObject("MuzzleFlash") { LocalPosition = model.Muzzle, Active = false });
