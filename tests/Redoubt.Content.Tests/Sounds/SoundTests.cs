@@ -1,3 +1,4 @@
+using Redoubt.Content.Battle.Rig;
 using Redoubt.Engine.Audio;
 
 namespace Redoubt.Content.Tests.Sounds;
@@ -12,6 +13,14 @@ public sealed class SoundTests
         var paths = Catalog.Paths<SoundClip>();
         Assert.NotEmpty(paths);
         Assert.Empty(paths.AsParallel().SelectMany(path => FaultsOf(path).Select(fault => $"{path} {fault}")).ToList());
+    }
+
+    [Fact]
+    public void Every_surface_that_a_shot_can_strike_answers_with_a_sound_of_its_own()
+    {
+        var sounds = RigEffects.Build().Surfaces.Values.Select(surface => surface.Sound).ToList();
+        Assert.All(sounds, sound => Assert.True(Catalog.Has<SoundClip>(GameAudioControl.SoundBasePath + sound), sound));
+        Assert.Equal(sounds.Count, sounds.Distinct().Count());
     }
 
     private static IEnumerable<string> FaultsOf(string path)

@@ -18,7 +18,7 @@ internal static class RigEffects
                 {
                     [Tags.Dirt] = dirt,
                     [Tags.Metal] = metal,
-                    [Tags.Snow] = dirt with { Impact = Held(Impacts.Water()) },
+                    [Tags.Snow] = new(Held(Impacts.Water()), "Impact/Snow"),
                     [Tags.Stone] = new(Held(Impacts.Stone()), "Impact/Stone", PoolEntry.StoneMark),
                     [Tags.Wood] = new(Held(Impacts.Wood()), "Impact/Wood", PoolEntry.WoodMark)
                     {

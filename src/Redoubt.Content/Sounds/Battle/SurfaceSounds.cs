@@ -31,6 +31,15 @@ internal static class SurfaceSounds
         ("Wood", (s, r) => s.Mix(r.Knock(290)).Mix(r.Crunch(2300, 0.035f, 700), 0.7f)),
         ("Metal", (s, r) => s.Mix(r.Clack(r.About(1350, 0.3f), 0.07f)).Mix(Ricochet(r), r.Range(0, 0.14f), 0.02f)),
         ("Water", Splash),
+        // Packed snow swallows the blow: a dull thud and a puff of powder, with no ring.
+        (
+            "Snow",
+            (s, r) =>
+                s.Mix(r.Thump(90, 0.03f), 0.8f)
+                    .Mix(r.Crunch(1200, 0.06f, 700))
+                    .Mix(r.Burst(520, 0.04f, 0.5f), 0.4f)
+                    .LowPass(3200)
+        ),
         ("Glass", (s, r) => s.Mix(r.Burst(4500, 0.015f)).Mix(Shards(r, 0.25f, 8), 0.7f)),
         ("Flesh", (s, r) => s.Mix(r.Thump(120, 0.028f)).Mix(r.Burst(850, 0.022f, 1.4f), 0.9f)),
         ("Arrow", (s, r) => s.Mix(r.Knock(330)).Mix(Signal.Tone(0.4f, 48, Wave.Saw).BandPass(380, 3).Decay(0.09f), 2)),
