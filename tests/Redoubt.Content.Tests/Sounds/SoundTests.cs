@@ -15,6 +15,16 @@ public sealed class SoundTests
         Assert.Empty(paths.AsParallel().SelectMany(path => FaultsOf(path).Select(fault => $"{path} {fault}")).ToList());
     }
 
+    [Theory]
+    [InlineData("Audio/BGM")]
+    [InlineData("Audio/ZombieBG")]
+    public void The_music_is_a_stereo_loop_of_half_a_minute_or_more(string path)
+    {
+        var music = Catalog.Load<SoundClip>(path);
+        Assert.Equal(2, music.Channels);
+        Assert.InRange(music.Length, 30, 120);
+    }
+
     [Fact]
     public void Every_surface_that_a_shot_can_strike_answers_with_a_sound_of_its_own()
     {
