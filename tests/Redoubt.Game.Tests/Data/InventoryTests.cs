@@ -49,6 +49,19 @@ public class InventoryTests
         });
 
     [Fact]
+    public void Fragments_beyond_a_weapons_need_count_as_complete_and_unlock_it_with_the_next_grant() =>
+        Isolated.Run(() =>
+        {
+            using var app = new ModelApp(("Weapon_CurFragment_28", 12345));
+            var weapon = WeaponProxy.Instance.WeaponList[28];
+            Assert.Equal((weapon.FragmentsNumber, false), (weapon.CurFragment, weapon.UnLocked));
+
+            CmdEnum.WeaponObtainFragment.Send(new[] { weapon.Id, 0 });
+
+            Assert.Equal((weapon.FragmentsNumber, true), (weapon.CurFragment, weapon.UnLocked));
+        });
+
+    [Fact]
     public void A_list_of_rewards_is_granted_record_by_record() =>
         Isolated.Run(() =>
         {

@@ -35,9 +35,10 @@ public sealed class WeaponModel(int id, WeaponEnum weaponEnum)
     public int Price { get; set; }
     public List<ApproachEnum> ApproachEnumList { get; set; } = [];
 
+    /// <summary>The fragments gathered, never more than complete the weapon, even from a damaged save.</summary>
     public int CurFragment
     {
-        get => curFragment.Value;
+        get => Math.Min(curFragment.Value, FragmentsNumber);
         set => curFragment.Value = value;
     }
 
