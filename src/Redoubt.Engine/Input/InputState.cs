@@ -24,7 +24,6 @@ public sealed class InputState
 
     /// <summary>In screen pixels from the bottom left.</summary>
     public Vector2 Pointer { get; private set; }
-    public Vector2 PointerDelta { get; private set; }
 
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public float Wheel { get; private set; }
@@ -57,10 +56,8 @@ public sealed class InputState
         _text.Clear();
         _touches.BeginFrame();
 
-        var pointerBefore = Pointer;
         for (var first = true; Queue.Events.TryPeek(out var next) && TryApply(next, first); first = false)
             Queue.Events.Dequeue();
-        PointerDelta = Pointer - pointerBefore;
 
         var look = Queue.TakeLook();
         LookDelta = IsMouseCaptured ? look : default;

@@ -94,11 +94,7 @@ public sealed partial class PhysicsWorld
         for (var i = pieces.Count - 1; i >= 0; i--)
         {
             var other = pieces[i].Collider;
-            if (
-                other == mover
-                || mover.Ignores(other)
-                || (other.Body is not null && (other.Body == mover.Body || mover.Group is not null))
-            )
+            if (other == mover || (other.Body is not null && (other.Body == mover.Body || mover.Group is not null)))
                 pieces.RemoveAt(i);
         }
     }

@@ -89,10 +89,9 @@ public sealed class QueryTests : TestApp
         var zone = new SphereCollider { Radius = 2, IsTrigger = true };
         SceneObject Visitor(string name, int layer) =>
             new SceneObject(name) { Layer = layer, LocalPosition = 9 * Ahead }.With(new CapsuleCollider());
-        SceneObject[] visitors = [Visitor("guest", 1), Visitor("other layer", 2), Visitor("ignored", 1)];
+        SceneObject[] visitors = [Visitor("guest", 1), Visitor("other layer", 2)];
         Build([Floor(), new SceneObject().With(zone, log), .. visitors]);
         App.Physics.SetLayersMeet(2, 0, false);
-        visitors[2].Require<Collider>().Ignore(zone);
 
         foreach (var distance in new[] { 9, 2, 1, 3, 2 })
         {

@@ -11,7 +11,6 @@ public abstract class Collider : Component
     private const int StepsUntilStill = 50;
 
     private PhysicsWorld? _world;
-    private List<Collider>? _ignored;
     private Bounds _bounds;
     private int? _measuredVersion;
     private int? _movedInStep;
@@ -54,16 +53,6 @@ public abstract class Collider : Component
     internal bool IsMoving => App.Physics.StepCount - _movedInStep < StepsUntilStill;
 
     internal bool IsPresent => IsAlive && IsRunning;
-
-    /// <summary>Makes this pair pass through each other for good, and raise no contacts or triggers.</summary>
-    public void Ignore(Collider other)
-    {
-        if (!Ignores(other))
-            (_ignored ??= []).Add(other);
-    }
-
-    internal bool Ignores(Collider other) =>
-        _ignored?.Contains(other) == true || other._ignored?.Contains(this) == true;
 
     /// <summary>Appends its convex pieces that the corridor may touch.</summary>
     internal abstract void Collect(in Corridor corridor, List<Piece> pieces);
