@@ -30,6 +30,20 @@ public class RosterTests
             );
         });
 
+    [Fact]
+    public void Of_bots_with_equal_experience_the_earliest_is_the_most_valuable() =>
+        Isolated.Run(() =>
+        {
+            using var app = new ModelApp();
+            CmdEnum.GameInfoGameModeToPVPAndCreatePVP.Send();
+            var roster = GameInfoProxy.Instance.PVPInfo;
+            roster.AIList[5].KillNumber = roster.AIList[2].KillNumber = 4;
+            roster.AIList[8].KillNumber = 5;
+            roster.AIList[8].DieNumber = 2;
+
+            Assert.Equal((40, 2), (roster.AIList[8].Experience, roster.GetAIMVP().AIId));
+        });
+
     [Theory]
     [InlineData(7, 0, 7, true, 257)] // a draw is a win, and the player ranks first
     [InlineData(7, 0, 8, false, 57)]

@@ -46,6 +46,7 @@ public static class AIConfig
     /// <summary>The stored spread of team and zombie matches: tighter after every win, looser after every loss.</summary>
     public static float PvpShootDeviation
     {
+        // Nothing stored, or a value that is no spread at all, starts again from 1.
         get => m_PvpShootDeviation ??= App.Store.GetFloat(PvpShootDeviationKey) is > 0 and var stored ? stored : 1;
         set
         {
