@@ -206,6 +206,12 @@ public class BotTests
             Assert.False(zombie.HasAtkTarget());
         });
 
+    [Theory]
+    [InlineData(1.9f, true)]
+    [InlineData(2.1f, false)]
+    public void A_zombie_strikes_within_two_metres_and_no_farther(float metres, bool reaches) =>
+        Isolated.Run(() => Assert.Equal(reaches, ZombieNpc.Reaches(Yard.Point(0, 0), Yard.Point(0, metres))));
+
     private static Npc Engaging(Yard yard, Npc bot)
     {
         bot.m_EnemyList.Add(Yard.Player.Object);
