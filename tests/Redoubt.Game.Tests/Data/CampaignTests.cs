@@ -38,6 +38,48 @@ public class CampaignTests
         });
 
     [Fact]
+    public void A_campaign_set_up_starts_a_fresh_record_of_the_current_level_and_keeps_the_roster() =>
+        Isolated.Run(() =>
+        {
+            using var app = new ModelApp(("PlayerModel_CurPVELevelId", 3));
+            var info = GameInfoProxy.Instance;
+            CmdEnum.GameInfoGameModeToPVPAndCreatePVP.Send();
+            var roster = info.PVPInfo;
+            CmdEnum.GameInfoGameModeToPVEAndCreatePVE.Send();
+            info.PVEInfo.KillNumber = info.PVEInfo.HeadKillNumber = info.PVEInfo.ClearanceTime = 2;
+            info.PVEInfo.IsClearance = true;
+
+            CmdEnum.GameInfoGameModeToPVEAndCreatePVE.Send();
+
+            var third = PVELevelProxy.Instance.LeveList[2];
+            var record = info.PVEInfo;
+            Assert.Equal(
+                (GameMode.PVE, 3, third.EnemyNum, third.EnemyHP, third.EnemyDamage, 0, 0, 0, false),
+                (
+                    info.GameMode,
+                    record.CurrentLevelId,
+                    record.EnemyNum,
+                    record.EnemyHP,
+                    record.EnemyDamage,
+                    record.KillNumber,
+                    record.HeadKillNumber,
+                    record.ClearanceTime,
+                    record.IsClearance
+                )
+            );
+            Assert.Same(roster, info.PVPInfo);
+
+            // A level past the list fails only once the mode and a fresh record with its number are in place.
+            PlayerModelProxy.Profile.CurPVELevelId = PVELevelProxy.Instance.LeveList.Count + 1;
+            info.GameMode = GameMode.Zombie;
+            Assert.ThrowsAny<ArgumentException>(info.GameModeToPVEAndCreatePVE);
+            Assert.Equal(
+                (GameMode.PVE, PVELevelProxy.Instance.LeveList.Count + 1),
+                (info.GameMode, info.PVEInfo.CurrentLevelId)
+            );
+        });
+
+    [Fact]
     public void Every_fifth_level_carries_coins_and_the_last_has_no_successor() =>
         Isolated.Run(() =>
         {

@@ -11,17 +11,19 @@ public sealed class GameInfoProxy : Singleton<GameInfoProxy>
     /// <summary>The roster of the current or last team or zombie match; null before the first is set up.</summary>
     public PVPInfoModel PVPInfo { get; set; } = null!;
 
+    /// <summary>
+    /// A fresh record for the profile's current level; the record and the mode are in place before the
+    /// level's row is read, so a level outside the list fails with both already set.
+    /// </summary>
     public void GameModeToPVEAndCreatePVE()
     {
-        var level = PVELevelProxy.Instance.CurLevel;
+        PVEInfo = new PVEInfoModel();
         GameMode = GameMode.PVE;
-        PVEInfo = new PVEInfoModel
-        {
-            CurrentLevelId = level.LeveId,
-            EnemyNum = level.EnemyNum,
-            EnemyHP = level.EnemyHP,
-            EnemyDamage = level.EnemyDamage,
-        };
+        PVEInfo.CurrentLevelId = PlayerModelProxy.Profile.CurPVELevelId;
+        var level = PVELevelProxy.Instance.LeveList[PVEInfo.CurrentLevelId - 1];
+        PVEInfo.EnemyNum = level.EnemyNum;
+        PVEInfo.EnemyHP = level.EnemyHP;
+        PVEInfo.EnemyDamage = level.EnemyDamage;
     }
 
     public void GameModeToPVPAndCreatePVP() => CreateRoster(GameMode.PVP);
