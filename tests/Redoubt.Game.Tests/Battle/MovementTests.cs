@@ -58,6 +58,10 @@ public class MovementTests
             CmdEnum.PlayerMove.Send(Vector3.Zero);
             range.Game.RunUntil(() => Player.Walker.StarExpand < 20);
             Assert.Equal(0.2f, range.Game.RunUntil(() => Player.Walker.StarExpand <= 0), Clock.PhysicsStep + frame);
+            var closed = Player.Walker.StarExpand;
+            range.Game.Run(0.2f);
+            Assert.Equal(closed, Player.Walker.StarExpand);
+            Assert.InRange(closed, -100 * Clock.PhysicsStep, 0);
         });
 
     [Fact]
@@ -93,6 +97,27 @@ public class MovementTests
                 highest = MathF.Max(highest, Player.Object.Position.Y);
             }
             Assert.InRange(highest, 1.1f, 1.35f);
+        });
+
+    [Theory]
+    [FrameRates]
+    public void Even_a_short_drop_holds_back_the_next_jump_for_a_moment(int framesPerSecond) =>
+        Isolated.Run(() =>
+        {
+            using var range = Open(framesPerSecond);
+            range.Game.Run(1);
+            Player.Walker.PlaceAt(Vector3.UnitY);
+            range.Game.Step();
+            range.Game.RunUntil(() => Player.Walker.grounded);
+            range.Game.Run(0.1f);
+
+            CmdEnum.Jump.Send();
+            range.Game.Step();
+            Assert.False(Player.Walker.jumping);
+            range.Game.Run(0.3f);
+            CmdEnum.Jump.Send();
+            range.Game.Step();
+            Assert.True(Player.Walker.jumping);
         });
 
     [Theory]

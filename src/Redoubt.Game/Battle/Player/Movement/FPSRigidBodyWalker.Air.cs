@@ -68,6 +68,8 @@ public sealed partial class FPSRigidBodyWalker
         var endsJump = jumping && Since(jumpTimer) > ShortestJumpSeconds;
         if (endsJump || fallen > HardLandingMetres)
             Land();
+        else if (falling)
+            landStartTime = Clock.Time; // even a short drop delays the next jump
         falling = false;
         fallStartLevel = Object.Position.Y;
         if (fallen > fallDamageThreshold)

@@ -7,6 +7,9 @@ public sealed partial class FPSRigidBodyWalker
     private const float standingCapsuleheight = 2;
     private const float crouchingCapsuleHeight = 1.25f;
     private const float crouchDelay = 0.57f;
+
+    /// <summary>How much shorter the player stands than the body that reaches and jumps were measured on.</summary>
+    public const float playerHeightMod = standingCapsuleheight - 2.24f;
     private const float CrouchRate = 3.57f;
     private const float RiseRate = 3.21f;
 

@@ -41,6 +41,9 @@ public sealed partial class FPSRigidBodyWalker : PlayerPart
     public float inputX { get; private set; }
     public float inputY { get; private set; }
 
+    /// <summary>The stick as the walk follows it, eased in and out.</summary>
+    public Vector2 SmoothedInput => _smoothedInput;
+
     public bool IsMoving => MathF.Abs(inputX) > MovingInput || MathF.Abs(inputY) > MovingInput;
 
     /// <summary>What movement adds to the size of the crosshair.</summary>
@@ -130,8 +133,11 @@ public sealed partial class FPSRigidBodyWalker : PlayerPart
         var stick = _smoothedInput * (isDiagonal ? diagonalStrafeAmt : 1);
         var isStriding = stick.LengthSquared() > StillInputSquared;
         WearBoots(isStriding);
-        if (isStriding || StarExpand > 0)
-            StarExpand = Scalar.MoveTowards(StarExpand, isStriding ? WidestStar : 0, StarRate * Clock.Delta);
+        // Each step opens or closes by a whole step's worth, so a closing crosshair may end a little below 0.
+        if (isStriding)
+            StarExpand = StarExpand < WidestStar ? StarExpand + StarRate * Clock.Delta : WidestStar;
+        else if (StarExpand > 0)
+            StarExpand -= StarRate * Clock.Delta;
 
         var pace = speed * speedAmtX * speedAmtY * crouchSpeedAmt * zoomSpeedAmt * m_ShoesSpeed;
         var wanted = Object.ToWorldDirection(new Vector3(stick.X, 0, stick.Y)) * pace;
