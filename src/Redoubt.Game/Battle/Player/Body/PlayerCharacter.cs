@@ -5,6 +5,7 @@ public sealed class PlayerCharacter : PlayerPart
 {
     private const float SidewaysDamping = 0.3f;
     private const float ForwardDamping = 0.4f;
+    private const float TurningDamping = 0.6f;
     private const float AimingPace = 0.85f;
     private const float TurningDegrees = 0.4f;
     private const float DeathPushSpeed = 1.8f;
@@ -89,9 +90,16 @@ public sealed class PlayerCharacter : PlayerPart
         var (x, y) = (Walker.inputX, Walker.inputY);
         anim.SetFloat("MoveX", x, SidewaysDamping, Clock.Delta);
         anim.SetFloat("MoveY", y, ForwardDamping, Clock.Delta);
-        anim.SetFloat("StrafeAmt", MathF.Abs(y) <= 0.5f ? MathF.Abs(x) : 0, ForwardDamping, Clock.Delta);
-        anim.SetFloat("ForwardSpeed", MathF.MaxMagnitude(x, y) * (Player.IsShowSight ? AimingPace : 1));
-        anim.SetInt(nameof(MoveDir), (int)Direction);
+        var direction = Direction;
+        var turnsOnTheSpot = direction is MoveDir.Left or MoveDir.Right && MathF.Abs(x) <= InputControl.deadzone;
+        if (turnsOnTheSpot)
+            anim.SetFloat("StrafeAmt", 1, TurningDamping, Clock.Delta);
+        else
+            anim.SetFloat("StrafeAmt", MathF.Abs(y) <= 0.5f ? MathF.Abs(x) : 0, ForwardDamping, Clock.Delta);
+        var stride = Walker.SmoothedInput;
+        var pace = MathF.Max(MathF.Abs(stride.X), MathF.Abs(stride.Y));
+        anim.SetFloat("ForwardSpeed", pace * (Player.IsShowSight ? AimingPace : 1));
+        anim.SetInt(nameof(MoveDir), (int)direction);
         anim.SetInt(nameof(MoveState), (int)State);
     }
 }

@@ -16,7 +16,14 @@ public sealed class RigCrosshair : PlayerPart
 
     private static bool IsOverUsable =>
         !Weapons.switching
-        && App.Physics.Raycast(View.Object.Position, View.Object.Forward, reachDistance, rayMask, out var hit, true)
+        && App.Physics.Raycast(
+            View.Object.Position,
+            View.Object.Forward,
+            reachDistance + FPSRigidBodyWalker.playerHeightMod,
+            rayMask,
+            out var hit,
+            true
+        )
         && hit.Object.Tag == Tags.Usable;
 
     public void UpdateReticle(bool isAiming) => crosshairUiImage.Sprite = isAiming ? aimingReticle : pickupReticle;

@@ -19,6 +19,7 @@ public sealed class Ironsights : PlayerPart
     private Vector3 newPos;
     private Vector3 dampVel;
     private float dampFOV;
+    private float yDampSpeedAmt = 0.18f;
     private float zPosRec;
     private float recZDamp;
 
@@ -63,18 +64,27 @@ public sealed class Ironsights : PlayerPart
         Walker.zoomSpeed = aims;
         Look.sensitivityAmt = SmoothMouseLook.sensitivity * (aims ? WeaponBehavior.zoomSensitivity : 1);
 
-        var smoothing = aims ? 0.09f : 0.18f;
         var (camera, nextFov) = (View.Camera, aims ? Weapon.Tuning.zoomFOV : defaultFov);
         camera.FieldOfView = Scalar.SmoothDamp(
             camera.FieldOfView,
             nextFov,
             ref dampFOV,
-            smoothing,
+            aims ? 0.09f : 0.18f,
             Clock.Delta * FovHaste
         );
 
+        // The weapon comes up to the eye and goes back at the pace of its pose, and a switch lowers it a little slower.
+        var (yDampSpeed, zDampSpeed) =
+            aims ? (0.09f, 0.15f)
+            : Weapons.switching ? (0.2f, 0.1f)
+            : (0.18f, 0.1f);
+        yDampSpeedAmt = Scalar.MoveTowards(yDampSpeedAmt, yDampSpeed, Clock.Delta);
         var nextPos = (aims ? AimedPlace() : HipPlace()) + Vector3.UnitY * (switchMove + JumpMove(aims));
-        newPos = Vectors.SmoothDamp(newPos, nextPos, ref dampVel, smoothing, Clock.Delta);
+        newPos = new Vector3(
+            Scalar.SmoothDamp(newPos.X, nextPos.X, ref dampVel.X, yDampSpeedAmt, Clock.Delta),
+            Scalar.SmoothDamp(newPos.Y, nextPos.Y, ref dampVel.Y, yDampSpeedAmt, Clock.Delta),
+            Scalar.SmoothDamp(newPos.Z, nextPos.Z, ref dampVel.Z, zDampSpeed, Clock.Delta)
+        );
         zPosRec = Scalar.SmoothDamp(zPosRec, PullBack(aims), ref recZDamp, KickBackSmoothing, Clock.Delta);
         Weapon.Object.LocalPosition = newPos + Bob.weapPosAnim + Vector3.UnitZ * zPosRec;
     }

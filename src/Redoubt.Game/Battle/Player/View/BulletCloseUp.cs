@@ -84,7 +84,9 @@ public sealed class BulletCloseUp : Component
     private static BulletCloseUp CreateBulletCloseUpObj(Template bullet)
     {
         var flight = bullet.Spawn();
-        flight.Attach(new SoundSource()).PlayOnce(BattleSounds.SlowMotion);
+        var sound = flight.Attach(new SoundSource());
+        GameAudioControl.AddToAudioList(sound);
+        sound.PlayOnce(BattleSounds.SlowMotion);
         return flight.Attach(new BulletCloseUp());
     }
 

@@ -3,5 +3,7 @@ public sealed class CloseUpCamera : Component
 {
     public required SceneObject Target { get; set; }
 
+    public void SetTarget(SceneObject target) => Target = target;
+
     protected override void OnFrame() => Object.LookAt(Target.Position);
 }
