@@ -35,6 +35,22 @@ public class SceneSwitchingTests
             Assert.Equal(DateTimeUtil.Now, App.Store.GetInt("PlayerModel_QuitApplicationTime"));
         });
 
+    [Theory]
+    [InlineData(0, "AKMS")]
+    [InlineData(1, "SCAR")]
+    public void A_trial_spent_before_the_game_was_closed_ends_when_it_starts_again(int battlesLeft, string equipped) =>
+        Isolated.Run(() =>
+        {
+            using var app = new GameApp();
+            App.Store.SetInt("WeaponTypeModel_EquipWeaponId_Assault", (int)WeaponEnum.SCAR);
+            App.Store.SetInt("Weapon_TryUseCnt_" + (int)WeaponEnum.SCAR, battlesLeft);
+
+            App.Stage.Load(UIController.MenuScene);
+            app.Step();
+
+            Assert.Equal(equipped, WeaponProxy.Instance.FindWeaponType(WeaponType.Assault)!.EquippedWeapon!.Name);
+        });
+
     private static void LoadWithoutAScreen()
     {
         const int key = (int)ViewInteractionEnum.OpenLoadingPanel;

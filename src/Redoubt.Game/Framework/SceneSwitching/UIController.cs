@@ -39,7 +39,13 @@ public sealed class UIController : SceneSingleton<UIController>
     {
         base.OnCreate();
         if (IsAlive)
+        {
             App.Stage.LoadFailed += GiveUpOnMap;
+
+            // A game closed during or after a trial's battle never came back through the menu scene's load, and would
+            // otherwise keep the borrowed weapon for good.
+            CmdEnum.UnEquipTryUseWeapon.Send();
+        }
         SDKMgr.Instance.InitSDK(new SDKImp(), SDKConfig.Instance);
         AudioControl.StopRSMucic();
         App.Panels.Open<HomePanel>();
