@@ -311,4 +311,36 @@ public class WeaponTests
             Assert.Contains("M9", withdrawn);
             Assert.Null(App.Stage.Find<DropWeapon>());
         });
+
+    [Fact]
+    public void The_held_weapon_leans_into_a_strafe_and_takes_the_crouched_place() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var hold = Weapon.Tuning.Hold;
+            var standing = HeldAt(0, 0);
+            var (right, left) = (HeldAt(1, 0), HeldAt(-1, 0));
+            Assert.Equal(2 * 0.1f * hold.strafeSideUnzoom, right.X - left.X, 0.0015f);
+            Assert.Equal(standing.X, (right.X + left.X) / 2, 0.0015f);
+
+            CmdEnum.Squat.Send();
+            var crouched = HeldAt(0, 0) - standing;
+            Assert.Equal(hold.crouchXPosition, crouched.X, 0.001f);
+            Assert.Equal(hold.crouchYPosition, crouched.Y, 0.001f);
+            Assert.Equal(hold.crouchXPosition, HeldAt(0, 1).X - standing.X, 0.0015f);
+
+            // Averaged over some seconds, which evens out the wander at rest and the bob of the walk.
+            Vector3 HeldAt(float x, float y)
+            {
+                CmdEnum.PlayerMove.Send(new Vector3(x, y, 0));
+                range.Game.Run(1);
+                var (sum, frames) = (Vector3.Zero, (int)(4.2f * range.Game.FramesPerSecond));
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    range.Game.Step();
+                    sum += Weapon.Object.LocalPosition;
+                }
+                return sum / frames;
+            }
+        });
 }

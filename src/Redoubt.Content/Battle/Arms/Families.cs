@@ -16,6 +16,7 @@ internal static class Families
         shotSpread = 0.006f,
         readyTime = 0.75f,
         swayAmount = 1.4f,
+        Hold = Sway(1.4f),
     };
 
     public static WeaponTuning Pistol(float spread, float kick) =>
@@ -25,6 +26,7 @@ internal static class Families
             shotSpread = spread,
             readyTime = 0.45f,
             swayAmount = 0.8f,
+            Hold = Sway(0.8f) with { crouchXPosition = -0.012f, strafeSideUnzoom = 0.15f },
             Kick = Jolt(kick),
             Flash = Flash(0.17f),
             Case = new(PoolEntry.PistolCase),
@@ -45,6 +47,7 @@ internal static class Families
         {
             readyTime = 0.5f,
             swayAmount = 0.85f,
+            Hold = Sway(0.85f),
             Flash = Flash(0.2f),
             Case = new(PoolEntry.PistolCase),
         };
@@ -54,6 +57,7 @@ internal static class Families
         {
             readyTime = 0.8f,
             swayAmount = 1.4f,
+            Hold = Sway(1.4f) with { walkYPosition = -0.01f, strafeSideUnzoom = 0.08f },
             Kick = Climbing(kick) with { shotsBeforeRecoil = 8, viewKickIncrease = 4, aimDirRecoilIncrease = 5 },
             Flash = Flash(0.35f) with { useTracers = true, barrelSmokeShots = 14 },
         };
@@ -81,6 +85,7 @@ internal static class Families
             force = 600,
             zoomFOV = zoom,
             swayAmount = 1.2f,
+            Hold = Sway(1.2f) with { zoomBobPosition = new(0.12f), zoomBobAngles = new(0.12f) },
             Kick = Jolt(kick),
             Flash = Flash(0.39f) with { useTracers = true, barrelSmokeShots = 1 },
             Case = new(PoolEntry.RifleCase),
@@ -93,6 +98,9 @@ internal static class Families
             shotSpread = 0.002f,
             Case = new(PoolEntry.RifleCase, shellEjectDelay: 0.6f),
         };
+
+    /// <summary>A heavier weapon wanders more at rest, at the hip and at the sights alike.</summary>
+    private static HoldTuning Sway(float amount) => new() { idleSwayAmt = amount, zoomIdleSwayAmt = amount };
 
     /// <summary>A kick from which the view comes all the way back.</summary>
     public static KickTuning Jolt(float kick) => new(kickUp: kick, kickSide: kick * 0.22f, kickRoll: 2 + kick / 4);

@@ -27,7 +27,19 @@ internal static class PlayerRig
         var (bob, weapons, view) = (Bob(), Hands(), Eye());
         var (character, deathCamera, effects) = (Character(), DeathView(), RigEffects.Build());
         var (overlay, healing) = (new RigOverlay(), BodyEffects.Healing("Blood"));
-        var sights = weapons.Object.Attach(new Ironsights { Bob = bob });
+        var sights = weapons.Object.Attach(
+            new Ironsights
+            {
+                Bob = bob,
+                crouchPositionBob = new(0.7f),
+                crouchAngleBob = new(0.7f),
+                zoomPositionBob = new(0.2f),
+                zoomAngleBob = new(0.2f),
+                crouchBobSpeed = 0.75f,
+                zoomBobSpeed = 0.8f,
+                zoomBobSpeedCrouch = 0.6f,
+            }
+        );
 
         // Creation steps run in this order, and the parts after the player look it up in theirs.
         player.With(

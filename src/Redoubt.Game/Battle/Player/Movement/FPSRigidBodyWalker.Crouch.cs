@@ -12,6 +12,7 @@ public sealed partial class FPSRigidBodyWalker
     public const float playerHeightMod = standingCapsuleheight - 2.24f;
     private const float CrouchRate = 3.57f;
     private const float RiseRate = 3.21f;
+    private const float LowShare = 0.85f;
 
     private float lastCrouchTime = Never;
 
@@ -27,6 +28,12 @@ public sealed partial class FPSRigidBodyWalker
 
     /// <summary>The height above the hips that the eye is heading for.</summary>
     public float midPos => crouched ? crouchingCamHeight : standingCamHeight;
+
+    /// <summary>Standing up, but not yet at full height.</summary>
+    public bool IsRising => !crouched && Capsule.Height < standingCapsuleheight;
+
+    /// <summary>Crouched, or still low on the way up.</summary>
+    public bool IsLow => crouched || Capsule.Height < LowShare * standingCapsuleheight;
 
     /// <summary>The seconds that it takes to get there.</summary>
     public float camDampSpeed => crouched ? 0.1f : 0.2f;

@@ -9,12 +9,14 @@ public sealed class Ironsights : PlayerPart
     private const float KickBackSeconds = 0.1f;
     private const float KickBackSmoothing = 0.25f;
     private const float AimedLag = 1 / 1.5f;
-    private const float StrafeSide = 0.012f;
     private const float RisingSeconds = 0.175f;
     private const float LongDropMetres = 1.25f;
-
-    private static readonly Vector3 WalkingPose = new(0, -0.006f, -0.008f);
-    private static readonly Vector3 CrouchedPose = new(-0.02f, 0.006f, -0.01f);
+    private const float StrafePerInput = 0.1f;
+    private const float StrafeRate = 16;
+    private const float CameraBobRate = 16;
+    private const float WeaponBobRate = 24;
+    private const float CadenceRate = 16;
+    private const float InputRate = 3.5f;
 
     private Vector3 newPos;
     private Vector3 dampVel;
@@ -24,6 +26,29 @@ public sealed class Ironsights : PlayerPart
     private float recZDamp;
 
     public required CamAndWeapAnims Bob { get; init; }
+
+    // How much of the walk's bob the camera takes in each pose, and the pace of the walk's cycle.
+    public Vector2 walkPositionBob { get; init; } = Vector2.One;
+    public Vector2 crouchPositionBob { get; init; } = Vector2.One;
+    public Vector2 zoomPositionBob { get; init; } = Vector2.One;
+    public Vector3 walkAngleBob { get; init; } = Vector3.One;
+    public Vector3 crouchAngleBob { get; init; } = Vector3.One;
+    public Vector3 zoomAngleBob { get; init; } = Vector3.One;
+    public float walkBobSpeed { get; init; } = 1;
+    public float crouchBobSpeed { get; init; } = 1;
+    public float zoomBobSpeed { get; init; } = 1;
+    public float zoomBobSpeedCrouch { get; init; } = 1;
+
+    public Vector2 camPositionBobAmt { get; private set; }
+    public Vector3 camAngleBobAmt { get; private set; }
+    public Vector3 weapPositionBobAmt { get; private set; }
+    public Vector3 weapAngleBobAmt { get; private set; }
+
+    /// <summary>How far the weapon leans for each unit of sideways input, in tenths of a metre.</summary>
+    public float strafeSideAmt { get; private set; }
+
+    /// <summary>The size of the movement input, eased.</summary>
+    public float moveInputAmt { get; private set; }
 
     /// <summary>How far the weapon is lowered for a switch.</summary>
     public float switchMove { get; set; }
@@ -79,33 +104,100 @@ public sealed class Ironsights : PlayerPart
             : Weapons.switching ? (0.2f, 0.1f)
             : (0.18f, 0.1f);
         yDampSpeedAmt = Scalar.MoveTowards(yDampSpeedAmt, yDampSpeed, Clock.Delta);
-        var nextPos = (aims ? AimedPlace() : HipPlace()) + Vector3.UnitY * (switchMove + JumpMove(aims));
+        var hold = Weapon.Tuning.Hold;
+        moveInputAmt = Scalar.MoveTowards(moveInputAmt, MoveInputSpeed, Clock.Delta * InputRate);
+        var strafeSide =
+            aims ? hold.strafeSideZoom
+            : Weapon.IsReloading ? 0
+            : hold.strafeSideUnzoom;
+        strafeSideAmt = Scalar.MoveTowards(strafeSideAmt, strafeSide, Clock.Delta * StrafeRate);
+
+        var (sideMove, bobMove) = PoseOffsets(aims, hold);
+        var nextPos = aims
+            ? Weapon.Model.zoomPosition + new Vector3(side, raise, 0) * AimedLag
+            : Weapon.Model.unzoomPosition + new Vector3(side + sideMove, raise, 0);
+        nextPos += IdleSway(aims, hold);
+        nextPos += new Vector3(
+            Walker.inputX * StrafePerInput * strafeSideAmt,
+            bobMove + switchMove + JumpMove(aims),
+            0
+        );
         newPos = new Vector3(
             Scalar.SmoothDamp(newPos.X, nextPos.X, ref dampVel.X, yDampSpeedAmt, Clock.Delta),
             Scalar.SmoothDamp(newPos.Y, nextPos.Y, ref dampVel.Y, yDampSpeedAmt, Clock.Delta),
             Scalar.SmoothDamp(newPos.Z, nextPos.Z, ref dampVel.Z, zDampSpeed, Clock.Delta)
         );
         zPosRec = Scalar.SmoothDamp(zPosRec, PullBack(aims), ref recZDamp, KickBackSmoothing, Clock.Delta);
-        Weapon.Object.LocalPosition = newPos + Bob.weapPosAnim + Vector3.UnitZ * zPosRec;
+        FollowPoseBob(aims, hold);
+
+        var bob = Bob.weapPosAnim * weapPositionBobAmt;
+        if (!Weapon.Tuning.unarmed)
+            Weapon.Object.LocalPosition = newPos + new Vector3(bob.X, bob.Y, zPosRec - bob.Z);
     }
 
-    private Vector3 AimedPlace() =>
-        Weapon.Model.zoomPosition + IdleSway(0.0005f) + new Vector3(side, raise, 0) * AimedLag;
+    // The forward input counts its dead zone too, so that the pace of the bob never drops to nothing at rest.
+    private static float MoveInputSpeed =>
+        Scalar.Clamp01(MathF.Max(MathF.Abs(Walker.inputX), MathF.Abs(Walker.inputY) + InputControl.deadzone));
 
-    private Vector3 HipPlace()
+    /// <summary>The offsets of the pose, sideways and down: crouched, walking, or crouched and walking.</summary>
+    private static (float Side, float Down) PoseOffsets(bool aims, HoldTuning hold)
     {
-        var place = Weapon.Model.unzoomPosition + IdleSway(0.0012f) + new Vector3(side, raise, 0);
         if (Weapon.IsReloading)
-            return place;
-        place.X += Walker.inputX * StrafeSide;
-        return place + (Walker.crouched ? CrouchedPose : default) + (Walker.IsMoving ? WalkingPose : default);
+            return default;
+        if (!Walker.IsMoving)
+            return Walker.IsLow && !aims ? (hold.crouchXPosition, hold.crouchYPosition) : default;
+        if (aims && !Weapon.Tuning.IsMelee)
+            return default;
+        return Walker.IsLow ? (hold.crouchXPosition, hold.crouchWalkYPosition) : (0, hold.walkYPosition);
     }
 
-    private static Vector3 IdleSway(float metres) =>
-        Walker.IsMoving
-            ? default
-            : new Vector3(MathF.Sin(1.25f * Clock.Time), MathF.Sin(1.5f * Clock.Time), 0)
-                * (metres * Weapon.Tuning.swayAmount);
+    private static Vector3 IdleSway(bool aims, HoldTuning hold)
+    {
+        if (Walker.IsMoving)
+            return default;
+        var metres = aims && !Weapon.Tuning.IsMelee ? 0.0005f * hold.zoomIdleSwayAmt : 0.0012f * hold.idleSwayAmt;
+        return new Vector3(MathF.Sin(1.25f * Clock.Time), MathF.Sin(1.5f * Clock.Time), 0) * metres;
+    }
+
+    // The camera and the weapon each take their pose's share of the bob; standing up, they keep theirs until upright.
+    private void FollowPoseBob(bool aims, HoldTuning hold)
+    {
+        var animator = Bob.Animator;
+        var (camera, weapon) = (Clock.Delta * CameraBobRate, Clock.Delta * WeaponBobRate);
+        var cadence = Clock.Delta * CadenceRate;
+        if (aims)
+        {
+            FollowBob(zoomPositionBob, zoomAngleBob, hold.zoomBobPosition, hold.zoomBobAngles, weapon, weapon);
+            var speed = Walker.crouched ? zoomBobSpeedCrouch : zoomBobSpeed;
+            animator.Speed = Scalar.MoveTowards(animator.Speed, speed * moveInputAmt, cadence);
+        }
+        else if (Walker.crouched)
+        {
+            FollowBob(crouchPositionBob, crouchAngleBob, hold.crouchBobPosition, hold.crouchBobAngles, camera, weapon);
+            animator.Speed = Scalar.MoveTowards(animator.Speed * moveInputAmt, crouchBobSpeed, cadence);
+        }
+        else if (!Walker.IsRising)
+        {
+            FollowBob(walkPositionBob, walkAngleBob, hold.walkBobPosition, hold.walkBobAngles, camera, weapon);
+            animator.Speed = Scalar.MoveTowards(animator.Speed, walkBobSpeed * moveInputAmt, cadence);
+        }
+    }
+
+    private void FollowBob(
+        Vector2 cameraPosition,
+        Vector3 cameraAngles,
+        Vector3 weaponPosition,
+        Vector3 weaponAngles,
+        float cameraStep,
+        float weaponStep
+    )
+    {
+        var position = Vectors.MoveTowards(new(camPositionBobAmt, 0), new(cameraPosition, 0), cameraStep);
+        camPositionBobAmt = new(position.X, position.Y);
+        camAngleBobAmt = Vectors.MoveTowards(camAngleBobAmt, cameraAngles, cameraStep);
+        weapPositionBobAmt = Vectors.MoveTowards(weapPositionBobAmt, weaponPosition, weaponStep);
+        weapAngleBobAmt = Vectors.MoveTowards(weapAngleBobAmt, weaponAngles, weaponStep);
+    }
 
     private static float JumpMove(bool aims) =>
         !Walker.jumping && Walker.FallDistance <= LongDropMetres ? 0

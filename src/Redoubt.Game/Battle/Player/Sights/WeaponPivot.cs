@@ -15,7 +15,7 @@ public sealed class WeaponPivot : PlayerPart
 
     protected override void OnFrame()
     {
-        Object.LocalAngles = Player.Sights.Bob.weapAngleAnim;
+        Object.LocalAngles = Player.Sights.Bob.weapAngleAnim * Player.Sights.weapAngleBobAmt;
         Object.LocalPosition = pivot - Object.LocalRotation.Turn(pivot);
     }
 }

@@ -83,9 +83,9 @@ public sealed class CameraControl : PlayerPart
 
     private void Place()
     {
-        var bob = Player.Sights.Bob;
+        var (sights, bob) = (Player.Sights, Player.Sights.Bob);
         Look.Object.Position = Player.Object.Position with { Y = _floor + HipHeight + dampOrg };
-        Object.LocalPosition = bob.camPosAnim;
-        Object.LocalAngles = _kick + bob.camAngleAnim + Vector3.UnitZ * _roll;
+        Object.LocalPosition = bob.camPosAnim * new Vector3(sights.camPositionBobAmt, 1);
+        Object.LocalAngles = _kick + bob.camAngleAnim * sights.camAngleBobAmt + Vector3.UnitZ * _roll;
     }
 }

@@ -52,8 +52,10 @@ public sealed record WeaponTuning
 
     public float zoomFOV { get; init; } = 55;
 
-    /// <summary>Scales how far it trails behind a turn, and how much it wanders at rest.</summary>
+    /// <summary>Scales how far it trails behind a turn.</summary>
     public float swayAmount { get; init; } = 1;
+
+    public HoldTuning Hold { get; init; } = new();
 
     public string fireSnd { get; init; } = "";
     public string readySnd { get; init; } = "Weapon/Draw";
