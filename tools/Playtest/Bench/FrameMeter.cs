@@ -17,11 +17,13 @@ internal sealed class FrameMeter
     private long _bytes;
     private int _mostDrawCalls;
     private int _fullCollectionsBefore;
+    private TimeSpan _processorTimeBefore;
 
     public void EndWarmUp()
     {
         _isWarm = true;
         _fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+        _processorTimeBefore = Process.GetCurrentProcess().TotalProcessorTime;
     }
 
     public void BeginFrame() =>
@@ -44,12 +46,14 @@ internal sealed class FrameMeter
     {
         if (_frameMs.Count == 0)
             throw new PlaytestFailure("no frame ran after a `measure` step");
+        var processorMs = (Process.GetCurrentProcess().TotalProcessorTime - _processorTimeBefore).TotalMilliseconds;
         _frameMs.Sort();
         return new JsonObject
         {
             ["frame_ms_mean"] = Math.Round(_frameMs.Average(), 3),
             ["frame_ms_p50"] = Percentile(50),
             ["frame_ms_p99"] = Percentile(99),
+            ["cpu_ms_per_frame"] = Math.Round(processorMs / _frameMs.Count, 3),
             ["bytes_per_frame"] = _bytes / _frameMs.Count,
             ["gen2_collections"] = GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore,
             ["draw_calls"] = _mostDrawCalls,
