@@ -69,7 +69,8 @@ internal sealed unsafe class MeshPass(Painter painter)
     {
         var material = view.Material;
         var textured = detail >= MeshDetail.InHand && material is { Texture: null, Unlit: false } ? Worn : material;
-        var options = SkinOf(view) | (textured.Texture is null ? ShaderOptions.None : ShaderOptions.Textured);
+        var options =
+            SkinOf(view) | painter.Lamps | (textured.Texture is null ? ShaderOptions.None : ShaderOptions.Textured);
         if (detail == MeshDetail.InStudio || (detail != MeshDetail.InHand && painter.Quality.IsFine))
             options |= ShaderOptions.SoftShadows;
         else if (detail == MeshDetail.Small && material is { Texture: null, TwoSided: false })

@@ -37,8 +37,12 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
         return program;
     }
 
+    /// <summary>Lamplit while a lamp or flash lights the shot, for the passes that are lit by them.</summary>
+    public ShaderOptions Lamps { get; set; }
+
     public void Set(ShotUniforms uniforms)
     {
+        Lamps = uniforms.IsLamplit ? ShaderOptions.Lamplit : ShaderOptions.None;
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _uniforms);
         Gl.BufferData(Gl.UniformBuffer, sizeof(ShotUniforms), &uniforms, Gl.StreamDraw);
     }

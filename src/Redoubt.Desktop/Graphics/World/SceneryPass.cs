@@ -151,7 +151,8 @@ internal sealed unsafe class SceneryPass(Painter painter)
             painter.Quality.IsFine ? ShaderOptions.SoftShadows
             : batch.Role == SceneryRole.Floor ? ShaderOptions.Shadowed
             : ShaderOptions.None;
-        var program = painter.Use("Scenery", shadows | (batch.IsShiny ? ShaderOptions.Shiny : ShaderOptions.None));
+        var shiny = batch.IsShiny ? ShaderOptions.Shiny : ShaderOptions.None;
+        var program = painter.Use("Scenery", shadows | shiny | painter.Lamps);
         program.Set("origin", origin.AsVector4());
         program.Set("blending", Painter.BlendFactors(batch.Blending) with { Z = batch.Drift.X, W = batch.Drift.Y });
         painter.Bind(batch.Texture);

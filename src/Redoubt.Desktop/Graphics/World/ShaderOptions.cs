@@ -15,5 +15,6 @@ internal enum ShaderOptions
     Casting = 1 << 7,
     Stars = 1 << 8,
     Backdrop = 1 << 9,
+    Lamplit = 1 << 10,
     SoftShadows = Shadowed | Softened,
 }

@@ -8,6 +8,15 @@ namespace Redoubt.Desktop.Graphics.World;
 /// <summary>Draws one camera's picture, pass by pass.</summary>
 internal sealed unsafe class ShotRenderer
 {
+    /// <summary>Without lamps and by their light; what is opaque, then what is seen through.</summary>
+    private static readonly (ShaderOptions Lamps, bool SeeThrough)[] Rehearsals =
+    [
+        (ShaderOptions.None, false),
+        (ShaderOptions.None, true),
+        (ShaderOptions.Lamplit, false),
+        (ShaderOptions.Lamplit, true),
+    ];
+
     private static readonly Texture Clouds = TextureRecipe.Tiling(512, CloudDensity);
 
     private readonly Painter _painter;
@@ -102,8 +111,9 @@ internal sealed unsafe class ShotRenderer
         _shadows.Rehearse(views);
         target.Bind();
         Gl.Viewport(0, 0, 1, 1);
-        foreach (var seeThrough in (bool[])[false, true])
+        foreach (var (lamps, seeThrough) in Rehearsals)
         {
+            _painter.Lamps = lamps;
             Painter.SeeThrough(seeThrough);
             _scenery.Rehearse(seeThrough);
             foreach (var view in views.Where(view => view.Material.Blending != Blending.Opaque == seeThrough))

@@ -44,6 +44,9 @@ internal struct ShotUniforms
             ChooseLights(shot);
     }
 
+    /// <summary>Whether a lamp or flash lights the shot at all.</summary>
+    public readonly bool IsLamplit => _lightColour[0] != default || _lightColour[1] != default;
+
     /// <summary>Keeps those that look largest and brightest from the camera.</summary>
     private void ChooseLights(in Shot shot)
     {

@@ -9,6 +9,13 @@
 
 const int LIGHTS = 2;
 
+// Most of the time no lamp or flash is near, and the work of lighting every pixel by them is spared.
+#ifdef LAMPLIT
+const int LAMPS = LIGHTS;
+#else
+const int LAMPS = 0;
+#endif
+
 layout(std140) uniform Shot {
     mat4 viewProjection;
     mat4 toShadow;

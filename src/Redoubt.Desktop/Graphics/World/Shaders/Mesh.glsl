@@ -34,7 +34,7 @@ vec4 shaded(vec4 texel, vec4 paint, vec3 finished, vec3 place, vec3 normal, floa
         + sun * saturated(dot(normal, toSun.xyz));
     vec3 glint = sun * highlight(normal, toSun.xyz, toEye, gloss)
         + above.rgb * (0.7 * highlight(normal, toFill, toEye, gloss * 0.7));
-    for (int i = 0; i < LIGHTS; i++) {
+    for (int i = 0; i < LAMPS; i++) {
         vec3 toLight = lightPlace[i].xyz - place;
         diffuse += pointLight(i, toLight) * saturated(dot(normal, toLight) * inversesqrt(dot(toLight, toLight) + 1e-4) + 0.2);
     }

@@ -1,5 +1,5 @@
 // The fixed world: a texture times the lightmap. SHINY adds the glint of the sun and the mirrored sky,
-// SHADOWED the shadows of moving things. CASTING draws only depth.
+// SHADOWED the shadows of moving things, LAMPLIT the light of lamps and flashes. CASTING draws only depth.
 
 uniform vec4 blending;  // opaque, covers, drift of the texture
 
@@ -57,7 +57,7 @@ void main() {
     sun *= unshadowed(place);
 #endif
     vec3 light = soft + sunlight.rgb * (sun * saturated(sunAndGlow.x));
-    for (int i = 0; i < LIGHTS; i++)
+    for (int i = 0; i < LAMPS; i++)
         light += pointLight(i, lightPlace[i].xyz - place) * 0.5;
 
     vec3 albedo = surface.rgb * surface.rgb;
