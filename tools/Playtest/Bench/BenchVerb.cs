@@ -19,4 +19,16 @@ internal static class BenchVerb
 
     [Step("measure")]
     public static void Measure(Session session, ScriptLine line) => session.Meter?.EndWarmUp();
+
+    /// <summary>Prints what the process holds now, and what it still holds once every collectable object is gone.</summary>
+    [Step("memory")]
+    public static void Memory(Session session, ScriptLine line)
+    {
+        var held = Environment.WorkingSet;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        Console.WriteLine(
+            $"memory: {held >> 20} MB held, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB live on the managed heap in {App.Stage.SceneName}"
+        );
+    }
 }

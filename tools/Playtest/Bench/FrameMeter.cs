@@ -53,6 +53,7 @@ internal sealed class FrameMeter
             ["frame_ms_mean"] = Math.Round(_frameMs.Average(), 3),
             ["frame_ms_p50"] = Percentile(50),
             ["frame_ms_p99"] = Percentile(99),
+            ["frame_ms_max"] = Percentile(100),
             ["cpu_ms_per_frame"] = Math.Round(processorMs / _frameMs.Count, 3),
             ["bytes_per_frame"] = _bytes / _frameMs.Count,
             ["gen2_collections"] = GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore,
