@@ -117,6 +117,16 @@ public partial class SceneObject
     public void Turn(float pitch, float yaw, float roll) =>
         LocalRotation = Quaternion.Normalize(_localRotation * Rotations.FromAngles(pitch, yaw, roll));
 
+    /// <summary>Turns it about a point of the world, around an axis of the world, by degrees.</summary>
+    public void TurnAbout(Vector3 point, Vector3 axis, float degrees)
+    {
+        if (degrees == 0)
+            return;
+        var turn = Rotations.About(axis, degrees);
+        Position = point + turn.Turn(Position - point);
+        Rotation = turn * Rotation;
+    }
+
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 ToLocalPoint(Vector3 world) =>

@@ -31,6 +31,7 @@ internal static class PlayerRig
             new Ironsights
             {
                 Bob = bob,
+                guiParent = weapons.pivotVBot,
                 crouchPositionBob = new(0.7f),
                 crouchAngleBob = new(0.7f),
                 zoomPositionBob = new(0.2f),
@@ -106,16 +107,18 @@ internal static class PlayerRig
     private static PlayerWeapons Hands()
     {
         var (emptyHand, grenade) = (HeldWeapons.EmptyHand(), HeldWeapons.HandGrenade());
+        // The pivot yaws the weapons and the tilt below it pitches them back to neutral; the sights nod the mount.
         var mount = new SceneObject("Mount").With(emptyHand.Object.Hidden(), grenade.Object.Hidden());
-        var pivot = new SceneObject("Pivot")
-            .With(mount)
-            .Attach(
-                new WeaponPivot
-                {
-                    pivot = new(0.13f, -0.15f, 0.3f),
-                    Jolts = mount.Attach(new Animator(RigMotions.Jolts)),
-                }
-            );
+        var (tilt, jolt) = (new SceneObject("Tilt").With(mount), new SceneObject(RigMotions.Jolt));
+        var turner = new SceneObject("Pivot").With(tilt, jolt);
+        var pivot = turner.Attach(
+            new WeaponPivot
+            {
+                pivot = new(0.13f, -0.15f, 0.3f),
+                Jolts = turner.Attach(new Animator(RigMotions.Jolts)),
+                JoltStandIn = jolt,
+            }
+        );
         return new SceneObject("FPS Weapons")
             .With(pivot.Object)
             .With(new GunSway { swayAmount = 0.45f, swayAmountZoomed = 0.2f })

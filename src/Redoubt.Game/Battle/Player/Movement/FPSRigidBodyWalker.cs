@@ -35,6 +35,9 @@ public sealed partial class FPSRigidBodyWalker : PlayerPart
     public float walkSpeed { get; set; } = 4;
     public float moveSpeedMult { get; set; } = 1;
 
+    /// <summary>Whether the weapon nods as the player jumps and lands.</summary>
+    public bool jumpingAnims { get; init; } = true;
+
     /// <summary>Whether aiming slows the walk.</summary>
     public bool zoomSpeed { get; set; }
 

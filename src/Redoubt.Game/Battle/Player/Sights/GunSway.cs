@@ -10,7 +10,8 @@ public sealed class GunSway : PlayerPart
     private float zDamp;
     private float zDampVel;
 
-    public float swayAmount { get; init; } = 1;
+    /// <summary>Scales the whole of the lag; the pivot below holds it at what the rig gave.</summary>
+    public float swayAmount { get; set; } = 1;
 
     /// <summary>The share of that which is left at the sights, which have to stay usable.</summary>
     public float swayAmountZoomed { get; init; } = 0.5f;

@@ -17,6 +17,12 @@ public sealed class Ironsights : PlayerPart
     private const float WeaponBobRate = 24;
     private const float CadenceRate = 16;
     private const float InputRate = 3.5f;
+    private const float PivotSmoothing = 0.04f;
+    private const float NodDegrees = 6;
+    private const float BobPitchDegrees = 6.5f;
+
+    // The level's first moments leave the weapon where it was drawn.
+    private const float SettlingSeconds = 0.3f;
 
     private Vector3 newPos;
     private Vector3 dampVel;
@@ -24,8 +30,19 @@ public sealed class Ironsights : PlayerPart
     private float yDampSpeedAmt = 0.18f;
     private float zPosRec;
     private float recZDamp;
+    private float pivotAmt;
+    private float dampVel2;
 
     public required CamAndWeapAnims Bob { get; init; }
+
+    /// <summary>The mount of the weapons, which nods about the pivot.</summary>
+    public required SceneObject guiParent { get; init; }
+
+    /// <summary>A lift that the rig may give the weapon, in metres.</summary>
+    public float jumpAmt { get; init; }
+
+    /// <summary>This frame's turn of the mount towards the pitch that the nod and the walk ask for, in degrees.</summary>
+    public float rotateAmtNeutral { get; private set; }
 
     // How much of the walk's bob the camera takes in each pose, and the pace of the walk's cycle.
     public Vector2 walkPositionBob { get; init; } = Vector2.One;
@@ -119,7 +136,7 @@ public sealed class Ironsights : PlayerPart
         nextPos += IdleSway(aims, hold);
         nextPos += new Vector3(
             Walker.inputX * StrafePerInput * strafeSideAmt,
-            bobMove + switchMove + JumpMove(aims),
+            bobMove + switchMove + jumpAmt + JumpMove(aims),
             0
         );
         newPos = new Vector3(
@@ -131,8 +148,21 @@ public sealed class Ironsights : PlayerPart
         FollowPoseBob(aims, hold);
 
         var bob = Bob.weapPosAnim * weapPositionBobAmt;
-        if (!Weapon.Tuning.unarmed)
+        if (!Weapon.Tuning.unarmed && Player.LevelTime > SettlingSeconds)
             Weapon.Object.LocalPosition = newPos + new Vector3(bob.X, bob.Y, zPosRec - bob.Z);
+        PitchAboutPivot();
+    }
+
+    // The mount nods about the hands with a jump and a landing, and with the walk.
+    private void PitchAboutPivot()
+    {
+        var pivot = Weapons.Pivot;
+        WeaponPivot.Recentre(guiParent);
+        var target = pivot.animOffsetTarg.X * NodDegrees + Bob.weapAngleAnim.Y * weapAngleBobAmt.Y * BobPitchDegrees;
+        target = pivotAmt + Scalar.AngleDelta(pivotAmt, target);
+        pivotAmt = Scalar.SmoothDamp(pivotAmt, target, ref dampVel2, PivotSmoothing, Clock.Delta);
+        rotateAmtNeutral = Scalar.AngleDelta(guiParent.LocalAngles.X, pivotAmt);
+        guiParent.TurnAbout(pivot.PivotInWorld, guiParent.Right, rotateAmtNeutral);
     }
 
     // The forward input counts its dead zone too, so that the pace of the bob never drops to nothing at rest.

@@ -1,21 +1,103 @@
-/// <summary>Swings the weapon about the hands as the player walks, jumps and lands.</summary>
+/// <summary>
+/// Swings the weapon about the hands: it yaws with the walk and returns to its neutral aim, and its animator plays
+/// the nod of a jump and of a landing, which the sights turn into pitch.
+/// </summary>
 public sealed class WeaponPivot : PlayerPart
 {
-    /// <summary>The point that it turns about, before the eye.</summary>
+    /// <summary>The frame rate at which <see cref="neutralSpeed"/> is the share of the way back covered per frame.</summary>
+    public const float NeutralFrameRate = 60;
+
+    // Mends the rounding of the turns a little at a time, in metres per second.
+    internal const float Recentring = 0.005f;
+
+    private float swayAmt;
+    private GunSway sway = null!;
+
+    /// <summary>The point that the weapon turns about, before the eye, in the weapon root's own space.</summary>
     public required Vector3 pivot { get; init; }
 
-    /// <summary>Moves the object below this one, under which the weapons hang.</summary>
+    /// <summary>Plays the nods, on a stand-in whose place is <see cref="animOffsetTarg"/>.</summary>
     public required Animator Jolts { get; init; }
+
+    public required SceneObject JoltStandIn { get; init; }
+
+    /// <summary>The share of the way back to its neutral aim that the weapon covers in a frame at 60 frames a second.</summary>
+    public float neutralSpeed { get; init; } = 0.2f;
+
+    /// <summary>Degrees, as far as the weapon may yaw either way, and pitch up or down, away from its neutral aim.</summary>
+    public float horizontalDZ { get; init; } = 10;
+    public float verticalDZUpper { get; init; } = 6;
+    public float verticalDZLower { get; init; } = 6;
+
+    /// <summary>The nod of a jump or a landing: its x, six times over, is the weapon's pitch in degrees.</summary>
+    public Vector3 animOffsetTarg => JoltStandIn.LocalPosition;
+
+    /// <summary>The turns that would bring the weapon back to neutral: x its pitch, y its yaw.</summary>
+    public Vector3 rotateAmtNeutral { get; private set; }
+
+    /// <summary>This frame's yaw of the weapon, in degrees.</summary>
+    public float x { get; private set; }
+
+    /// <summary>This frame's pitch of the weapon, in degrees.</summary>
+    public float y { get; private set; }
+
+    private SceneObject myTransform => Object;
+
+    private SceneObject childTransform => Object.Children[0];
 
     protected override int StepOrder => PlayerStep.Sights;
 
-    public void PlayJumpAnim() => Jolts.SetTrigger("WeaponJump");
+    public void PlayJumpAnim()
+    {
+        if (Walker.jumpingAnims)
+            Jolts.SetTrigger("WeaponJump");
+    }
 
-    public void PlayLandAnim() => Jolts.SetTrigger("WeaponLand");
+    public void PlayLandAnim()
+    {
+        if (Walker.jumpingAnims)
+            Jolts.SetTrigger("WeaponLand");
+    }
+
+    /// <summary>Where <see cref="pivot"/> lies in the world.</summary>
+    public Vector3 PivotInWorld => Object.Parent!.ToWorldPoint(pivot);
+
+    protected override void OnFirstFrame()
+    {
+        sway = Object.Parent!.Require<GunSway>();
+        swayAmt = sway.swayAmount;
+    }
 
     protected override void OnFrame()
     {
-        Object.LocalAngles = Player.Sights.Bob.weapAngleAnim * Player.Sights.weapAngleBobAmt;
-        Object.LocalPosition = pivot - Object.LocalRotation.Turn(pivot);
+        if (Clock.Delta == 0)
+            return;
+        rotateAmtNeutral = new(
+            Scalar.AngleDelta(childTransform.LocalAngles.X, 0),
+            Scalar.AngleDelta(myTransform.LocalAngles.Y, 0),
+            0
+        );
+        Recentre(myTransform);
+        Recentre(childTransform);
+        sway.swayAmount = swayAmt;
+
+        // Out of the sights the walk's bob holds the weapon off neutral, where the two balance.
+        var (bob, toSights) = (Player.Sights.Bob.weapAngleAnim.X * Player.Sights.weapAngleBobAmt.X, Player.IsShowSight);
+        var perFrame = Math.Clamp(neutralSpeed, 0.001f, 0.99f);
+        var share = Approach(-MathF.Log(1 - perFrame) * NeutralFrameRate) / perFrame;
+        x = (rotateAmtNeutral.Y * perFrame - (toSights ? 0 : bob)) * share;
+        y = rotateAmtNeutral.X * perFrame * share;
+
+        // Held within its limits, however far it has been swung.
+        var (sumX, sumY) = (-rotateAmtNeutral.Y, -rotateAmtNeutral.X);
+        x = Math.Clamp(sumX + x, -horizontalDZ, horizontalDZ) - sumX;
+        y = Math.Clamp(sumY + y, -verticalDZUpper, verticalDZLower) - sumY;
+
+        var about = PivotInWorld;
+        myTransform.TurnAbout(about, myTransform.Up, x);
+        childTransform.TurnAbout(about, myTransform.Right, y);
     }
+
+    internal static void Recentre(SceneObject turned) =>
+        turned.LocalPosition = Vectors.MoveTowards(turned.LocalPosition, Vector3.Zero, Clock.Delta * Recentring);
 }
