@@ -36,6 +36,14 @@ public class WeaponMotionTests
             Assert.Equal(0, Yaw, 0.01f);
             Assert.Equal(0, Pitch, 0.01f);
             Assert.InRange(Vector3.Distance(Mount.Position, Pivot.Object.Parent!.Position), 0, 0.0005f);
+
+            // Swung past the weapon's limits, it is brought within them at once.
+            Pivot.Object.TurnAbout(Pivot.PivotInWorld, Pivot.Object.Up, -25);
+            Tilt.TurnAbout(Pivot.PivotInWorld, Pivot.Object.Right, 25);
+            range.Game.Step();
+            var hold = Weapon.Tuning.Hold;
+            Assert.Equal(-hold.horizontalDZ, Yaw, 0.01f);
+            Assert.Equal(hold.verticalDZLower, Pitch, 0.01f);
         });
 
     [Theory]

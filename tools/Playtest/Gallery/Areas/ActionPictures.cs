@@ -16,6 +16,9 @@ internal sealed class ActionPictures : IGalleryArea
             Entry("rocket", WeaponEnum.RPG, studio => Fire(studio, framesApart: 5)),
             Entry("bow", WeaponEnum.BOW, studio => Aim(studio, framesApart: 9)),
             Entry("scope", WeaponEnum.AWM, studio => Aim(studio, framesApart: 4)),
+            Entry("walk", WeaponEnum.AKMS, studio => Walk(studio, aims: false)),
+            Entry("walk-aimed", WeaponEnum.AKMS, studio => Walk(studio, aims: true)),
+            Entry("jump", WeaponEnum.AKMS, Jump),
             Entry("reload", WeaponEnum.M4A1, studio => Reload(studio, framesApart: 16)),
             Entry("shells", WeaponEnum.M870, studio => Reload(studio, framesApart: 21)),
             Entry("impacts", WeaponEnum.RPD, SprayWall),
@@ -66,6 +69,21 @@ internal sealed class ActionPictures : IGalleryArea
     {
         CmdEnum.Aim.Send(true);
         Series(studio, framesApart);
+    }
+
+    // Eight frames over one stride, backing away from the target, which bobs and sways the weapon once each way.
+    private static void Walk(Studio studio, bool aims)
+    {
+        CmdEnum.Aim.Send(aims);
+        CmdEnum.PlayerMove.Send(new Vector3(0, -1, 0));
+        studio.Wait(1);
+        Series(studio, framesApart: 5);
+    }
+
+    private static void Jump(Studio studio)
+    {
+        CmdEnum.Jump.Send();
+        Series(studio, framesApart: 8);
     }
 
     private static void Reload(Studio studio, int framesApart)

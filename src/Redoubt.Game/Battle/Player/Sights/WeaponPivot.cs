@@ -24,11 +24,6 @@ public sealed class WeaponPivot : PlayerPart
     /// <summary>The share of the way back to its neutral aim that the weapon covers in a frame at 60 frames a second.</summary>
     public float neutralSpeed { get; init; } = 0.2f;
 
-    /// <summary>Degrees, as far as the weapon may yaw either way, and pitch up or down, away from its neutral aim.</summary>
-    public float horizontalDZ { get; init; } = 10;
-    public float verticalDZUpper { get; init; } = 6;
-    public float verticalDZLower { get; init; } = 6;
-
     /// <summary>The nod of a jump or a landing: its x, six times over, is the weapon's pitch in degrees.</summary>
     public Vector3 animOffsetTarg => JoltStandIn.LocalPosition;
 
@@ -88,10 +83,10 @@ public sealed class WeaponPivot : PlayerPart
         x = (rotateAmtNeutral.Y * perFrame - (toSights ? 0 : bob)) * share;
         y = rotateAmtNeutral.X * perFrame * share;
 
-        // Held within its limits, however far it has been swung.
-        var (sumX, sumY) = (-rotateAmtNeutral.Y, -rotateAmtNeutral.X);
-        x = Math.Clamp(sumX + x, -horizontalDZ, horizontalDZ) - sumX;
-        y = Math.Clamp(sumY + y, -verticalDZUpper, verticalDZLower) - sumY;
+        // Held within the weapon's limits, however far it has been swung.
+        var (hold, sumX, sumY) = (Weapon.Tuning.Hold, -rotateAmtNeutral.Y, -rotateAmtNeutral.X);
+        x = Math.Clamp(sumX + x, -hold.horizontalDZ, hold.horizontalDZ) - sumX;
+        y = Math.Clamp(sumY + y, -hold.verticalDZUpper, hold.verticalDZLower) - sumY;
 
         var about = PivotInWorld;
         myTransform.TurnAbout(about, myTransform.Up, x);

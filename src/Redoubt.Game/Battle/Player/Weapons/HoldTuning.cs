@@ -22,6 +22,11 @@ public sealed record HoldTuning
     public float idleSwayAmt { get; init; } = 1;
     public float zoomIdleSwayAmt { get; init; } = 1;
 
+    /// <summary>In degrees, as far as it may yaw either way, and pitch up or down, away from its neutral aim.</summary>
+    public float horizontalDZ { get; init; } = 10;
+    public float verticalDZUpper { get; init; } = 6;
+    public float verticalDZLower { get; init; } = 6;
+
     public Vector3 walkBobPosition { get; init; } = Vector3.One;
     public Vector3 walkBobAngles { get; init; } = Vector3.One;
     public Vector3 crouchBobPosition { get; init; } = new(0.7f);
