@@ -78,6 +78,7 @@ public sealed class WeaponPivot : PlayerPart
 
         // Out of the sights the walk's bob holds the weapon off neutral, where the two balance.
         var (bob, toSights) = (Player.Sights.Bob.weapAngleAnim.X * Player.Sights.weapAngleBobAmt.X, Player.IsShowSight);
+        // The share per frame at 60 frames a second, as a rate, so that the way back takes as long at any frame rate.
         var perFrame = Math.Clamp(neutralSpeed, 0.001f, 0.99f);
         var share = Approach(-MathF.Log(1 - perFrame) * NeutralFrameRate) / perFrame;
         x = (rotateAmtNeutral.Y * perFrame - (toSights ? 0 : bob)) * share;
