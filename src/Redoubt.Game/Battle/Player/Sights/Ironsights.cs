@@ -70,6 +70,9 @@ public sealed class Ironsights : PlayerPart
     /// <summary>How far the weapon is lowered for a switch.</summary>
     public float switchMove { get; set; }
 
+    /// <summary>How far it is lowered while it cannot shoot, as when the hands are needed to climb.</summary>
+    public float climbMove { get; set; }
+
     /// <summary>How far it trails behind the view, sideways.</summary>
     public float side { get; set; }
 
@@ -136,7 +139,7 @@ public sealed class Ironsights : PlayerPart
         nextPos += IdleSway(aims, hold);
         nextPos += new Vector3(
             Walker.inputX * StrafePerInput * strafeSideAmt,
-            bobMove + switchMove + jumpAmt + JumpMove(aims),
+            bobMove + switchMove + climbMove + jumpAmt + JumpMove(aims),
             0
         );
         newPos = new Vector3(
