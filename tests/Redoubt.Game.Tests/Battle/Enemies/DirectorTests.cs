@@ -178,6 +178,20 @@ public class DirectorTests
             Yard.KillPlayer(zombie.NpcName);
             yard.Game.Step();
             Assert.Equal((true, false), (match.IsGameOver, match.IsWin));
+
+            // The results pay by these counts, so a grenade that lands after the end adds nothing.
+            var tally = Tally();
+            match.KillRecord("Tester", zombie.NpcName, false);
+            match.KillRecord(zombie.NpcName, match.NpcList.First(bot => bot is not ZombieNpc).NpcName, false);
+            Assert.Equal(tally, Tally());
+
+            static (int, int, int, int) Tally() =>
+                (
+                    Yard.Roster.AIList.Sum(entry => entry.KillNumber),
+                    Yard.Roster.AIList.Sum(entry => entry.DieNumber),
+                    Yard.Roster.PlayerInfo.KillNumber,
+                    Yard.Roster.PlayerInfo.DieNumber
+                );
         });
 
     [Fact]

@@ -90,6 +90,10 @@ public sealed partial class ZombieNpcManager : RosterNpcManager
 
     public override void KillRecord(string killName, string victimName, bool isHeadShoot)
     {
+        // The results pay by the roster's kills, so a grenade that lands after the end must not add to them.
+        if (IsGameOver)
+            return;
+
         Blue.Record(killName, victimName);
         Red.Record(killName, victimName, InfectionWorth);
         RecordForPlayer(killName, victimName, PlayerCamp == NpcCamp.Police ? 1 : InfectionWorth);
