@@ -15,6 +15,22 @@ public class TextTests
         Assert.Equal(app.Show(new Text(shown).Literal()).Width, text.Width);
     }
 
+    [Fact]
+    public void A_colour_gap_comes_before_each_coloured_run_and_not_after_it()
+    {
+        const string rewards = "Coins<color=#FFFFFF>X3000</color>+Fragments<color=#FFFFFF>X20</color>";
+        var gapped = new TextBlock();
+        gapped.Read(rewards, TextStyle.Default with { ColourGap = 0.3f }, markup: true);
+        var plain = new TextBlock();
+        plain.Read(rewards, TextStyle.Default, markup: true);
+
+        var widened = new List<string>();
+        for (var i = 0; i < plain.Letters.Length; i++)
+            if (gapped.Letters[i].Advance != plain.Letters[i].Advance)
+                widened.Add(char.ConvertFromUtf32(plain.Letters[i].CodePoint));
+        Assert.Equal(["s", "s"], widened); // the last letters of "Coins" and "Fragments", not the "0" before "+"
+    }
+
     [Theory]
     [InlineData(500, 30, Wrapping.Never, 20, 1, false)]
     [InlineData(170, 30, Wrapping.Never, 16, 1, false)]

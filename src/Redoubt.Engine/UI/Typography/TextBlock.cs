@@ -99,7 +99,9 @@ internal sealed class TextBlock
             : font.GlyphOf(codePoint == '\n' ? ' ' : codePoint);
         if (Letters is [.., var last] && !IsTabular(codePoint) && !IsTabular(last.CodePoint))
             Letters[^1].Advance += font.Kerning(last.Glyph, glyph);
-        if (Letters is [.., var before] && before.Colour != colour)
+        // The gap parts a coloured run from what comes before it, and no more: after it, a joiner such as "+" would
+        // get space on one side only.
+        if (colour is not null && Letters is [.., var before] && before.Colour != colour)
             Letters[^1].Advance += _style.ColourGap;
         _letters.Add(
             new Letter

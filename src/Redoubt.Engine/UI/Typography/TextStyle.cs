@@ -17,7 +17,7 @@ public sealed record TextStyle
     /// <summary>Extra space between letters, as a fraction of the size.</summary>
     public float Tracking { get; init; }
 
-    /// <summary>Extra space where the markup changes the colour, as a fraction of the size.</summary>
+    /// <summary>Extra space before each run that the markup colours, as a fraction of the size.</summary>
     public float ColourGap { get; init; }
 
     /// <summary>The distance between lines, as a multiple of the size.</summary>
