@@ -168,6 +168,25 @@ public sealed class CampaignResultsTests
             Assert.Equal(watches, GameApp.IsVisible("SettlementPanel/BtnCancel"));
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_weapon_that_a_damaged_save_left_complete_unlocks_with_its_pop_up(bool won) =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var weapon = PendingWeapon;
+            weapon.CurFragment = weapon.FragmentsNumber;
+            var panel = Finish(won);
+            game.CloseAd();
+            game.Run(2);
+
+            Assert.Equal((true, weapon.FragmentsNumber), (weapon.UnLocked, weapon.CurFragment));
+            Assert.True(GameApp.IsVisible(nameof(GetNewWeaponPanel)));
+            Assert.Equal(weapon.Name, App.Panels.Find<GetNewWeaponPanel>()!.TxtWeaponName.Value);
+            Assert.True(panel.BtnNextRoot.Active);
+        });
+
     [Fact]
     public void The_first_next_returns_to_the_menu_when_no_level_follows() =>
         Isolated.Run(() =>

@@ -12,6 +12,12 @@ public sealed partial class SettlementPanel
             RewardPopUps.ShowNewWeapon(TypeChange(weapon));
     }
 
+    private void ShowWeaponUnlockedUnseen()
+    {
+        if (mediator.UnlockedUnseen)
+            ShowGetNewWeaponPanel(PageData.WeaponData!.WeaponId);
+    }
+
     private static RewardItemCarrier TypeChange(SettlementWeaponData weapon)
     {
         var reward = RewardItemCarrier.ForWeapon(WeaponProxy.Instance.WeaponList[weapon.WeaponId]);

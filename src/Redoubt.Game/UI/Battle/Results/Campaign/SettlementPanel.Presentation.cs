@@ -30,7 +30,7 @@ public sealed partial class SettlementPanel
             .Pause(BeatSeconds)
             .Call(() => ShowBanner(isWin));
         if (!PageData.CompletesWeapon)
-            show.Call(() => ShowContinueAndBackButons(fromFragments: false));
+            show.Call(() => ShowContinueAndBackButons(fromFragments: false)).Call(ShowWeaponUnlockedUnseen);
         show.Then(Starts.ScaleTo(1, Entrances.PopSeconds)).Pause(BeatSeconds);
         if (isWin)
             ShowObtainStarAni(show, Ease.OutCubic);

@@ -14,6 +14,12 @@ public sealed class SettlementPanelMediator : Mediator
 
     private SettlementPageData PageData => panel.PageData;
 
+    /// <summary>
+    /// The pending weapon was complete already, as only a damaged save can leave one, and the result's grant unlocked
+    /// it before the screen listened. The screen presents it where the grant would have come.
+    /// </summary>
+    public bool UnlockedUnseen { get; private set; }
+
     public override void OnRegister() => AddEventListener<int>(ViewEnum.WeaponUnLock, OnWeaponUnLock);
 
     /// <summary>Hands the result's fragments to the pending weapon, if there is one.</summary>
@@ -52,8 +58,11 @@ public sealed class SettlementPanelMediator : Mediator
         profile.BattleNum++;
         StoreProgress(level, result);
         CmdEnum.PlayerObtainCoin.Send(result.GetCoinNum);
-        if (!PageData.CompletesWeapon)
-            UpDateWeaponFragmentToModel();
+        if (PageData.CompletesWeapon)
+            return;
+        UpDateWeaponFragmentToModel();
+        // The pending weapon was locked, or it would not be pending.
+        UnlockedUnseen = weapon is not null && WeaponProxy.Instance.WeaponList[weapon.WeaponId].UnLocked;
     }
 
     private void OnWeaponUnLock(int weaponId)
