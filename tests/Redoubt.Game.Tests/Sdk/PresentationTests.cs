@@ -68,6 +68,40 @@ public class PresentationTests
         });
 
     [Fact]
+    public void A_listed_name_shows_as_it_is_written_and_its_markup_does_nothing() =>
+        Isolated.Run(() =>
+        {
+            const string name = "<color=#FF0000>FREE COINS</color>";
+            using var app = new GameApp().StartSdk();
+            var games = SelfAdsMgr.Instance;
+            games.ParsingRemoteXMLData(
+                "<GamesConfig><Version>1</Version><Games><Game><Pacakge>x.y</Pacakge><Name>"
+                    + System.Security.SecurityElement.Escape(name)
+                    + "</Name><Weight>1</Weight></Game></Games></GamesConfig>"
+            );
+            string Shown(string path) => ((Text)App.UI.Find($"{path}/TxtName")!).ReadText();
+
+            games.ShowBannerSelfAdCanvas(
+                null,
+                SdkSelfAds.BannerPosition.TOP,
+                SdkSelfAds.BannerSize.Banner,
+                ["x.y"],
+                10
+            );
+            app.Run(1);
+            Assert.Equal(name, Shown(nameof(SdkSelfAds)));
+
+            games.ShowFullCenterSelfAds(null, ["x.y"], 10);
+            app.Run(1);
+            Assert.Equal(name, Shown(nameof(FullCenterSelfAdsPanel)));
+
+            app.Click($"{nameof(FullCenterSelfAdsPanel)}/BtnClose");
+            games.ShowMoreSelfAd(showExit: false, ["x.y"], 10);
+            app.Run(1);
+            Assert.Equal(name, Shown(More));
+        });
+
+    [Fact]
     public void With_no_games_listed_a_click_opens_nothing() =>
         Isolated.Run(() =>
         {
