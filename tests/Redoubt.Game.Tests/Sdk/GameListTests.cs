@@ -69,6 +69,8 @@ public sealed class GameListTests : IDisposable
             List(9, Sound + @"<Image>C:\x.png</Image>"),
             List(9, Sound + "<IconURL>http://pictures.example/i.png</IconURL>"),
             List(9, Sound + "<ImageURL>file:///etc/hostname</ImageURL>"),
+            List(9, Sound + $"<Name>{new string('x', SelfAdsXml.MaxBytes)}</Name>"),
+            List(9, Sound + $"<Name>{new string('語', SelfAdsXml.MaxBytes / 3)}</Name>"), // longer in UTF-8
         ];
         Isolated.Run(() =>
         {
@@ -86,6 +88,28 @@ public sealed class GameListTests : IDisposable
             );
         });
         Assert.Equal(["RemoteSelfAdsXMLData"], StoredFiles());
+    }
+
+    [Fact]
+    public void A_list_is_read_only_as_far_as_its_first_games_and_a_tampered_file_not_at_all()
+    {
+        var folder = _folder;
+        Isolated.Run(() =>
+        {
+            using var app = Start(folder);
+            var games = Enumerable.Range(0, SelfAdsXml.MaxGames + 5).Select(n => $"<Pacakge>g{n}</Pacakge>");
+            SelfAdsMgr.Instance.HandleRemoteSelfGamesConfig(List(3, [.. games]));
+            Assert.Equal(
+                Enumerable.Range(0, SelfAdsXml.MaxGames).Select(n => $"g{n}"),
+                SelfAdsMgr.Instance.RemoteSelfAdsList.Select(game => game.Pacakge)
+            );
+
+            var stored = SdkTools.PathForFile(SelfAdsMgr.RemoteSelfAdsXMLData);
+            File.WriteAllText(stored, List(4, Sound) + new string(' ', SelfAdsXml.MaxBytes));
+            Assert.Null(SelfAdsMgr.GetLocalRemoteXmlData());
+            SelfAdsMgr.Instance.Init();
+            Assert.Empty(SelfAdsMgr.Instance.RemoteSelfAdsList);
+        });
     }
 
     [Fact]

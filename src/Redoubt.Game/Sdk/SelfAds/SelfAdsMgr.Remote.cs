@@ -28,11 +28,31 @@ public sealed partial class SelfAdsMgr
 
     public static string? GetLocalRemoteXmlData()
     {
-        if (FileMgr.Exists(StoredListPath))
-            return FileMgr.ReadFile(StoredListPath) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+        if (!FileMgr.Exists(StoredListPath))
+        {
+            Log.Warning($"SelfAds: {StoredListPath} File Not Exist");
+            return null;
+        }
+        // Only a list that was short enough is ever stored, so a longer file has been tampered with.
+        if (IsTooLongToRead(StoredListPath))
+        {
+            Log.Error($"SelfAds: {StoredListPath} is longer than {SelfAdsXml.MaxBytes} bytes");
+            return null;
+        }
+        return FileMgr.ReadFile(StoredListPath) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    }
 
-        Log.Warning($"SelfAds: {StoredListPath} File Not Exist");
-        return null;
+    // A file that cannot be measured is left to the reading, which reports its failure.
+    private static bool IsTooLongToRead(string path)
+    {
+        try
+        {
+            return SelfAdsXml.IsTooLong(new FileInfo(path).Length);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     public static void SaveRemoteSelfAdsXMLData(string xml) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Xml;
 using RySDK.Tools;
 
@@ -7,6 +8,15 @@ namespace RySDK.SelfAds;
 /// <summary>Reads the XML list of promoted games. A list may come from outside, so nothing in it is trusted.</summary>
 internal static class SelfAdsXml
 {
+    /// <summary>
+    /// The most games that a list may name; any after them are left unread. The shipped list names five and a panel
+    /// shows two at most, while every remote game may start two picture downloads.
+    /// </summary>
+    public const int MaxGames = 20;
+
+    /// <summary>The longest list that is read at all, in bytes of UTF-8: twenty games take a few kilobytes.</summary>
+    public const int MaxBytes = 64 * 1024;
+
     private const string GamesConfigVersionPath = "GamesConfig/Version";
     private const string GamesConfigGamesPath = "GamesConfig/Games";
 
@@ -14,11 +24,21 @@ internal static class SelfAdsXml
         int.Parse(Select(xml, GamesConfigVersionPath).InnerText, CultureInfo.InvariantCulture);
 
     /// <summary>The entries in their order. Throws on reaching the first fault.</summary>
-    public static IEnumerable<SelfAd> ReadGames(string xml) =>
-        Select(xml, GamesConfigGamesPath).ChildNodes.Cast<XmlNode>().Select(ReadGame);
+    public static IEnumerable<SelfAd> ReadGames(string xml)
+    {
+        var games = Select(xml, GamesConfigGamesPath).ChildNodes;
+        if (games.Count > MaxGames)
+            Log.Warning($"SelfAds: The list names {games.Count} games, of which the first {MaxGames} are read.");
+        return games.Cast<XmlNode>().Take(MaxGames).Select(ReadGame);
+    }
+
+    public static bool IsTooLong(long bytes) => bytes > MaxBytes;
 
     private static XmlNode Select(string xml, string path)
     {
+        if (IsTooLong(xml.Length) || IsTooLong(Encoding.UTF8.GetByteCount(xml)))
+            throw new FormatException($"The list is longer than {MaxBytes} bytes.");
+
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
         using var reader = XmlReader.Create(new StringReader(xml.TrimStart('\uFEFF')), settings);
         var document = new XmlDocument { XmlResolver = null };
