@@ -1,3 +1,4 @@
+using Kelo;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;
 
@@ -97,6 +98,92 @@ public class WeaponMotionTests
             (yaw, nod, _) = Swing(range);
             Assert.Equal(0, yaw, 0.01f);
             Assert.Equal(0.1f, nod, 0.02f);
+        });
+
+    // The most that each weapon trails behind a quick turn, in millimetres, at the hip and at the sights. The sights
+    // halve every weapon's trail and give it less room, and a telescope is held steadiest of all.
+    [Theory]
+    [InlineData(WeaponEnum.M9, 12.6f, 1.8f)]
+    [InlineData(WeaponEnum.MP5, 13.39f, 1.91f)]
+    [InlineData(WeaponEnum.M4, 15.75f, 2.25f)]
+    [InlineData(WeaponEnum.M870, 15.75f, 2.25f)]
+    [InlineData(WeaponEnum.RPD, 22.05f, 3.15f)]
+    [InlineData(WeaponEnum.RPG, 22.05f, 3.15f)]
+    [InlineData(WeaponEnum.BOW, 15.75f, 2.25f)]
+    [InlineData(WeaponEnum.CROSSBOW, 15.75f, 1.35f)]
+    [InlineData(WeaponEnum.AWM, 18.9f, 1.35f)]
+    public void Each_weapon_trails_a_turn_by_its_own_share_and_less_at_the_sights(
+        WeaponEnum weapon,
+        float atHip,
+        float atSights
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            range.Draw(weapon);
+            AssertTrails(atHip / 1000, 27 / 70f);
+
+            CmdEnum.Aim.Send(true);
+            range.Game.Run(1);
+            Assert.True(Player.IsShowSight);
+            AssertTrails(atSights / 1000, 0.36f);
+
+            // Turning as fast as it may, it trails the whole way behind, the opposite way to the turn; turning at
+            // 90 degrees a second, the same share of that at every weapon.
+            void AssertTrails(float most, float atNinety)
+            {
+                Turn(lookX: 10, lookY: -10);
+                AssertTrail(-most, most);
+                var perFrame = 90f / range.Game.FramesPerSecond / SmoothMouseLook.Instance.sensitivityAmt;
+                Turn(lookX: -perFrame, lookY: perFrame);
+                AssertTrail(most * atNinety, -most * atNinety);
+                Turn(0, 0);
+                AssertTrail(0, 0);
+            }
+
+            static void AssertTrail(float side, float raise)
+            {
+                Assert.Equal(side, Player.Sights.side, 0.00002f);
+                Assert.Equal(raise, Player.Sights.raise, 0.00002f);
+            }
+
+            void Turn(float lookX, float lookY)
+            {
+                SmoothMouseLook.Instance.Face(Vector3.UnitZ); // level, so that the pitch never reaches its stop
+                (InputControl.Instance.lookX, InputControl.Instance.lookY) = (lookX, lookY);
+                range.Game.Step(2);
+            }
+        });
+
+    [Fact]
+    public void The_sights_sound_once_as_they_rise_and_once_as_they_fall_also_in_death() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var (sights, sound) = (Player.Sights, Player.Sights.aSource);
+            Assert.Equal((true, false), (sights.zoomSfxState, sound.IsPlaying)); // none as the battle opens
+
+            CmdEnum.Aim.Send(true);
+            AssertSounds(lowered: false);
+            CmdEnum.Aim.Send(false);
+            AssertSounds(lowered: true);
+
+            // Killed at the sights, the player is heard to lower them, and the aim still held raises them no more.
+            CmdEnum.Aim.Send(true);
+            AssertSounds(lowered: false);
+            Player.ApplyDamage(Vector3.UnitZ, "Enemy", "AKMS", 100_000, false);
+            AssertSounds(lowered: true);
+            Assert.Equal((true, false), (Player.zoomed, Player.IsShowSight));
+
+            // Sounds once, and then stays quiet for as long as nothing changes.
+            void AssertSounds(bool lowered)
+            {
+                range.Game.Step();
+                Assert.Equal((lowered, true), (sights.zoomSfxState, sound.IsPlaying));
+                range.Game.RunUntil(() => !sound.IsPlaying, timeout: 2);
+                range.Game.Run(1);
+                Assert.Equal((lowered, false), (sights.zoomSfxState, sound.IsPlaying));
+            }
         });
 
     // The widest yaw and nod over two steps of the walk, and where the yaw centres.

@@ -93,6 +93,7 @@ internal static class Arsenal
         [WeaponEnum.CROSSBOW] = Stringed with
         {
             zoomFOV = 32,
+            Hold = Stringed.Hold with { swayAmountZoomed = Scoped },
             Launch = new(PoolEntry.Bolt, projectileForce: 95),
             Kick = Jolt(3),
         },

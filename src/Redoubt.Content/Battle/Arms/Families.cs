@@ -3,6 +3,9 @@ namespace Redoubt.Content.Battle.Arms;
 /// <summary>How each kind of weapon handles.</summary>
 internal static class Families
 {
+    /// <summary>How much a weapon with a telescope trails at the eye: it is held steadiest of all.</summary>
+    public const float Scoped = 0.24f;
+
     public static readonly WeaponTuning Stringed = new()
     {
         semiAuto = true,
@@ -15,8 +18,7 @@ internal static class Families
         semiAuto = true,
         shotSpread = 0.006f,
         readyTime = 0.75f,
-        swayAmount = 1.4f,
-        Hold = Sway(1.4f),
+        Hold = Sway(1.4f, atSights: 0.56f),
     };
 
     public static WeaponTuning Pistol(float spread, float kick) =>
@@ -25,8 +27,7 @@ internal static class Families
             semiAuto = true,
             shotSpread = spread,
             readyTime = 0.45f,
-            swayAmount = 0.8f,
-            Hold = Sway(0.8f) with { crouchXPosition = -0.012f, strafeSideUnzoom = 0.15f },
+            Hold = Sway(0.8f, atSights: 0.32f) with { crouchXPosition = -0.012f, strafeSideUnzoom = 0.15f },
             Kick = Jolt(kick),
             Flash = Flash(0.17f),
             Case = new(PoolEntry.PistolCase),
@@ -37,6 +38,7 @@ internal static class Families
         new()
         {
             shotSpread = spread,
+            Hold = Sway(1, atSights: 0.4f),
             Kick = Climbing(kick),
             Flash = Flash(0.27f),
             Case = new(PoolEntry.RifleCase),
@@ -46,8 +48,7 @@ internal static class Families
         Rifle(spread, kick) with
         {
             readyTime = 0.5f,
-            swayAmount = 0.85f,
-            Hold = Sway(0.85f),
+            Hold = Sway(0.85f, atSights: 0.34f),
             Flash = Flash(0.2f),
             Case = new(PoolEntry.PistolCase),
         };
@@ -56,8 +57,7 @@ internal static class Families
         Rifle(spread, kick) with
         {
             readyTime = 0.8f,
-            swayAmount = 1.4f,
-            Hold = Sway(1.4f) with { walkYPosition = -0.01f, strafeSideUnzoom = 0.08f },
+            Hold = Sway(1.4f, atSights: 0.56f) with { walkYPosition = -0.01f, strafeSideUnzoom = 0.08f },
             Kick = Climbing(kick) with { shotsBeforeRecoil = 8, viewKickIncrease = 4, aimDirRecoilIncrease = 5 },
             Flash = Flash(0.35f) with { useTracers = true, barrelSmokeShots = 14 },
         };
@@ -71,6 +71,7 @@ internal static class Families
             shotSpread = spread,
             range = 60,
             force = 120,
+            Hold = Sway(1, atSights: 0.4f),
             Kick = Jolt(kick),
             Flash = Flash(0.35f) with { muzzleSmokeAlpha = 1, barrelSmokeShots = 2 },
             Case = new(PoolEntry.ShotgunShell),
@@ -84,8 +85,7 @@ internal static class Families
             range = 300,
             force = 600,
             zoomFOV = zoom,
-            swayAmount = 1.2f,
-            Hold = Sway(1.2f) with { zoomBobPosition = new(0.12f), zoomBobAngles = new(0.12f) },
+            Hold = Sway(1.2f, atSights: Scoped) with { zoomBobPosition = new(0.12f), zoomBobAngles = new(0.12f) },
             Kick = Jolt(kick),
             Flash = Flash(0.39f) with { useTracers = true, barrelSmokeShots = 1 },
             Case = new(PoolEntry.RifleCase),
@@ -99,8 +99,18 @@ internal static class Families
             Case = new(PoolEntry.RifleCase, shellEjectDelay: 0.6f),
         };
 
-    /// <summary>A heavier weapon wanders more at rest, at the hip and at the sights alike.</summary>
-    private static HoldTuning Sway(float amount) => new() { idleSwayAmt = amount, zoomIdleSwayAmt = amount };
+    /// <summary>
+    /// A heavier weapon wanders more at rest, at the hip and at the sights alike, and trails further behind a turn.
+    /// At the sights it trails less, by a share of its own.
+    /// </summary>
+    private static HoldTuning Sway(float amount, float atSights) =>
+        new()
+        {
+            idleSwayAmt = amount,
+            zoomIdleSwayAmt = amount,
+            swayAmountUnzoomed = amount,
+            swayAmountZoomed = atSights,
+        };
 
     /// <summary>A kick from which the view comes all the way back.</summary>
     public static KickTuning Jolt(float kick) => new(kickUp: kick, kickSide: kick * 0.22f, kickRoll: 2 + kick / 4);

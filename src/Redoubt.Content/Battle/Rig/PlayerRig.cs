@@ -121,7 +121,7 @@ internal static class PlayerRig
         );
         return new SceneObject("FPS Weapons")
             .With(pivot.Object)
-            .With(new GunSway { swayAmount = 0.45f, swayAmountZoomed = 0.2f })
+            .With(new GunSway { swayAmount = 0.45f })
             .Attach(
                 new PlayerWeapons
                 {

@@ -1,3 +1,5 @@
+using Redoubt.Engine.Audio;
+
 /// <summary>Decides whether the player is at the sights, and holds the weapon before the eye accordingly.</summary>
 public sealed class Ironsights : PlayerPart
 {
@@ -40,6 +42,16 @@ public sealed class Ironsights : PlayerPart
 
     /// <summary>A lift that the rig may give the weapon, in metres.</summary>
     public float jumpAmt { get; init; }
+
+    /// <summary>The sounds of raising a gun to the eye and of lowering it again.</summary>
+    public string sightsUpSnd { get; init; } = "Weapon/SightsUp";
+    public string sightsDownSnd { get; init; } = "Weapon/SightsDown";
+
+    /// <summary>Whether the last sound of the sights was the lowering one, as it is before the first raising.</summary>
+    public bool zoomSfxState { get; private set; } = true;
+
+    /// <summary>Plays the sounds of the sights, the same in both ears.</summary>
+    public SoundSource aSource { get; private set; } = null!;
 
     /// <summary>This frame's turn of the mount towards the pitch that the nod and the walk ask for, in degrees.</summary>
     public float rotateAmtNeutral { get; private set; }
@@ -97,13 +109,14 @@ public sealed class Ironsights : PlayerPart
         weapon.Object.LocalPosition = newPos;
     }
 
+    protected override void OnFirstFrame() => aSource = Player.Object.Attach(new SoundSource());
+
     protected override void OnFrame()
     {
         if (Clock.Delta == 0)
             return;
         var aims = IsAtSights;
-        if (aims != Player.IsShowSight && !Player.IsDead && !Weapon.Tuning.IsMelee)
-            Player.otherfx.PlayOnce(aims ? "Weapon/SightsUp" : "Weapon/SightsDown");
+        SoundTheSights(aims);
         Player.ShowSight(aims);
         Weapon.Model.Animator.SetBool(HeldModel.Aiming, aims);
         Walker.zoomSpeed = aims;
@@ -154,6 +167,17 @@ public sealed class Ironsights : PlayerPart
         if (!Weapon.Tuning.unarmed && Player.LevelTime > SettlingSeconds)
             Weapon.Object.LocalPosition = newPos + new Vector3(bob.X, bob.Y, zPosRec - bob.Z);
         PitchAboutPivot();
+    }
+
+    // One sound for each raising of a gun and each lowering, however the sights were left: by letting go of the aim,
+    // by a switch or a reload, or by dying at them.
+    private void SoundTheSights(bool aims)
+    {
+        if (Weapon.Tuning.unarmed || Weapon.Tuning.IsMelee || aims != zoomSfxState)
+            return;
+        zoomSfxState = !aims;
+        aSource.Pitch = Clock.Scale;
+        aSource.PlayOnce(aims ? sightsUpSnd : sightsDownSnd);
     }
 
     // The mount nods about the hands with a jump and a landing, and with the walk.

@@ -22,6 +22,13 @@ public sealed record HoldTuning
     public float idleSwayAmt { get; init; } = 1;
     public float zoomIdleSwayAmt { get; init; } = 1;
 
+    /// <summary>
+    /// How far it trails behind a turn of the view, at the hip and at the sights. The sights already halve the trail
+    /// of every weapon, and allow it less room; these shares come on top of that.
+    /// </summary>
+    public float swayAmountUnzoomed { get; init; } = 1;
+    public float swayAmountZoomed { get; init; } = 0.4f;
+
     /// <summary>In degrees, as far as it may yaw either way, and pitch up or down, away from its neutral aim.</summary>
     public float horizontalDZ { get; init; } = 10;
     public float verticalDZUpper { get; init; } = 6;

@@ -52,9 +52,6 @@ public sealed record WeaponTuning
 
     public float zoomFOV { get; init; } = 55;
 
-    /// <summary>Scales how far it trails behind a turn.</summary>
-    public float swayAmount { get; init; } = 1;
-
     public HoldTuning Hold { get; init; } = new();
 
     public string fireSnd { get; init; } = "";
