@@ -26,7 +26,8 @@ public sealed class GunSway : PlayerPart
 
     protected override void OnFrame()
     {
-        var aims = Player.IsShowSight;
+        // Decided afresh here, as the sights themselves take their step after this one.
+        var aims = Ironsights.IsAtSights;
         swayVal = aims ? swayAmount / 2 : swayAmount;
         if (Clock.Delta == 0)
             return;

@@ -93,8 +93,10 @@ public sealed class Ironsights : PlayerPart
 
     protected override int StepOrder => PlayerStep.Sights;
 
-    // A slow weapon leaves the sights after each shot, while it is cycled.
-    private static bool IsAtSights =>
+    /// <summary>
+    /// Whether the weapon is held at the sights this frame. A slow one leaves them after each shot, while it is cycled.
+    /// </summary>
+    internal static bool IsAtSights =>
         Player is { zoomed: true, IsDead: false }
         && Weapon is { Tuning.unarmed: false, IsReloading: false, IsLoadingLastShell: false }
         && Since(Weapons.switchTime) > Weapon.readyTimeAmt
