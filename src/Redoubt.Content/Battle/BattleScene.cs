@@ -16,8 +16,10 @@ public static class BattleScene
             new SceneObject(nameof(InitGame)).With(new InitGame())
         );
 
-    private static Dictionary<int, MultiDimensionalPool> PoolEntries() =>
-        new()
+    private static Dictionary<int, MultiDimensionalPool> PoolEntries()
+    {
+        var scorches = 0;
+        return new()
         {
             [PoolEntry.Sound] = new(32, Sound),
             [PoolEntry.Grenade] = new(4, Projectiles.HandGrenade),
@@ -33,13 +35,21 @@ public static class BattleScene
             [PoolEntry.WoodMark] = MarksOf(Marks.Kind.Wood, 32),
             [PoolEntry.GlassMark] = MarksOf(Marks.Kind.Glass, 12),
             [PoolEntry.CutMark] = MarksOf(Marks.Kind.Cut, 8),
+            [PoolEntry.Scorch] = new(8, () => Scorch(scorches++)),
             [PoolEntry.BotGrenade] = new(10, Projectiles.HandGrenade),
         };
+    }
 
     private static SceneObject Sound()
     {
         var source = new SoundSource { Spatial = 1, MaxDistance = 500 };
         return new SceneObject("Sound").With(source, new PooledSound(source));
+    }
+
+    private static SceneObject Scorch(int variant)
+    {
+        var decal = Marks.Scorch(variant);
+        return new SceneObject("Scorch").With(decal, new FadeOutDecals(decal));
     }
 
     private static MultiDimensionalPool MarksOf(Marks.Kind kind, int count) =>

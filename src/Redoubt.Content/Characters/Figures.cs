@@ -1,5 +1,7 @@
 using Redoubt.Content.Battle;
 using Redoubt.Content.Weapons;
+using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Characters;
@@ -21,7 +23,8 @@ public static class Figures
         var (root, skeleton) = (figure.Root, figure.Skeleton);
         var (target, support) = (new SceneObject("Target"), new SceneObject(Poser.SupportName));
         root.Add(target);
-        skeleton[Bone.RightHand].Add(support, InHand(WeaponEnum.Grenade));
+        skeleton[Bone.RightHand].Add(support);
+        HoldInHand(figure, WeaponEnum.Grenade);
         root.Attach(new AimSolver { Chain = [skeleton[Bone.Spine], skeleton[Bone.Chest]], Target = target });
         root.Attach(new LimbSolver { End = skeleton[Bone.LeftHand], Target = support });
         return figure;
@@ -65,8 +68,19 @@ public static class Figures
         figure.Root.Attach(Footwork.Meter(animator));
         Limbs.AddRagdoll(figure.Skeleton, look);
         foreach (var drill in GunDrill.All)
-            figure.Skeleton[Bone.RightHand].Add(InHand(drill.Weapon));
+            HoldInHand(figure, drill.Weapon);
         return figure;
+    }
+
+    /// <summary>Puts a weapon in the right hand of a figure with a ragdoll, where it falls with the body and lies on the floor.</summary>
+    private static void HoldInHand(Figure figure, WeaponEnum weapon)
+    {
+        var held = InHand(weapon);
+        figure.Skeleton[Bone.RightHand].Add(held);
+        var bounds = held.Require<MeshView>().Mesh.Bounds;
+        figure
+            .Skeleton.Root.Require<Ragdoll>()
+            .Hold(held, new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
     }
 
     private static SceneObject InHand(WeaponEnum weapon)

@@ -20,6 +20,11 @@ internal static class Marks
         EffectMaterials.Paint(64, Looks.Length, spot => Looks[spot.Frame].Rule(spot))
     );
 
+    // Blasts blacken metres of ground, so their soot has a finer picture of its own: two of them, for variety.
+    private const int Scorches = 2;
+
+    private static readonly Material ScorchSheet = EffectMaterials.Lit(EffectMaterials.Paint(128, Scorches, Scorch));
+
     public enum Kind
     {
         Dirt,
@@ -31,6 +36,9 @@ internal static class Marks
     }
 
     public static Decal Of(Kind kind) => new(Sheet, Looks[(int)kind].Size) { Frames = Looks.Length, Frame = (int)kind };
+
+    /// <summary>The soot of a blast, a metre across at unit scale; the pool hands out both pictures in turn.</summary>
+    public static Decal Scorch(int variant) => new(ScorchSheet, 1) { Frames = Scorches, Frame = variant % Scorches };
 
     private static Colour Hole(EffectSpot spot, Colour rim, float ragged)
     {
@@ -51,5 +59,22 @@ internal static class Marks
     {
         var gouge = Ramp(Stripes(spot.Place.V + 0.08f * spot.X * spot.X, 5), 0.55f + 0.5f * spot.X * spot.X, 1.01f);
         return Colour.Grey(0.1f, gouge * Ramp(MathF.Abs(spot.Y), 0.6f, 0.5f) * Ramp(MathF.Abs(spot.X), 0.9f, 0.7f));
+    }
+
+    /// <summary>
+    /// Soot burnt into the ground: darkest in a ragged heart, with grey ash in the middle and streaks thrown outwards,
+    /// thinning in blotches towards an edge that has no circle in it.
+    /// </summary>
+    private static Colour Scorch(EffectSpot spot)
+    {
+        var ragged = spot.Radius * (1 + (spot.Around(5) - 0.5f) * 0.7f) + (spot.Noise(6) - 0.5f) * 0.22f;
+        var heart = Ramp(ragged, 0.55f, 0.22f);
+        var halo = Ramp(ragged, 0.92f, 0.45f) * (0.25f + 0.25f * spot.Noise(8));
+        var streaks =
+            Ramp(spot.Around(31), 0.52f, 0.72f) * Ramp(spot.Radius, 0.92f, 0.35f) * (0.5f + 0.5f * spot.Noise(12));
+        var soot = MathF.Max(MathF.Max(heart * (0.8f + 0.2f * spot.Noise(10)), streaks * 0.8f), halo);
+        var colour = Colour.Lerp(Colour.Hex(0x30291F), Colour.Hex(0x080706), heart);
+        var ash = Ramp(spot.Radius, 0.2f, 0.02f) * Ramp(spot.Noise(14), 0.45f, 0.75f) * 0.45f;
+        return Colour.Lerp(colour, Colour.Hex(0x59554E), ash).WithAlpha(0.95f * soot);
     }
 }

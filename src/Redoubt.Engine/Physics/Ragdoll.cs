@@ -52,6 +52,19 @@ public sealed class Ragdoll : HitBoxGroup
         return body;
     }
 
+    /// <summary>
+    /// Gives something held in a hand, below a limb, a shape of its own that rests on the scenery with that limb once the
+    /// figure falls, so that a gun lies on the floor instead of sinking into it. Shots pass through it, and it blocks
+    /// nothing while the figure stands.
+    /// </summary>
+    public void Hold(SceneObject held, ConvexCollider shape)
+    {
+        if (!_limbs.Exists(limb => held.IsWithin(limb.Body.Object)))
+            throw new ArgumentException($"{held} is not held by any limb.");
+        shape.Group = this;
+        held.Attach(shape);
+    }
+
     /// <summary>Lets the figure fall from the pose it is in, at the velocity it had.</summary>
     public void GoLimp(Vector3 velocity = default)
     {

@@ -1,6 +1,7 @@
 using Redoubt.Content.Characters;
 using Redoubt.Engine.Physics;
 using Redoubt.Engine.Physics.Colliders;
+using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Tests.Characters;
 
@@ -103,24 +104,51 @@ public sealed class FigureTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Bone.Head, "Shoot")]
-    [InlineData(Bone.Chest, "Squat")]
-    [InlineData(Bone.LeftForearm, "Reload")]
-    public void A_soldier_who_is_shot_falls_near_by_and_comes_to_rest(Bone struck, string doing)
+    [InlineData(Bone.Head, "Shoot", "AKMS", false)]
+    [InlineData(Bone.Chest, "Squat", "AWM", false)]
+    [InlineData(Bone.LeftForearm, "Reload", "M9", false)]
+    [InlineData(Bone.Head, "Shoot", "AWM", true)]
+    [InlineData(Bone.Chest, "Shoot", "AKMS", true)]
+    public void A_soldier_who_is_shot_falls_near_by_and_comes_to_rest_with_his_gun_on_the_floor(
+        Bone struck,
+        string doing,
+        string held,
+        bool wallBehind
+    )
     {
+        const float WallFace = -0.9f;
         App.Stage.Add("Floor", new BoxCollider { Size = new Vector3(40, 1, 40), Centre = new Vector3(0, -0.5f, 0) });
+        if (wallBehind)
+            App.Stage.Add("Wall", new BoxCollider { Size = new(40, 4, 1), Centre = new(0, 2, WallFace - 0.5f) });
         var figure = Figures.Soldier(3);
         var ragdoll = App.Stage.Add(figure.Root).Require<Ragdoll>();
+        foreach (var weapon in new[] { "M9", "AKMS", "AWM", "Grenade" })
+            figure.Root.Require(weapon).Active = weapon == held;
+        var gun = figure.Root.Require(held).Require<MeshView>();
         figure.Animator.SetBool(doing, true);
         _app.Run(0.7f);
 
         figure.Root.Components.ToList().ForEach(component => component.Enabled = false);
         ragdoll.GoLimp();
         figure.Skeleton[struck].Require<Body>().AddImpulse(Vector3.UnitZ * -80);
-        _app.RunUntil(() => ragdoll.IsAtRest, timeout: 8);
+        var deepest = Vector3.Zero;
+        _app.RunUntil(
+            () =>
+            {
+                deepest = Vector3.Min(deepest, gun.WorldBounds.Min - new Vector3(0, 0, WallFace));
+                return ragdoll.IsAtRest;
+            },
+            timeout: 8
+        );
 
         var head = figure.Skeleton[Bone.Head].Position;
-        Assert.InRange(head.Y, 0, 0.45f);
+        Assert.InRange(head.Y, 0, wallBehind ? 1 : 0.45f);
         Assert.InRange(head.Flat().Length(), 0, 3);
+
+        // A limb swung hard into the floor may go into it for a step, as deep as a limb itself; at rest it lies on it.
+        Assert.InRange(gun.WorldBounds.Min.Y, -0.03f, 0.5f);
+        Assert.InRange(deepest.Y, -0.15f, 0);
+        if (wallBehind)
+            Assert.InRange(deepest.Z, -0.15f, 0);
     }
 }

@@ -47,7 +47,7 @@ public class PropTests
         });
 
     [Fact]
-    public void A_barrel_goes_off_at_the_third_hit_and_its_chain_counts_for_the_shooter() =>
+    public void A_barrel_goes_off_at_the_third_hit_its_chain_counts_for_the_shooter_and_both_scorch_the_ground() =>
         Isolated.Run(() =>
         {
             using var range = Open();
@@ -63,11 +63,24 @@ public class PropTests
             }
 
             Assert.True(bot.Hp < TargetHp);
+            var scorches = WexObjectPool.instance.objRegistry[PoolEntry.Scorch].pooledObjs;
             range.Game.RunUntil(() => !first.IsAlive && !second.IsAlive && !crate.IsAlive, timeout: 6);
             Assert.All(
                 WexObjectPool.instance.objRegistry[PoolEntry.MetalMark].pooledObjs,
                 mark => Assert.True(mark is { IsAlive: true, Active: false })
             );
+
+            // One wide patch of soot on the open ground under each barrel, none on the crate, and all gone in time.
+            var burnt = scorches.Where(mark => mark.Active).OrderBy(mark => mark.Position.Z).ToList();
+            Assert.Equal(2, burnt.Count);
+            foreach (var (mark, z) in burnt.Zip([6f, 9f]))
+            {
+                Assert.Equal(0, Vector3.Distance(new(0, 0.02f, z), mark.Position), 0.05f);
+                Assert.InRange(Vector3.Dot(mark.Up, Vector3.UnitY), 0.999f, 1);
+                Assert.InRange(mark.LocalScale.X, 2, 4);
+            }
+            range.Game.Run(12);
+            Assert.All(scorches, mark => Assert.False(mark.Active));
         });
 
     [Fact]

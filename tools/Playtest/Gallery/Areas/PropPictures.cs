@@ -26,12 +26,23 @@ internal sealed class PropPictures : IGalleryArea
         Shoot(studio, "pane", breakables.Where(prop => prop.Object.Tag == Tags.Glass), pane => pane.broken);
         Shoot(studio, "crate", breakables.Where(prop => prop.Object.Tag == Tags.Wood), crate => crate.broken);
         Shoot(studio, "shade", App.Stage.FindAll<AppleFall>(), shade => shade.Object.Require<Body>().HasGravity);
-        Shoot(
-            studio,
-            "barrel",
-            App.Stage.FindAll<ExplosiveObject>().Where(charge => !charge.IsPooled),
-            barrel => barrel.detonated
-        );
+        var barrels = App.Stage.FindAll<ExplosiveObject>().Where(charge => !charge.IsPooled).ToList();
+        var blast = barrels[0].Casing.Bounds.Centre;
+        Shoot(studio, "barrel", barrels, barrel => barrel.detonated);
+        LookAtScorch(studio, blast);
+    }
+
+    /// <summary>What the blast has burnt into the ground, from close by, until it fades.</summary>
+    private static void LookAtScorch(Studio studio, Vector3 blast)
+    {
+        App.Panels.Find<Pimu.GamePanel>()!.Root.Alpha = 0;
+        var eye = FPSPlayer.Instance.View.Camera.Object.Position;
+        studio.Look(Vector3.Lerp(eye, blast, 0.55f) with { Y = blast.Y + 2 }, blast with { Y = blast.Y - 0.5f }, 55);
+        foreach (var (i, wait) in new[] { 0.5f, 6, 2.8f }.Index())
+        {
+            studio.Wait(wait);
+            studio.Shot($"-barrel-{i + 4}");
+        }
     }
 
     private static void Shoot<T>(Studio studio, string name, IEnumerable<T> props, Predicate<T> hasGiven)

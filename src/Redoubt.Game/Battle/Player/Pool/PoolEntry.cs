@@ -15,5 +15,6 @@ public static class PoolEntry
     public const int WoodMark = 11;
     public const int GlassMark = 12;
     public const int CutMark = 13;
+    public const int Scorch = 14;
     public const int BotGrenade = 16;
 }
