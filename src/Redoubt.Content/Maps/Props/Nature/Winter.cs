@@ -148,28 +148,101 @@ internal static class Winter
                 site.Light(new(0, 1.4f, -3), Finish.WarmLight, 1.6f, 14, -Vector3.UnitZ);
         };
 
-    /// <summary>A fire in an old drum.</summary>
+    /// <summary>
+    /// A fire in an old drum: a ribbed, rusted shell with holes punched round its foot, embers at its rim, charred sticks
+    /// and tongues of flame of more than one heat.
+    /// </summary>
     public static void Brazier(Site site)
     {
-        site.Column(Surface.Rust, default, 0.32f, 0.85f);
+        const float Rim = 0.85f;
+        const float Radius = 0.32f;
+        const float Wall = Radius - 0.018f;
+        site.Shape(
+            Surface.Rust,
+            mesh =>
+                mesh.Lathe(
+                    default,
+                    Vector3.UnitY,
+                    14,
+                    (Radius, 0),
+                    (Wall, 0.04f),
+                    (Wall, 0.26f),
+                    (Radius, 0.29f),
+                    (Wall, 0.32f),
+                    (Wall, 0.55f),
+                    (Radius, 0.58f),
+                    (Wall, 0.61f),
+                    (Wall, Rim - 0.03f),
+                    (Radius + 0.008f, Rim),
+                    (Wall - 0.02f, Rim - 0.01f),
+                    (0, Rim - 0.09f)
+                )
+        );
+        site.SolidColumn(Surface.Rust, default, Radius, Rim);
+
+        // What glows: the bed of embers, and the holes through which the fire draws air.
         site.Shape(
             Finish.Glowing(0xFFFFFF),
             mesh =>
-                mesh.Paint(Colour.Hex(0xFF7A20))
+            {
+                mesh.Paint(Colour.Hex(0xE2501A))
+                    .Lathe(new(0, Rim - 0.07f, 0), Vector3.UnitY, 10, (Wall - 0.03f, 0), (0, 0.05f));
+                mesh.Paint(Colour.Hex(0xFF8A2A))
+                    .Around(
+                        7,
+                        Vector3.UnitY,
+                        _ => mesh.Box(new(0, 0.13f, -Radius + 0.004f), new(0.05f, 0.06f, 0.012f))
+                    );
+            }
+        );
+        site.Shape(
+            Finish.Plain(0x2B2420),
+            mesh =>
+                mesh.Around(
+                    3,
+                    Vector3.UnitY,
+                    i =>
+                        mesh.Cylinder(
+                            new(-0.22f, Rim - 0.06f, 0.06f * i - 0.06f),
+                            new(0.36f, Rim + 0.02f + 0.02f * i, 0.03f - 0.02f * i),
+                            0.03f,
+                            5
+                        )
+                )
+        );
+
+        // Tongues of flame all round the rim, and hotter, taller ones within.
+        site.Shape(
+            Finish.Glowing(0xFFFFFF),
+            mesh =>
+                mesh.Paint(Colour.Hex(0xF2561B))
+                    .Around(
+                        8,
+                        Vector3.UnitY,
+                        i =>
+                            mesh.Cylinder(
+                                new(0.18f, Rim - 0.02f, 0),
+                                new(0.13f + i % 2 * 0.03f, Rim + 0.2f + i % 4 * 0.07f, 0.03f),
+                                0.06f,
+                                4,
+                                endRadius: 0
+                            )
+                    )
+                    .Paint(Colour.Hex(0xFF9A2E))
                     .Around(
                         5,
                         Vector3.UnitY,
                         i =>
                             mesh.Cylinder(
-                                new(0.16f, 0.85f, 0),
-                                new(0.12f, 1.05f + i % 3 * 0.07f, 0.04f),
-                                0.12f,
+                                new(0.09f, Rim, 0),
+                                new(0.07f, Rim + 0.34f + i % 3 * 0.09f, 0.02f),
+                                0.07f,
                                 4,
                                 endRadius: 0
                             )
                     )
-                    .Paint(Colour.Hex(0xFFD050))
-                    .Cylinder(new(0, 0.85f, 0), new(0, 1.35f, 0), 0.16f, 5, endRadius: 0)
+                    .Paint(Colour.Hex(0xFFE27A))
+                    .Cylinder(new(0, Rim, 0), new(0.02f, Rim + 0.56f, 0), 0.07f, 5, endRadius: 0)
         );
         site.Light(new(0, 1.6f, 0), 0xFFB458, site.IsNight ? 1.8f : 0.15f, 9);
     }
