@@ -20,7 +20,7 @@ internal sealed partial class CargoshipMap
             site.Place(Containers.Short(portStack), -5.1f, -13.6f, y: Hatch);
             site.Place(Containers.Short(portStack[^1], starboardStack[0]), 5.1f, -13.6f, 180, Hatch);
             site.Place(Containers.Short(starboardStack), -2.6f, -13.6f, y: Hatch);
-            site.Place(Cargo.Tarpaulin(0xB5532F, 1.8f), 1.2f, -12.8f, y: Hatch);
+            site.Place(Cargo.Tarpaulin(0x5E6E48, 1.8f), 1.2f, -12.8f, y: Hatch);
             site.Place(Deckhouse, 0, -23);
 
             site.Place(Machinery.Winch(0x3F6B8C), (-9, -18.2f), (10.4f, -32.4f, 20));

@@ -36,6 +36,29 @@ internal static class Camp
                             .Pop()
                     )
             );
+
+            // Each doorway's flap is rolled up above it and tied; guy ropes run from the eaves to pegs in the ground.
+            Site.BothSides(end =>
+                site.Rod(
+                    canvas.Shaded(0.85f),
+                    new(-0.68f, 1.93f, end * (Length / 2 + 0.07f)),
+                    new(0.68f, 1.93f, end * (Length / 2 + 0.07f)),
+                    0.09f
+                )
+            );
+            site.Shape(
+                Finish.Plain(0x8A7F66),
+                mesh =>
+                    mesh.Mirrored(_ =>
+                    {
+                        for (var rib = 0; rib < 4; rib++)
+                        {
+                            var z = -2.3f + rib * 4.6f / 3;
+                            mesh.Cylinder(new(1.68f, 1.78f, z), new(2.75f, 0.06f, z), 0.012f, 4);
+                            mesh.Cylinder(new(2.75f, -0.02f, z), new(2.8f, 0.16f, z), 0.025f, 4);
+                        }
+                    })
+            );
         };
 
     /// <summary>Three crossed girders that stop vehicles.</summary>
