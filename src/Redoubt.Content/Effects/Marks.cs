@@ -68,10 +68,10 @@ internal static class Marks
     private static Colour Scorch(EffectSpot spot)
     {
         var ragged = spot.Radius * (1 + (spot.Around(5) - 0.5f) * 0.7f) + (spot.Noise(6) - 0.5f) * 0.22f;
-        var heart = Ramp(ragged, 0.55f, 0.22f);
-        var halo = Ramp(ragged, 0.92f, 0.45f) * (0.25f + 0.25f * spot.Noise(8));
+        var heart = Ramp(ragged, 0.66f, 0.25f);
+        var halo = Ramp(ragged, 0.95f, 0.5f) * (0.3f + 0.3f * spot.Noise(8));
         var streaks =
-            Ramp(spot.Around(31), 0.52f, 0.72f) * Ramp(spot.Radius, 0.92f, 0.35f) * (0.5f + 0.5f * spot.Noise(12));
+            Ramp(spot.Around(31), 0.52f, 0.72f) * Ramp(spot.Radius, 0.97f, 0.5f) * (0.5f + 0.5f * spot.Noise(12));
         var soot = MathF.Max(MathF.Max(heart * (0.8f + 0.2f * spot.Noise(10)), streaks * 0.8f), halo);
         var colour = Colour.Lerp(Colour.Hex(0x30291F), Colour.Hex(0x080706), heart);
         var ash = Ramp(spot.Radius, 0.2f, 0.02f) * Ramp(spot.Noise(14), 0.45f, 0.75f) * 0.45f;

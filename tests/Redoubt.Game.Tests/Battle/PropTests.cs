@@ -84,6 +84,30 @@ public class PropTests
         });
 
     [Fact]
+    public void A_blast_against_a_wall_scorches_the_wall_too_and_one_high_in_the_air_scorches_nothing() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            App.Stage.Add(
+                new SceneObject { Layer = Layers.Scenery, Position = new(5, 0, 10) }.With(
+                    new BoxCollider { Size = new(6, 3, 0.4f), Centre = new(0, 1.5f, 0) }
+                )
+            );
+            var scorches = WexObjectPool.instance.objRegistry[PoolEntry.Scorch].pooledObjs;
+
+            Player.Effects.Scorch(new(-5, 6, 0));
+            Assert.DoesNotContain(scorches, mark => mark.Active);
+
+            Player.Effects.Scorch(new(5, 0.5f, 9.3f));
+            var (ground, wall) = (
+                scorches.Single(mark => mark.Active && mark.Up.Y > 0.99f),
+                scorches.Single(mark => mark.Active && mark.Up.Z < -0.99f)
+            );
+            Assert.Equal(0, Vector3.Distance(new(5, 0.02f, 9.3f), ground.Position), 0.01f);
+            Assert.Equal(0, Vector3.Distance(new(5, 0.5f, 9.78f), wall.Position), 0.01f);
+        });
+
+    [Fact]
     public void Doors_open_mines_go_off_and_hanging_things_fall() =>
         Isolated.Run(() =>
         {

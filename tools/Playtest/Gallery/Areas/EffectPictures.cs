@@ -57,7 +57,20 @@ internal sealed class EffectPictures : IGalleryArea
                 .Object.Place(new(yaw / 50 - 1, 3, Wall - 1), Rotations.FromAngles(0, yaw, 0));
     }
 
-    private static void ShowExplosion() => Burst(Blasts.Explosion(), new(0, 0.2f, 1));
+    /// <summary>A blast, with the soot that blasts leave on the ground under them and on a wall beside them.</summary>
+    private static void ShowExplosion()
+    {
+        Burst(Blasts.Explosion(), new(0, 0.2f, 1));
+        Scorch(0, new(0, 0.02f, 1), Quaternion.Identity, 3.2f);
+        Scorch(1, new(4, 1, Wall - 0.02f), Rotations.FromAngles(-90, 0, 0), 2.6f);
+
+        static void Scorch(int variant, Vector3 at, Quaternion rotation, float size)
+        {
+            var mark = App.Stage.Add("Scorch", Marks.Scorch(variant)).Object;
+            mark.Place(at, rotation);
+            mark.LocalScale = new(size);
+        }
+    }
 
     private static void ShowBodyEffects()
     {

@@ -136,19 +136,26 @@ public sealed class WeaponEffects : Component
         mark.Require<FadeOutDecals>().InitializeDecal(hit.Collider);
     }
 
-    /// <summary>Whether the surface carries the middle of a mark's soot, out to most of the way to its corners.</summary>
+    /// <summary>
+    /// Whether the surface carries the middle of a mark's soot, out to most of the way to its corners. Where something
+    /// solid cuts the mark off, such as the floor under a wall's mark, what lies beyond it is hidden and needs no surface.
+    /// </summary>
     private static bool LiesFlat(in RayHit hit, Quaternion turn, float size)
     {
         const float Probed = 0.3f;
         var (right, forward) = (turn.Turn(Vector3.UnitX) * size * Probed, turn.Turn(Vector3.UnitZ) * size * Probed);
+        var middle = hit.Point + hit.Normal * ScorchFlatness;
         foreach (
             var corner in (ReadOnlySpan<Vector3>)[right + forward, right - forward, -right + forward, -right - forward]
         )
         {
-            var above = hit.Point + corner + hit.Normal * ScorchFlatness;
+            var cutOff = App.Physics.Raycast(middle, corner, corner.Length(), Layers.Sight, out _);
             if (
-                !App.Physics.Raycast(above, -hit.Normal, 2 * ScorchFlatness, Layers.Sight, out var under)
-                || under.Distance < 0.01f
+                !cutOff
+                && (
+                    !App.Physics.Raycast(middle + corner, -hit.Normal, 2 * ScorchFlatness, Layers.Sight, out var under)
+                    || under.Distance < 0.01f
+                )
             )
                 return false;
         }
