@@ -17,8 +17,10 @@ internal static class BenchVerb
         return status;
     }
 
+    /// <summary>Ends the warm-up; with a name, also begins a part of the script that is reported on its own.</summary>
     [Step("measure")]
-    public static void Measure(Session session, ScriptLine line) => session.Meter?.EndWarmUp();
+    public static void Measure(Session session, ScriptLine line) =>
+        session.Meter?.Measure(line.ArgumentCount > 0 ? line[0] : null);
 
     /// <summary>Prints what the process holds now, and what it still holds once every collectable object is gone.</summary>
     [Step("memory")]

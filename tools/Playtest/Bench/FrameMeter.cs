@@ -3,65 +3,73 @@ using System.Text.Json.Nodes;
 
 namespace Playtest.Bench;
 
-/// <summary>Times every frame of a session. Frames before <see cref="EndWarmUp"/> count only towards start-up and loading.</summary>
+/// <summary>
+/// Times every frame of a session. Frames before the first <see cref="Measure"/> count only towards start-up and
+/// loading; each later one belongs to the part that the last <see cref="Measure"/> began.
+/// </summary>
 internal sealed class FrameMeter
 {
     private const double Megabyte = 1 << 20;
 
-    private readonly List<double> _frameMs = new(capacity: 1 << 16);
-    private (long Time, long Bytes, string Scene) _frameStart = (0, 0, "");
-    private bool _isWarm;
+    private readonly Part _all = new();
+    private readonly List<(string Name, Part Part)> _parts = [];
+    private (long Time, double ProcessorMs, long Bytes, string Scene) _frameStart = (0, 0, 0, "");
+    private Part? _current;
     private double? _startUpMs;
     private double _longestSinceSceneMs;
     private double _loadMs;
-    private long _bytes;
-    private int _mostDrawCalls;
-    private int _fullCollectionsBefore;
-    private TimeSpan _processorTimeBefore;
 
-    public void EndWarmUp()
+    /// <summary>Ends the warm-up, or the part before, and begins or goes on with the part of that name, if it has one.</summary>
+    public void Measure(string? name = null)
     {
-        _isWarm = true;
-        _fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
-        _processorTimeBefore = Process.GetCurrentProcess().TotalProcessorTime;
+        _current?.End();
+        if (_current is null)
+            _all.Begin();
+        _current = _parts.Find(part => part.Name == name).Part;
+        if (_current is null)
+        {
+            _current = new Part();
+            if (name is not null)
+                _parts.Add((name, _current));
+        }
+        _current.Begin();
     }
 
     public void BeginFrame() =>
-        _frameStart = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), App.Stage.SceneName);
+        _frameStart = (
+            Stopwatch.GetTimestamp(),
+            ProcessorClock.Milliseconds,
+            GC.GetAllocatedBytesForCurrentThread(),
+            App.Stage.SceneName
+        );
 
     public void EndFrame(int drawCalls)
     {
         var milliseconds = Stopwatch.GetElapsedTime(_frameStart.Time).TotalMilliseconds;
-        if (!_isWarm)
+        var processorMs = ProcessorClock.Milliseconds - _frameStart.ProcessorMs;
+        if (_current is null)
         {
             NoteLoading(milliseconds);
             return;
         }
-        _bytes += GC.GetAllocatedBytesForCurrentThread() - _frameStart.Bytes;
-        _frameMs.Add(milliseconds);
-        _mostDrawCalls = Math.Max(_mostDrawCalls, drawCalls);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - _frameStart.Bytes;
+        _all.Add(milliseconds, processorMs, bytes, drawCalls);
+        _current.Add(milliseconds, processorMs, bytes, drawCalls);
     }
 
     public JsonObject Report()
     {
-        if (_frameMs.Count == 0)
+        if (_all.Frames == 0)
             throw new PlaytestFailure("no frame ran after a `measure` step");
-        var processorMs = (Process.GetCurrentProcess().TotalProcessorTime - _processorTimeBefore).TotalMilliseconds;
-        _frameMs.Sort();
-        return new JsonObject
-        {
-            ["frame_ms_mean"] = Math.Round(_frameMs.Average(), 3),
-            ["frame_ms_p50"] = Percentile(50),
-            ["frame_ms_p99"] = Percentile(99),
-            ["frame_ms_max"] = Percentile(100),
-            ["cpu_ms_per_frame"] = Math.Round(processorMs / _frameMs.Count, 3),
-            ["bytes_per_frame"] = _bytes / _frameMs.Count,
-            ["gen2_collections"] = GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore,
-            ["draw_calls"] = _mostDrawCalls,
-            ["peak_rss_mb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
-            ["startup_ms"] = Math.Round(_startUpMs ?? 0),
-            ["load_ms"] = Math.Round(_loadMs),
-        };
+        _current?.End();
+        _all.End();
+        var report = _all.Figures();
+        report["peak_rss_mb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        report["startup_ms"] = Math.Round(_startUpMs ?? 0);
+        report["load_ms"] = Math.Round(_loadMs);
+        foreach (var (name, part) in _parts.Where(part => part.Part.Frames > 0))
+            report[name] = part.Figures();
+        return report;
     }
 
     // On the virtual clock one frame waits for the whole background load, and a later one brings the scene to life.
@@ -75,5 +83,71 @@ internal sealed class FrameMeter
             _longestSinceSceneMs = Math.Max(_longestSinceSceneMs, milliseconds);
     }
 
-    private double Percentile(int percent) => Math.Round(_frameMs[(_frameMs.Count - 1) * percent / 100], 3);
+    /// <summary>The frames of one stretch of a script.</summary>
+    private sealed class Part
+    {
+        private readonly List<double> _frameMs = new(capacity: 1 << 12);
+        private readonly List<double> _processorMs = new(capacity: 1 << 12);
+        private long _bytes;
+        private int _mostDrawCalls;
+        private int _fullCollectionsBefore;
+        private int _fullCollections;
+        private TimeSpan _processorTimeBefore;
+        private TimeSpan _processorTime;
+        private bool _isRunning;
+
+        public int Frames => _frameMs.Count;
+
+        public void Begin()
+        {
+            _fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+            _processorTimeBefore = Process.GetCurrentProcess().TotalProcessorTime;
+            _isRunning = true;
+        }
+
+        public void End()
+        {
+            if (!_isRunning)
+                return;
+            _fullCollections += GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore;
+            _processorTime += Process.GetCurrentProcess().TotalProcessorTime - _processorTimeBefore;
+            _isRunning = false;
+        }
+
+        public void Add(double milliseconds, double processorMs, long bytes, int drawCalls)
+        {
+            _frameMs.Add(milliseconds);
+            _processorMs.Add(processorMs);
+            _bytes += bytes;
+            _mostDrawCalls = Math.Max(_mostDrawCalls, drawCalls);
+        }
+
+        public JsonObject Figures()
+        {
+            _frameMs.Sort();
+            _processorMs.Sort();
+            var figures = new JsonObject
+            {
+                ["frames"] = _frameMs.Count,
+                ["frame_ms_mean"] = Math.Round(_frameMs.Average(), 3),
+                ["frame_ms_p50"] = Percentile(_frameMs, 50),
+                ["frame_ms_p99"] = Percentile(_frameMs, 99),
+                ["frame_ms_max"] = Percentile(_frameMs, 100),
+                ["cpu_ms_per_frame"] = Math.Round(_processorTime.TotalMilliseconds / _frameMs.Count, 3),
+                ["bytes_per_frame"] = _bytes / _frameMs.Count,
+                ["gen2_collections"] = _fullCollections,
+                ["draw_calls"] = _mostDrawCalls,
+            };
+            if (!double.IsNaN(_processorMs[0]))
+            {
+                figures["frame_cpu_ms_p50"] = Percentile(_processorMs, 50);
+                figures["frame_cpu_ms_p99"] = Percentile(_processorMs, 99);
+                figures["frame_cpu_ms_max"] = Percentile(_processorMs, 100);
+            }
+            return figures;
+        }
+
+        private static double Percentile(List<double> sorted, int percent) =>
+            Math.Round(sorted[(sorted.Count - 1) * percent / 100], 3);
+    }
 }

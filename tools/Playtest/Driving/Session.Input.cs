@@ -44,17 +44,34 @@ internal partial class Session
         Hold(Key.MouseLeft);
     }
 
-    public void DragFrom(Vector2 start, Vector2 offset)
+    public void DragFrom(Vector2 start, Vector2 offset, int frames = FramesOfADrag)
     {
         Hands.MovePointer(start);
         Hands.Press(Key.MouseLeft);
         Step();
-        for (var frame = 1; frame <= FramesOfADrag; frame++)
+        frames = Math.Max(1, frames);
+        for (var frame = 1; frame <= frames; frame++)
         {
-            Hands.MovePointer(start + offset * frame / FramesOfADrag);
+            Hands.MovePointer(start + offset * frame / frames);
             Step();
         }
         Hands.Release(Key.MouseLeft);
+        DeliverInput();
+    }
+
+    /// <summary>Turns the wheel over a point by whole notches, spread evenly over some frames.</summary>
+    public void WheelAt(Vector2 position, int notches, int frames)
+    {
+        Hands.MovePointer(position);
+        frames = Math.Max(frames, Math.Abs(notches));
+        for (int frame = 1, turned = 0; frame <= frames; frame++)
+        {
+            var due = notches * frame / frames;
+            if (due != turned)
+                Hands.Scroll(due - turned);
+            turned = due;
+            Step();
+        }
         DeliverInput();
     }
 

@@ -48,7 +48,16 @@ internal partial class Session
             ClickAt(App.UI.ScreenCentreOf(widget));
     }
 
-    public void Drag(string path, Vector2 offset) => DragFrom(AwaitReachable(path), offset);
+    /// <summary>Drags from the widget's middle, once or several times over, each drag taking a number of seconds.</summary>
+    public void Drag(string path, Vector2 offset, float? seconds = null, int times = 1)
+    {
+        var start = AwaitReachable(path);
+        for (var time = 0; time < times; time++)
+            DragFrom(start, offset, seconds is { } length ? FramesIn(length) : FramesOfADrag);
+    }
+
+    public void Wheel(string path, int notches, float seconds) =>
+        WheelAt(AwaitReachable(path), notches, FramesIn(seconds));
 
     /// <summary>Says which part of a path is not to be seen.</summary>
     public string DescribeMissing(string path)

@@ -66,7 +66,9 @@ internal partial class Session : IDisposable
     public void StepDrawn() => RunFrame(_draw);
 
     /// <summary>Lets real time pass.</summary>
-    public void Wait(float seconds) => Step((int)MathF.Round(seconds * FramesPerSecond));
+    public void Wait(float seconds) => Step(FramesIn(seconds));
+
+    public static int FramesIn(float seconds) => (int)MathF.Round(seconds * FramesPerSecond);
 
     /// <summary>Runs frames until the condition holds; false when it still does not after that much real time.</summary>
     public bool WaitFor(Func<bool> condition, float seconds)

@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Playtest.Driving;
 using Redoubt.Engine.Storage;
 
 namespace Playtest.Scripts;
 
 /// <summary>Setting and checking saved values: 12 is an integer, 0.5 a float and "text" a text.</summary>
-internal static class StoreSteps
+internal static partial class StoreSteps
 {
     private const float FloatTolerance = 1e-4f;
 
@@ -15,19 +16,20 @@ internal static class StoreSteps
         if (session.IsRunning)
             throw new PlaytestFailure("values can be stored only while the game is not running");
 
-        var key = ScriptLine.Unquote(line[0]);
-        switch (Literal(line[1]))
-        {
-            case int whole:
-                session.Store.SetInt(key, whole);
-                break;
-            case float real:
-                session.Store.SetFloat(key, real);
-                break;
-            case string text:
-                session.Store.SetText(key, text);
-                break;
-        }
+        var value = Literal(line[1]);
+        foreach (var key in Keys(ScriptLine.Unquote(line[0])))
+            switch (value)
+            {
+                case int whole:
+                    session.Store.SetInt(key, whole);
+                    break;
+                case float real:
+                    session.Store.SetFloat(key, real);
+                    break;
+                case string text:
+                    session.Store.SetText(key, text);
+                    break;
+            }
     }
 
     [Step("expect-store")]
@@ -42,6 +44,28 @@ internal static class StoreSteps
                     string text => $"it is \"{text}\"",
                     var number => FormattableString.Invariant($"it is {number}"),
                 }
+            );
+    }
+
+    // A key may hold one range of numbers, such as {1..180}, and then stands for a key for each of them.
+    private static IEnumerable<string> Keys(string pattern)
+    {
+        if (Range().Match(pattern) is not { Success: true } range)
+            return [pattern];
+        var (first, last) = (
+            int.Parse(range.Groups[1].Value, CultureInfo.InvariantCulture),
+            int.Parse(range.Groups[2].Value, CultureInfo.InvariantCulture)
+        );
+        if (last < first)
+            throw new PlaytestFailure($"the range {range.Value} is empty");
+        return Enumerable
+            .Range(first, last - first + 1)
+            .Select(number =>
+                string.Concat(
+                    pattern[..range.Index],
+                    number.ToString(CultureInfo.InvariantCulture),
+                    pattern[(range.Index + range.Length)..]
+                )
             );
     }
 
@@ -73,4 +97,7 @@ internal static class StoreSteps
             _ => Math.Abs(number - PlaytestOptions.Read<double>(expected)) < FloatTolerance,
         };
     }
+
+    [GeneratedRegex(@"\{(\d+)\.\.(\d+)\}")]
+    private static partial Regex Range();
 }

@@ -19,7 +19,16 @@ internal static class WidgetSteps
 
     [Step("drag")]
     public static void Drag(Session session, ScriptLine line) =>
-        session.Drag(line[0], new(line.NumberAt(1), line.NumberAt(2)));
+        session.Drag(
+            line[0],
+            new(line.NumberAt(1), line.NumberAt(2)),
+            line.ArgumentCount > 3 ? line.NumberAt(3) : null,
+            (int)line.NumberAt(4, fallback: 1)
+        );
+
+    [Step("wheel")]
+    public static void Wheel(Session session, ScriptLine line) =>
+        session.Wheel(line[0], (int)line.NumberAt(1), line.NumberAt(2, fallback: 0));
 
     [Step("expect")]
     public static void Expect(Session session, ScriptLine line)
