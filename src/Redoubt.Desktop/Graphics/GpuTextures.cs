@@ -14,6 +14,7 @@ internal sealed unsafe class GpuTextures
     private const int FramesBetweenSweeps = 120;
 
     private readonly Dictionary<Texture, Copy> _copies = [];
+    private readonly List<(int First, int End)> _bands = [];
     private int _frame;
 
     /// <summary>The OpenGL name of a texture. An upload unbinds the active texture unit, so ask before binding.</summary>
@@ -58,7 +59,7 @@ internal sealed unsafe class GpuTextures
     private static Copy Upload(Texture texture)
     {
         var id = texture.Read(pixels => Load(texture, pixels));
-        texture.TakeChangedRows();
+        texture.ForgetChangedRows();
 
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         var shrinking = texture.Mipmapped ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR;
@@ -85,11 +86,15 @@ internal sealed unsafe class GpuTextures
         return id;
     }
 
-    private static void Refresh(Texture texture, Copy copy)
+    private void Refresh(Texture texture, Copy copy)
     {
-        var (first, end) = texture.TakeChangedRows();
-        fixed (uint* rows = texture.Pixels.AsSpan(first * texture.Width))
-            Rlgl.UpdateTexture(copy.Id, 0, first, texture.Width, end - first, Format, rows);
+        _bands.Clear();
+        texture.TakeChangedRows(_bands);
+        foreach (var (first, end) in _bands)
+        {
+            fixed (uint* rows = texture.Pixels.AsSpan(first * texture.Width))
+                Rlgl.UpdateTexture(copy.Id, 0, first, texture.Width, end - first, Format, rows);
+        }
         MakeMipmaps(texture, texture.Pixels, copy.Id);
         copy.Version = texture.Version;
     }

@@ -12,6 +12,10 @@ public class Texture
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler
     );
 
+    // Rows between two changed bands that are sent along rather than split the upload in two.
+    private const int RowsWorthJoining = 16;
+    private const int MostChangedBands = 8;
+
     private static readonly ConcurrentDictionary<int, uint[]> SpareByLength = [];
 
     private readonly Lazy<uint[]> _pixels;
@@ -51,8 +55,8 @@ public class Texture
     /// <summary>Rises with every change, so that a copy on the graphics card can tell that it is out of date.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The rows changed since <see cref="TakeChangedRows"/> was last called.</summary>
-    private (int First, int End) ChangedRows { get; set; }
+    /// <summary>The bands of rows changed since <see cref="TakeChangedRows"/> was last called, in order, apart.</summary>
+    private readonly List<(int First, int End)> _changedRows = [];
 
     /// <summary>Lends the pixels for the length of a call.</summary>
     public T Read<T>(Func<uint[], T> reader)
@@ -79,20 +83,37 @@ public class Texture
 
     public void MarkChanged() => MarkChanged(0, Height);
 
+    /// <summary>
+    /// Notes rows whose pixels have changed. Bands that lie far apart stay apart, so that two small pictures at the top
+    /// and the bottom do not send the whole texture again.
+    /// </summary>
     public void MarkChanged(int firstRow, int rowCount)
     {
-        var (first, end) = ChangedRows;
-        ChangedRows =
-            first == end
-                ? (firstRow, firstRow + rowCount)
-                : (Math.Min(first, firstRow), Math.Max(end, firstRow + rowCount));
+        var (first, end) = (firstRow, firstRow + rowCount);
+        var at = 0;
+        while (at < _changedRows.Count && _changedRows[at].End + RowsWorthJoining < first)
+            at++;
+        while (at < _changedRows.Count && _changedRows[at].First <= end + RowsWorthJoining)
+        {
+            (first, end) = (Math.Min(first, _changedRows[at].First), Math.Max(end, _changedRows[at].End));
+            _changedRows.RemoveAt(at);
+        }
+        _changedRows.Insert(at, (first, end));
+        if (_changedRows.Count > MostChangedBands)
+        {
+            (first, end) = (_changedRows[0].First, _changedRows[^1].End);
+            _changedRows.Clear();
+            _changedRows.Add((first, end));
+        }
         Version++;
     }
 
-    public (int First, int End) TakeChangedRows()
+    /// <summary>Moves the changed bands of rows to a list, top first.</summary>
+    public void TakeChangedRows(List<(int First, int End)> bands)
     {
-        var rows = ChangedRows;
-        ChangedRows = default;
-        return rows;
+        bands.AddRange(_changedRows);
+        _changedRows.Clear();
     }
+
+    public void ForgetChangedRows() => _changedRows.Clear();
 }

@@ -27,4 +27,23 @@ public sealed class TextureTests
 
         Assert.Equal([1, .. new uint[15]], read);
     }
+
+    // Pictures added to an atlas page at its top and near its bottom must not send all the rows between them again.
+    [Theory]
+    [InlineData(new[] { 10, 5, 900, 20 }, new[] { 10, 15, 900, 920 })]
+    [InlineData(new[] { 10, 5, 20, 5, 12, 2 }, new[] { 10, 25 })]
+    [InlineData(new[] { 900, 20, 10, 5, 300, 4, 0, 2048 }, new[] { 0, 2048 })]
+    [InlineData(new[] { 0, 1, 100, 1, 200, 1, 300, 1, 400, 1, 500, 1, 600, 1, 700, 1, 800, 1 }, new[] { 0, 801 })]
+    public void Changed_rows_are_sent_in_bands_that_lie_apart(int[] marked, int[] sent)
+    {
+        var texture = new Texture(4, 2048);
+        for (var i = 0; i < marked.Length; i += 2)
+            texture.MarkChanged(marked[i], marked[i + 1]);
+        var bands = new List<(int First, int End)>();
+
+        texture.TakeChangedRows(bands);
+        texture.TakeChangedRows(bands);
+
+        Assert.Equal(sent, bands.SelectMany(band => new[] { band.First, band.End }));
+    }
 }
