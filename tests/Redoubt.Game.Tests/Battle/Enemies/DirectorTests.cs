@@ -30,10 +30,13 @@ public class DirectorTests
                 Yard.Kill(level.NpcList.First(bot => bot.Hp > 0), name, headShot: level.KillNum == 0);
             }
 
+            // The results pay by these kills, so one reported after the win, such as a grenade's, adds nothing.
+            level.KillRecord(name, "BOT", true);
+
             var record = GameInfoProxy.Instance.PVEInfo;
             Assert.Equal(
-                (true, record.EnemyNum + 1, 1, 0),
-                (record.IsClearance, record.KillNumber, record.HeadKillNumber, level.TotalNpcNum)
+                (true, record.EnemyNum + 1, record.EnemyNum + 1, 1, 0),
+                (record.IsClearance, record.KillNumber, level.KillNum, record.HeadKillNumber, level.TotalNpcNum)
             );
         });
 
@@ -54,6 +57,11 @@ public class DirectorTests
             Yard.KillPlayer("BOT");
             Assert.Equal((true, false), (Yard.Director.IsGameOver, Yard.Director.IsWin));
             Assert.Equal([0], scalesAtOffers);
+
+            // A bot that falls after the loss, to a grenade still in the air, is not paid for.
+            Yard.Kill(Yard.Director.NpcList.First(bot => bot.Hp > 0), "Tester", headShot: true);
+            var record = GameInfoProxy.Instance.PVEInfo;
+            Assert.Equal((0, 0, 0), (record.KillNumber, record.HeadKillNumber, ((PveNpcManager)Yard.Director).KillNum));
         });
 
     [Fact]

@@ -45,6 +45,10 @@ public sealed partial class PveNpcManager : NpcManager
 
     public override void KillRecord(string killName, string victimName, bool isHeadShoot)
     {
+        // The results pay and award stars by these kills, so a grenade that lands after the end must not add to them.
+        if (IsGameOver)
+            return;
+
         if (killName == PlayerName)
             CountKill(isHeadShoot);
         else if (victimName == PlayerName)
@@ -60,7 +64,7 @@ public sealed partial class PveNpcManager : NpcManager
         m_PveInfoModel.KillNumber++;
         if (isHeadShoot)
             m_PveInfoModel.HeadKillNumber++;
-        if (m_PveInfoModel.KillNumber < NeedKillNum || IsGameOver)
+        if (m_PveInfoModel.KillNumber < NeedKillNum)
             return;
 
         GameOver(true);
@@ -69,8 +73,6 @@ public sealed partial class PveNpcManager : NpcManager
 
     private void OnPlayerKilled()
     {
-        if (IsGameOver)
-            return;
         if (isPlayerRevive)
         {
             Lose();
