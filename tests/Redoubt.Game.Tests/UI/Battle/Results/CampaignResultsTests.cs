@@ -124,20 +124,25 @@ public sealed class CampaignResultsTests
             Assert.Null(App.Panels.Find<SettlementPanel>());
         });
 
-    [Fact]
-    public void The_bonus_taken_before_the_count_up_triples_the_coins() =>
+    [Theory]
+    [InlineData(0)] // before the count-up
+    [InlineData(10)] // after the level's coins have flown in
+    public void The_bonus_triples_the_coins_and_its_button_says_so(float secondsBefore) =>
         Isolated.Run(() =>
         {
             using var game = new GameApp().Start();
             var before = Profile.CurCoin;
             var panel = Finish();
             game.CloseAd();
+            game.Run(secondsBefore);
+            var offered = panel.TxtGetCoinX3.Value;
 
             game.Click("SettlementPanel/BtnRewardX2");
             game.WatchAd();
             game.Run(10);
 
             Assert.Equal(before + 3 * FirstClearCoins, Profile.CurCoin);
+            Assert.Equal((Profile.CurCoin - before).ToText(), offered);
             Assert.Equal(Profile.CurCoin.ToText(), panel.CoinCntText.Value);
             Assert.Equal(
                 (true, false, false),
