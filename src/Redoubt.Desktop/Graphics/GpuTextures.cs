@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Rendering;
@@ -16,6 +16,10 @@ internal sealed unsafe class GpuTextures
     private readonly Dictionary<Texture, Copy> _copies = [];
     private readonly List<(int First, int End)> _bands = [];
     private int _frame;
+
+    // Where the smaller mipmaps are made: one buffer off the managed heap, as large as the largest texture needs.
+    private uint* _scratch;
+    private nuint _scratchLength;
 
     /// <summary>The OpenGL name of a texture. An upload unbinds the active texture unit, so ask before binding.</summary>
     public uint IdOf(Texture texture)
@@ -41,7 +45,14 @@ internal sealed unsafe class GpuTextures
             Rlgl.UnloadTexture(copy.Id);
     }
 
-    public void ReleaseAll() => ReleaseUsedBefore(int.MaxValue);
+    /// <summary>Drops every copy, and the scratch buffer, which the next scene may not need so large.</summary>
+    public void ReleaseAll()
+    {
+        ReleaseUsedBefore(int.MaxValue);
+        NativeMemory.Free(_scratch);
+        _scratch = null;
+        _scratchLength = 0;
+    }
 
     public void EndFrame()
     {
@@ -56,7 +67,7 @@ internal sealed unsafe class GpuTextures
                 Release(texture);
     }
 
-    private static Copy Upload(Texture texture)
+    private Copy Upload(Texture texture)
     {
         var id = texture.Read(pixels => Load(texture, pixels));
         texture.ForgetChangedRows();
@@ -77,7 +88,7 @@ internal sealed unsafe class GpuTextures
         return new Copy(id) { Version = texture.Version };
     }
 
-    private static uint Load(Texture texture, uint[] pixels)
+    private uint Load(Texture texture, uint[] pixels)
     {
         uint id;
         fixed (uint* first = pixels)
@@ -99,22 +110,32 @@ internal sealed unsafe class GpuTextures
         copy.Version = texture.Version;
     }
 
-    private static void MakeMipmaps(Texture texture, uint[] larger, uint id)
+    private void MakeMipmaps(Texture texture, uint[] picture, uint id)
     {
         if (!texture.Mipmapped)
             return;
         var (width, height) = (texture.Width, texture.Height);
-        var smaller = ArrayPool<uint>.Shared.Rent(Mipmaps.Half(width) * Mipmaps.Half(height));
+        var smaller = Scratch(Mipmaps.Half(width) * Mipmaps.Half(height));
+        ReadOnlySpan<uint> larger = picture;
         Gl.BindTexture(Gl.Texture2D, id);
         for (var level = 1; width > 1 || height > 1; level++)
         {
             Mipmaps.Halve(larger, width, height, smaller);
-            (width, height, larger) = (Mipmaps.Half(width), Mipmaps.Half(height), smaller);
-            fixed (uint* pixels = smaller)
-                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+            (width, height) = (Mipmaps.Half(width), Mipmaps.Half(height));
+            larger = smaller;
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, _scratch);
         }
         Gl.BindTexture(Gl.Texture2D, 0);
-        ArrayPool<uint>.Shared.Return(smaller);
+    }
+
+    private Span<uint> Scratch(int length)
+    {
+        if ((nuint)length > _scratchLength)
+        {
+            _scratch = (uint*)NativeMemory.Realloc(_scratch, (nuint)length * sizeof(uint));
+            _scratchLength = (nuint)length;
+        }
+        return new Span<uint>(_scratch, length);
     }
 
     private sealed class Copy(uint id)
