@@ -38,6 +38,20 @@ public class Texture
         });
     }
 
+    /// <summary>A clear picture in pixels that another has finished with.</summary>
+    internal static Texture Reusing(uint[] pixels, int width, int height)
+    {
+        Array.Clear(pixels);
+        return new(width, height, pixels);
+    }
+
+    private Texture(int width, int height, uint[] pixels)
+    {
+        (Width, Height) = (width, height);
+        _painting = Task.CompletedTask;
+        _pixels = new Lazy<uint[]>(pixels);
+    }
+
     public int Width { get; }
 
     public int Height { get; }

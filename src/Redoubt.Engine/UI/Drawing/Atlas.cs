@@ -14,10 +14,14 @@ internal sealed class Atlas
     // What is still in use comes back within a frame, so when this many screenfuls have piled up all of it is dropped.
     private const int BudgetInScreens = 8;
     private const int LeastBudget = 4 * PageSide * PageSide;
+    private const int MostSpares = 2;
 
     private readonly Dictionary<(Sprite, int Width, int Height), Region> _sprites = [];
     private readonly Dictionary<GlyphShape, (Region, Rect)> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
+
+    // New pages take the pixels of pages dropped before, even in another scene, so that a fight allocates none.
+    private readonly Stack<uint[]> _sparePixels = [];
     private long _pixels;
 
     // What the first frame after a fresh start needed is on top of the budget, or a rich screen would never fit.
@@ -60,6 +64,11 @@ internal sealed class Atlas
     /// <summary>Starts afresh. Only between frames.</summary>
     public void Clear()
     {
+        foreach (var page in _pages)
+        {
+            if (_sparePixels.Count < MostSpares && page.Texture is { Width: PageSide, Height: PageSide })
+                _sparePixels.Push(page.Texture.Pixels);
+        }
         _pages.Clear();
         _sprites.Clear();
         _glyphs.Clear();
@@ -116,7 +125,8 @@ internal sealed class Atlas
 
     private void AddPage(int width, int height)
     {
-        _pages.Add(new AtlasPage(width, height));
+        var isShared = width == PageSide && height == PageSide;
+        _pages.Add(new AtlasPage(width, height, isShared && _sparePixels.TryPop(out var spare) ? spare : null));
         _pixels += width * height;
     }
 }

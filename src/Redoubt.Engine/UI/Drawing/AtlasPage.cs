@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Redoubt.Engine.UI;
 
 /// <summary>A texture that is filled with pictures, shelf by shelf.</summary>
-internal sealed class AtlasPage(int pageWidth, int pageHeight)
+/// <param name="reused">Pixels of the same size that a dropped page no longer needs.</param>
+internal sealed class AtlasPage(int pageWidth, int pageHeight, uint[]? reused = null)
 {
     /// <summary>A picture's edge pixels are repeated this far around it, so that filtering never reaches a neighbour.</summary>
     public const int Rim = 1;
@@ -14,7 +15,8 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight)
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
     private int _freeTop;
 
-    public Texture Texture { get; } = new(pageWidth, pageHeight);
+    public Texture Texture { get; } =
+        reused is null ? new(pageWidth, pageHeight) : Texture.Reusing(reused, pageWidth, pageHeight);
 
     /// <summary>Finds room for a picture, and gives its top left pixel.</summary>
     public bool TryReserve(int width, int height, out SKPointI corner)
