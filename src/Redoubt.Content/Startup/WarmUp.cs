@@ -80,6 +80,10 @@ public static class WarmUp
         if (!App.Options.Draws)
             yield break;
 
+        // A revive or a trial may offer any weapon, and the offer's picture is taken of this model.
+        foreach (var weapon in WeaponModels.All)
+            yield return () => WeaponModels.Display(weapon);
+
         // What bots drop is picked up in the thick of it. Any other weapon arrives with the scene, or during a pause.
         foreach (var weapon in GunDrill.All.Select(drill => drill.Weapon).Append(WeaponEnum.Grenade))
             yield return () => FirstPersonRigs.Create(weapon);

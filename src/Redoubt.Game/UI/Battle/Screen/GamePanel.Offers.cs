@@ -78,6 +78,21 @@ public sealed partial class GamePanel
         Touches.IgnoredWhileShown = ImgSwitchWeapon;
     }
 
+    // The item offers' pictures stand in the layout from the start, and first show in the thick of a fight.
+    private void PaintOfferPicturesAhead()
+    {
+        foreach (var offer in (Widget[])[ImgGetGrenade, ImgGetMedkit])
+            PaintAhead(offer);
+
+        static void PaintAhead(SceneObject widget)
+        {
+            if (widget is Image { Sprite: { } sprite })
+                sprite.PaintAhead();
+            foreach (var child in widget.Children)
+                PaintAhead(child);
+        }
+    }
+
     private void SwitchToNextSlot()
     {
         m_UIWeaponType = (m_UIWeaponType + 1) % WeaponSlots.Count;

@@ -145,6 +145,7 @@ public sealed partial class GamePanel : PanelBase, GamePanelExpan
     protected override void OnShow()
     {
         RegisterMediator(gamePanelMediator);
+        PaintOfferPicturesAhead();
         Hits.ImgHeadShoot.Active = false;
         After(SecondsBeforeInformation, RefreshInformation);
     }
