@@ -39,7 +39,7 @@ internal sealed class FrameMeter
         _frameStart = (
             Stopwatch.GetTimestamp(),
             ProcessorClock.Milliseconds,
-            GC.GetAllocatedBytesForCurrentThread(),
+            GC.GetTotalAllocatedBytes(precise: true),
             App.Stage.SceneName
         );
 
@@ -52,7 +52,7 @@ internal sealed class FrameMeter
             NoteLoading(milliseconds);
             return;
         }
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - _frameStart.Bytes;
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - _frameStart.Bytes;
         _all.Add(milliseconds, processorMs, bytes, drawCalls);
         _current.Add(milliseconds, processorMs, bytes, drawCalls);
     }
