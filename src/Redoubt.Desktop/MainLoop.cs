@@ -23,6 +23,8 @@ internal sealed class MainLoop(GameWindow window)
     public void Run(Action? afterFirstFrame)
     {
         var input = new WindowInput(window, _system, App.Input);
+        Action prepare = _renderer.Prepare;
+        App.Graphics.WhileWaiting = () => Log.Guard(prepare);
         var shortestFrame = TimeSpan.FromSeconds(ShortestShareOfRefresh / window.RefreshRate);
         Action render = _renderer.Draw;
         Action draw = () => Log.Guard(render);

@@ -20,6 +20,9 @@ public sealed class FrameRenderer
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Gets ready, a little at a time, for a scene that is still being built.</summary>
+    public void Prepare() => _world.Prepare();
+
     public void Draw()
     {
         var (width, height) = ((int)App.Platform.ScreenSize.X, (int)App.Platform.ScreenSize.Y);

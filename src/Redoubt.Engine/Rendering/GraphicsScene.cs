@@ -1,3 +1,4 @@
+using Redoubt.Engine.Rendering.Baking;
 using Redoubt.Engine.Rendering.Lighting;
 
 namespace Redoubt.Engine.Rendering;
@@ -14,6 +15,29 @@ public sealed class GraphicsScene
     public List<PointLight> Lights { get; } = [];
 
     public Scenery? Scenery { get; internal set; }
+
+    /// <summary>
+    /// The scenery of the scene that is being built, as soon as its shape is known and while its light is baked, so that
+    /// the renderer can get ready for it. Its lightmap is not to be read before the scene begins.
+    /// </summary>
+    public SceneryMesh? Upcoming
+    {
+        get => Volatile.Read(ref _upcoming);
+        internal set => Volatile.Write(ref _upcoming, value);
+    }
+
+    /// <summary>The meshes of the scene that has been built and waits to begin, one view of each look.</summary>
+    public IReadOnlyList<MeshView>? UpcomingViews
+    {
+        get => Volatile.Read(ref _upcomingViews);
+        internal set => Volatile.Write(ref _upcomingViews, value);
+    }
+
+    private SceneryMesh? _upcoming;
+    private IReadOnlyList<MeshView>? _upcomingViews;
+
+    /// <summary>What the drawing thread can do for the <see cref="Upcoming"/> scenery while it waits for its scene.</summary>
+    public Action? WhileWaiting { get; set; }
 
     /// <summary>The camera whose picture fills the screen: the deepest one that is no overlay and has no target.</summary>
     public Camera? ScreenCamera

@@ -24,13 +24,19 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
     /// <summary>Takes seconds the first time, a fraction of one from the cache, and no time when nothing is drawn.</summary>
     public Scenery Build(IProgress<float>? progress = null) =>
         App.Options.Draws
-            ? Light(new PixelCache(App.Platform.CacheFolder, $"Lightmaps/{name}"), progress)
+            ? Light(
+                new PixelCache(App.Platform.CacheFolder, $"Lightmaps/{name}"),
+                progress,
+                mesh => App.Graphics.Upcoming = mesh
+            )
             : new Scenery(atmosphere);
 
-    internal Scenery Light(PixelCache cache, IProgress<float>? progress = null)
+    /// <param name="shaped">Hears of the mesh before its light is baked.</param>
+    internal Scenery Light(PixelCache cache, IProgress<float>? progress = null, Action<SceneryMesh>? shaped = null)
     {
         Chart[] charts = [.. _parts.AsParallel().AsOrdered().SelectMany(ChartCutter.Cut)];
         var mesh = new SceneryMesh(charts, LightmapLayout.Arrange(charts, atmosphere.ToSun));
+        shaped?.Invoke(mesh);
         var tracer = new LightTracer(mesh, atmosphere, [.. _lamps]);
 
         cache.Fetch(

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Redoubt.Engine.Rendering;
+
 namespace Redoubt.Engine.Scenes;
 
 /// <summary>A scene on its way to the stage.</summary>
@@ -6,6 +9,8 @@ public sealed class SceneLoadOperation : IProgress<float>
     /// <summary>The progress of a scene that is built and waits only for its activation.</summary>
     public const float ReadyProgress = 0.9f;
 
+    private static readonly TimeSpan PreparationTurn = TimeSpan.FromMilliseconds(5);
+
     private readonly Task<SceneObject> _build;
     private volatile float _built;
 
@@ -13,7 +18,7 @@ public sealed class SceneLoadOperation : IProgress<float>
     {
         (SceneName, IsInBackground) = (sceneName, inBackground);
         var definition = App.Assets.Load<SceneDefinition>(SceneDefinition.PathOf(sceneName));
-        _build = new Task<SceneObject>(() => definition.Build(this), TaskCreationOptions.LongRunning);
+        _build = new Task<SceneObject>(() => ShowViews(definition.Build(this)), TaskCreationOptions.LongRunning);
         if (inBackground)
             _build.Start(TaskScheduler.Default);
     }
@@ -37,20 +42,46 @@ public sealed class SceneLoadOperation : IProgress<float>
     {
         if (_build.Status == TaskStatus.Created)
             _build.Start(TaskScheduler.Default);
-        return Task.WaitAny([_build], patience) >= 0;
+        return Wait(patience);
     }
 
     /// <summary>Brings <see cref="Progress"/> up to date, and says whether building is over.</summary>
     internal bool Poll()
     {
-        if (_build.Status == TaskStatus.Created)
+        // Built on this thread, unless it has something to draw meanwhile.
+        if (_build.Status == TaskStatus.Created && App.Graphics.WhileWaiting is null)
             _build.RunSynchronously(TaskScheduler.Default);
-        else if ((App.Options.VirtualTime || !IsInBackground) && !_build.IsCompleted)
-            Task.WaitAny(_build);
+        else if (_build.Status == TaskStatus.Created || App.Options.VirtualTime || !IsInBackground)
+            Await(Timeout.InfiniteTimeSpan);
 
         var finished = _build.IsCompleted;
         Progress = finished ? ReadyProgress : Math.Clamp(_built * ReadyProgress, Progress, ReadyProgress - 0.01f);
         return finished;
+    }
+
+    /// <summary>Shows the renderer what it is to draw, while nothing else touches the scene.</summary>
+    private static SceneObject ShowViews(SceneObject scene)
+    {
+        if (App.Options.Draws)
+            App.Graphics.UpcomingViews =
+            [
+                .. scene.GetAllBelow<MeshView>().DistinctBy(view => (view.Mesh, view.Material)),
+            ];
+        return scene;
+    }
+
+    /// <summary>Gives the drawing thread its own work for the scene meanwhile.</summary>
+    private bool Wait(TimeSpan patience)
+    {
+        var (start, endless) = (Stopwatch.GetTimestamp(), patience == Timeout.InfiniteTimeSpan);
+        while (App.Graphics.WhileWaiting is { } prepare && Task.WaitAny([_build], PreparationTurn) < 0)
+        {
+            prepare();
+            if (!endless && Stopwatch.GetElapsedTime(start) >= patience)
+                return false;
+        }
+        var left = endless ? patience : patience - Stopwatch.GetElapsedTime(start);
+        return Task.WaitAny([_build], endless || left > TimeSpan.Zero ? left : TimeSpan.Zero) >= 0;
     }
 
     /// <summary>The built scene, or null after reporting why it could not be built.</summary>

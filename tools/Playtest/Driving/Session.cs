@@ -146,6 +146,11 @@ internal partial class Session : IDisposable
             _draw = Screen.Draw;
         }
         starting.GetAwaiter().GetResult();
+        if (Screen is not null)
+        {
+            Action prepare = Screen.Renderer.Prepare;
+            App.Graphics.WhileWaiting = () => Log.Guard(prepare);
+        }
         IsRunning = true;
         Step();
     }

@@ -127,15 +127,20 @@ internal sealed unsafe class SceneryPass(Painter painter)
         painter.HandOver();
     }
 
-    /// <summary>Draws a little of every batch, wherever it is.</summary>
-    public void Rehearse(bool seeThrough)
+    /// <summary>Draws a little of every batch, wherever it is, one at each step and with all that it needs bound anew.</summary>
+    /// <param name="lightmap">The mesh's own, or one of its size while that is still being baked.</param>
+    public IEnumerable<SceneryBatch> RehearseInSteps(bool seeThrough, Texture lightmap)
     {
-        GlState.BindTexture(Painter.LightmapUnit, painter.Textures.IdOf(_mesh!.Lightmap));
-        foreach (var (index, cluster) in _mesh.Clusters.Index().DistinctBy(entry => entry.Item.Batch))
+        var mesh = _mesh!;
+        foreach (var (index, cluster) in mesh.Clusters.Index().DistinctBy(entry => entry.Item.Batch))
         {
+            var batch = mesh.Batches[cluster.Batch];
+            if (batch.Blending != Blending.Opaque != seeThrough)
+                continue;
+            GlState.BindTexture(Painter.LightmapUnit, painter.Textures.IdOf(lightmap));
             _order[0] = index;
-            if (_mesh.Batches[cluster.Batch].Blending != Blending.Opaque == seeThrough)
-                Draw(_mesh.Batches[cluster.Batch], 1, default);
+            Draw(batch, 1, default);
+            yield return batch;
         }
     }
 

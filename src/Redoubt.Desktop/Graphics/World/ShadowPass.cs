@@ -30,8 +30,10 @@ internal sealed unsafe class ShadowPass(Painter painter, MeshPass meshes)
     {
         _casters.AddRange(views);
         DrawCasters(_map);
-        GlState.BindTexture(Painter.ShadowUnit, _map.Texture);
+        BindMap();
     }
+
+    public void BindMap() => GlState.BindTexture(Painter.ShadowUnit, _map.Texture);
 
     private void DrawCasters(RenderTarget map)
     {

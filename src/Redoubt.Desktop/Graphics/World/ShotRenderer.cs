@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Modelling.Textures;
 using Redoubt.Engine.Rendering;
@@ -19,11 +20,18 @@ internal sealed unsafe class ShotRenderer
 
     private static readonly Texture Clouds = TextureRecipe.Tiling(512, CloudDensity);
 
+    // The software renderer takes a tenth of a second over a new shader, so a frame does one or two.
+    private static readonly TimeSpan PreparationInAFrame = TimeSpan.FromMilliseconds(20);
+
     private readonly Painter _painter;
     private readonly SceneryPass _scenery;
     private readonly MeshPass _meshes;
     private readonly ShadowPass _shadows;
     private readonly EffectPass _effects;
+    private readonly SceneryPass _upcoming;
+    private (SceneryMesh? Scenery, IReadOnlyList<MeshView>? Views) _prepared;
+    private IEnumerator<bool>? _sceneryPreparation;
+    private IEnumerator<bool>? _viewPreparation;
 
     public ShotRenderer(Painter painter)
     {
@@ -32,6 +40,40 @@ internal sealed unsafe class ShotRenderer
         _meshes = new MeshPass(painter);
         _shadows = new ShadowPass(painter, _meshes);
         _effects = new EffectPass(painter);
+        _upcoming = new SceneryPass(painter);
+    }
+
+    /// <summary>
+    /// Rehearses a scene before it begins, into a pixel of a target that nobody sees, a few draws at a time: its scenery
+    /// while its light is baked on the other cores, and its meshes once it is built. The driver compiles its shaders
+    /// meanwhile, so that the rehearsal of the scene's first picture finds them ready.
+    /// </summary>
+    public void Prepare(RenderTarget target)
+    {
+        var (scenery, views) = (App.Graphics.Upcoming, App.Graphics.UpcomingViews);
+        if (scenery == App.Graphics.Scenery?.Mesh)
+            scenery = null;
+        if (scenery != _prepared.Scenery)
+            Restart(ref _sceneryPreparation, scenery is null ? null : SceneryPreparation(scenery));
+        if (views != _prepared.Views)
+            Restart(ref _viewPreparation, views is null ? null : Rehearsal(null, null, views));
+        _prepared = (scenery, views);
+        if (_sceneryPreparation is null && _viewPreparation is null)
+            return;
+
+        Gl.Disable(Gl.ScissorTest);
+        Gl.Enable(Gl.DepthTest);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+        _shadows.BindMap();
+        target.Bind();
+        Gl.Viewport(0, 0, 1, 1);
+        var start = Stopwatch.GetTimestamp();
+        while (
+            Stopwatch.GetElapsedTime(start) < PreparationInAFrame
+            && (Step(ref _sceneryPreparation) || Step(ref _viewPreparation))
+        ) { }
+        Painter.SeeThrough(false);
+        _painter.HandOver();
     }
 
     /// <param name="models">Detached meshes to draw in place of everything on the stage.</param>
@@ -111,18 +153,70 @@ internal sealed unsafe class ShotRenderer
         _shadows.Rehearse(views);
         target.Bind();
         Gl.Viewport(0, 0, 1, 1);
+        foreach (var _ in Rehearsal(_scenery, shot.Scenery?.Mesh?.Lightmap, views)) { }
+        _effects.Rehearse();
+        Painter.SeeThrough(false);
+    }
+
+    /// <summary>The draws of a rehearsal, one at each step: without lamps and by their light, opaque and seen through.</summary>
+    /// <param name="lightmap">The scenery's own, or one of its size while that is still being baked.</param>
+    private IEnumerable<bool> Rehearsal(SceneryPass? scenery, Texture? lightmap, IReadOnlyList<MeshView> views)
+    {
         foreach (var (lamps, seeThrough) in Rehearsals)
         {
-            _painter.Lamps = lamps;
-            Painter.SeeThrough(seeThrough);
-            _scenery.Rehearse(seeThrough);
+            var steps = scenery is null || lightmap is null ? [] : scenery.RehearseInSteps(seeThrough, lightmap);
+            using var draws = steps.GetEnumerator();
+            while (true)
+            {
+                _painter.Lamps = lamps;
+                Painter.SeeThrough(seeThrough);
+                if (!draws.MoveNext())
+                    break;
+                yield return true;
+            }
             foreach (var view in views.Where(view => view.Material.Blending != Blending.Opaque == seeThrough))
             {
                 foreach (var detail in (MeshDetail[])[MeshDetail.Small, MeshDetail.Ordinary, MeshDetail.InHand])
+                {
+                    _painter.Lamps = lamps;
+                    Painter.SeeThrough(seeThrough);
                     _meshes.Draw(view, default, detail);
+                    yield return true;
+                }
             }
         }
-        _effects.Rehearse();
-        Painter.SeeThrough(false);
+    }
+
+    private IEnumerable<bool> SceneryPreparation(SceneryMesh mesh)
+    {
+        // Its own lightmap is being painted, and a copy taken now would be kept.
+        var lightmap = new Texture(mesh.Lightmap.Width, mesh.Lightmap.Height);
+        _upcoming.Take(mesh);
+        try
+        {
+            foreach (var step in Rehearsal(_upcoming, lightmap, []))
+                yield return step;
+        }
+        finally
+        {
+            _upcoming.Release();
+            _painter.Textures.Release(lightmap);
+        }
+    }
+
+    private static void Restart(ref IEnumerator<bool>? preparation, IEnumerable<bool>? next)
+    {
+        preparation?.Dispose();
+        preparation = next?.GetEnumerator();
+    }
+
+    /// <summary>Takes one step, and says whether there was one to take.</summary>
+    private static bool Step(ref IEnumerator<bool>? preparation)
+    {
+        if (preparation?.MoveNext() is true)
+            return true;
+        preparation?.Dispose();
+        preparation = null;
+        return false;
     }
 }

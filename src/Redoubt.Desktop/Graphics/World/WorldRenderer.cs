@@ -16,6 +16,7 @@ internal sealed unsafe class WorldRenderer
     private readonly List<Camera> _cameras = [];
     private readonly DrawingThreadQueue _sittings = new();
     private ScreenTargets? _screen;
+    private ScreenTargets? _rehearsals;
 
     public WorldRenderer(GpuTextures textures)
     {
@@ -39,6 +40,7 @@ internal sealed unsafe class WorldRenderer
         _sittings.DoNext();
         using var state = new GlState();
         _painter.DrawCalls = 0;
+        Prepare();
         _cameras.AddRange(App.Graphics.Cameras);
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         try
@@ -58,6 +60,14 @@ internal sealed unsafe class WorldRenderer
         _shots.EndFrame();
         _canvases.EndFrame();
         _liveTargets.EndFrame();
+    }
+
+    /// <summary>Draws into a pixel of the screen's own kind, which nobody sees.</summary>
+    public void Prepare()
+    {
+        using var state = new GlState();
+        _rehearsals ??= new ScreenTargets(1, 1, _painter.Quality.Samples);
+        _shots.Prepare(_rehearsals.Canvas);
     }
 
     public void ReleaseAll()
