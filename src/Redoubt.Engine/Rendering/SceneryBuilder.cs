@@ -10,16 +10,26 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
 {
     private readonly List<SceneryPart> _parts = [];
     private readonly List<Lamp> _lamps = [];
+    private readonly Dictionary<Texture, Task<Vector3>> _textureLight = [];
 
     /// <summary>Adds something that takes light and shade and, if it is opaque, casts them.</summary>
     public void Add(Mesh mesh, Material material, Matrix4x4? placement = null) =>
-        _parts.Add(new SceneryPart(mesh, material, placement ?? Matrix4x4.Identity, IsDistant: false));
+        Add(new SceneryPart(mesh, material, placement ?? Matrix4x4.Identity, IsDistant: false));
 
     /// <summary>Adds something out of reach: it stands in open sunlight and casts no shadow, however large it is.</summary>
     public void AddDistant(Mesh mesh, Material material, Matrix4x4? placement = null) =>
-        _parts.Add(new SceneryPart(mesh, material, placement ?? Matrix4x4.Identity, IsDistant: true));
+        Add(new SceneryPart(mesh, material, placement ?? Matrix4x4.Identity, IsDistant: true));
 
     public void Add(Lamp lamp) => _lamps.Add(lamp);
+
+    private void Add(SceneryPart part)
+    {
+        _parts.Add(part);
+
+        // A surface is painted the first time it is read, which is slow: it begins while the rest is laid out.
+        if (App.Options is { Draws: true } && part.Material.Texture is { } texture && !_textureLight.ContainsKey(texture))
+            _textureLight[texture] = Task.Run(() => SceneryMesh.LightOf(texture));
+    }
 
     /// <summary>Takes seconds the first time, a fraction of one from the cache, and no time when nothing is drawn.</summary>
     public Scenery Build(IProgress<float>? progress = null) =>
@@ -35,7 +45,7 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
     internal Scenery Light(PixelCache cache, IProgress<float>? progress = null, Action<SceneryMesh>? shaped = null)
     {
         Chart[] charts = [.. _parts.AsParallel().AsOrdered().SelectMany(ChartCutter.Cut)];
-        var mesh = new SceneryMesh(charts, LightmapLayout.Arrange(charts, atmosphere.ToSun));
+        var mesh = new SceneryMesh(charts, LightmapLayout.Arrange(charts, atmosphere.ToSun), _textureLight);
         shaped?.Invoke(mesh);
         var tracer = new LightTracer(mesh, atmosphere, [.. _lamps]);
 

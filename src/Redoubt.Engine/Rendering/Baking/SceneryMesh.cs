@@ -10,7 +10,12 @@ public sealed class SceneryMesh
     private const float LargeFaceWidth = 0.5f;
     private const byte ShinyGloss = 64;
 
-    internal SceneryMesh(Chart[] charts, Texture lightmap)
+    /// <param name="textureLight">The <see cref="LightOf"/> textures that are being worked out already.</param>
+    internal SceneryMesh(
+        Chart[] charts,
+        Texture lightmap,
+        IReadOnlyDictionary<Texture, Task<Vector3>>? textureLight = null
+    )
     {
         Lightmap = lightmap;
         Vertices = new SceneryVertex[charts.Sum(chart => chart.Vertices.Length)];
@@ -24,7 +29,7 @@ public sealed class SceneryMesh
             .OfType<Texture>()
             .Distinct()
             .AsParallel()
-            .Select(texture => (texture, Light: texture.Read(AverageOf)))
+            .Select(texture => (texture, Light: textureLight?.GetValueOrDefault(texture)?.Result ?? LightOf(texture)))
             .ToDictionary();
 
         List<SceneryCluster> clusters = [];
@@ -161,6 +166,9 @@ public sealed class SceneryMesh
         }
         return [.. corners];
     }
+
+    /// <summary>The average light that a texture sends back.</summary>
+    internal static Vector3 LightOf(Texture texture) => texture.Read(AverageOf);
 
     private static Vector3 AverageOf(uint[] pixels)
     {
