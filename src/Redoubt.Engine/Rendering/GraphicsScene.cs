@@ -26,15 +26,7 @@ public sealed class GraphicsScene
         internal set => Volatile.Write(ref _upcoming, value);
     }
 
-    /// <summary>The meshes of the scene that has been built and waits to begin, one view of each look.</summary>
-    public IReadOnlyList<MeshView>? UpcomingViews
-    {
-        get => Volatile.Read(ref _upcomingViews);
-        internal set => Volatile.Write(ref _upcomingViews, value);
-    }
-
     private SceneryMesh? _upcoming;
-    private IReadOnlyList<MeshView>? _upcomingViews;
 
     /// <summary>What the drawing thread can do for the <see cref="Upcoming"/> scenery while it waits for its scene.</summary>
     public Action? WhileWaiting { get; set; }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Engine.Scenes;
 
@@ -18,7 +17,7 @@ public sealed class SceneLoadOperation : IProgress<float>
     {
         (SceneName, IsInBackground) = (sceneName, inBackground);
         var definition = App.Assets.Load<SceneDefinition>(SceneDefinition.PathOf(sceneName));
-        _build = new Task<SceneObject>(() => ShowViews(definition.Build(this)), TaskCreationOptions.LongRunning);
+        _build = new Task<SceneObject>(() => definition.Build(this), TaskCreationOptions.LongRunning);
         if (inBackground)
             _build.Start(TaskScheduler.Default);
     }
@@ -57,17 +56,6 @@ public sealed class SceneLoadOperation : IProgress<float>
         var finished = _build.IsCompleted;
         Progress = finished ? ReadyProgress : Math.Clamp(_built * ReadyProgress, Progress, ReadyProgress - 0.01f);
         return finished;
-    }
-
-    /// <summary>Shows the renderer what it is to draw, while nothing else touches the scene.</summary>
-    private static SceneObject ShowViews(SceneObject scene)
-    {
-        if (App.Options.Draws)
-            App.Graphics.UpcomingViews =
-            [
-                .. scene.GetAllBelow<MeshView>().DistinctBy(view => (view.Mesh, view.Material)),
-            ];
-        return scene;
     }
 
     /// <summary>Gives the drawing thread its own work for the scene meanwhile.</summary>

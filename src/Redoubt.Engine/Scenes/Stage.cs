@@ -84,7 +84,7 @@ public sealed class Stage
         if (_load is not { } load || !load.Poll() || !load.AllowActivation)
             return;
         _load = null;
-        (App.Graphics.Upcoming, App.Graphics.UpcomingViews) = (null, null);
+        App.Graphics.Upcoming = null;
         if (load.TakeScene() is not { } scene)
         {
             AnnounceFailure(load.SceneName);

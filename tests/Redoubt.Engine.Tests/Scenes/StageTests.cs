@@ -58,6 +58,34 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_that_waits_for_a_scene_lends_its_thread_to_the_renderer_until_the_scene_is_built()
+    {
+        using var released = new ManualResetEventSlim();
+        var (turns, builder) = (0, 0);
+        App.Assets.AddScene(
+            "Slow",
+            _ =>
+            {
+                released.Wait(TimeSpan.FromSeconds(10));
+                builder = Environment.CurrentManagedThreadId;
+                return new SceneObject("Map");
+            }
+        );
+        App.Graphics.WhileWaiting = () =>
+        {
+            if (++turns == 3)
+                released.Set();
+        };
+
+        App.Stage.Load("Slow");
+        _app.Step();
+
+        Assert.Equal("Slow", App.Stage.SceneName);
+        Assert.Equal(3, turns);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builder);
+    }
+
+    [Fact]
     public void While_suspended_only_the_foreground_runs_and_game_time_stands_still()
     {
         var foregroundSteps = new List<string>();

@@ -29,9 +29,8 @@ internal sealed unsafe class ShotRenderer
     private readonly ShadowPass _shadows;
     private readonly EffectPass _effects;
     private readonly SceneryPass _upcoming;
-    private (SceneryMesh? Scenery, IReadOnlyList<MeshView>? Views) _prepared;
-    private IEnumerator<bool>? _sceneryPreparation;
-    private IEnumerator<bool>? _viewPreparation;
+    private SceneryMesh? _prepared;
+    private IEnumerator<bool>? _preparation;
 
     public ShotRenderer(Painter painter)
     {
@@ -44,21 +43,21 @@ internal sealed unsafe class ShotRenderer
     }
 
     /// <summary>
-    /// Rehearses a scene before it begins, into a pixel of a target that nobody sees, a few draws at a time: its scenery
-    /// while its light is baked on the other cores, and its meshes once it is built. The driver compiles its shaders
-    /// meanwhile, so that the rehearsal of the scene's first picture finds them ready.
+    /// Rehearses the scenery of a scene that is still being built, while its light is baked on the other cores: into a
+    /// pixel of a target that nobody sees, a few draws at a time. The driver compiles its shaders meanwhile, so that the
+    /// rehearsal of the scene's first picture finds most of them ready.
     /// </summary>
     public void Prepare(RenderTarget target)
     {
-        var (scenery, views) = (App.Graphics.Upcoming, App.Graphics.UpcomingViews);
-        if (scenery == App.Graphics.Scenery?.Mesh)
-            scenery = null;
-        if (scenery != _prepared.Scenery)
-            Restart(ref _sceneryPreparation, scenery is null ? null : SceneryPreparation(scenery));
-        if (views != _prepared.Views)
-            Restart(ref _viewPreparation, views is null ? null : Rehearsal(null, null, views));
-        _prepared = (scenery, views);
-        if (_sceneryPreparation is null && _viewPreparation is null)
+        var upcoming = App.Graphics.Upcoming;
+        if (upcoming == App.Graphics.Scenery?.Mesh)
+            upcoming = null;
+        if (upcoming != _prepared)
+        {
+            _preparation?.Dispose();
+            (_prepared, _preparation) = (upcoming, upcoming is null ? null : Preparation(upcoming).GetEnumerator());
+        }
+        if (_preparation is null)
             return;
 
         Gl.Disable(Gl.ScissorTest);
@@ -68,10 +67,15 @@ internal sealed unsafe class ShotRenderer
         target.Bind();
         Gl.Viewport(0, 0, 1, 1);
         var start = Stopwatch.GetTimestamp();
-        while (
-            Stopwatch.GetElapsedTime(start) < PreparationInAFrame
-            && (Step(ref _sceneryPreparation) || Step(ref _viewPreparation))
-        ) { }
+        while (Stopwatch.GetElapsedTime(start) < PreparationInAFrame)
+        {
+            if (!_preparation.MoveNext())
+            {
+                _preparation.Dispose();
+                _preparation = null;
+                break;
+            }
+        }
         Painter.SeeThrough(false);
         _painter.HandOver();
     }
@@ -187,7 +191,7 @@ internal sealed unsafe class ShotRenderer
         }
     }
 
-    private IEnumerable<bool> SceneryPreparation(SceneryMesh mesh)
+    private IEnumerable<bool> Preparation(SceneryMesh mesh)
     {
         // Its own lightmap is being painted, and a copy taken now would be kept.
         var lightmap = new Texture(mesh.Lightmap.Width, mesh.Lightmap.Height);
@@ -202,21 +206,5 @@ internal sealed unsafe class ShotRenderer
             _upcoming.Release();
             _painter.Textures.Release(lightmap);
         }
-    }
-
-    private static void Restart(ref IEnumerator<bool>? preparation, IEnumerable<bool>? next)
-    {
-        preparation?.Dispose();
-        preparation = next?.GetEnumerator();
-    }
-
-    /// <summary>Takes one step, and says whether there was one to take.</summary>
-    private static bool Step(ref IEnumerator<bool>? preparation)
-    {
-        if (preparation?.MoveNext() is true)
-            return true;
-        preparation?.Dispose();
-        preparation = null;
-        return false;
     }
 }
