@@ -49,8 +49,22 @@ public abstract class BattleMap(string name)
         return map;
     }
 
+    /// <summary>Bakes the place's light into the cache before its battle is asked for, unless a load stops it first.</summary>
+    internal void BakeAhead(CancellationToken stop)
+    {
+        var scenery = new SceneryBuilder(name, Atmosphere);
+        if (scenery.IsBaked)
+            return;
+        var site = new Site(new SceneObject("Solids"), scenery, isNight: Atmosphere.Stars > 0);
+        LayOut(site);
+        Enclose(site);
+        if (!stop.IsCancellationRequested)
+            scenery.BakeAhead(stop);
+    }
+
     internal SceneObject BuildScene(IProgress<float> progress)
     {
+        WarmUp.StopBakingAhead();
         var warmingUp = WarmUp.FinishForBattle();
         var map = BuildPlace(progress);
         map.Attach(

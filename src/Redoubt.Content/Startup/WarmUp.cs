@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using Kelo;
 using Redoubt.Content.Characters;
+using Redoubt.Content.Maps;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Audio;
 
@@ -32,8 +34,15 @@ public static class WarmUp
             Task.Run(() => Log.Guard(chore));
     }
 
-    /// <summary>Works through everything on one quiet thread, while the player is in the menus.</summary>
-    public static void BeginInBackground() =>
+    private static readonly CancellationTokenSource StopsBakingAhead = new();
+
+    /// <summary>
+    /// Works through everything on one quiet thread, while the player is in the menus. On another, it bakes the light of
+    /// the campaign's next map, which is the first that a new player is sent to.
+    /// </summary>
+    public static void BeginInBackground()
+    {
+        Log.Guard(BeginBakingAhead);
         new Thread(() =>
         {
             foreach (var chore in (Action[])[.. Sounds(), .. ForMenus(), .. ForBattle()])
@@ -44,6 +53,22 @@ public static class WarmUp
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
         }.Start();
+    }
+
+    private static void BeginBakingAhead()
+    {
+        var nextMap = MapContent.All.FirstOrDefault(map => map.Name == PVELevelProxy.Instance.GetCurLevelName());
+        if (App.Options.Draws && nextMap is not null)
+            new Thread(() => Log.Guard(() => nextMap.BakeAhead(StopsBakingAhead.Token)))
+            {
+                Name = nameof(BattleMap.BakeAhead),
+                IsBackground = true,
+                Priority = ThreadPriority.BelowNormal,
+            }.Start();
+    }
+
+    /// <summary>Lets a battle's load have all the cores. Its own bake, if it needs one, is quicker than the one ahead.</summary>
+    internal static void StopBakingAhead() => StopsBakingAhead.Cancel();
 
     /// <summary>Does on all cores whatever a battle needs and has not been done yet.</summary>
     internal static Task FinishForBattle() =>

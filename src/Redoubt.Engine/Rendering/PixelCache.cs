@@ -16,6 +16,9 @@ internal sealed class PixelCache(string? folder, string name, CompressionLevel c
     public static byte[] BuildsOf(params Delegate[] makers) =>
         [.. makers.SelectMany(maker => maker.Method.Module.ModuleVersionId.ToByteArray())];
 
+    /// <summary>Whether there is a file, which may be of another version.</summary>
+    public bool IsKept => File.Exists(_path);
+
     /// <summary>Fills the texels from the file or, failing that, has them made and keeps them.</summary>
     public void Fetch(byte[] fingerprint, uint[] texels, Action make)
     {

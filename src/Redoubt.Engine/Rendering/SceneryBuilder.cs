@@ -27,22 +27,42 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
         _parts.Add(part);
 
         // A surface is painted the first time it is read, which is slow: it begins while the rest is laid out.
-        if (App.Options is { Draws: true } && part.Material.Texture is { } texture && !_textureLight.ContainsKey(texture))
+        if (
+            App.Options is { Draws: true }
+            && part.Material.Texture is { } texture
+            && !_textureLight.ContainsKey(texture)
+        )
             _textureLight[texture] = Task.Run(() => SceneryMesh.LightOf(texture));
     }
 
+    /// <summary>Whether a scene of this name has had its light kept in the cache, in this or another version.</summary>
+    public bool IsBaked => Cache.IsKept;
+
+    private PixelCache Cache => new(App.Platform.CacheFolder, $"Lightmaps/{name}");
+
     /// <summary>Takes seconds the first time, a fraction of one from the cache, and no time when nothing is drawn.</summary>
     public Scenery Build(IProgress<float>? progress = null) =>
-        App.Options.Draws
-            ? Light(
-                new PixelCache(App.Platform.CacheFolder, $"Lightmaps/{name}"),
-                progress,
-                mesh => App.Graphics.Upcoming = mesh
-            )
-            : new Scenery(atmosphere);
+        App.Options.Draws ? Light(Cache, progress, mesh => App.Graphics.Upcoming = mesh) : new Scenery(atmosphere);
+
+    /// <summary>Bakes the light into the cache for a scene that is yet to be built, unless it is stopped first.</summary>
+    public void BakeAhead(CancellationToken stop)
+    {
+        if (!App.Options.Draws)
+            return;
+        try
+        {
+            Light(Cache, stop: stop);
+        }
+        catch (OperationCanceledException) when (stop.IsCancellationRequested) { }
+    }
 
     /// <param name="shaped">Hears of the mesh before its light is baked.</param>
-    internal Scenery Light(PixelCache cache, IProgress<float>? progress = null, Action<SceneryMesh>? shaped = null)
+    internal Scenery Light(
+        PixelCache cache,
+        IProgress<float>? progress = null,
+        Action<SceneryMesh>? shaped = null,
+        CancellationToken stop = default
+    )
     {
         Chart[] charts = [.. _parts.AsParallel().AsOrdered().SelectMany(ChartCutter.Cut)];
         var mesh = new SceneryMesh(charts, LightmapLayout.Arrange(charts, atmosphere.ToSun), _textureLight);
@@ -52,7 +72,7 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
         cache.Fetch(
             tracer.Fingerprint(),
             mesh.Lightmap.Pixels,
-            () => new LightmapBaker(tracer, mesh.Lightmap).Bake(charts, progress)
+            () => new LightmapBaker(tracer, mesh.Lightmap).Bake(charts, progress, stop)
         );
         return new Scenery(atmosphere, mesh, tracer);
     }

@@ -69,6 +69,35 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(first, second);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Light_baked_ahead_serves_the_scene_and_a_stopped_bake_keeps_nothing(bool isStopped)
+    {
+        using var app = new TestApp(options =>
+            options with
+            {
+                Draws = true,
+                Device = new() { CacheFolder = _cache },
+            }
+        );
+        using var stop = new CancellationTokenSource();
+        if (isStopped)
+            stop.Cancel();
+
+        Shed().BakeAhead(stop.Token);
+        Assert.Equal(!isStopped, Shed().IsBaked);
+        Assert.Null(App.Graphics.Upcoming);
+
+        var progress = new Watcher();
+        var mesh = Shed().Build(progress).Mesh;
+        Assert.Equal(isStopped, progress.WasTold);
+
+        // The renderer hears of the mesh before its light is baked.
+        Assert.Same(mesh, App.Graphics.Upcoming);
+        Assert.Same(isStopped ? mesh : null, progress.UpcomingWhenTold);
+    }
+
     [Fact]
     public void Nothing_is_painted_or_lit_without_a_window()
     {
@@ -108,6 +137,12 @@ public sealed class SceneryTests : IDisposable
     {
         public bool WasTold { get; private set; }
 
-        public void Report(float value) => WasTold = true;
+        public SceneryMesh? UpcomingWhenTold { get; private set; }
+
+        public void Report(float value)
+        {
+            WasTold = true;
+            UpcomingWhenTold ??= App.Graphics?.Upcoming;
+        }
     }
 }

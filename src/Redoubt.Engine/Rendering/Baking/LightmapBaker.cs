@@ -25,7 +25,8 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
         Seen,
     }
 
-    public void Bake(Chart[] charts, IProgress<float>? progress)
+    /// <param name="stop">Ends it with an <see cref="OperationCanceledException"/>, between one chart and the next.</param>
+    public void Bake(Chart[] charts, IProgress<float>? progress, CancellationToken stop = default)
     {
         // Distant things look their light up by the height of their normal.
         for (var i = 0; i < 3; i++)
@@ -35,13 +36,13 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
             );
 
         Chart[] lit = [.. charts.Where(chart => !chart.Part.IsDistant).OrderByDescending(Work)];
-        RunPass(lit, PaintShadows, done => progress?.Report(done * SunPassShare));
-        RunPass(lit, PaintSoftLight, done => progress?.Report(float.Lerp(SunPassShare, 1, done)));
+        RunPass(lit, PaintShadows, done => progress?.Report(done * SunPassShare), stop);
+        RunPass(lit, PaintSoftLight, done => progress?.Report(float.Lerp(SunPassShare, 1, done)), stop);
     }
 
     private static long Work(Chart chart) => chart.SoftGrid.Columns * chart.SoftGrid.Rows;
 
-    private static void RunPass(Chart[] charts, Action<Chart> paint, Action<float> report)
+    private static void RunPass(Chart[] charts, Action<Chart> paint, Action<float> report, CancellationToken stop)
     {
         var (total, done, next) = (charts.Sum(Work), 0L, -1);
         Parallel.For(
@@ -49,13 +50,14 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
             Environment.ProcessorCount,
             _ =>
             {
-                for (int i; (i = Interlocked.Increment(ref next)) < charts.Length; )
+                for (int i; !stop.IsCancellationRequested && (i = Interlocked.Increment(ref next)) < charts.Length; )
                 {
                     paint(charts[i]);
                     report((float)Interlocked.Add(ref done, Work(charts[i])) / total);
                 }
             }
         );
+        stop.ThrowIfCancellationRequested();
     }
 
     private void PaintShadows(Chart chart)
