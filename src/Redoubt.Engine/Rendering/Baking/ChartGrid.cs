@@ -61,7 +61,7 @@ internal sealed class ChartGrid
     {
         const int ManyNodes = 4000;
         if (_triangles.Length > ManyNodes)
-            Parallel.For(0, Rows, LightmapBaker.AllCores, visit);
+            Parallel.For(0, Rows, LightmapBaker.Cores, visit);
         else
             for (var y = 0; y < Rows; y++)
                 visit(y);

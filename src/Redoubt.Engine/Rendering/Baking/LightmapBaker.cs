@@ -7,7 +7,14 @@ namespace Redoubt.Engine.Rendering.Baking;
 /// <summary>Paints the lightmap: first the sun's shadows, finely, then the soft light, part of which bounces from them.</summary>
 internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
 {
-    public static readonly ParallelOptions AllCores = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+    // One core is left to the drawing thread, which meanwhile has the shaders that the scene needs compiled.
+    private static readonly int Workers = Math.Max(1, Environment.ProcessorCount - 1);
+
+    public static readonly ParallelOptions Cores = new()
+    {
+        MaxDegreeOfParallelism = Workers,
+        TaskScheduler = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler,
+    };
 
     private const float SunPassShare = 0.3f;
 
@@ -47,7 +54,8 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
         var (total, done, next) = (charts.Sum(Work), 0L, -1);
         Parallel.For(
             0,
-            Environment.ProcessorCount,
+            Workers,
+            Cores,
             _ =>
             {
                 for (int i; !stop.IsCancellationRequested && (i = Interlocked.Increment(ref next)) < charts.Length; )
