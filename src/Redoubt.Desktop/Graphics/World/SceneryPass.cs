@@ -128,8 +128,8 @@ internal sealed unsafe class SceneryPass(Painter painter)
     }
 
     /// <summary>Draws a little of every batch, wherever it is, one at each step and with all that it needs bound anew.</summary>
-    /// <param name="lightmap">The mesh's own, or one of its size while that is still being baked.</param>
-    public IEnumerable<SceneryBatch> RehearseInSteps(bool seeThrough, Texture lightmap)
+    /// <param name="standIn">What is bound for a texture: itself, or one of its kind that need not be painted.</param>
+    public IEnumerable<SceneryBatch> RehearseInSteps(bool seeThrough, Func<Texture, Texture> standIn)
     {
         var mesh = _mesh!;
         foreach (var (index, cluster) in mesh.Clusters.Index().DistinctBy(entry => entry.Item.Batch))
@@ -137,9 +137,9 @@ internal sealed unsafe class SceneryPass(Painter painter)
             var batch = mesh.Batches[cluster.Batch];
             if (batch.Blending != Blending.Opaque != seeThrough)
                 continue;
-            GlState.BindTexture(Painter.LightmapUnit, painter.Textures.IdOf(lightmap));
+            GlState.BindTexture(Painter.LightmapUnit, painter.Textures.IdOf(standIn(mesh.Lightmap)));
             _order[0] = index;
-            Draw(batch, 1, default);
+            Draw(batch with { Texture = batch.Texture is { } texture ? standIn(texture) : null }, 1, default);
             yield return batch;
         }
     }

@@ -157,19 +157,22 @@ internal sealed unsafe class ShotRenderer
         _shadows.Rehearse(views);
         target.Bind();
         Gl.Viewport(0, 0, 1, 1);
-        foreach (var _ in Rehearsal(_scenery, shot.Scenery?.Mesh?.Lightmap, views)) { }
+        foreach (var _ in Rehearsal(_scenery, static texture => texture, views)) { }
         _effects.Rehearse();
         Painter.SeeThrough(false);
     }
 
     /// <summary>The draws of a rehearsal, one at each step: without lamps and by their light, opaque and seen through.</summary>
-    /// <param name="lightmap">The scenery's own, or one of its size while that is still being baked.</param>
-    private IEnumerable<bool> Rehearsal(SceneryPass? scenery, Texture? lightmap, IReadOnlyList<MeshView> views)
+    /// <param name="standIn">What the scenery binds for a texture: itself, or one of its kind that need not be painted.</param>
+    private IEnumerable<bool> Rehearsal(
+        SceneryPass scenery,
+        Func<Texture, Texture> standIn,
+        IReadOnlyList<MeshView> views
+    )
     {
         foreach (var (lamps, seeThrough) in Rehearsals)
         {
-            var steps = scenery is null || lightmap is null ? [] : scenery.RehearseInSteps(seeThrough, lightmap);
-            using var draws = steps.GetEnumerator();
+            using var draws = scenery.RehearseInSteps(seeThrough, standIn).GetEnumerator();
             while (true)
             {
                 _painter.Lamps = lamps;
@@ -191,20 +194,36 @@ internal sealed unsafe class ShotRenderer
         }
     }
 
+    /// <summary>
+    /// Binds blank textures of the same kinds, which the driver treats alike. The lightmap is still being painted, and
+    /// the surfaces would be painted twice: every copy on the graphics card is given up when the scene begins.
+    /// </summary>
     private IEnumerable<bool> Preparation(SceneryMesh mesh)
     {
-        // Its own lightmap is being painted, and a copy taken now would be kept.
-        var lightmap = new Texture(mesh.Lightmap.Width, mesh.Lightmap.Height);
+        Dictionary<(int, int, bool, bool), Texture> standIns = [];
         _upcoming.Take(mesh);
         try
         {
-            foreach (var step in Rehearsal(_upcoming, lightmap, []))
+            foreach (var step in Rehearsal(_upcoming, StandIn, []))
                 yield return step;
         }
         finally
         {
             _upcoming.Release();
-            _painter.Textures.Release(lightmap);
+            foreach (var standIn in standIns.Values)
+                _painter.Textures.Release(standIn);
+        }
+
+        Texture StandIn(Texture texture)
+        {
+            var kind = (texture.Width, texture.Height, texture.Repeats, texture.Mipmapped);
+            if (!standIns.TryGetValue(kind, out var standIn))
+                standIns[kind] = standIn = new Texture(texture.Width, texture.Height)
+                {
+                    Repeats = texture.Repeats,
+                    Mipmapped = texture.Mipmapped,
+                };
+            return standIn;
         }
     }
 }
