@@ -53,7 +53,7 @@ public abstract class BattleMap(string name)
     internal void BakeAhead(CancellationToken stop)
     {
         var scenery = new SceneryBuilder(name, Atmosphere);
-        if (scenery.IsBaked)
+        if (stop.IsCancellationRequested || scenery.IsBaked)
             return;
         var site = new Site(new SceneObject("Solids"), scenery, isNight: Atmosphere.Stars > 0);
         LayOut(site);
@@ -64,7 +64,7 @@ public abstract class BattleMap(string name)
 
     internal SceneObject BuildScene(IProgress<float> progress)
     {
-        WarmUp.StopBakingAhead();
+        WarmUp.StopBakingAheadFor(name);
         var warmingUp = WarmUp.FinishForBattle();
         var map = BuildPlace(progress);
         map.Attach(

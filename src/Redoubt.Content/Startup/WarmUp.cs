@@ -35,6 +35,7 @@ public static class WarmUp
     }
 
     private static readonly CancellationTokenSource StopsBakingAhead = new();
+    private static string? s_bakingAhead;
 
     /// <summary>
     /// Works through everything on one quiet thread, while the player is in the menus. On another, it bakes the light of
@@ -58,6 +59,7 @@ public static class WarmUp
     private static void BeginBakingAhead()
     {
         var nextMap = MapContent.All.FirstOrDefault(map => map.Name == PVELevelProxy.Instance.GetCurLevelName());
+        s_bakingAhead = nextMap?.Name;
         if (App.Options.Draws && nextMap is not null)
             new Thread(() => Log.Guard(() => nextMap.BakeAhead(StopsBakingAhead.Token)))
             {
@@ -67,8 +69,15 @@ public static class WarmUp
             }.Start();
     }
 
-    /// <summary>Lets a battle's load have all the cores. Its own bake, if it needs one, is quicker than the one ahead.</summary>
-    internal static void StopBakingAhead() => StopsBakingAhead.Cancel();
+    /// <summary>
+    /// Lets the load of another map have all the cores. The load of the map that is baked ahead waits for that bake
+    /// instead, which is as quick as its own would be.
+    /// </summary>
+    internal static void StopBakingAheadFor(string loadingMap)
+    {
+        if (loadingMap != s_bakingAhead)
+            StopsBakingAhead.Cancel();
+    }
 
     /// <summary>Does on all cores whatever a battle needs and has not been done yet.</summary>
     internal static Task FinishForBattle() =>

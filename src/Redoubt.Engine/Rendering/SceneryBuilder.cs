@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Redoubt.Engine.Rendering.Baking;
 using Redoubt.Engine.Rendering.Baking.Tracing;
 using Redoubt.Engine.Rendering.Lighting;
@@ -8,7 +9,11 @@ namespace Redoubt.Engine.Rendering;
 /// <param name="name">Names its file in the cache folder.</param>
 public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
 {
+    /// <summary>One for each name, held while its light is fetched or baked: the second to come finds it in the cache.</summary>
+    private static readonly ConcurrentDictionary<string, Lock> Baking = [];
+
     private readonly List<SceneryPart> _parts = [];
+
     private readonly List<Lamp> _lamps = [];
     private readonly Dictionary<Texture, Task<Vector3>> _textureLight = [];
 
@@ -65,15 +70,19 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
     )
     {
         Chart[] charts = [.. _parts.AsParallel().AsOrdered().SelectMany(ChartCutter.Cut)];
+        stop.ThrowIfCancellationRequested();
         var mesh = new SceneryMesh(charts, LightmapLayout.Arrange(charts, atmosphere.ToSun), _textureLight);
+        stop.ThrowIfCancellationRequested();
         shaped?.Invoke(mesh);
         var tracer = new LightTracer(mesh, atmosphere, [.. _lamps]);
 
-        cache.Fetch(
-            tracer.Fingerprint(),
-            mesh.Lightmap.Pixels,
-            () => new LightmapBaker(tracer, mesh.Lightmap).Bake(charts, progress, stop)
-        );
+        var fingerprint = tracer.Fingerprint();
+        lock (Baking.GetOrAdd(name, _ => new Lock()))
+            cache.Fetch(
+                fingerprint,
+                mesh.Lightmap.Pixels,
+                () => new LightmapBaker(tracer, mesh.Lightmap).Bake(charts, progress, stop)
+            );
         return new Scenery(atmosphere, mesh, tracer);
     }
 }
