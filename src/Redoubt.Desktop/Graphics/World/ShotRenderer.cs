@@ -42,6 +42,9 @@ internal sealed unsafe class ShotRenderer
         _upcoming = new SceneryPass(painter);
     }
 
+    /// <summary>Whether <see cref="Prepare"/> has anything to do, or to let go of.</summary>
+    public bool IsPreparing => _prepared is not null || App.Graphics.Upcoming is not null;
+
     /// <summary>
     /// Rehearses the scenery of a scene that is still being built, while its light is baked on the other cores: into a
     /// pixel of a target that nobody sees, a few draws at a time. The driver compiles its shaders meanwhile, so that the

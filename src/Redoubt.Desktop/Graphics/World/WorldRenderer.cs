@@ -65,6 +65,8 @@ internal sealed unsafe class WorldRenderer
     /// <summary>Draws into a pixel of the screen's own kind, which nobody sees.</summary>
     public void Prepare()
     {
+        if (!_shots.IsPreparing)
+            return;
         using var state = new GlState();
         _rehearsals ??= new ScreenTargets(1, 1, _painter.Quality.Samples);
         _shots.Prepare(_rehearsals.Canvas);
