@@ -13,7 +13,7 @@ internal sealed class FrameMeter
 
     private readonly Part _all = new();
     private readonly List<(string Name, Part Part)> _parts = [];
-    private (long Time, double ProcessorMs, long Bytes, string Scene) _frameStart = (0, 0, 0, "");
+    private (long Time, double ProcessorMs, double ThreadMs, long Bytes, string Scene) _frameStart = (0, 0, 0, 0, "");
     private Part? _current;
     private double? _startUpMs;
     private double _longestSinceSceneMs;
@@ -39,6 +39,7 @@ internal sealed class FrameMeter
         _frameStart = (
             Stopwatch.GetTimestamp(),
             ProcessorClock.Milliseconds,
+            ProcessorClock.ThreadMilliseconds,
             GC.GetTotalAllocatedBytes(precise: true),
             App.Stage.SceneName
         );
@@ -47,14 +48,15 @@ internal sealed class FrameMeter
     {
         var milliseconds = Stopwatch.GetElapsedTime(_frameStart.Time).TotalMilliseconds;
         var processorMs = ProcessorClock.Milliseconds - _frameStart.ProcessorMs;
+        var threadMs = ProcessorClock.ThreadMilliseconds - _frameStart.ThreadMs;
         if (_current is null)
         {
             NoteLoading(milliseconds);
             return;
         }
         var bytes = GC.GetTotalAllocatedBytes(precise: true) - _frameStart.Bytes;
-        _all.Add(milliseconds, processorMs, bytes, drawCalls);
-        _current.Add(milliseconds, processorMs, bytes, drawCalls);
+        _all.Add(milliseconds, processorMs, threadMs, bytes, drawCalls);
+        _current.Add(milliseconds, processorMs, threadMs, bytes, drawCalls);
     }
 
     public JsonObject Report()
@@ -88,6 +90,7 @@ internal sealed class FrameMeter
     {
         private readonly List<double> _frameMs = new(capacity: 1 << 12);
         private readonly List<double> _processorMs = new(capacity: 1 << 12);
+        private double _threadMs;
         private long _bytes;
         private int _mostDrawCalls;
         private int _fullCollectionsBefore;
@@ -114,10 +117,11 @@ internal sealed class FrameMeter
             _isRunning = false;
         }
 
-        public void Add(double milliseconds, double processorMs, long bytes, int drawCalls)
+        public void Add(double milliseconds, double processorMs, double threadMs, long bytes, int drawCalls)
         {
             _frameMs.Add(milliseconds);
             _processorMs.Add(processorMs);
+            _threadMs += threadMs;
             _bytes += bytes;
             _mostDrawCalls = Math.Max(_mostDrawCalls, drawCalls);
         }
@@ -143,6 +147,7 @@ internal sealed class FrameMeter
                 figures["frame_cpu_ms_p50"] = Percentile(_processorMs, 50);
                 figures["frame_cpu_ms_p99"] = Percentile(_processorMs, 99);
                 figures["frame_cpu_ms_max"] = Percentile(_processorMs, 100);
+                figures["game_thread_cpu_ms"] = Math.Round(_threadMs / _frameMs.Count, 3);
             }
             return figures;
         }
