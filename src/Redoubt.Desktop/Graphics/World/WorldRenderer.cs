@@ -103,7 +103,7 @@ internal sealed unsafe class WorldRenderer
         }
         Gl.BindFramebuffer(Gl.Framebuffer, screen);
         Gl.Disable(Gl.DepthTest);
-        _painter.Use("EdgeSmoothing").Set("pixel", new Vector4(1f / width, 1f / height, 0, 0));
+        _painter.Use("EdgeSmoothing");
         Gl.BindTexture(Gl.Texture2D, canvas.Texture);
         _painter.CoverScreen();
     }
