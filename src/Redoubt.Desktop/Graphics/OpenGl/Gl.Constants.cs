@@ -33,6 +33,7 @@ internal static partial class Gl
     public const int Rgba8 = 0x8058;
     public const int DepthComponent = 0x1902;
     public const int DepthComponent24 = 0x81A6;
+    public const int DepthComponent32F = 0x8CAC;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
     public const int WrapS = 0x2802;

@@ -108,6 +108,11 @@ internal static unsafe partial class Gl
         uint*,
         void>)
         GlDriver.Find("glDeleteVertexArrays");
+    public static readonly delegate* unmanaged<double, double, void> DepthRange = (delegate* unmanaged<
+        double,
+        double,
+        void>)
+        GlDriver.Find("glDepthRange");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)
         GlDriver.Find("glDepthMask");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)

@@ -28,7 +28,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         var target = new RenderTarget(width, height);
         target.AddTexture(Gl.ColourAttachment, Gl.Rgba8, Gl.Rgba);
         if (withDepth)
-            target.AddRenderbuffer(Gl.DepthAttachment, Gl.DepthComponent24, samples: 0);
+            target.AddRenderbuffer(Gl.DepthAttachment, Gl.DepthComponent32F, samples: 0);
         return target;
     }
 
@@ -36,7 +36,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         var target = new RenderTarget(width, height);
         target.AddRenderbuffer(Gl.ColourAttachment, Gl.Rgba8, samples);
-        target.AddRenderbuffer(Gl.DepthAttachment, Gl.DepthComponent24, samples);
+        target.AddRenderbuffer(Gl.DepthAttachment, Gl.DepthComponent32F, samples);
         return target;
     }
 

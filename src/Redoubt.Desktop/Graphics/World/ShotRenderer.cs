@@ -9,6 +9,12 @@ namespace Redoubt.Desktop.Graphics.World;
 /// <summary>Draws one camera's picture, pass by pass.</summary>
 internal sealed unsafe class ShotRenderer
 {
+    /// <summary>
+    /// The share of the depth range in front of the world that overlays take. Depth is stored as a floating-point
+    /// number, which is as fine near nought as the world's is near one.
+    /// </summary>
+    private const double InFront = 1.0 / 64;
+
     /// <summary>Without lamps and by their light; what is opaque, then what is seen through.</summary>
     private static readonly (ShaderOptions Lamps, bool SeeThrough)[] Rehearsals =
     [
@@ -86,22 +92,78 @@ internal sealed unsafe class ShotRenderer
     /// <param name="models">Detached meshes to draw in place of everything on the stage.</param>
     public void Draw(Shot shot, RenderTarget target, bool withSky, List<MeshView>? models = null)
     {
+        Begin(shot, target);
+        shot = SetUp(shot, target, (0, 1), models);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(shot.IsOverlay || withSky ? Gl.DepthBit : (uint)(Gl.DepthBit | Gl.ColourBit));
+        DrawOpaque(shot, withSky);
+        DrawSeeThrough(shot, withEffects: models is null);
+    }
+
+    /// <summary>
+    /// Draws a camera's picture, with the sky, and the overlays in front of it. What is opaque in them comes first, in
+    /// the nearest sliver of depth, so that nothing of the world that it hides is shaded; what is seen through in them
+    /// comes last, over the world.
+    /// </summary>
+    public void Draw(Shot main, List<Camera> overlays, RenderTarget target)
+    {
+        Begin(main, target);
+        target.Bind();
+        Gl.Clear(Gl.DepthBit);
+        foreach (var overlay in overlays)
+            DrawOpaque(SetUp(new Shot(overlay), target, (0, InFront)), withSky: false);
+
+        main = SetUp(main, target, (InFront, 1));
+        DrawOpaque(main, withSky: true);
+        DrawSeeThrough(main, withEffects: true);
+
+        foreach (var overlay in overlays)
+            DrawSeeThrough(SetUp(new Shot(overlay), target, (0, InFront)), withEffects: true);
+        Gl.DepthRange(0, 1);
+    }
+
+    public void EndFrame()
+    {
+        if (App.Graphics.Scenery?.Mesh is null)
+            _scenery.Release();
+        _meshes.EndFrame();
+    }
+
+    public void ReleaseAll()
+    {
+        _scenery.Release();
+        _meshes.ReleaseAll();
+    }
+
+    /// <summary>Puts a new scene's scenery on the graphics card, and draws all of the scene once.</summary>
+    private void Begin(in Shot shot, RenderTarget target)
+    {
         Gl.Disable(Gl.ScissorTest);
         Gl.Enable(Gl.DepthTest);
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
         Painter.SeeThrough(false);
-
         if (shot is { IsOverlay: false, Scenery.Mesh: { } scenery } && _scenery.Take(scenery))
             Rehearse(shot, target);
+    }
 
+    /// <summary>
+    /// Finds what the shot shows, draws its shadows and sets its uniforms. Leaves the target bound, to be drawn into
+    /// within the given range of depth.
+    /// </summary>
+    private Shot SetUp(Shot shot, RenderTarget target, (double Near, double Far) depths, List<MeshView>? models = null)
+    {
         shot = shot with { Walls = _scenery.FindWalls(shot) };
         _meshes.Collect(shot, models ?? App.Graphics.Meshes);
+        Gl.DepthRange(0, 1);
         _shadows.Draw(shot);
-
         target.Bind();
-        Gl.ClearColor(0, 0, 0, 0);
-        Gl.Clear(shot.IsOverlay || withSky ? Gl.DepthBit : (uint)(Gl.DepthBit | Gl.ColourBit));
+        Gl.DepthRange(depths.Near, depths.Far);
+        Painter.SeeThrough(false);
+        return shot;
+    }
 
+    private void DrawOpaque(in Shot shot, bool withSky)
+    {
         if (!_painter.Quality.IsFine)
             _scenery.DrawDepth(shot);
 
@@ -121,29 +183,19 @@ internal sealed unsafe class ShotRenderer
         _painter.HandOver();
         _scenery.Draw(shot, static batch => batch is { Blending: Blending.Opaque, Role: SceneryRole.Detail });
         _meshes.Draw(shot, seeThrough: false);
+    }
 
+    private void DrawSeeThrough(in Shot shot, bool withEffects)
+    {
         Painter.SeeThrough(true);
         _scenery.Draw(shot, static batch => batch.Blending != Blending.Opaque);
-        if (models is null)
+        if (withEffects)
             _effects.DrawMarks(shot, _meshes.Subjects);
         _meshes.Draw(shot, seeThrough: true);
-        if (models is null)
+        if (withEffects)
             _effects.DrawParticles(shot);
         Painter.SeeThrough(false);
         _painter.HandOver();
-    }
-
-    public void EndFrame()
-    {
-        if (App.Graphics.Scenery?.Mesh is null)
-            _scenery.Release();
-        _meshes.EndFrame();
-    }
-
-    public void ReleaseAll()
-    {
-        _scenery.Release();
-        _meshes.ReleaseAll();
     }
 
     private static Texel CloudDensity(Spot at) =>

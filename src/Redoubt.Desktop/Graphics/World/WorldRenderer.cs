@@ -14,6 +14,7 @@ internal sealed unsafe class WorldRenderer
     private readonly IdleCache<(int Width, int Height), RenderTarget> _canvases;
     private readonly IdleCache<Texture, RenderTarget> _liveTargets;
     private readonly List<Camera> _cameras = [];
+    private readonly List<Camera> _overlays = [];
     private readonly DrawingThreadQueue _sittings = new();
     private ScreenTargets? _screen;
     private ScreenTargets? _rehearsals;
@@ -88,12 +89,13 @@ internal sealed unsafe class WorldRenderer
         }
 
         var canvas = _screen.Canvas;
-        _shots.Draw(new Shot(main), canvas, withSky: true);
         foreach (var camera in _cameras)
         {
             if (camera is { IsOverlay: true, Target: null } && camera.Depth >= main.Depth)
-                _shots.Draw(new Shot(camera), canvas, withSky: false);
+                _overlays.Add(camera);
         }
+        _shots.Draw(new Shot(main), _overlays, canvas);
+        _overlays.Clear();
 
         if (_screen.Resolved is { } resolved)
         {
