@@ -22,6 +22,8 @@ internal struct ShotUniforms
     private Vector4 _zenith;
     private Vector4 _horizon;
     private Vector4 _clouds;
+    private Vector4 _toFill;
+    private Vector4 _sunDisc;
     private PerLight _lightPlace;
     private PerLight _lightColour;
 
@@ -40,6 +42,10 @@ internal struct ShotUniforms
         _zenith = air.Zenith.WithAlpha(air.Stars).ToVector();
         _horizon = air.Horizon.WithAlpha(1 / air.HazeDistance).ToVector();
         _clouds = air.CloudColour.WithAlpha(air.Clouds).ToVector();
+        var fill = view.Up * 0.75f + view.Right * (shot.IsStudio ? 0.6f : -0.5f) - view.Forward * 0.45f;
+        _toFill = new Vector4(fill.Normalised(), 0);
+        var sun = air.Sunlight;
+        _sunDisc = new Vector4(Vector3.SquareRoot(sun / MathF.Max(sun.X, sun.Z)), MathF.Min(sun.Y, 1));
         if (!shot.IsStudio)
             ChooseLights(shot);
     }

@@ -29,6 +29,8 @@ layout(std140) uniform Shot {
     vec4 zenith;      // colour, stars
     vec4 horizon;     // colour, 1 / the distance at which haze hides half
     vec4 clouds;      // colour, cover
+    vec4 toFill;      // direction of the soft light that comes from over the viewer's shoulder
+    vec4 sunDisc;     // colour of the sun's disc and glow
     vec4 lightPlace[LIGHTS];  // position, 1 / range squared
     vec4 lightColour[LIGHTS];
 };

@@ -28,12 +28,11 @@ vec4 shaded(vec4 texel, vec4 paint, vec3 finished, vec3 place, vec3 normal, floa
     vec3 sun = sunlight.rgb * above.w * lit;
 
     // Part of the soft light comes from over the viewer's shoulder, so that things keep their form in the shade.
-    vec3 toFill = normalize(eyeUp.xyz * 0.75 + eyeRight.xyz * mix(0.6, -0.5, toSun.w) - eyeForward.xyz * 0.45);
     vec3 diffuse = mix(below.rgb, above.rgb, normal.y * 0.5 + 0.5) * 0.8
-        + above.rgb * (0.5 * saturated(dot(normal, toFill)))
+        + above.rgb * (0.5 * saturated(dot(normal, toFill.xyz)))
         + sun * saturated(dot(normal, toSun.xyz));
     vec3 glint = sun * highlight(normal, toSun.xyz, toEye, gloss)
-        + above.rgb * (0.7 * highlight(normal, toFill, toEye, gloss * 0.7));
+        + above.rgb * (0.7 * highlight(normal, toFill.xyz, toEye, gloss * 0.7));
     for (int i = 0; i < LAMPS; i++) {
         vec3 toLight = lightPlace[i].xyz - place;
         diffuse += pointLight(i, toLight) * saturated(dot(normal, toLight) * inversesqrt(dot(toLight, toLight) + 1e-4) + 0.2);

@@ -41,8 +41,8 @@ void main() {
 #endif
 
     float offSun = 1.0 - dot(direction, toSun.xyz);
-    vec3 sunColour = sqrt(sunlight.rgb / max(sunlight.r, sunlight.b));
-    float glow = (0.5 / (1.0 + offSun * 260.0) + 0.2 / (1.0 + offSun * 14.0)) * min(sunlight.g, 1.0) * saturated(height * 12.0);
+    vec3 sunColour = sunDisc.rgb;
+    float glow = (0.5 / (1.0 + offSun * 260.0) + 0.2 / (1.0 + offSun * 14.0)) * sunDisc.w * saturated(height * 12.0);
     colour += sunColour * glow;
     colour = mix(colour, sunColour * 0.4 + 0.65, 1.0 - smoothstep(0.0004, 0.00055, offSun));
 
