@@ -92,6 +92,19 @@ internal sealed unsafe class MeshPass(Painter painter)
         Submit(view, view.Mesh, program);
     }
 
+    /// <summary>Draws only how far away the opaque meshes in sight are.</summary>
+    public void DrawDepth()
+    {
+        foreach (var subject in _subjects)
+        {
+            if (subject is { IsInSight: true, View.Material.Blending: Blending.Opaque })
+                DrawDepth(subject.View);
+        }
+    }
+
+    public void DrawDepth(MeshView view) =>
+        Submit(view, view.Mesh, painter.Use("Mesh", SkinOf(view) | ShaderOptions.Depth));
+
     /// <param name="coarse">Whether the shadow map is too coarse to show small parts anyway.</param>
     public void DrawShadow(MeshView view, bool coarse)
     {

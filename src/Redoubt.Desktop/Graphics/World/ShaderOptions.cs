@@ -16,5 +16,6 @@ internal enum ShaderOptions
     Stars = 1 << 8,
     Backdrop = 1 << 9,
     Lamplit = 1 << 10,
+    Depth = 1 << 11,
     SoftShadows = Shadowed | Softened,
 }

@@ -167,6 +167,17 @@ internal sealed unsafe class ShotRenderer
         if (!_painter.Quality.IsFine)
             _scenery.DrawDepth(shot);
 
+        // Parts of a weapon in the hand lie over each other and over the hands, and are shaded one pixel at a time.
+        if (shot.IsOverlay && !_painter.Quality.IsFine)
+        {
+            Gl.ColorMask(0, 0, 0, 0);
+            Gl.Enable(Gl.PolygonOffsetFill);
+            Gl.PolygonOffset(0, 4);
+            _meshes.DrawDepth();
+            Gl.Disable(Gl.PolygonOffsetFill);
+            Gl.ColorMask(1, 1, 1, 1);
+        }
+
         // First what has many pixels and few triangles: it is filled while the rest is still being sorted.
         _scenery.Draw(shot, static batch => batch is { Blending: Blending.Opaque, Role: not SceneryRole.Detail });
         if (withSky)
@@ -215,6 +226,13 @@ internal sealed unsafe class ShotRenderer
         foreach (var _ in Rehearsal(_scenery, static texture => texture, views)) { }
         _effects.Rehearse();
         Painter.SeeThrough(false);
+        if (!_painter.Quality.IsFine)
+        {
+            Gl.ColorMask(0, 0, 0, 0);
+            foreach (var view in views.Where(view => view.Material.Blending == Blending.Opaque))
+                _meshes.DrawDepth(view);
+            Gl.ColorMask(1, 1, 1, 1);
+        }
     }
 
     /// <summary>The draws of a rehearsal, one at each step: without lamps and by their light, opaque and seen through.</summary>

@@ -1,5 +1,5 @@
 // Whatever moves. SKINNED follows bones and TEXTURED has a picture. SMALL has triangles of a few pixels, which are as
-// well lit at their corners alone. CASTING draws only depth, as the sun sees it.
+// well lit at their corners alone. CASTING draws only depth, as the sun sees it, and DEPTH as the camera does.
 
 uniform vec4 blending;  // opaque, covers, unlit, least gloss
 uniform vec4 above;     // light from above, share of the sun
@@ -52,7 +52,7 @@ vec4 shaded(vec4 texel, vec4 paint, vec3 finished, vec3 place, vec3 normal, floa
 
 #ifdef SMALL
 inside passed vec4 shown;
-#elif !defined(CASTING)
+#elif !defined(CASTING) && !defined(DEPTH)
 inside passed vec4 paint;
 inside passed vec3 finished;
 passed vec3 place;
@@ -94,6 +94,8 @@ void main() {
     vec3 world = vec4(position, 1.0) * rows;
 #ifdef CASTING
     gl_Position = toShadow * vec4(world, 1.0);
+#elif defined(DEPTH)
+    gl_Position = viewProjection * vec4(world, 1.0);
 #else
     vec3 turned = vec4(normal, 0.0) * rows;
     vec3 atLeast = vec3(blending.w, 0.0, blending.z);
@@ -113,7 +115,7 @@ void main() {
 #endif
 }
 
-#elif defined(CASTING)
+#elif defined(CASTING) || defined(DEPTH)
 
 void main() {}
 
