@@ -180,6 +180,12 @@ internal sealed unsafe class ShotRenderer
 
         // First what has many pixels and few triangles: it is filled while the rest is still being sorted.
         _scenery.Draw(shot, static batch => batch is { Blending: Blending.Opaque, Role: not SceneryRole.Detail });
+        _painter.HandOver();
+        _scenery.Draw(shot, static batch => batch is { Blending: Blending.Opaque, Role: SceneryRole.Detail });
+        _meshes.Draw(shot, seeThrough: false);
+
+        // The dearest pixels of all, so last: it fills only what nothing else covers. It lies at the far end of the depth
+        // range, where the cleared depth already is.
         if (withSky)
         {
             _painter.Use(
@@ -189,11 +195,10 @@ internal sealed unsafe class ShotRenderer
                     : ShaderOptions.None
             );
             _painter.Bind(shot.IsStudio ? null : Clouds);
+            Gl.DepthMask(0);
             _painter.CoverScreen();
+            Gl.DepthMask(1);
         }
-        _painter.HandOver();
-        _scenery.Draw(shot, static batch => batch is { Blending: Blending.Opaque, Role: SceneryRole.Detail });
-        _meshes.Draw(shot, seeThrough: false);
     }
 
     private void DrawSeeThrough(in Shot shot, bool withEffects)
