@@ -9,8 +9,16 @@ internal static class Keyline
 
     private static readonly Colour Ink = Colour.Hex(0xC9D6E4, alpha: 0.6f);
 
-    public static Texture Around(Texture picture) =>
-        new(picture.Width, picture.Height, pixels => Draw(picture, pixels)) { Mipmapped = true };
+    /// <summary>
+    /// Painted again from the still, which is kept on disk, whenever it is wanted, so that neither stays in memory once
+    /// the graphics card has its copy.
+    /// </summary>
+    public static Texture Around(ModelPicture still) =>
+        new(still.Width, still.Height, pixels => Draw(still.ToTexture(), pixels))
+        {
+            Mipmapped = true,
+            IsFleeting = true,
+        };
 
     private static void Draw(Texture picture, uint[] pixels)
     {

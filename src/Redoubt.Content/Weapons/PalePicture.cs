@@ -7,8 +7,13 @@ internal static class PalePicture
 {
     private const float DarkestGrey = 0.62f;
 
-    public static Texture Of(Texture picture) =>
-        new(picture.Width, picture.Height, pixels => Bleach(picture.Pixels, pixels)) { Mipmapped = true };
+    /// <summary>Painted again from the still, which is kept on disk, whenever it is wanted.</summary>
+    public static Texture Of(ModelPicture still) =>
+        new(still.Width, still.Height, pixels => Bleach(still.ToTexture().Pixels, pixels))
+        {
+            Mipmapped = true,
+            IsFleeting = true,
+        };
 
     private static void Bleach(uint[] source, uint[] pixels)
     {

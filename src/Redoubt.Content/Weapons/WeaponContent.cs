@@ -70,18 +70,16 @@ internal static class WeaponContent
 
         void AddPicture(string path, Vector2 size, Vector2 angles, Func<SceneObject> model)
         {
-            var picture = new Lazy<Texture>(() =>
-                new ModelPicture((int)size.X * Density, (int)size.Y * Density, model)
-                {
-                    Angles = angles,
-                    CacheName = path,
-                }.ToTexture()
-            );
-            catalog.Add(path, () => new Sprite(Keyline.Around(picture.Value)) { NativeSize = size });
+            var still = new ModelPicture((int)size.X * Density, (int)size.Y * Density, model)
+            {
+                Angles = angles,
+                CacheName = path,
+            };
+            catalog.Add(path, () => new Sprite(Keyline.Around(still)) { NativeSize = size });
             if (path.StartsWith(ResourceConstPath.WeaponSpriteBasePath, StringComparison.Ordinal))
                 catalog.Add(
                     path + WeaponPicture.PaleSuffix,
-                    () => new Sprite(PalePicture.Of(picture.Value)) { NativeSize = size }
+                    () => new Sprite(PalePicture.Of(still)) { NativeSize = size }
                 );
         }
     }

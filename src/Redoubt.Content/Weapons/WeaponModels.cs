@@ -61,7 +61,7 @@ public static class WeaponModels
                     : new MeshBuilder()
                         .Push(default, Armoury.Looks[key].DisplayAngles)
                         .Add(Armoury.Assemble(Armoury.Looks[key].Build).Shapes);
-                return new MeshBuilder().Push(-shapes.Build().Bounds.Centre).Add(shapes).Build();
+                return new MeshBuilder().Push(-shapes.Bounds.Centre).Add(shapes).Build();
             }
         );
 }

@@ -48,7 +48,7 @@ internal sealed unsafe class GpuTextures
     /// <summary>Drops every copy, and the scratch buffer, which the next scene may not need so large.</summary>
     public void ReleaseAll()
     {
-        ReleaseUsedBefore(int.MaxValue);
+        ReleaseUsedBefore(int.MaxValue, evenFleeting: true);
         NativeMemory.Free(_scratch);
         _scratch = null;
         _scratchLength = 0;
@@ -60,10 +60,11 @@ internal sealed unsafe class GpuTextures
             ReleaseUsedBefore(_frame - IdleFramesBeforeRelease);
     }
 
-    private void ReleaseUsedBefore(int frame)
+    /// <summary>A fleeting texture keeps its copy for the scene: it has no pixels left to send again at once.</summary>
+    private void ReleaseUsedBefore(int frame, bool evenFleeting = false)
     {
         foreach (var (texture, copy) in _copies)
-            if (!copy.IsBorrowed && copy.LastUsed < frame)
+            if (!copy.IsBorrowed && copy.LastUsed < frame && (evenFleeting || !texture.IsFleeting))
                 Release(texture);
     }
 

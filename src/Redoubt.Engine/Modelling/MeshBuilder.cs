@@ -122,6 +122,18 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>The box around what has been added so far, as the mesh built now would have it.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var bounds = Bounds.Empty;
+            foreach (var corner in _corners)
+                bounds = bounds.Including(corner.Position);
+            return bounds;
+        }
+    }
+
     public Mesh Build()
     {
         var vertices = new Vertex[_corners.Count];

@@ -20,16 +20,17 @@ internal sealed class PixelCache(string? folder, string name, CompressionLevel c
     public bool IsKept => File.Exists(_path);
 
     /// <summary>Fills the texels from the file or, failing that, has them made and keeps them.</summary>
-    public void Fetch(byte[] fingerprint, uint[] texels, Action make)
+    /// <returns>Whether the file now holds them, so that they can be read again.</returns>
+    public bool Fetch(byte[] fingerprint, uint[] texels, Action make)
     {
         if (TryRead(fingerprint, texels))
-            return;
+            return true;
         make();
-        Write(fingerprint, texels);
+        return Write(fingerprint, texels);
     }
 
     /// <summary>On a miss the texels are left dark.</summary>
-    private bool TryRead(byte[] fingerprint, uint[] texels)
+    public bool TryRead(byte[] fingerprint, uint[] texels)
     {
         if (!File.Exists(_path))
             return false;
@@ -51,10 +52,10 @@ internal sealed class PixelCache(string? folder, string name, CompressionLevel c
         return false;
     }
 
-    private void Write(byte[] fingerprint, uint[] texels)
+    private bool Write(byte[] fingerprint, uint[] texels)
     {
         if (_path is null)
-            return;
+            return false;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
@@ -62,10 +63,12 @@ internal sealed class PixelCache(string? folder, string name, CompressionLevel c
             file.Write(Seal(fingerprint, texels));
             using var packed = new DeflateStream(file, compression);
             packed.Write(MemoryMarshal.AsBytes(texels.AsSpan()));
+            return true;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The pixels of {name} could not be cached: {problem.Message}");
+            return false;
         }
     }
 

@@ -77,12 +77,19 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
         var tracer = new LightTracer(mesh, atmosphere, [.. _lamps]);
 
         var fingerprint = tracer.Fingerprint();
+        bool kept;
         lock (Baking.GetOrAdd(name, _ => new Lock()))
-            cache.Fetch(
+            kept = cache.Fetch(
                 fingerprint,
                 mesh.Lightmap.Pixels,
                 () => new LightmapBaker(tracer, mesh.Lightmap).Bake(charts, progress, stop)
             );
+
+        // What moves through the scene is lit by the sun's share alone, a quarter of the lightmap. The whole is wanted
+        // only by the graphics card, and can be read from the file again should its copy be lost.
+        tracer.KeepSunshine();
+        if (kept)
+            mesh.Lightmap.PaintAgainWith(pixels => cache.TryRead(fingerprint, pixels));
         return new Scenery(atmosphere, mesh, tracer);
     }
 }

@@ -18,7 +18,8 @@ public class Texture
 
     private static readonly ConcurrentDictionary<int, uint[]> SpareByLength = [];
 
-    private readonly Lazy<uint[]> _pixels;
+    private readonly Lock _gate = new();
+    private uint[]? _pixels;
     private Action<uint[]>? _paint;
     private Task? _painting;
 
@@ -27,15 +28,6 @@ public class Texture
         (Width, Height) = (width, height);
         _painting = paint is null ? Task.CompletedTask : null;
         _paint = paint;
-        _pixels = new Lazy<uint[]>(() =>
-        {
-            var pixels = new uint[width * height];
-            paint?.Invoke(pixels);
-
-            // What it was painted from may be large, and is not needed again.
-            _paint = null;
-            return pixels;
-        });
     }
 
     /// <summary>A clear picture in pixels that another has finished with.</summary>
@@ -49,7 +41,7 @@ public class Texture
     {
         (Width, Height) = (width, height);
         _painting = Task.CompletedTask;
-        _pixels = new Lazy<uint[]>(pixels);
+        _pixels = pixels;
     }
 
     public int Width { get; }
@@ -61,10 +53,53 @@ public class Texture
 
     public bool Mipmapped { get; init; }
 
-    /// <summary>Whether it is so quickly painted again that <see cref="Read"/> need not keep its pixels.</summary>
-    public bool IsFleeting { get; init; }
+    /// <summary>
+    /// Whether it can be painted again whenever it is wanted, so that <see cref="Read"/> need not keep its pixels. Such a
+    /// picture is never changed after it is painted.
+    /// </summary>
+    public bool IsFleeting
+    {
+        get => _isFleeting;
+        init => _isFleeting = value;
+    }
 
-    public uint[] Pixels => _pixels.Value;
+    private bool _isFleeting;
+
+    public uint[] Pixels => Volatile.Read(ref _pixels) ?? Paint();
+
+    private uint[] Paint()
+    {
+        lock (_gate)
+        {
+            if (_pixels is { } painted)
+                return painted;
+            var pixels = new uint[Width * Height];
+            _paint?.Invoke(pixels);
+
+            // What it was painted from may be large, and is not needed again unless it is to be painted again.
+            if (!IsFleeting)
+                _paint = null;
+            Volatile.Write(ref _pixels, pixels);
+            return pixels;
+        }
+    }
+
+    /// <summary>Makes a picture whose pixels were put in from outside fleeting, with a way to have them again.</summary>
+    internal void PaintAgainWith(Action<uint[]> paint)
+    {
+        lock (_gate)
+            (_paint, _isFleeting) = (paint, true);
+    }
+
+    /// <summary>Lets go of the pixels of a fleeting picture, once they are read.</summary>
+    private void Forget()
+    {
+        lock (_gate)
+        {
+            _pixels = null;
+            _painting = null;
+        }
+    }
 
     /// <summary>Rises with every change, so that a copy on the graphics card can tell that it is out of date.</summary>
     public int Version { get; private set; }
@@ -77,6 +112,14 @@ public class Texture
     {
         if (!IsFleeting || _paint is not { } paint)
             return reader(Pixels);
+
+        // Painted ahead, or being painted, so that it could be shown at once: read those pixels, then drop them.
+        if (Volatile.Read(ref _pixels) is not null || _painting is not null)
+        {
+            var read = reader(Pixels);
+            Forget();
+            return read;
+        }
         if (!SpareByLength.TryRemove(Width * Height, out var pixels))
             pixels = new uint[Width * Height];
         paint(pixels);
@@ -93,7 +136,7 @@ public class Texture
 
     /// <summary>Has it painted on another thread, and says whether <see cref="Pixels"/> can be had without waiting.</summary>
     public bool PaintInBackground() =>
-        _pixels.IsValueCreated || (_painting ??= Painters.StartNew(() => Pixels)).IsCompleted;
+        Volatile.Read(ref _pixels) is not null || (_painting ??= Painters.StartNew(() => Pixels)).IsCompleted;
 
     public void MarkChanged() => MarkChanged(0, Height);
 

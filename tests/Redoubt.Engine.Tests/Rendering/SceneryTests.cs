@@ -99,6 +99,19 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void A_lightmap_once_sent_is_let_go_and_read_again_from_the_cache()
+    {
+        var lightmap = Light(Shed()).Mesh!.Lightmap;
+        var baked = lightmap.Pixels;
+
+        var sent = lightmap.Read(pixels => pixels.ToArray());
+
+        Assert.Equal(baked, sent);
+        Assert.NotSame(baked, lightmap.Pixels);
+        Assert.Equal(baked, lightmap.Pixels);
+    }
+
+    [Fact]
     public void Nothing_is_painted_or_lit_without_a_window()
     {
         using var app = new TestApp();

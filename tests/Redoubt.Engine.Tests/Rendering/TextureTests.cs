@@ -28,6 +28,24 @@ public sealed class TextureTests
         Assert.Equal([1, .. new uint[15]], read);
     }
 
+    // A picture painted ahead, to be shown at once, is sent to the graphics card and then needs no copy in memory.
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_fleeting_texture_lets_go_of_its_pixels_once_they_are_read(bool fleeting, int paintings)
+    {
+        var painted = 0;
+        var texture = new Texture(4, 2, pixels => pixels[++painted] = 9) { IsFleeting = fleeting };
+        var ahead = texture.Pixels;
+
+        var read = texture.Read(pixels => pixels.ToArray());
+        var again = texture.Pixels;
+
+        Assert.Equal([0, 9, 0, 0, 0, 0, 0, 0], read);
+        Assert.Equal(paintings, painted);
+        Assert.Equal(fleeting, !ReferenceEquals(ahead, again));
+    }
+
     // Pictures added to an atlas page at its top and near its bottom must not send all the rows between them again.
     [Theory]
     [InlineData(new[] { 10, 5, 900, 20 }, new[] { 10, 15, 900, 920 })]

@@ -32,6 +32,9 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
 
     private readonly Vector3 _sunlight = atmosphere.Sunlight;
 
+    // The lightmap's alpha, once it is finished; until then the lightmap itself is read.
+    private byte[]? _sunshine;
+
     public Vector3 ToSun { get; } = atmosphere.ToSun;
 
     public LightSample Open { get; } = atmosphere.InTheOpen;
@@ -155,7 +158,20 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
             + Corner(mesh, hit.Triangle, 1).LightmapUv * hit.U
             + Corner(mesh, hit.Triangle, 2).LightmapUv * hit.V;
         var map = mesh.Lightmap;
-        return LightmapTexel.SunOf(map.Pixels[(int)(uv.Y * map.Height) * map.Width + (int)(uv.X * map.Width)]);
+        var at = (int)(uv.Y * map.Height) * map.Width + (int)(uv.X * map.Width);
+        return _sunshine is { } sunshine
+            ? LightmapTexel.SunOf((uint)sunshine[at] << 24)
+            : LightmapTexel.SunOf(map.Pixels[at]);
+    }
+
+    /// <summary>Copies the sun's share out of the finished lightmap, so that the lightmap need not stay in memory.</summary>
+    public void KeepSunshine()
+    {
+        var texels = mesh.Lightmap.Pixels;
+        var sunshine = new byte[texels.Length];
+        for (var i = 0; i < texels.Length; i++)
+            sunshine[i] = (byte)(texels[i] >> 24);
+        _sunshine = sunshine;
     }
 
     private static ref readonly SceneryVertex Corner(SceneryMesh mesh, int triangle, int corner) =>
