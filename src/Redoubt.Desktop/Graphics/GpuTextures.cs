@@ -32,6 +32,9 @@ internal sealed unsafe class GpuTextures
         return copy.Id;
     }
 
+    /// <summary>Whether the graphics card has a copy of the texture, perhaps out of date.</summary>
+    public bool Holds(Texture texture) => _copies.ContainsKey(texture);
+
     /// <summary>Lets a picture drawn on the graphics card stand for a texture. Its maker still owns it.</summary>
     public void Borrow(Texture texture, uint id)
     {

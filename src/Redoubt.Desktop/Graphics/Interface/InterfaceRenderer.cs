@@ -61,8 +61,10 @@ internal sealed unsafe class InterfaceRenderer(GpuTextures textures)
         Rlgl.EnableBackfaceCulling();
     }
 
-    // A picture that arrives a few frames late is better than a frame that waits for it, unless the run must repeat.
-    private static bool CanShow(Texture texture) => App.Options.VirtualTime || texture.PaintInBackground();
+    // A picture that arrives a few frames late is better than a frame that waits for it, unless the run must repeat. One
+    // that the graphics card holds may have no pixels left to paint.
+    private bool CanShow(Texture texture) =>
+        App.Options.VirtualTime || textures.Holds(texture) || texture.PaintInBackground();
 
     private void Upload(ReadOnlySpan<DrawVertex> vertices)
     {
