@@ -102,7 +102,7 @@ internal sealed partial class SnowMap
         site.Place(Trees.Fir(10), (-13, -9.6f), (-22.6f, 15), (-13.4f, -18));
         site.Place(Trees.Fir(7.5f), (-23, -7.6f), (-12.6f, 8.4f), (-15.6f, 21));
         site.Place(Trees.Fir(3), (-23.6f, 8.6f), (-23.4f, -19), (-10.6f, -11.6f));
-        site.Place(Granite.Scree(2), (-14, -2), (-22, 19), (-19, -9), (-15, 10));
+        site.Place((Granite with { Cap = null }).Scree(2), (-14, -2), (-22, 19), (-19, -9), (-15, 10));
         site.Place(Winter.Snowed(Cargo.Crate(1.8f, 1.1f, 1.1f), 1.8f, 1.1f, 1.1f), -16.6f, -0.4f, 20);
         site.Place(Winter.Brazier, (-18.6f, 1), (-19.4f, -16.4f), (-18.6f, 18));
         site.Place(Gardens.FallenLeaves(1.6f, 0xC8A878), (-15, 15), (-4.4f, -11), (4, 9));
