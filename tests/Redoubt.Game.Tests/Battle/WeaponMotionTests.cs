@@ -168,6 +168,22 @@ public class WeaponMotionTests
             CmdEnum.Aim.Send(false);
             AssertSounds(lowered: true);
 
+            // A switch made at the sights is heard once, for its own sound is the sights going down.
+            CmdEnum.Aim.Send(true);
+            AssertSounds(lowered: false);
+            Slots.SwitchWeapon(WeaponSlot.Of(WeaponType.Pistol));
+            var (switchHeard, sightsHeard) = (false, false);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                range.Game.Step();
+                (switchHeard, sightsHeard) = (switchHeard || Player.otherfx.IsPlaying, sightsHeard || sound.IsPlaying);
+            }
+            Assert.Equal(
+                (WeaponType.Pistol, true, true, false),
+                (Weapon.WeaponType, sights.zoomSfxState, switchHeard, sightsHeard)
+            );
+            range.Game.Run(1);
+
             // Killed at the sights, the player is heard to lower them, and the aim still held raises them no more.
             CmdEnum.Aim.Send(true);
             AssertSounds(lowered: false);

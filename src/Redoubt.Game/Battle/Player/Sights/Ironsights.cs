@@ -50,6 +50,9 @@ public sealed class Ironsights : PlayerPart
     /// <summary>Whether the last sound of the sights was the lowering one, as it is before the first raising.</summary>
     public bool zoomSfxState { get; private set; } = true;
 
+    /// <summary>Counts the sights as lowered, with their sound already heard from elsewhere.</summary>
+    public void LoweredAloud() => zoomSfxState = true;
+
     /// <summary>Plays the sounds of the sights, the same in both ears.</summary>
     public SoundSource aSource { get; private set; } = null!;
 

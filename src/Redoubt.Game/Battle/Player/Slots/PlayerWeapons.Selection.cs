@@ -66,8 +66,12 @@ public sealed partial class PlayerWeapons
         switchTime = Clock.Time;
         if (Player.LevelTime > SilentSeconds)
         {
+            // The switch is heard as the sights going down, so one made at the sights must not sound it twice.
             if (!isOffhandThrow)
+            {
                 Player.otherfx.PlayOnce("Weapon/SightsDown");
+                Player.Sights.LoweredAloud();
+            }
             View.Play("CamSwitch");
         }
 
