@@ -17,8 +17,7 @@ public class DirectorTests
             Assert.Equal(3, level.NpcList.Count);
             Assert.Single(level.NpcList, bot => bot.IsFindPlayer);
 
-            // Neither dying nor an enemy's accident scores, and the accident does not leave the level short.
-            Yard.Kill(level.NpcList[0], KillRecordSystem.NoKiller);
+            // Dying does not score.
             level.KillRecord(level.NpcList[1].NpcName, name, false);
             Assert.Equal(0, level.KillNum);
             AnswerOffer(accept: true);
@@ -38,6 +37,21 @@ public class DirectorTests
                 (true, record.EnemyNum + 1, record.EnemyNum + 1, 1, 0),
                 (record.IsClearance, record.KillNumber, level.KillNum, record.HeadKillNumber, level.TotalNpcNum)
             );
+        });
+
+    [Fact]
+    public void An_enemy_lost_to_an_accident_is_neither_counted_nor_replaced() =>
+        Isolated.Run(() =>
+        {
+            using var yard = new Yard();
+            var level = (PveNpcManager)Yard.Director;
+            yard.Game.Step(10);
+            var (toCome, goal) = (level.TotalNpcNum, level.NeedKillNum);
+
+            Yard.Kill(level.NpcList[0], KillRecordSystem.NoKiller);
+            yard.Game.Run(3);
+
+            Assert.Equal((0, toCome - 1, goal), (level.KillNum, level.TotalNpcNum, level.NeedKillNum));
         });
 
     [Theory]

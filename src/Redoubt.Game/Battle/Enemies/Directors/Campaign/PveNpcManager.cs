@@ -49,13 +49,12 @@ public sealed partial class PveNpcManager : NpcManager
         if (IsGameOver)
             return;
 
+        // An enemy lost to anything but the player's hand is neither counted nor replaced: the level brings no more
+        // enemies than it has.
         if (killName == PlayerName)
             CountKill(isHeadShoot);
         else if (victimName == PlayerName)
             OnPlayerKilled();
-        // The level has no enemy to spare, so one that is lost to an accident is replaced.
-        else if (victimName == m_BotName)
-            TotalNpcNum++;
     }
 
     private void CountKill(bool isHeadShoot)
