@@ -1,6 +1,7 @@
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps.Props;
 
@@ -37,7 +38,10 @@ internal static class Camp
                     )
             );
 
-            // Each doorway's flap is rolled up above it and tied; guy ropes run from the eaves to pegs in the ground.
+            // A darker skirt of heavier cloth runs round the foot, where the canvas meets the ground.
+            site.Trim(canvas.Shaded(0.62f), default, new(3.72f, 0.14f, Length + 0.02f));
+
+            // Each doorway's storm flap is rolled up above it and strapped; guy ropes run from the eaves to pegs.
             Site.BothSides(end =>
                 site.Rod(
                     canvas.Shaded(0.85f),
@@ -55,11 +59,95 @@ internal static class Camp
                         {
                             var z = -2.3f + rib * 4.6f / 3;
                             mesh.Cylinder(new(1.68f, 1.78f, z), new(2.75f, 0.06f, z), 0.012f, 4);
-                            mesh.Cylinder(new(2.75f, -0.02f, z), new(2.8f, 0.16f, z), 0.025f, 4);
+                            Peg(mesh, new(2.75f, 0, z), new(0.05f, 0, 0));
                         }
                     })
             );
+            TentEnds(site, canvas, Length);
         };
+
+    // Both ends alike, each seen from outside: bound edges, seams, a door with one leaf tied back, ropes at the corners.
+    private static void TentEnds(Site site, Material canvas, float length)
+    {
+        var (binding, seam, inside) = (canvas.Shaded(0.68f), canvas.Shaded(0.8f), Finish.Plain(0x1E1D18));
+        var (lining, rope) = (canvas.Shaded(1.12f), Finish.Plain(0x8A7F66));
+
+        // The inner leaf's lower corner is folded out along this line and tied to the wall beside the door.
+        var (foldTop, foldFoot, corner) = (new Vector2(0.03f, 1.3f), new Vector2(0.6f, 0), new Vector2(0.99f, 0.46f));
+        EachEnd(
+            binding,
+            mesh =>
+                mesh.Mirrored(_ =>
+                {
+                    mesh.Cylinder(new(1.865f, 0.02f, 0.005f), new(1.665f, 1.8f, 0.005f), 0.03f, 6);
+                    mesh.Cylinder(new(1.665f, 1.8f, 0.005f), new(0, 2.815f, 0.005f), 0.03f, 6);
+                })
+        );
+        EachEnd(
+            seam,
+            mesh =>
+                mesh.Mirrored(_ =>
+                {
+                    mesh.Box(new(1.05f, 1.08f, 0.006f), new(0.035f, 2.12f, 0.014f));
+                    mesh.Box(new(1.13f, 1.8f, 0.006f), new(1.06f, 0.035f, 0.014f));
+                })
+        );
+        EachEnd(
+            inside,
+            mesh =>
+                mesh.Extrude(
+                    Outline.Of((foldTop.X, 0), (foldFoot.X, foldFoot.Y), (foldTop.X, foldTop.Y)),
+                    0.01f,
+                    z: 0.026f
+                )
+        );
+        EachEnd(
+            lining,
+            mesh =>
+                mesh.Extrude(
+                    Outline.Of((foldFoot.X, foldFoot.Y), (corner.X, corner.Y), (foldTop.X, foldTop.Y)),
+                    0.01f,
+                    z: 0.034f
+                )
+        );
+        EachEnd(
+            rope,
+            mesh =>
+            {
+                mesh.Cylinder(
+                    new(corner.X - 0.04f, corner.Y, 0.02f),
+                    new(corner.X + 0.05f, corner.Y, 0.045f),
+                    0.018f,
+                    5
+                );
+                Site.BothSides(side =>
+                    mesh.Cylinder(new(side * 0.45f, 1.93f, 0.07f), new(side * 0.45f + 0.05f, 1.93f, 0.07f), 0.1f, 8)
+                );
+                mesh.Mirrored(_ =>
+                {
+                    mesh.Cylinder(new(1.64f, 1.79f, -0.04f), new(2.1f, 0.06f, 1.05f), 0.012f, 4);
+                    Peg(mesh, new(2.1f, 0, 1.05f), new(0.02f, 0, 0.05f));
+                });
+            }
+        );
+
+        // Builds a part once at each end, turned so that it faces outwards.
+        void EachEnd(Material material, Action<MeshBuilder> part) =>
+            site.Shape(
+                material,
+                mesh =>
+                    Site.BothSides(end =>
+                    {
+                        mesh.Push(new Vector3(0, 0, end * length / 2), new(0, end > 0 ? 0 : 180, 0));
+                        part(mesh);
+                        mesh.Pop();
+                    })
+            );
+    }
+
+    // A peg driven into the ground, its head leaning away from the rope it holds.
+    private static void Peg(MeshBuilder mesh, Vector3 foot, Vector3 lean) =>
+        mesh.Cylinder(foot - Vector3.UnitY * 0.02f, foot + lean + Vector3.UnitY * 0.16f, 0.025f, 4);
 
     /// <summary>Three crossed girders that stop vehicles.</summary>
     public static void TankTrap(Site site)
