@@ -1,4 +1,5 @@
 using Kelo;
+using Redoubt.Engine.Particles;
 using CmdEnum = Pimu.CmdEnum;
 
 namespace Playtest.Gallery.Areas;
@@ -13,7 +14,7 @@ internal sealed class ActionPictures : IGalleryArea
             Entry("rifle", WeaponEnum.AKMS, studio => Fire(studio, framesApart: 2)),
             Entry("pistol", WeaponEnum.DesertEagle, studio => Fire(studio, framesApart: 2)),
             Entry("shotgun", WeaponEnum.M870, studio => Fire(studio, framesApart: 5)),
-            Entry("rocket", WeaponEnum.RPG, studio => Fire(studio, framesApart: 5)),
+            Entry("rocket", WeaponEnum.RPG, FireRocket),
             Entry("bow", WeaponEnum.BOW, studio => Aim(studio, framesApart: 9)),
             Entry("scope", WeaponEnum.AWM, studio => Aim(studio, framesApart: 4)),
             Entry("walk", WeaponEnum.AKMS, studio => Walk(studio, aims: false)),
@@ -64,6 +65,28 @@ internal sealed class ActionPictures : IGalleryArea
         CmdEnum.Fire.Send(true);
         Series(studio, framesApart);
     }
+
+    // The launch and the blast frame by frame, then the smoke more slowly, up to a frame in which the last of it is gone.
+    private static void FireRocket(Studio studio)
+    {
+        const int SmokeFramesApart = 15;
+        const int LongestLinger = 40;
+        Fire(studio, framesApart: 5);
+        CmdEnum.Fire.Send(false);
+        var frame = FramesInSeries;
+        do
+        {
+            if (++frame > FramesInSeries + LongestLinger)
+                throw new InvalidOperationException("The smoke of the rocket never cleared.");
+            studio.Step(SmokeFramesApart - 1);
+            studio.Shot($"-{frame}");
+        } while (SmokeInTheAir());
+    }
+
+    // The blast's clouds, fire and sparks, and the trail of a rocket that has not yet gone.
+    private static bool SmokeInTheAir() =>
+        Player.Effects.explosion.Children.Any(part => part.Get<ParticleEmitter>() is { Particles.Length: > 0 })
+        || App.Stage.FindAll<Shell>().Exists(rocket => rocket.Trail.Particles.Length > 0);
 
     private static void Aim(Studio studio, int framesApart)
     {
