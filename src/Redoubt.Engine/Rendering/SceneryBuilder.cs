@@ -89,7 +89,12 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
         // only by the graphics card, and can be read from the file again should its copy be lost.
         tracer.KeepSunshine();
         if (kept)
-            mesh.Lightmap.PaintAgainWith(pixels => cache.TryRead(fingerprint, pixels));
+            ReadAgainWhenLost(mesh.Lightmap, cache, fingerprint);
         return new Scenery(atmosphere, mesh, tracer);
     }
+
+    // Apart from the bake, so that what the lightmap is read again with holds the file's name alone, not the charts and
+    // the meshes that were cut into them, which the whole of the scene's life would otherwise keep.
+    private static void ReadAgainWhenLost(Texture lightmap, PixelCache cache, byte[] fingerprint) =>
+        lightmap.PaintAgainWith(pixels => cache.TryRead(fingerprint, pixels));
 }

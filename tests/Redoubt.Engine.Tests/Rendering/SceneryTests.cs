@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 using Redoubt.Engine.Rendering.Baking;
@@ -112,6 +113,19 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void A_lit_scene_keeps_none_of_the_meshes_that_it_was_built_from()
+    {
+        var (scenery, part) = LightAndLetGo();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(part.IsAlive);
+        Assert.NotNull(scenery.Mesh!.Lightmap);
+    }
+
+    [Fact]
     public void Nothing_is_painted_or_lit_without_a_window()
     {
         using var app = new TestApp();
@@ -129,6 +143,16 @@ public sealed class SceneryTests : IDisposable
         var builder = new SceneryBuilder("Shed", atmosphere ?? Morning);
         builder.Add(solids.Build(), Material.Painted.Tinted(0x808080));
         return builder;
+    }
+
+    // Apart, so that nothing on the test's own stack still holds the builder or its mesh.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (Scenery, WeakReference) LightAndLetGo()
+    {
+        var shed = Shed();
+        var crate = new MeshBuilder().Box(new(3, 0.5f, 0), Vector3.One).Build();
+        shed.Add(crate, Material.Painted.Tinted(0x806040));
+        return (Light(shed), new WeakReference(crate));
     }
 
     private Scenery Light(SceneryBuilder builder, IProgress<float>? progress = null) =>
