@@ -26,7 +26,8 @@ public sealed class FrameRenderer
     public void Draw()
     {
         var (width, height) = ((int)App.Platform.ScreenSize.X, (int)App.Platform.ScreenSize.Y);
-        if (_sceneCount < App.Stage.SceneCount)
+        var isFirstOfScene = _sceneCount < App.Stage.SceneCount;
+        if (isFirstOfScene)
             ClearUpAfterScene();
         var widgets = App.UI.Paint();
         Rlgl.Viewport(0, 0, width, height);
@@ -36,6 +37,19 @@ public sealed class FrameRenderer
         _interface.Draw(widgets, App.Platform.ScreenSize);
         DrawCalls = _world.DrawCalls + widgets.Batches.Length;
         _textures.EndFrame();
+        if (isFirstOfScene)
+            ClearUpAfterUploads();
+    }
+
+    /// <summary>
+    /// The first frame of a scene sends most of its pictures to the graphics card, and those that can be painted again,
+    /// the lightmap among them, let go of their pixels. Nothing in a fight would collect those large arrays, so they
+    /// are collected now, while the scene is still coming in.
+    /// </summary>
+    private static void ClearUpAfterUploads()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     /// <summary>
