@@ -26,11 +26,11 @@ internal static class BenchVerb
     [Step("memory")]
     public static void Memory(Session session, ScriptLine line)
     {
-        var held = Environment.WorkingSet;
+        var held = MemoryReport.Describe();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Console.WriteLine(
-            $"memory: {held >> 20} MB held, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB live on the managed heap in {App.Stage.SceneName}"
+            $"memory: {held}; {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB live on the managed heap in {App.Stage.SceneName}"
         );
     }
 }
