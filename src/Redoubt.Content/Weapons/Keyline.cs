@@ -14,15 +14,12 @@ internal static class Keyline
     /// the graphics card has its copy.
     /// </summary>
     public static Texture Around(ModelPicture still) =>
-        new(still.Width, still.Height, pixels => Draw(still.ToTexture(), pixels))
-        {
-            Mipmapped = true,
-            IsFleeting = true,
-        };
+        new(still.Width, still.Height, pixels => Draw(still, pixels)) { Mipmapped = true, IsFleeting = true };
 
-    private static void Draw(Texture picture, uint[] pixels)
+    private static void Draw(ModelPicture picture, uint[] pixels)
     {
-        var source = picture.Pixels;
+        var source = SparePixels.Take(pixels.Length);
+        picture.Paint(source);
         var premultipliedInk = Ink.WithAlpha(1).ToVector() * Ink.A;
         for (var y = Width; y < picture.Height - Width; y++)
         for (var x = Width; x < picture.Width - Width; x++)
@@ -40,5 +37,6 @@ internal static class Keyline
             var own = Colour.Unpack(source[at]);
             pixels[at] = Colour.From(own.ToVector() + premultipliedInk * (Colour.Unpack(cover).A * (1 - own.A))).Packed;
         }
+        SparePixels.Give(source);
     }
 }

@@ -9,14 +9,12 @@ internal static class PalePicture
 
     /// <summary>Painted again from the still, which is kept on disk, whenever it is wanted.</summary>
     public static Texture Of(ModelPicture still) =>
-        new(still.Width, still.Height, pixels => Bleach(still.ToTexture().Pixels, pixels))
-        {
-            Mipmapped = true,
-            IsFleeting = true,
-        };
+        new(still.Width, still.Height, pixels => Bleach(still, pixels)) { Mipmapped = true, IsFleeting = true };
 
-    private static void Bleach(uint[] source, uint[] pixels)
+    private static void Bleach(ModelPicture still, uint[] pixels)
     {
+        var source = SparePixels.Take(pixels.Length);
+        still.Paint(source);
         for (var i = 0; i < pixels.Length; i++)
         {
             // The channels are premultiplied, so white is as bright as the pixel is opaque.
@@ -24,5 +22,6 @@ internal static class PalePicture
             var grey = DarkestGrey * colour.A + (colour.R + colour.G + colour.B) / 3;
             pixels[i] = Colour.Grey(Math.Min(grey, colour.A), colour.A).Packed;
         }
+        SparePixels.Give(source);
     }
 }

@@ -26,9 +26,10 @@ public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build
     public string? CacheName { get; init; }
 
     /// <summary>A thread other than the main one that asks for its pixels waits for a frame to take the picture.</summary>
-    public Texture ToTexture() => new(Width, Height, Fetch) { Mipmapped = true };
+    public Texture ToTexture() => new(Width, Height, Paint) { Mipmapped = true };
 
-    private void Fetch(uint[] pixels)
+    /// <summary>Fills pixels of the picture's size, from the user's cache folder if the still is kept there.</summary>
+    public void Paint(uint[] pixels)
     {
         if (Photographer is not { } photographer)
             return;

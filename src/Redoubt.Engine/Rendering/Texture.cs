@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Redoubt.Engine.Rendering;
 
 /// <summary>
@@ -16,8 +14,6 @@ public class Texture
     private const int RowsWorthJoining = 16;
     private const int MostChangedBands = 8;
 
-    private static readonly ConcurrentDictionary<int, uint[]> SpareByLength = [];
-
     private readonly Lock _gate = new();
     private uint[]? _pixels;
     private Action<uint[]>? _paint;
@@ -30,7 +26,7 @@ public class Texture
         _paint = paint;
     }
 
-    /// <summary>A clear picture in pixels that another has finished with.</summary>
+    /// <summary>A clear picture in pixels that are handed to it, perhaps ones that another has finished with.</summary>
     internal static Texture Reusing(uint[] pixels, int width, int height)
     {
         Array.Clear(pixels);
@@ -120,17 +116,10 @@ public class Texture
             Forget();
             return read;
         }
-        if (!SpareByLength.TryRemove(Width * Height, out var pixels))
-            pixels = new uint[Width * Height];
+        var pixels = SparePixels.Take(Width * Height);
         paint(pixels);
         var result = reader(pixels);
-
-        // Surfaces come in a few sizes, so one spare of each serves them all.
-        if (Repeats)
-        {
-            Array.Clear(pixels);
-            SpareByLength[pixels.Length] = pixels;
-        }
+        SparePixels.Give(pixels);
         return result;
     }
 
