@@ -7,6 +7,11 @@ public abstract class Graphic : Widget
     private const float GreatestSharpness = 2;
     private const float LeastFirstSharpness = 0.6f;
 
+    // A graphic is rasterised at the rung of a ladder through 1 at or just above its scale, and shrunk from there by
+    // less than a sixth of an octave, so it stays as sharp. A bot's name grows and shrinks a little wherever the bot
+    // stops, and would otherwise have its letters painted anew at every size.
+    private const float RungsPerOctave = 6;
+
     private Settled<float> _scale;
 
     /// <summary>Its own colour. Unlike <see cref="Widget.Alpha"/>, it does not reach the descendants.</summary>
@@ -24,9 +29,12 @@ public abstract class Graphic : Widget
         var scale = Math.Clamp(ToWorld.X.Length(), LeastSharpness, GreatestSharpness);
         scale = MathF.Round(scale, 3);
         var first = scale is >= LeastFirstSharpness and < GreatestSharpness ? scale : 1;
-        if (painter.Begin(this, _scale.Follow(scale, first)))
+        if (painter.Begin(this, Rung(_scale.Follow(scale, first))))
             PaintContent(painter);
     }
+
+    private static float Rung(float scale) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * RungsPerOctave) / RungsPerOctave);
 
     /// <summary>How far beyond its rectangle it may draw.</summary>
     internal virtual float Overhang => 0;
