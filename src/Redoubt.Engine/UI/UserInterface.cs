@@ -54,8 +54,10 @@ public sealed class UserInterface
     /// <summary>This frame's triangles. Sprites and glyphs are rasterised here and nowhere else.</summary>
     public DrawList Paint() => _painter.Paint(_display.Appearances, ScreenSize, PixelsPerUnit);
 
-    /// <summary>Drops all that has been rasterised. The caller releases its own copies of the textures.</summary>
-    public void ForgetRasters() => _painter.Atlas.Clear();
+    /// <summary>
+    /// Drops all that has been rasterised, as a new scene begins. The caller releases its own copies of the textures.
+    /// </summary>
+    public void ForgetRasters() => _painter.Atlas.ClearForScene();
 
     internal void Show(Canvas canvas)
     {

@@ -61,11 +61,23 @@ internal sealed class Atlas
         Clear();
     }
 
+    /// <summary>
+    /// Starts afresh for another scene, with the pixels of as many spare pages at hand as are kept, so that a fight
+    /// that outgrows its first page takes no new pixels while it is played.
+    /// </summary>
+    public void ClearForScene()
+    {
+        Clear();
+        while (_sparePixels.Count < MostSpares)
+            _sparePixels.Push(AtlasPage.NewPixels(PageSide, PageSide));
+    }
+
     /// <summary>Starts afresh. Only between frames.</summary>
     public void Clear()
     {
         foreach (var page in _pages)
         {
+            page.Dispose();
             if (_sparePixels.Count < MostSpares && page.Texture is { Width: PageSide, Height: PageSide })
                 _sparePixels.Push(page.Texture.Pixels);
         }

@@ -5,7 +5,7 @@ namespace Redoubt.Engine.UI;
 
 /// <summary>A texture that is filled with pictures, shelf by shelf.</summary>
 /// <param name="reused">Pixels of the same size that a dropped page no longer needs.</param>
-internal sealed class AtlasPage(int pageWidth, int pageHeight, uint[]? reused = null)
+internal sealed class AtlasPage(int pageWidth, int pageHeight, uint[]? reused = null) : IDisposable
 {
     /// <summary>A picture's edge pixels are repeated this far around it, so that filtering never reaches a neighbour.</summary>
     public const int Rim = 1;
@@ -15,8 +15,15 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight, uint[]? reused = 
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
     private int _freeTop;
 
+    // One canvas over the whole page serves every picture that is painted into it.
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
+
+    /// <summary>Its pixels never move, which the canvas relies on, and neither do those of a page that reuses them.</summary>
     public Texture Texture { get; } =
-        reused is null ? new(pageWidth, pageHeight) : Texture.Reusing(reused, pageWidth, pageHeight);
+        Texture.Reusing(reused ?? NewPixels(pageWidth, pageHeight), pageWidth, pageHeight);
+
+    public static uint[] NewPixels(int width, int height) => GC.AllocateArray<uint>(width * height, pinned: true);
 
     /// <summary>Finds room for a picture, and gives its top left pixel.</summary>
     public bool TryReserve(int width, int height, out SKPointI corner)
@@ -39,14 +46,14 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight, uint[]? reused = 
         return true;
     }
 
-    public unsafe Region Draw(SKRectI area, Action<SKCanvas> draw)
+    public Region Draw(SKRectI area, Action<SKCanvas> draw)
     {
-        fixed (uint* corner = &Texture.Pixels[area.Top * pageWidth + area.Left])
-        {
-            var format = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)corner, pageWidth * sizeof(uint));
-            Log.Guard(() => draw(surface.Canvas));
-        }
+        var canvas = Canvas();
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Translate(area.Left, area.Top);
+        Log.Guard(() => draw(canvas));
+        canvas.RestoreToCount(saved);
         RepeatEdges(area);
         Texture.MarkChanged(area.Top - Rim, area.Height + 2 * Rim);
         var size = new Vector2(pageWidth, pageHeight);
@@ -54,6 +61,18 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight, uint[]? reused = 
             Texture,
             new Rect(new Vector2(area.Left, area.Bottom) / size, new Vector2(area.Right, area.Top) / size)
         );
+    }
+
+    public void Dispose() => _surface?.Dispose();
+
+    private unsafe SKCanvas Canvas()
+    {
+        if (_canvas is not null)
+            return _canvas;
+        var format = new SKImageInfo(pageWidth, pageHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (uint* first = Texture.Pixels)
+            _surface = SKSurface.Create(format, (nint)first, pageWidth * sizeof(uint));
+        return _canvas = _surface.Canvas;
     }
 
     private void RepeatEdges(SKRectI area)

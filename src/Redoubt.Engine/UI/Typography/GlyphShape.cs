@@ -10,6 +10,10 @@ internal readonly record struct GlyphShape
     // Light strokes on a dark ground look thinner than they are; this fraction of a pixel makes up for it.
     private const float Thickening = 0.22f;
 
+    // Glyphs are painted one after another, so each thread keeps one paint for all of them.
+    [ThreadStatic]
+    private static SKPaint? _pen;
+
     private readonly FontFace _face;
     private readonly ushort _id;
     private readonly float _size;
@@ -41,15 +45,15 @@ internal readonly record struct GlyphShape
 
     public void Draw(SKCanvas canvas, SKPath path)
     {
-        using var paint = new SKPaint
+        _pen ??= new SKPaint
         {
             Color = SKColors.White,
             IsAntialias = true,
             Style = SKPaintStyle.StrokeAndFill,
-            StrokeWidth = 2 * _outline + Thickening,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        canvas.DrawPath(path, paint);
+        _pen.StrokeWidth = 2 * _outline + Thickening;
+        canvas.DrawPath(path, _pen);
     }
 
     private static float Round(float pixels) => MathF.Round(pixels * StepsPerPixel) / StepsPerPixel;
