@@ -35,7 +35,15 @@ public sealed class Mesh
             if (a != b && b != c && c != a)
                 triangles.Add((a, b, c));
         }
-        return new Mesh([.. kept], [.. triangles.SelectMany(triangle => (int[])[triangle.A, triangle.B, triangle.C])]);
+        var indices = new int[triangles.Count * 3];
+        var at = 0;
+        foreach (var (a, b, c) in triangles)
+        {
+            indices[at++] = a;
+            indices[at++] = b;
+            indices[at++] = c;
+        }
+        return new Mesh([.. kept], indices);
 
         int Merged(int index)
         {

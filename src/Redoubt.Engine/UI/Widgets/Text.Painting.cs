@@ -44,6 +44,9 @@ public partial class Text
     {
         _fills.Clear();
         _outlines.Clear();
+        _fills.EnsureCapacity(block.Letters.Length);
+        if (Style.OutlineWidth > 0)
+            _outlines.EnsureCapacity(block.Letters.Length);
         var size = block.FontSize * painter.Sharpness;
         var pitch = size * Style.LineHeight;
         var alignment = Alignment.Fraction();
