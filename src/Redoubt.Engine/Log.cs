@@ -46,6 +46,19 @@ public static class Log
         }
     }
 
+    /// <summary>The same for a callback that is handed what it works on, so that it need capture nothing.</summary>
+    public static void Guard<T1, T2>(Action<T1, T2> callback, T1 first, T2 second)
+    {
+        try
+        {
+            callback(first, second);
+        }
+        catch (Exception exception)
+        {
+            Fault(exception);
+        }
+    }
+
     private static void Write(LogLevel level, string line)
     {
         if (Enabled)

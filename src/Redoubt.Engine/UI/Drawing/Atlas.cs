@@ -89,21 +89,18 @@ internal sealed class Atlas
     }
 
     private Region AddSprite(Sprite sprite, int width, int height) =>
-        Add(
-            width,
-            height,
-            canvas =>
-            {
-                // The overhang is a whole number of pixels, which keeps the sprite's own edges on pixel edges.
-                var overhang = MathF.Round(sprite.Overhang * width / (sprite.NativeSize.X + 2 * sprite.Overhang));
-                canvas.Translate(overhang, overhang);
-                canvas.Scale(
-                    (width - 2 * overhang) / sprite.NativeSize.X,
-                    (height - 2 * overhang) / sprite.NativeSize.Y
-                );
-                sprite.Draw!(canvas);
-            }
-        );
+        Add(width, height, DrawSprite, (sprite, width, height));
+
+    private static void DrawSprite(SKCanvas canvas, (Sprite Sprite, int Width, int Height) picture)
+    {
+        var (sprite, width, height) = picture;
+
+        // The overhang is a whole number of pixels, which keeps the sprite's own edges on pixel edges.
+        var overhang = MathF.Round(sprite.Overhang * width / (sprite.NativeSize.X + 2 * sprite.Overhang));
+        canvas.Translate(overhang, overhang);
+        canvas.Scale((width - 2 * overhang) / sprite.NativeSize.X, (height - 2 * overhang) / sprite.NativeSize.Y);
+        sprite.Draw!(canvas);
+    }
 
     private (Region, Rect) AddGlyph(GlyphShape shape)
     {
@@ -111,19 +108,17 @@ internal sealed class Atlas
         var bounds = shape.BoundsOf(path);
         if (bounds.IsEmpty)
             return default;
-        var region = Add(
-            bounds.Width,
-            bounds.Height,
-            canvas =>
-            {
-                canvas.Translate(-bounds.Left, -bounds.Top);
-                shape.Draw(canvas, path);
-            }
-        );
+        var region = Add(bounds.Width, bounds.Height, DrawGlyph, (shape, path, bounds));
         return (region, new Rect(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top));
     }
 
-    private Region Add(int width, int height, Action<SKCanvas> draw)
+    private static void DrawGlyph(SKCanvas canvas, (GlyphShape Shape, SKPath Path, SKRectI Bounds) glyph)
+    {
+        canvas.Translate(-glyph.Bounds.Left, -glyph.Bounds.Top);
+        glyph.Shape.Draw(canvas, glyph.Path);
+    }
+
+    private Region Add<TPicture>(int width, int height, Action<SKCanvas, TPicture> draw, TPicture picture)
     {
         var shared = Math.Max(width, height) <= LargestSharedSide;
         for (var i = 0; ; i++)
@@ -131,7 +126,7 @@ internal sealed class Atlas
             if (i == _pages.Count)
                 AddPage(shared ? PageSide : width + 2 * AtlasPage.Rim, shared ? PageSide : height + 2 * AtlasPage.Rim);
             if (_pages[i].TryReserve(width, height, out var corner))
-                return _pages[i].Draw(SKRectI.Create(corner, new SKSizeI(width, height)), draw);
+                return _pages[i].Draw(SKRectI.Create(corner, new SKSizeI(width, height)), draw, picture);
         }
     }
 

@@ -46,13 +46,14 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight, uint[]? reused = 
         return true;
     }
 
-    public Region Draw(SKRectI area, Action<SKCanvas> draw)
+    /// <summary>Paints a picture into a reserved area, whose top left corner is the canvas's origin.</summary>
+    public Region Draw<TPicture>(SKRectI area, Action<SKCanvas, TPicture> draw, TPicture picture)
     {
         var canvas = Canvas();
         var saved = canvas.Save();
         canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);
-        Log.Guard(() => draw(canvas));
+        Log.Guard(draw, canvas, picture);
         canvas.RestoreToCount(saved);
         RepeatEdges(area);
         Texture.MarkChanged(area.Top - Rim, area.Height + 2 * Rim);
