@@ -106,4 +106,48 @@ public class PaintingTests
         Assert.Equal(0, Count());
         Assert.Equal(1, App.UI.Paint().Batches.Length);
     }
+
+    public enum Look
+    {
+        Solid,
+        FadedSolid,
+        Drawn,
+        Photograph,
+        Stretched,
+    }
+
+    [Theory]
+    [InlineData(Look.Solid, Sampling.None, true)]
+    [InlineData(Look.FadedSolid, Sampling.None, false)]
+    [InlineData(Look.Drawn, Sampling.TexelForPixel, false)]
+    [InlineData(Look.Photograph, Sampling.TexelForPixel, true)]
+    [InlineData(Look.Stretched, Sampling.Filtered, false)]
+    public void A_batch_is_shaded_only_as_dearly_as_its_picture_needs(Look look, Sampling sampling, bool covers)
+    {
+        using var app = new UiApp();
+        var red = new Sprite(10, 10, canvas => canvas.Clear(SKColors.Red));
+        Image image = look switch
+        {
+            Look.Solid => new Image(Sprite.White),
+            Look.FadedSolid => new Image(Sprite.White) { Alpha = 0.5f },
+            Look.Drawn => new Image(red),
+            Look.Photograph => new Image(red with { IsOpaque = true }),
+            _ => new Image(red with { IsSoft = true }) { Fit = ImageFit.Stretch },
+        };
+        app.Show(image.At(Anchor.BottomLeft, 10, 10).Sized(look == Look.Stretched ? 900 : 300, 300));
+
+        Assert.Equal([new Shading(sampling, covers)], App.UI.Paint().Batches.ToArray().Select(batch => batch.Shading));
+    }
+
+    [Theory]
+    [InlineData(8, 1)] // the small square is read like the picture after it, in the same call
+    [InlineData(300, 2)]
+    public void Only_a_large_picture_is_worth_a_draw_call_of_its_own(float side, int batches)
+    {
+        using var app = new UiApp();
+        app.Show(new Image(Sprite.White).At(Anchor.BottomLeft).Sized(side));
+        app.Show(new Image(new Sprite(10, 10, canvas => canvas.Clear(SKColors.Red))).At(Anchor.BottomLeft).Sized(400));
+
+        Assert.Equal(batches, App.UI.Paint().Batches.Length);
+    }
 }

@@ -7,7 +7,11 @@ layout(location = 3) in float saturation;
 
 uniform vec2 screenSize;
 
-out vec2 texel;
+// How near the batch lies: the later it is drawn, the nearer.
+uniform float depth;
+
+// The interface is flat: nothing is seen in perspective.
+noperspective out vec2 texel;
 flat out vec4 colour;
 flat out float greyness;
 
@@ -16,5 +20,5 @@ void main()
     texel = coordinates;
     colour = tint;
     greyness = 1.0 - saturation;
-    gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
+    gl_Position = vec4(position / screenSize * 2.0 - 1.0, depth, 1.0);
 }

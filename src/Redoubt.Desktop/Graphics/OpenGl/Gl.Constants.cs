@@ -13,6 +13,7 @@ internal static partial class Gl
     public const int Blend = 0x0BE2;
     public const int CullFace = 0x0B44;
     public const int DepthTest = 0x0B71;
+    public const int LessOrEqual = 0x0203;
     public const int PolygonOffsetFill = 0x8037;
     public const int One = 0x0001;
     public const int OneMinusSourceAlpha = 0x0303;
@@ -27,6 +28,8 @@ internal static partial class Gl
     public const int Renderbuffer = 0x8D41;
     public const int ColourAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
+    public const int Depth = 0x1801;
+    public const int AttachmentObjectType = 0x8CD0;
     public const int Texture0 = 0x84C0;
     public const int Texture2D = 0x0DE1;
     public const int Rgba = 0x1908;
@@ -41,6 +44,7 @@ internal static partial class Gl
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
     public const int Linear = 0x2601;
+    public const int Nearest = 0x2600;
     public const int ClampToEdge = 0x812F;
     public const int VertexShader = 0x8B31;
     public const int FragmentShader = 0x8B30;

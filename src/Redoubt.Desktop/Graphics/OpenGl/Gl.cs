@@ -31,6 +31,8 @@ internal static unsafe partial class Gl
         uint,
         void>)
         GlDriver.Find("glBindRenderbuffer");
+    public static readonly delegate* unmanaged<uint, uint, void> BindSampler = (delegate* unmanaged<uint, uint, void>)
+        GlDriver.Find("glBindSampler");
     public static readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<uint, uint, void>)
         GlDriver.Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)
@@ -113,6 +115,8 @@ internal static unsafe partial class Gl
         double,
         void>)
         GlDriver.Find("glDepthRange");
+    public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)
+        GlDriver.Find("glDepthFunc");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)
         GlDriver.Find("glDepthMask");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)
@@ -150,11 +154,15 @@ internal static unsafe partial class Gl
         uint*,
         void>)
         GlDriver.Find("glGenFramebuffers");
+    public static readonly delegate* unmanaged<uint, uint, uint, int*, void> GetFramebufferAttachmentParameteriv =
+        (delegate* unmanaged<uint, uint, uint, int*, void>)GlDriver.Find("glGetFramebufferAttachmentParameteriv");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
         int,
         uint*,
         void>)
         GlDriver.Find("glGenRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> GenSamplers = (delegate* unmanaged<int, uint*, void>)
+        GlDriver.Find("glGenSamplers");
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)
         GlDriver.Find("glGenTextures");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<
@@ -208,6 +216,12 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)GlDriver.Find("glReadPixels");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<uint, int, uint, int, int, void>)GlDriver.Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<uint, uint, int, void> SamplerParameteri = (delegate* unmanaged<
+        uint,
+        uint,
+        int,
+        void>)
+        GlDriver.Find("glSamplerParameteri");
     public static readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource = (delegate* unmanaged<
         uint,
         int,

@@ -33,11 +33,15 @@ internal sealed class Atlas
     public Region Raster(Sprite sprite, Vector2 size)
     {
         if (sprite.Texture is { } texture)
-            return Region.Whole(texture);
+            return Region.Whole(texture) with { IsOpaque = sprite.IsOpaque };
         size = Vector2.Clamp(size, Vector2.One, new Vector2(sprite.IsSoft ? LargestSoftSide : LargestSide));
         var key = (sprite, (int)size.X, (int)size.Y);
         if (!_sprites.TryGetValue(key, out var region))
-            _sprites[key] = region = AddSprite(sprite, (int)size.X, (int)size.Y);
+            _sprites[key] = region = AddSprite(sprite, (int)size.X, (int)size.Y) with
+            {
+                IsOpaque = sprite.IsOpaque,
+                IsPlain = sprite == Sprite.White,
+            };
         return region;
     }
 

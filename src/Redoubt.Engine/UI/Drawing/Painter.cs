@@ -8,6 +8,9 @@ internal sealed class Painter
 {
     private const float Negligible = 0.002f;
 
+    // A texel's centre that lies this close to a pixel's is read the same when the texels are blended.
+    private const float TexelTolerance = 1e-3f;
+
     // A radial fill is cut into wedges that meet the corners of its rectangle.
     private const int Wedges = 8;
 
@@ -143,6 +146,28 @@ internal sealed class Painter
             var position = Vector2.Transform(area.PointAt(points[i]), toScreen);
             corners[i] = new DrawVertex(position, region.Coordinates.PointAt(points[i]), tint, _appearance.Saturation);
         }
-        _list.Add(region.Texture, _clip, corners);
+        var sampling =
+            region.IsPlain ? Sampling.None
+            : IsTexelForPixel(area, region, toScreen) ? Sampling.TexelForPixel
+            : Sampling.Filtered;
+        _list.Add(region.Texture, _clip, new Shading(sampling, region.IsOpaque && alpha >= 1 && !_glows), corners);
     }
+
+    // Whether the area lies on whole pixels, upright and unscaled, and shows its region texel for pixel.
+    private static bool IsTexelForPixel(Rect area, Region region, in Matrix3x2 toScreen)
+    {
+        if (toScreen.M11 != 1 || toScreen.M22 != 1 || toScreen.M12 != 0 || toScreen.M21 != 0)
+            return false;
+        var corner = area.Min + toScreen.Translation;
+        var texels = new Vector2(region.Texture.Width, region.Texture.Height);
+        var (from, to) = (region.Coordinates.Min * texels, region.Coordinates.Max * texels);
+        return IsWhole(corner.X)
+            && IsWhole(corner.Y)
+            && IsWhole(from.X)
+            && IsWhole(from.Y)
+            && MathF.Abs(MathF.Abs(to.X - from.X) - area.Size.X) < TexelTolerance
+            && MathF.Abs(MathF.Abs(to.Y - from.Y) - area.Size.Y) < TexelTolerance;
+    }
+
+    private static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < TexelTolerance;
 }

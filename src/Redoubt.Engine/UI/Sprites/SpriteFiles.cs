@@ -56,7 +56,11 @@ public static class SpriteFiles
                 using var image = SKImage.FromEncodedData(bytes);
                 canvas.DrawImage(image, SKRect.Create(width, height), Smooth);
             }
-        );
+        )
+        {
+            // A photograph has no alpha, so nothing behind it shows through.
+            IsOpaque = codec.Info.AlphaType == SKAlphaType.Opaque,
+        };
     }
 
     private static SKPicture? Parse(string svg)
