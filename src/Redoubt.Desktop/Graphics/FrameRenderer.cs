@@ -37,19 +37,12 @@ public sealed class FrameRenderer
         _interface.Draw(widgets, App.Platform.ScreenSize);
         DrawCalls = _world.DrawCalls + widgets.Batches.Length;
         _textures.EndFrame();
-        if (isFirstOfScene)
-            ClearUpAfterUploads();
-    }
 
-    /// <summary>
-    /// The first frame of a scene sends most of its pictures to the graphics card, and those that can be painted again,
-    /// the lightmap among them, let go of their pixels. Nothing in a fight would collect those large arrays, so they
-    /// are collected now, while the scene is still coming in.
-    /// </summary>
-    private static void ClearUpAfterUploads()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        // The first frame of a scene sends most of its pictures to the graphics card, and those that can be painted
+        // again, the lightmap among them, let go of their pixels. Nothing in a fight would collect those large arrays,
+        // so they are collected now, while the scene is still coming in.
+        if (isFirstOfScene)
+            GiveBackMemory();
     }
 
     /// <summary>
@@ -62,6 +55,12 @@ public sealed class FrameRenderer
         App.UI.ForgetRasters();
         _world.ReleaseAll();
         _textures.ReleaseAll();
+        GiveBackMemory();
+    }
+
+    /// <summary>Collects every generation and hands the free memory of both heaps back to the system.</summary>
+    private static void GiveBackMemory()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
