@@ -150,6 +150,13 @@ public sealed partial class GamePanel : PanelBase, GamePanelExpan
         After(SecondsBeforeInformation, RefreshInformation);
     }
 
+    // The store stays hidden between the deaths of a battle, and must not outlive it into the menus.
+    protected override void OnClose()
+    {
+        App.Panels.Close<GameStorePanel>();
+        base.OnClose();
+    }
+
     private void RefreshInformation()
     {
         PlayerInformation.Active = true;

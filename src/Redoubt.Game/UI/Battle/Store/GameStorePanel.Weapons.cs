@@ -26,8 +26,6 @@ public sealed partial class GameStorePanel
     {
         OnClick(BtnEquip, Equip);
         OnClick(BtnWatchAd, () => SDKMgr.Instance.ShowReward(GrantTrial));
-        InitChangeWeaponList();
-        OpenChangeWeapon();
     }
 
     private void InitChangeWeaponList()
@@ -40,22 +38,34 @@ public sealed partial class GameStorePanel
         ExchangeSort.GreatestFirst(Weapons, weapon => weapon.Price);
     }
 
+    /// <summary>
+    /// Lists the weapons anew at every opening, since trials and purchases move them between locked and not, in the
+    /// rows that the first opening made.
+    /// </summary>
     private void OpenChangeWeapon()
     {
+        InitChangeWeaponList();
         foreach (var (index, weapon) in Weapons.Index())
         {
-            var row = BtnWeapon();
+            if (index == changeWeaponBtnList.Count)
+                AddWeaponRow(index);
+            var row = changeWeaponBtnList[index];
             row.ImgWeapon.Sprite = Pictures.Weapon(weapon.WeaponNameEnum);
             row.TxtWeapon.Value = weapon.Name;
-            OnClick(row, () => RefreshWeaponPanel(index));
-            WeaponScroll.Content.Add(row);
-            changeWeaponBtnList.Add(row);
         }
         var (fullLines, rest) = Math.DivRem(Weapons.Count, RowsAbreast);
         WeaponScroll.Content.Height = fullLines * FullLineHeight + rest * LastLineHeight;
 
         RefreshWeaponPanel(RandomWeapon());
         WeaponScroll.Progress = (float)(shownIndex / RowsAbreast) / Math.Max(1, fullLines + rest - 1);
+    }
+
+    private void AddWeaponRow(int index)
+    {
+        var row = BtnWeapon();
+        OnClick(row, () => RefreshWeaponPanel(index));
+        WeaponScroll.Content.Add(row);
+        changeWeaponBtnList.Add(row);
     }
 
     /// <summary>The weapon to show first: a locked one by its trial weight, or else any.</summary>

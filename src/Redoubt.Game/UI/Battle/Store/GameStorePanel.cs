@@ -41,6 +41,8 @@ public sealed partial class GameStorePanel : PanelBase
         ImgAdBloodPack.Init(() => GrantSupplies(PropEnum.BloodPack, CmdEnum.GetMedkit));
     }
 
+    protected override void OnOpen(PanelData? data) => OpenChangeWeapon();
+
     protected override void OnShow() =>
         SwitchStoreWindow(gamePanel is null ? StoreWindowType.Gift : StoreWindowType.Weapon);
 
@@ -90,9 +92,13 @@ public sealed partial class GameStorePanel : PanelBase
         Leave();
     }
 
+    // Over a battle it opens at every death, so it is only hidden, and the battle screen closes it when it goes.
     private void Leave()
     {
         Clock.Scale = 1;
-        Close();
+        if (gamePanel is null)
+            Close();
+        else
+            Hide();
     }
 }

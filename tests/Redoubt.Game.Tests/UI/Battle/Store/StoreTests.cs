@@ -87,6 +87,31 @@ public sealed class StoreTests
                 (owned, 0),
                 (WeaponProxy.Instance.FindWeaponType(WeaponType.Sniper)!.EquippedWeapon == wanted, wanted.TryUseCnt)
             );
+            Assert.False(App.Panels.Find<GameStorePanel>()!.IsShown);
+        });
+
+    [Fact]
+    public void In_a_battle_the_store_comes_back_with_the_weapons_as_they_are_now_and_goes_with_the_battle_screen() =>
+        Isolated.Run(() =>
+        {
+            using var yard = new Yard(GameMode.PVE);
+            var wanted = Item(WeaponEnum.AWM);
+            wanted.UnLocked = false;
+            var store = OpenInBattle(yard, StoreWindowType.Weapon);
+            Assert.True(RowOf(store, wanted).ImgUnLock.Active);
+            yard.Game.Click("GameStorePanel/BtnClose");
+            Assert.False(store.IsShown);
+
+            wanted.UnLocked = true;
+            Assert.Same(store, OpenInBattle(yard, StoreWindowType.Weapon));
+            Assert.False(RowOf(store, wanted).ImgUnLock.Active);
+            Assert.Equal(
+                App.Panels.Find<GamePanel>()!.gamePageData.WeaponList.Count,
+                store.WeaponScroll.Content.Children.OfType<StoreWeaponRow>().Count()
+            );
+
+            yard.Game.Click("GameStorePanel/BtnClose");
+            App.Panels.Find<GamePanel>()!.Close();
             Assert.Null(App.Panels.Find<GameStorePanel>());
         });
 
@@ -102,7 +127,7 @@ public sealed class StoreTests
             yard.Game.WatchAd();
 
             Assert.Equal((before + 5, 1f), (FPSPlayer.Instance.PlayerEntity.GrenadeNum, Clock.Scale));
-            Assert.Null(App.Panels.Find<GameStorePanel>());
+            Assert.False(App.Panels.Find<GameStorePanel>()!.IsShown);
         });
 
     private static GameStorePanel OpenInBattle(Yard yard, StoreWindowType tab)
@@ -111,6 +136,9 @@ public sealed class StoreTests
         App.Panels.Find<GamePanel>()!.OpenStore(tab);
         return App.Panels.Find<GameStorePanel>()!;
     }
+
+    private static StoreWeaponRow RowOf(GameStorePanel store, WeaponModel weapon) =>
+        store.WeaponScroll.Content.Children.OfType<StoreWeaponRow>().Single(row => row.TxtWeapon.Value == weapon.Name);
 
     private static (int Coins, int Grenades, int Medkits) Holdings() =>
         (
