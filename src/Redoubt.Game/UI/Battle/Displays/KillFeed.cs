@@ -17,11 +17,14 @@ public sealed class KillFeed : Widget
 
     private readonly List<KillFeedRow> m_KillTipsList = [];
 
+    // Rows that have faded or been pushed out, hidden until the next kills take them again.
+    private readonly List<KillFeedRow> spareRows = [];
+
     public Func<KillFeedRow> GpKillTips { get; set; } = null!;
 
     public void AddKillTips(string killer, string victim, bool isVictimEnemy, string weaponName, bool headShot)
     {
-        var row = GpKillTips();
+        var row = TakeRow();
         row.TxtKiller.Value = killer;
         row.TxtKiller.Colour = isVictimEnemy ? m_AllyNameColor : m_EnemyNameColor;
         row.TxtVictim.Value = victim;
@@ -29,7 +32,6 @@ public sealed class KillFeed : Widget
         row.ImgHeadShoot.Active = headShot;
         row.ImgWeaponIcon.Sprite = WeaponPicture.PaleOf(weaponName);
         row.SecondsLeft = m_KillTipsShowTime;
-        Add(row);
         row.AnchoredPosition = PlaceOf(m_KillTipsList.Count);
         m_KillTipsList.Add(row);
         if (m_KillTipsList.Count > MostRows)
@@ -63,9 +65,28 @@ public sealed class KillFeed : Widget
 
     private static Vector2 PlaceOf(int row) => new(0, -row * (m_KillTipsHight + m_KillTipsSpace));
 
+    /// <summary>A row at full strength in front of the others.</summary>
+    private KillFeedRow TakeRow()
+    {
+        KillFeedRow row;
+        if (spareRows.Count == 0)
+        {
+            row = GpKillTips();
+            Add(row);
+        }
+        else
+        {
+            row = spareRows[^1];
+            spareRows.RemoveAt(spareRows.Count - 1);
+            (row.Active, row.Alpha, row.SiblingIndex) = (true, 1, int.MaxValue);
+        }
+        return row;
+    }
+
     private void Drop(int row)
     {
-        m_KillTipsList[row].Destroy();
+        m_KillTipsList[row].Active = false;
+        spareRows.Add(m_KillTipsList[row]);
         m_KillTipsList.RemoveAt(row);
     }
 }

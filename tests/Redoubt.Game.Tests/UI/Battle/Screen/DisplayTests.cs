@@ -47,7 +47,15 @@ public sealed class DisplayTests
                 screen.Game.Run(0.2f);
                 Assert.Empty(Rows());
 
-                List<KillFeedRow> Rows() => screen.Panel.ImgKillTipsColumn.GetAllBelow<KillFeedRow>();
+                // A faded row comes back for the next kill as good as new.
+                Raise(ViewEnum.AddKillTips, "Third", "Victim", true, "M4", false);
+                screen.Game.Run(0.5f);
+                var row = Assert.Single(Rows());
+                Assert.Equal(("Third", 1f), (row.TxtKiller.ReadText(), row.Alpha));
+                AssertNear(Vector3.Zero, new Vector3(row.AnchoredPosition, 0));
+
+                List<KillFeedRow> Rows() =>
+                    [.. screen.Panel.ImgKillTipsColumn.GetAllBelow<KillFeedRow>().Where(shown => shown.Active)];
             })
         );
 
