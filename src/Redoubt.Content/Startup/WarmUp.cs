@@ -4,6 +4,7 @@ using Redoubt.Content.Characters;
 using Redoubt.Content.Maps;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Audio;
+using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Startup;
 
@@ -110,7 +111,7 @@ public static class WarmUp
         foreach (var look in (FigureLook[])[.. SoldierLooks.All, .. ZombieLooks.All])
             yield return () => Dress(look);
         foreach (var drill in GunDrill.All)
-            yield return () => WeaponModels.Display(drill.Weapon);
+            yield return () => OutlineShadows(WeaponModels.Display(drill.Weapon));
         if (!App.Options.Draws)
             yield break;
 
@@ -130,5 +131,19 @@ public static class WarmUp
         var costume = Costume.Of(look);
         if (App.Options.Draws)
             _ = costume.Material.Texture?.Pixels;
+        OutlineShadow(costume.Mesh);
+    }
+
+    // Bots that join later and the weapons that they drop come in the thick of a fight.
+    private static void OutlineShadows(SceneObject model)
+    {
+        foreach (var view in model.GetAllBelow<MeshView>())
+            OutlineShadow(view.Mesh);
+    }
+
+    private static void OutlineShadow(Mesh mesh)
+    {
+        if (App.Options.Draws && Mesh.ShadowsByOutline)
+            _ = mesh.ShadowOutline;
     }
 }

@@ -6,6 +6,8 @@ namespace Redoubt.Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
+    private const float ShadowCellMetres = 0.07f;
+
     public Mesh(Vertex[] vertices, int[] indices)
     {
         (Vertices, Indices) = (vertices, indices);
@@ -22,6 +24,18 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>
+    /// Whether the renderer draws the shadows of moving things from their <see cref="ShadowOutline"/>. It says so as it
+    /// starts, so that the outlines of what a battle brings on later can be made while the battle loads.
+    /// </summary>
+    public static bool ShadowsByOutline { get; set; }
+
+    /// <summary>
+    /// The mesh as a shadow map too coarse to show its small parts draws it. Made when it is first asked for, on any
+    /// thread, and kept as long as the mesh.
+    /// </summary>
+    public Mesh ShadowOutline => field ??= Coarsened(ShadowCellMetres);
 
     /// <summary>Far fewer triangles with about the same outline: all the vertices in one cell of a grid become one.</summary>
     public Mesh Coarsened(float cellMetres)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Redoubt.Desktop.Graphics.OpenGl;
 using Redoubt.Engine.Modelling.Textures;
@@ -12,7 +11,6 @@ namespace Redoubt.Desktop.Graphics.World;
 internal sealed unsafe class MeshPass(Painter painter)
 {
     private const int RowsPerBone = 3;
-    private const float OutlineCellMetres = 0.07f;
 
     /// <summary>Faint mottling and scuffs, which keep plain paint from looking like plastic when it is seen close up.</summary>
     private static readonly Material Worn = new()
@@ -30,7 +28,6 @@ internal sealed unsafe class MeshPass(Painter painter)
     };
 
     private readonly IdleCache<Mesh, VertexBuffer> _buffers = new(idleFrames: 1800, Upload);
-    private readonly ConditionalWeakTable<Mesh, Mesh> _outlines = [];
     private readonly List<Subject> _subjects = [];
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshView.MaxBones * RowsPerBone];
 
@@ -108,7 +105,7 @@ internal sealed unsafe class MeshPass(Painter painter)
     /// <param name="coarse">Whether the shadow map is too coarse to show small parts anyway.</param>
     public void DrawShadow(MeshView view, bool coarse)
     {
-        var mesh = coarse ? _outlines.GetValue(view.Mesh, static mesh => mesh.Coarsened(OutlineCellMetres)) : view.Mesh;
+        var mesh = coarse ? view.Mesh.ShadowOutline : view.Mesh;
         Submit(view, mesh, painter.Use("Mesh", SkinOf(view) | ShaderOptions.Casting));
     }
 

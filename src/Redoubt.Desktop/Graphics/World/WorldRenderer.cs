@@ -25,6 +25,7 @@ internal sealed unsafe class WorldRenderer
             NativeHeap.KeepBetweenFrames();
         using var state = new GlState();
         _painter = new Painter(textures, GraphicsQuality.Choose());
+        Mesh.ShadowsByOutline = !_painter.Quality.IsFine;
         _shots = new ShotRenderer(_painter);
         _canvases = new(IdleFrames, size => RenderTarget.ForColour(size.Width, size.Height));
         _liveTargets = new(IdleFrames, StandIn, textures.Release);
