@@ -101,6 +101,7 @@ public partial class Body : Component
     protected override void OnCreate()
     {
         Rehearsal.RunOnce();
+        App.Physics.Solver.MakeWorld();
         foreach (var collider in Object.GetAllBelow<Collider>())
             collider.FindBody();
     }

@@ -34,6 +34,12 @@ internal sealed class Solver : IDisposable
         return world;
     }
 
+    /// <summary>
+    /// Makes the library's world, which takes much memory at once, as the first body arrives: while a scene loads,
+    /// and not at the first death of a fight.
+    /// </summary>
+    public void MakeWorld() => _world ??= CreateWorld();
+
     public void Step(List<Body> bodies)
     {
         var anyAwake = false;
@@ -124,8 +130,8 @@ internal sealed class Solver : IDisposable
 
     private SolverLink CreateLink()
     {
-        _world ??= CreateWorld();
-        var twin = _world.CreateRigidBody();
+        MakeWorld();
+        var twin = _world!.CreateRigidBody();
         twin.Damping = (0, 0);
         twin.DeactivationTime = TimeSpan.FromSeconds(SecondsUntilRest);
         return new(twin);
