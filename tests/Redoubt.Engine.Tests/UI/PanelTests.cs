@@ -31,6 +31,21 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_prepared_panel_is_initialised_hidden_and_only_once()
+    {
+        using var app = Start();
+        var shop = App.Panels.Prepare<Shop>();
+        app.Step();
+        Assert.Same(shop, App.Panels.Prepare<Shop>());
+        Assert.Equal((false, "init"), (shop.IsShown, string.Join(' ', shop.Steps)));
+        Assert.Null(App.UI.Find("Shop/OkBtn"));
+
+        Assert.Same(shop, App.Panels.Open<Shop>());
+        Assert.Equal("init open show", string.Join(' ', shop.Steps));
+        Assert.Same(shop.OkBtn, App.UI.Find("Shop/OkBtn"));
+    }
+
+    [Fact]
     public void A_hide_step_may_open_panels()
     {
         using var app = Start();

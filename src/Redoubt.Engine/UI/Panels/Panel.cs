@@ -1,12 +1,14 @@
 namespace Redoubt.Engine.UI;
 
 /// <summary>
-/// The behaviour of a screen or a pop-up. Its first opening builds its layout and runs the initialise step; every
-/// opening runs the open and show steps. Hiding keeps it for the next opening, and closing destroys it.
+/// The behaviour of a screen or a pop-up. Its first opening builds its layout and runs the initialise step, unless it
+/// was prepared ahead; every opening runs the open and show steps. Hiding keeps it for the next opening, and closing
+/// destroys it.
 /// </summary>
 public abstract class Panel : Component
 {
     private bool _isClosing;
+    private bool _isInitialised;
 
     /// <summary>Covers the screen, and holds the panel's widgets.</summary>
     public Canvas Root { get; } = new();
@@ -38,17 +40,24 @@ public abstract class Panel : Component
         Root.Destroy();
     }
 
-    internal void Open(PanelData? data, bool isNew)
+    internal void Open(PanelData? data)
     {
         IsShown = Root.Interactable = Root.Active = true;
-        if (isNew)
-            OnInit(data);
+        Initialise(data);
 
         // Any step may hide or close the panel, and then the later ones have nothing to do.
         if (IsShown)
             OnOpen(data);
         if (IsShown)
             OnShow();
+    }
+
+    internal void Initialise(PanelData? data)
+    {
+        if (_isInitialised)
+            return;
+        _isInitialised = true;
+        OnInit(data);
     }
 
     protected virtual void OnInit(PanelData? data) { }

@@ -23,7 +23,23 @@ public sealed class PanelStack
         var panel = existing ?? Build(new T());
         panel.Root.SetParent(RootOf(level), keepWorldPlacement: false);
         panel.Root.SiblingIndex = int.MaxValue;
-        panel.Open(data, isNew: existing is null);
+        panel.Open(data);
+        return panel;
+    }
+
+    /// <summary>
+    /// Builds the panel and runs its initialise step, if it is not there yet, and keeps it hidden: for one that will
+    /// open in the thick of things, so that its first opening costs no more than the next.
+    /// </summary>
+    public T Prepare<T>(PanelLevel level = PanelLevel.Screen)
+        where T : Panel, new()
+    {
+        if (Find<T>() is { } existing)
+            return existing;
+        var panel = Build(new T());
+        panel.Root.Active = false;
+        panel.Root.SetParent(RootOf(level), keepWorldPlacement: false);
+        panel.Initialise(data: null);
         return panel;
     }
 

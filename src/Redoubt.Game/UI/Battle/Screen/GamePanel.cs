@@ -140,6 +140,9 @@ public sealed partial class GamePanel : PanelBase, GamePanelExpan
         }
         BindOffers();
         GameUI.Attach(new DesktopControls(this));
+
+        // The store opens at every death: it is built now, while the battle is still being set up.
+        App.Panels.Prepare<GameStorePanel>();
     }
 
     protected override void OnShow()

@@ -26,6 +26,10 @@ public sealed partial class GameStorePanel
     {
         OnClick(BtnEquip, Equip);
         OnClick(BtnWatchAd, () => SDKMgr.Instance.ShowReward(GrantTrial));
+        InitChangeWeaponList();
+        for (var index = 0; index < Weapons.Count; index++)
+            AddWeaponRow(index);
+        LabelWeaponRows();
     }
 
     private void InitChangeWeaponList()
@@ -40,19 +44,12 @@ public sealed partial class GameStorePanel
 
     /// <summary>
     /// Lists the weapons anew at every opening, since trials and purchases move them between locked and not, in the
-    /// rows that the first opening made.
+    /// rows that were made with the store.
     /// </summary>
     private void OpenChangeWeapon()
     {
         InitChangeWeaponList();
-        foreach (var (index, weapon) in Weapons.Index())
-        {
-            if (index == changeWeaponBtnList.Count)
-                AddWeaponRow(index);
-            var row = changeWeaponBtnList[index];
-            row.ImgWeapon.Sprite = Pictures.Weapon(weapon.WeaponNameEnum);
-            row.TxtWeapon.Value = weapon.Name;
-        }
+        LabelWeaponRows();
         var (fullLines, rest) = Math.DivRem(Weapons.Count, RowsAbreast);
         WeaponScroll.Content.Height = fullLines * FullLineHeight + rest * LastLineHeight;
 
@@ -66,6 +63,16 @@ public sealed partial class GameStorePanel
         OnClick(row, () => RefreshWeaponPanel(index));
         WeaponScroll.Content.Add(row);
         changeWeaponBtnList.Add(row);
+    }
+
+    private void LabelWeaponRows()
+    {
+        for (var index = 0; index < changeWeaponBtnList.Count; index++)
+        {
+            var (row, weapon) = (changeWeaponBtnList[index], Weapons[index]);
+            row.ImgWeapon.Sprite = Pictures.Weapon(weapon.WeaponNameEnum);
+            row.TxtWeapon.Value = weapon.Name;
+        }
     }
 
     /// <summary>The weapon to show first: a locked one by its trial weight, or else any.</summary>
