@@ -15,13 +15,24 @@ public sealed class FrameRenderer
     // The first scene has none before it to clear up after.
     private int _sceneCount = 1;
 
+    // Whether the current scene has given back what it holds unseen while the next one is built.
+    private bool _clearedForLoad;
+
     public FrameRenderer() => (_world, _interface) = (new WorldRenderer(_textures), new InterfaceRenderer(_textures));
 
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Gets ready, a little at a time, for a scene that is still being built.</summary>
-    public void Prepare() => _world.Prepare();
+    /// <summary>
+    /// Gets ready, a little at a time, for a scene that is still being built while no frame is drawn. Nothing of the
+    /// current scene shows again before the new one replaces it, so all that it holds is given back first.
+    /// </summary>
+    public void Prepare()
+    {
+        if (App.Stage.IsLoading && !_clearedForLoad)
+            ClearUpForLoad(ReleaseScene);
+        _world.Prepare();
+    }
 
     public void Draw()
     {
@@ -36,6 +47,12 @@ public sealed class FrameRenderer
         _world.Draw(width, height, screenIsCovered: widgets.CoversScreen);
         _interface.Draw(widgets, App.Platform.ScreenSize);
         DrawCalls = _world.DrawCalls + widgets.Batches.Length;
+
+        // Behind a loading screen, what this frame has not drawn will not be seen again.
+        if (!App.Stage.IsLoading)
+            _clearedForLoad = false;
+        else if (widgets.CoversScreen && !_clearedForLoad)
+            ClearUpForLoad(ReleaseUnseen);
         _textures.EndFrame();
 
         // The first frame of a scene sends most of its pictures to the graphics card, and those that can be painted
@@ -52,10 +69,35 @@ public sealed class FrameRenderer
     private void ClearUpAfterScene()
     {
         _sceneCount = App.Stage.SceneCount;
+        _clearedForLoad = false;
+        ReleaseScene();
+        GiveBackMemory();
+    }
+
+    /// <summary>
+    /// Gives back what the current scene holds for the graphics card as soon as a load is under way. The coming scene
+    /// is built and lit meanwhile, and would otherwise take its share on top of the old one's. Only the C library's
+    /// heap is trimmed: the old scene's objects stay alive until it is replaced, so a collection would find little.
+    /// </summary>
+    private void ClearUpForLoad(Action release)
+    {
+        _clearedForLoad = true;
+        release();
+        NativeHeap.Trim();
+    }
+
+    private void ReleaseScene()
+    {
         App.UI.ForgetRasters();
         _world.ReleaseAll();
         _textures.ReleaseAll();
-        GiveBackMemory();
+    }
+
+    /// <summary>The world is hidden, and of the pictures only those on the screen are still wanted.</summary>
+    private void ReleaseUnseen()
+    {
+        _world.ReleaseAll();
+        _textures.ReleaseUnusedThisFrame();
     }
 
     /// <summary>Collects every generation and hands the free memory of both heaps back to the system.</summary>

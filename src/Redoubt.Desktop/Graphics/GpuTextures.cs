@@ -57,6 +57,9 @@ internal sealed unsafe class GpuTextures
         _scratchLength = 0;
     }
 
+    /// <summary>Drops the copy of every texture that the frame being drawn has not used, fleeting or not.</summary>
+    public void ReleaseUnusedThisFrame() => ReleaseUsedBefore(_frame, evenFleeting: true);
+
     public void EndFrame()
     {
         if (++_frame % FramesBetweenSweeps == 0)

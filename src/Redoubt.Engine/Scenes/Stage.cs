@@ -20,6 +20,9 @@ public sealed class Stage
     /// <summary>How many scenes there have been, the current one included.</summary>
     public int SceneCount { get; private set; }
 
+    /// <summary>Whether a scene is being built to replace the current one.</summary>
+    public bool IsLoading => _load is not null;
+
     public ReadOnlyList<SceneObject> Roots => new(_roots);
 
     /// <summary>Brings a detached object to life in the current scene.</summary>
