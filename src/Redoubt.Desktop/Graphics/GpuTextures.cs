@@ -42,6 +42,16 @@ internal sealed unsafe class GpuTextures
         _copies[texture] = new Copy(id) { IsBorrowed = true };
     }
 
+    /// <summary>
+    /// Gives a texture a copy of its size and kind whose pixels are left unset, for a stand-in whose look nobody sees: it
+    /// needs no pixels of its own, and the driver keeps none of them in memory until they are drawn from.
+    /// </summary>
+    public void Reserve(Texture texture)
+    {
+        Release(texture);
+        _copies[texture] = Upload(texture, blank: true);
+    }
+
     public void Release(Texture texture)
     {
         if (_copies.Remove(texture, out var copy) && !copy.IsBorrowed)
@@ -74,9 +84,9 @@ internal sealed unsafe class GpuTextures
                 Release(texture);
     }
 
-    private Copy Upload(Texture texture)
+    private Copy Upload(Texture texture, bool blank = false)
     {
-        var id = texture.Read(pixels => Load(texture, pixels));
+        var id = blank ? Load(texture, null) : texture.Read(pixels => Load(texture, pixels));
         texture.ForgetChangedRows();
 
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
@@ -95,7 +105,7 @@ internal sealed unsafe class GpuTextures
         return new Copy(id) { Version = texture.Version };
     }
 
-    private uint Load(Texture texture, uint[] pixels)
+    private uint Load(Texture texture, uint[]? pixels)
     {
         uint id;
         fixed (uint* first = pixels)
@@ -117,20 +127,23 @@ internal sealed unsafe class GpuTextures
         copy.Version = texture.Version;
     }
 
-    private void MakeMipmaps(Texture texture, uint[] picture, uint id)
+    /// <summary>Makes the smaller levels from the picture, or leaves them unset as well without one.</summary>
+    private void MakeMipmaps(Texture texture, uint[]? picture, uint id)
     {
         if (!texture.Mipmapped)
             return;
         var (width, height) = (texture.Width, texture.Height);
-        var smaller = Scratch(Mipmaps.Half(width) * Mipmaps.Half(height));
+        var smaller = picture is null ? default : Scratch(Mipmaps.Half(width) * Mipmaps.Half(height));
         ReadOnlySpan<uint> larger = picture;
         Gl.BindTexture(Gl.Texture2D, id);
         for (var level = 1; width > 1 || height > 1; level++)
         {
-            Mipmaps.Halve(larger, width, height, smaller);
+            if (picture is not null)
+                Mipmaps.Halve(larger, width, height, smaller);
             (width, height) = (Mipmaps.Half(width), Mipmaps.Half(height));
             larger = smaller;
-            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, _scratch);
+            var pixels = picture is null ? null : _scratch;
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
         }
         Gl.BindTexture(Gl.Texture2D, 0);
     }

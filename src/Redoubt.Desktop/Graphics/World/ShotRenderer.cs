@@ -296,11 +296,14 @@ internal sealed unsafe class ShotRenderer
         {
             var kind = (texture.Width, texture.Height, texture.Repeats, texture.Mipmapped);
             if (!standIns.TryGetValue(kind, out var standIn))
+            {
                 standIns[kind] = standIn = new Texture(texture.Width, texture.Height)
                 {
                     Repeats = texture.Repeats,
                     Mipmapped = texture.Mipmapped,
                 };
+                _painter.Textures.Reserve(standIn);
+            }
             return standIn;
         }
     }
