@@ -37,6 +37,8 @@ internal sealed unsafe class ShotRenderer
     private readonly SceneryPass _upcoming;
     private SceneryMesh? _prepared;
     private IEnumerator<bool>? _preparation;
+    private List<MeshView>? _unrehearsed;
+    private IEnumerator<bool>? _rehearsal;
 
     public ShotRenderer(Painter painter)
     {
@@ -49,12 +51,17 @@ internal sealed unsafe class ShotRenderer
     }
 
     /// <summary>Whether <see cref="Prepare"/> has anything to do, or to let go of.</summary>
-    public bool IsPreparing => _prepared is not null || App.Graphics.Upcoming is not null;
+    public bool IsPreparing =>
+        _prepared is not null
+        || App.Graphics.Upcoming is not null
+        || _unrehearsed is not null
+        || _rehearsal is not null;
 
     /// <summary>
     /// Rehearses the scenery of a scene that is still being built, while its light is baked on the other cores: into a
     /// pixel of a target that nobody sees, a few draws at a time. The driver compiles its shaders meanwhile, so that the
-    /// rehearsal of the scene's first picture finds most of them ready.
+    /// rehearsal of the scene's first picture finds most of them ready. Otherwise it goes on with the rehearsal of a
+    /// scene that has been shown before it was rehearsed.
     /// </summary>
     public void Prepare(RenderTarget target)
     {
@@ -66,7 +73,10 @@ internal sealed unsafe class ShotRenderer
             _preparation?.Dispose();
             (_prepared, _preparation) = (upcoming, upcoming is null ? null : Preparation(upcoming).GetEnumerator());
         }
-        if (_preparation is null)
+        if (_preparation is null && _unrehearsed is not null)
+            (_rehearsal, _unrehearsed) = (Rehearsal(target, _unrehearsed).GetEnumerator(), null);
+        ref var steps = ref _preparation is null ? ref _rehearsal : ref _preparation;
+        if (steps is null)
             return;
 
         Gl.Disable(Gl.ScissorTest);
@@ -78,10 +88,10 @@ internal sealed unsafe class ShotRenderer
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < PreparationInAFrame)
         {
-            if (!_preparation.MoveNext())
+            if (!steps.MoveNext())
             {
-                _preparation.Dispose();
-                _preparation = null;
+                steps.Dispose();
+                steps = null;
                 break;
             }
         }
@@ -131,19 +141,32 @@ internal sealed unsafe class ShotRenderer
 
     public void ReleaseAll()
     {
+        _rehearsal?.Dispose();
+        (_rehearsal, _unrehearsed) = (null, null);
         _scenery.Release();
         _meshes.ReleaseAll();
     }
 
-    /// <summary>Puts a new scene's scenery on the graphics card, and draws all of the scene once.</summary>
+    /// <summary>
+    /// Puts a new scene's scenery on the graphics card, and draws all of the scene once: before its first picture, or
+    /// after it and a few draws in each frame for the scene that the game opens on.
+    /// </summary>
     private void Begin(in Shot shot, RenderTarget target)
     {
         Gl.Disable(Gl.ScissorTest);
         Gl.Enable(Gl.DepthTest);
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
         Painter.SeeThrough(false);
-        if (shot is { IsOverlay: false, Scenery.Mesh: { } scenery } && _scenery.Take(scenery))
-            Rehearse(shot, target);
+        if (shot is not { IsOverlay: false, Scenery.Mesh: { } scenery } || !_scenery.Take(scenery))
+            return;
+
+        // The game opens on its menus, where a slow frame or two costs nothing, but a window that stays black does.
+        var views = App.Stage.FindAll<MeshView>().DistinctBy(view => (view.Mesh, view.Material)).ToList();
+        _painter.Set(new ShotUniforms(shot, default));
+        if (App.Stage.SceneCount == 1)
+            _unrehearsed = views;
+        else
+            foreach (var _ in Rehearsal(target, views)) { }
     }
 
     /// <summary>
@@ -218,26 +241,45 @@ internal sealed unsafe class ShotRenderer
         new(new Vector3(at.Warped(8, 0.03f, 3).Noise(5, 1, 6), at.Noise(5, 1, 3), 0));
 
     /// <summary>
-    /// Draws everything in a new scene once, hidden things too, into a pixel that the real picture then covers. Textures
-    /// are painted and the driver compiles its shaders now, and not at the first shot or explosion.
+    /// Draws everything in a new scene once, hidden things too, into a pixel of the target that a real picture covers,
+    /// one draw at each step. Textures are painted and the driver compiles its shaders now, and not at the first shot or
+    /// explosion. Each step leaves the target bound; views that have gone since the rehearsal began are passed over.
     /// </summary>
-    private void Rehearse(in Shot shot, RenderTarget target)
+    private IEnumerable<bool> Rehearsal(RenderTarget target, List<MeshView> views)
     {
-        var views = App.Stage.FindAll<MeshView>().DistinctBy(view => (view.Mesh, view.Material)).ToList();
-        _painter.Set(new ShotUniforms(shot, default));
-        _shadows.Rehearse(views);
-        target.Bind();
-        Gl.Viewport(0, 0, 1, 1);
-        foreach (var _ in Rehearsal(_scenery, static texture => texture, views)) { }
+        foreach (var view in views)
+        {
+            if (view.IsAlive)
+                RehearseShadow(view, target);
+            yield return true;
+        }
+        foreach (var step in Rehearsal(_scenery, static texture => texture, views))
+            yield return step;
         _effects.Rehearse();
         Painter.SeeThrough(false);
-        if (!_painter.Quality.IsFine)
+        yield return true;
+        if (_painter.Quality.IsFine)
+            yield break;
+        foreach (var view in views)
         {
-            Gl.ColorMask(0, 0, 0, 0);
-            foreach (var view in views.Where(view => view.Material.Blending == Blending.Opaque))
-                _meshes.DrawDepth(view);
-            Gl.ColorMask(1, 1, 1, 1);
+            if (view is { IsAlive: true, Material.Blending: Blending.Opaque })
+                RehearseDepth(view);
+            yield return true;
         }
+    }
+
+    private void RehearseShadow(MeshView view, RenderTarget target)
+    {
+        _shadows.Rehearse([view]);
+        target.Bind();
+        Gl.Viewport(0, 0, 1, 1);
+    }
+
+    private void RehearseDepth(MeshView view)
+    {
+        Gl.ColorMask(0, 0, 0, 0);
+        _meshes.DrawDepth(view);
+        Gl.ColorMask(1, 1, 1, 1);
     }
 
     /// <summary>The draws of a rehearsal, one at each step: without lamps and by their light, opaque and seen through.</summary>
@@ -259,7 +301,9 @@ internal sealed unsafe class ShotRenderer
                     break;
                 yield return true;
             }
-            foreach (var view in views.Where(view => view.Material.Blending != Blending.Opaque == seeThrough))
+            foreach (
+                var view in views.Where(view => view.IsAlive && view.Material.Blending != Blending.Opaque == seeThrough)
+            )
             {
                 foreach (var detail in (MeshDetail[])[MeshDetail.Small, MeshDetail.Ordinary, MeshDetail.InHand])
                 {
