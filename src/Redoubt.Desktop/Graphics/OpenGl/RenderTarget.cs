@@ -5,9 +5,13 @@ internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly List<uint> _renderbuffers = [];
 
+    // The rows of a taller picture that it holds, from the picture's bottom row; by default, all of its own.
+    private (int Bottom, int PictureHeight) _band;
+
     private RenderTarget(int width, int height)
     {
         (Width, Height) = (width, height);
+        _band = (0, height);
         uint id;
         Gl.GenFramebuffers(1, &id);
         Id = id;
@@ -50,19 +54,31 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>
+    /// Makes it hold a band of a taller picture, from the given row up: what is drawn into it then fills the picture's
+    /// whole height, and only the band's rows are kept.
+    /// </summary>
+    public void HoldBand(int bottom, int pictureHeight) => _band = (bottom, pictureHeight);
+
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, Id);
-        Gl.Viewport(0, 0, Width, Height);
+        Gl.Viewport(0, -_band.Bottom, Width, _band.PictureHeight);
     }
 
     /// <summary>Stretches its picture over a framebuffer; upside down for one that is read top row first.</summary>
-    public void CopyTo(uint framebuffer, int width, int height, bool upsideDown = false)
+    public void CopyTo(uint framebuffer, int width, int height, bool upsideDown = false) =>
+        CopyRowsTo(framebuffer, Height, width, upsideDown ? height : 0, upsideDown ? 0 : height);
+
+    /// <summary>
+    /// Stretches its lowest rows over a framebuffer's rows from <paramref name="bottom"/> to <paramref name="top"/>, which
+    /// lie upside down when the top is the lower.
+    /// </summary>
+    public void CopyRowsTo(uint framebuffer, int rows, int width, int bottom, int top)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Id);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        var (bottom, top) = upsideDown ? (height, 0) : (0, height);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, bottom, width, top, Gl.ColourBit, Gl.Linear);
+        Gl.BlitFramebuffer(0, 0, Width, rows, 0, bottom, width, top, Gl.ColourBit, Gl.Linear);
     }
 
     public void Dispose()

@@ -9,9 +9,14 @@ internal sealed unsafe class WorldRenderer
     private const int IdleFrames = 120;
     private const int LiveOversampling = 2;
 
+    // A picture is drawn at four times its size, this many of its rows at a time, so that the canvas stays small.
+    private const int Oversampling = 4;
+    private const int RowsInABand = 64;
+
     private readonly Painter _painter;
     private readonly ShotRenderer _shots;
     private readonly IdleCache<(int Width, int Height), RenderTarget> _canvases;
+    private readonly IdleCache<(int Width, int Height), RenderTarget> _copies;
     private readonly IdleCache<Texture, RenderTarget> _liveTargets;
     private readonly List<Camera> _cameras = [];
     private readonly List<Camera> _overlays = [];
@@ -28,6 +33,7 @@ internal sealed unsafe class WorldRenderer
         Mesh.ShadowsByOutline = !_painter.Quality.IsFine;
         _shots = new ShotRenderer(_painter);
         _canvases = new(IdleFrames, size => RenderTarget.ForColour(size.Width, size.Height));
+        _copies = new(IdleFrames, size => RenderTarget.ForColour(size.Width, size.Height, withDepth: false));
         _liveTargets = new(IdleFrames, StandIn, textures.Release);
         ModelPicture.Photographer = (picture, models, view, pixels) =>
             _sittings.Do(() => Photograph(picture, models, view, pixels));
@@ -61,6 +67,7 @@ internal sealed unsafe class WorldRenderer
         }
         _shots.EndFrame();
         _canvases.EndFrame();
+        _copies.EndFrame();
         _liveTargets.EndFrame();
     }
 
@@ -78,6 +85,7 @@ internal sealed unsafe class WorldRenderer
     {
         _shots.ReleaseAll();
         _canvases.Clear();
+        _copies.Clear();
         _liveTargets.Clear();
     }
 
@@ -126,17 +134,28 @@ internal sealed unsafe class WorldRenderer
         return target;
     }
 
-    /// <summary>Draws at four times the size, and halves that twice.</summary>
+    /// <summary>
+    /// Draws at four times the size, and halves that twice, a band of rows at a time from the bottom up. Each halving
+    /// averages two by two pixels of the band, so the bands meet without a seam.
+    /// </summary>
     private void Photograph(ModelPicture picture, List<MeshView> models, Viewpoint view, uint[] pixels)
     {
         using var state = new GlState();
         var (width, height) = (picture.Width, picture.Height);
-        var large = _canvases[(width * 4, height * 4)];
-        var middling = _canvases[(width * 2, height * 2)];
-        var final = _canvases[(width, height)];
-        _shots.Draw(new Shot(view, picture.Studio, uint.MaxValue), large, withSky: false, models);
-        large.CopyTo(middling.Id, middling.Width, middling.Height);
-        middling.CopyTo(final.Id, width, height, upsideDown: true);
+        var band = Math.Min(height, RowsInABand);
+        var large = _canvases[(width * Oversampling, band * Oversampling)];
+        var middling = _copies[(width * Oversampling / 2, band * Oversampling / 2)];
+        var final = _copies[(width, height)];
+        var shot = new Shot(view, picture.Studio, uint.MaxValue);
+        for (var bottom = 0; bottom < height; bottom += band)
+        {
+            var rows = Math.Min(band, height - bottom);
+            large.HoldBand(bottom * Oversampling, height * Oversampling);
+            _shots.Draw(shot, large, withSky: false, models);
+            large.CopyRowsTo(middling.Id, rows * Oversampling, middling.Width, 0, rows * Oversampling / 2);
+            middling.CopyRowsTo(final.Id, rows * Oversampling / 2, width, height - bottom, height - bottom - rows);
+        }
+        large.HoldBand(0, large.Height);
         final.Bind();
         fixed (uint* first = pixels)
             Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, first);
