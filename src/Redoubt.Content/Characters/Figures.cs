@@ -13,6 +13,8 @@ public static class Figures
 
     public static int ZombieCount => ZombieLooks.All.Length;
 
+    public const string ZombieBodyName = "Zombie01";
+
     /// <summary>
     /// A bot soldier, 0 to 2 blue and the rest red, with a ragdoll and with solvers for its aim and its left hand. It
     /// holds every weapon at once until it is armed.
@@ -40,12 +42,18 @@ public static class Figures
         return figure;
     }
 
-    /// <summary>The player's body, with a ragdoll. Its one skeleton wears the soldier and a hidden zombie.</summary>
-    public static Figure Player()
+    /// <summary>
+    /// The player's body, with a ragdoll. Its one skeleton wears the soldier and, where the player can be infected, a
+    /// hidden zombie.
+    /// </summary>
+    public static Figure Player(bool canBeInfected)
     {
         var figure = Living("PlayerBody", SoldierLooks.Rifleman, SoldierMoves.ForPlayer(), "Plice00");
-        var infected = Costume.Of(ZombieLooks.Casualty).On(figure.Skeleton);
-        figure.Root.Add(new SceneObject("Zombie01") { Active = false }.With(infected));
+        if (canBeInfected)
+        {
+            var infected = Costume.Of(ZombieLooks.Casualty).On(figure.Skeleton);
+            figure.Root.Add(new SceneObject(ZombieBodyName) { Active = false }.With(infected));
+        }
         foreach (var drill in GunDrill.All)
             figure.Root.Require(drill.Weapon.ToString()).Active = false;
         return figure;

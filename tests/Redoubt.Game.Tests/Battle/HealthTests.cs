@@ -92,6 +92,7 @@ public class HealthTests
             Player.Infected();
             yard.Game.Run(2.5f);
             Assert.Equal((600, "ZombieArm", NpcCamp.Terrorist), (Player.hitPoints, Weapon.WeaponName, Player.Camp));
+            Assert.True(Player.Character.ZombieBody is { Active: true });
 
             var human = Target(20, 21.2f, NpcCamp.Police);
             LookAt(human.Object.Position + Vector3.UnitY * 1.2f);

@@ -27,6 +27,8 @@ public class MatchTests
             App.Panels.CloseAll();
             App.Stage.Find<LevelManager>()!.Enabled = false;
             Clock.Scale = 1;
+            // Only the horde can infect the player, so only there does the player's body carry a zombie's costume.
+            Assert.Equal(mode == GameMode.Zombie, Player.Character.ZombieBody is not null);
             if (Yard.Director is PvpNpcManager teams)
                 (teams.RedScore, teams.BlueScore) = (7, blueScore);
             var (tips, results) = (Record(ViewEnum.WinTip), Record(ViewEnum.GameOver));

@@ -1,3 +1,4 @@
+using Kelo;
 using Redoubt.Content.Battle.Arms;
 using Redoubt.Content.Characters;
 using Redoubt.Content.Effects;
@@ -149,7 +150,9 @@ internal static class PlayerRig
 
     private static PlayerCharacter Character()
     {
-        var figure = Figures.Player();
+        // Only the horde infects the player; elsewhere the zombie's costume would be made, and drawn while the
+        // battle loads, for nothing.
+        var figure = Figures.Player(canBeInfected: GameInfoProxy.Instance.GameMode == GameMode.Zombie);
         var body = figure.Root;
         body.SetLayerOfTree(Layers.PlayerLimbs);
         foreach (var hitBox in body.GetAllBelow<Collider>())
@@ -161,7 +164,7 @@ internal static class PlayerRig
                 Ragdoll = body.Require<Ragdoll>(),
                 Hips = body.Require<Body>().Object,
                 PoliceBody = figure.Body.Object,
-                ZombieBody = body.Require("Zombie01"),
+                ZombieBody = body.Find(Figures.ZombieBodyName),
                 weaponModels = new ThirdPersonWeapons(
                     new MultiDimensionalWeapons(BodyPose.Pistol, body.Require($"{GunDrill.Pistol.Weapon}")),
                     new MultiDimensionalWeapons(BodyPose.Rifle, body.Require($"{GunDrill.Rifle.Weapon}")),

@@ -34,7 +34,9 @@ public sealed class PlayerCharacter : PlayerPart
     public required Ragdoll Ragdoll { get; init; }
     public required SceneObject Hips { get; init; }
     public required SceneObject PoliceBody { get; init; }
-    public required SceneObject ZombieBody { get; init; }
+
+    /// <summary>Only where the player can be infected.</summary>
+    public SceneObject? ZombieBody { get; init; }
     public required ThirdPersonWeapons weaponModels { get; init; }
 
     private static MoveState State =>
@@ -58,7 +60,7 @@ public sealed class PlayerCharacter : PlayerPart
     public void ChangeBody()
     {
         PoliceBody.Active = Player.Camp == NpcCamp.Police;
-        ZombieBody.Active = Player.isInfected;
+        ZombieBody?.Active = Player.isInfected;
     }
 
     public void SelectCurrentWeapon()
