@@ -3,17 +3,18 @@ using SkiaSharp;
 
 namespace Redoubt.Engine.UI;
 
-/// <summary>A texture that is filled with pictures, shelf by shelf.</summary>
+/// <summary>
+/// A texture that is filled with pictures from the top down, each put as high as it will go. A screen's pictures come in
+/// every size, from glyphs to panels, so that shelves of pictures of about one height would leave much of a page empty.
+/// </summary>
 /// <param name="reused">Pixels of the same size that a dropped page no longer needs.</param>
 internal sealed class AtlasPage(int pageWidth, int pageHeight, uint[]? reused = null) : IDisposable
 {
     /// <summary>A picture's edge pixels are repeated this far around it, so that filtering never reaches a neighbour.</summary>
     public const int Rim = 1;
 
-    private const float TallestShelfForItsPictures = 1.4f;
-
-    private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private int _freeTop;
+    // Left to right across the page, stretches of columns and the first row that is free below each.
+    private readonly List<(int Left, int Width, int Free)> _outline = [(0, pageWidth, 0)];
 
     // One canvas over the whole page serves every picture that is painted into it.
     private SKSurface? _surface;
@@ -29,22 +30,59 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight, uint[]? reused = 
     public bool TryReserve(int width, int height, out SKPointI corner)
     {
         (width, height) = (width + 2 * Rim, height + 2 * Rim);
-        for (var i = 0; i < _shelves.Count; i++)
+        corner = default;
+        var (first, top) = (-1, int.MaxValue);
+        for (var i = 0; i < _outline.Count && _outline[i].Left + width <= pageWidth; i++)
         {
-            var (top, tall, used) = _shelves[i];
-            if (height > tall || tall > height * TallestShelfForItsPictures || used + width > pageWidth)
-                continue;
-            _shelves[i] = (top, tall, used + width);
-            corner = new SKPointI(used + Rim, top + Rim);
-            return true;
+            var resting = RestingRow(i, width);
+            if (resting < top && resting + height <= pageHeight)
+                (first, top) = (i, resting);
         }
-        corner = new SKPointI(Rim, _freeTop + Rim);
-        if (width > pageWidth || _freeTop + height > pageHeight)
+        if (first < 0)
             return false;
-        _shelves.Add((_freeTop, height, width));
-        _freeTop += height;
+
+        var left = _outline[first].Left;
+        Cover(first, left + width, top + height);
+        corner = new SKPointI(left + Rim, top + Rim);
         return true;
     }
+
+    /// <summary>The first row below which a picture from a stretch's left edge finds every column it spans free.</summary>
+    private int RestingRow(int first, int width)
+    {
+        var (right, resting) = (_outline[first].Left + width, 0);
+        for (var i = first; i < _outline.Count && _outline[i].Left < right; i++)
+            resting = Math.Max(resting, _outline[i].Free);
+        return resting;
+    }
+
+    /// <summary>Makes the columns from a stretch's left edge up to another column one stretch, free from a row down.</summary>
+    private void Cover(int first, int right, int free)
+    {
+        var left = _outline[first].Left;
+        while (first < _outline.Count && _outline[first].Left < right)
+        {
+            var (end, below) = (RightOf(first), _outline[first].Free);
+            _outline.RemoveAt(first);
+            if (end > right)
+                _outline.Insert(first, (right, end - right, below));
+        }
+        _outline.Insert(first, (left, right - left, free));
+
+        // Neighbours that are free from the same row are one stretch, which keeps the outline short.
+        if (first + 1 < _outline.Count && _outline[first + 1].Free == free)
+        {
+            _outline[first] = (left, RightOf(first + 1) - left, free);
+            _outline.RemoveAt(first + 1);
+        }
+        if (first > 0 && _outline[first - 1].Free == free)
+        {
+            _outline[first - 1] = (_outline[first - 1].Left, RightOf(first) - _outline[first - 1].Left, free);
+            _outline.RemoveAt(first);
+        }
+    }
+
+    private int RightOf(int stretch) => _outline[stretch].Left + _outline[stretch].Width;
 
     /// <summary>Paints a picture into a reserved area, whose top left corner is the canvas's origin.</summary>
     public Region Draw<TPicture>(SKRectI area, Action<SKCanvas, TPicture> draw, TPicture picture)
