@@ -106,9 +106,13 @@ public static class WarmUp
 
     private static IEnumerable<Action> ForBattle()
     {
+        // The horde's figures come only in its own matches; for any other they would be made, and their costumes
+        // painted and held, for nothing. Its load makes them, if the menus have not.
+        var isHorde = GameInfoProxy.Instance.GameMode == GameMode.Zombie;
         yield return () => Figures.Soldier(0);
-        yield return () => Figures.Zombie(0);
-        foreach (var look in (FigureLook[])[.. SoldierLooks.All, .. ZombieLooks.All])
+        if (isHorde)
+            yield return () => Figures.Zombie(0);
+        foreach (var look in isHorde ? [.. SoldierLooks.All, .. ZombieLooks.All] : SoldierLooks.All)
             yield return () => Dress(look);
         foreach (var drill in GunDrill.All)
             yield return () => OutlineShadows(WeaponModels.Display(drill.Weapon));
@@ -122,8 +126,11 @@ public static class WarmUp
         // What bots drop is picked up in the thick of it. Any other weapon arrives with the scene, or during a pause.
         foreach (var weapon in GunDrill.All.Select(drill => drill.Weapon).Append(WeaponEnum.Grenade))
             yield return () => FirstPersonRigs.Create(weapon);
-        foreach (var id in Enumerable.Range(0, FirstPersonRigs.ZombieArmCount))
-            yield return () => FirstPersonRigs.CreateZombieArm(id);
+        if (isHorde)
+        {
+            foreach (var id in Enumerable.Range(0, FirstPersonRigs.ZombieArmCount))
+                yield return () => FirstPersonRigs.CreateZombieArm(id);
+        }
     }
 
     private static void Dress(FigureLook look)
