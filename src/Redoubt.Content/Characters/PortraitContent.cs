@@ -43,8 +43,13 @@ public static class PortraitContent
         };
     }
 
+    /// <summary>Painted again from the still, which is kept on disk, whenever it is wanted.</summary>
     private static Texture Backed(ModelPicture picture, Colour backdrop) =>
-        new(HeadPixels, HeadPixels, pixels => LayOver(picture, backdrop, pixels)) { Mipmapped = true };
+        new(HeadPixels, HeadPixels, pixels => LayOver(picture, backdrop, pixels))
+        {
+            Mipmapped = true,
+            IsFleeting = true,
+        };
 
     private static void LayOver(ModelPicture picture, Colour backdrop, uint[] pixels)
     {

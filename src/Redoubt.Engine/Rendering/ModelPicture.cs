@@ -25,8 +25,11 @@ public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build
     /// <summary>When set, the picture is kept between starts under this name, until the game is next changed.</summary>
     public string? CacheName { get; init; }
 
-    /// <summary>A thread other than the main one that asks for its pixels waits for a frame to take the picture.</summary>
-    public Texture ToTexture() => new(Width, Height, Paint) { Mipmapped = true };
+    /// <summary>
+    /// A thread other than the main one that asks for its pixels waits for a frame to take the picture. A still that is
+    /// kept in the cache folder is read again whenever it is wanted, so its pixels go once the graphics card has them.
+    /// </summary>
+    public Texture ToTexture() => new(Width, Height, Paint) { Mipmapped = true, IsFleeting = CacheName is not null };
 
     /// <summary>Fills pixels of the picture's size, from the user's cache folder if the still is kept there.</summary>
     public void Paint(uint[] pixels)
