@@ -36,17 +36,19 @@ public class BotTests
             using var yard = Yard.Empty();
             yard.Game.FramesPerSecond = framesPerSecond;
             var bot = Engaging(yard, Yard.Soldier(0, 8));
-            HashSet<Bullet> bullets = [];
-
+            // A bullet that lands goes back to the pool, so a shot is a bullet that has set off since the last frame.
+            var (fired, flying) = (0, new HashSet<Bullet>());
             for (var frame = 0; frame < 3 * framesPerSecond; frame++)
             {
                 if (restarts)
                     bot.Do(Shoot);
                 yard.Game.Step();
-                bullets.UnionWith(App.Stage.FindAll<Bullet>());
+                var inFlight = App.Stage.FindAll<Bullet>().Where(bullet => bullet.IsRunning).ToHashSet();
+                fired += inFlight.Count(bullet => !flying.Contains(bullet));
+                flying = inFlight;
             }
 
-            Assert.InRange(bullets.Count, shots - 1, shots);
+            Assert.InRange(fired, shots - 1, shots);
         });
 
     [Fact]
