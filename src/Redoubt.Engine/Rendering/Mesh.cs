@@ -70,10 +70,24 @@ public sealed class Mesh
     }
 
     /// <summary>Each bone that has vertices, with the box around them.</summary>
-    internal (int Bone, Bounds Bounds)[] BoneBounds =>
-        field ??= [
-            .. Vertices
-                .GroupBy(vertex => (int)vertex.Bone, vertex => vertex.Position)
-                .Select(bone => (bone.Key, bone.Aggregate(Bounds.Empty, (box, point) => box.Including(point)))),
-        ];
+    internal (int Bone, Bounds Bounds)[] BoneBounds => field ??= BoxPerBone();
+
+    // A mesh that comes into a fight asks for this as it is first drawn, so it makes nothing that it does not keep.
+    private (int Bone, Bounds Bounds)[] BoxPerBone()
+    {
+        Span<Bounds> boxes = stackalloc Bounds[byte.MaxValue + 1];
+        boxes.Fill(Bounds.Empty);
+        foreach (ref readonly var vertex in Vertices.AsSpan())
+            boxes[vertex.Bone] = boxes[vertex.Bone].Including(vertex.Position);
+
+        var found = 0;
+        foreach (var box in boxes)
+            found += box == Bounds.Empty ? 0 : 1;
+        var perBone = new (int Bone, Bounds Bounds)[found];
+        found = 0;
+        for (var bone = 0; bone < boxes.Length; bone++)
+            if (boxes[bone] != Bounds.Empty)
+                perBone[found++] = (bone, boxes[bone]);
+        return perBone;
+    }
 }
