@@ -37,7 +37,7 @@ internal sealed class FiringRange : IDisposable
     /// <summary>An enemy that stands still and cannot be killed.</summary>
     public static Npc Target(float x, float z, NpcCamp camp = NpcCamp.Terrorist)
     {
-        var bot = NpcSpawner.Soldier(camp, Yard.Point(x, z, yaw: 180));
+        var bot = NpcSpawner.Soldier(camp, Yard.Point(x, z, yaw: 180), new());
         bot.Init("Target", [], [], camp, TargetHp, isPve: true);
         bot.SetEquipWeapon(NpcWeapon.AKMS, damageRatio: 1);
         return bot;

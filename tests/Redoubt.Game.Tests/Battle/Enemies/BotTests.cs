@@ -1,6 +1,7 @@
 using Pimu;
 using Redoubt.Engine.Input;
 using Redoubt.Engine.Physics;
+using Redoubt.Engine.Physics.Colliders;
 using RyFramework.MVC;
 using static ActionEnum;
 
@@ -185,6 +186,48 @@ public class BotTests
             Assert.Equal(2, falling + lying, 0.05f);
             Assert.InRange(bot.Head.Position.Y, -0.5f, 0);
             Assert.NotNull(App.Stage.Find<DropWeapon>());
+        });
+
+    [Fact]
+    public void A_fallen_soldiers_figure_comes_back_whole_as_the_next_soldier() =>
+        Isolated.Run(() =>
+        {
+            using var yard = Yard.Empty();
+            var (figures, fallen) = (new FigureStock(), Yard.Soldier(0, 8, weapon: NpcWeapon.AWM));
+            yard.Game.Step();
+            Yard.Kill(fallen, "Tester");
+            yard.Game.RunUntil(() => fallen.ActionManager.CurAction!.IsFinished);
+            var (figure, template) = (fallen.Object, fallen.FigureTemplate!);
+            figures.Keep(template, fallen);
+            yard.Game.Step();
+            Assert.False(figure.IsActiveInHierarchy);
+
+            var next = new Npc { FigureTemplate = template };
+            figures.Take(template, new(3, 0, 10), Quaternion.Identity).Attach(next);
+            Yard.Armed(next, NpcCamp.Police);
+            yard.Game.Step(2);
+
+            var (skeleton, skin, ragdoll) = (figure.Children[0], figure.Children[1], figure.Require<Ragdoll>());
+            Assert.Same(figure, next.Object);
+            Assert.Same(next, Assert.Single(figure.GetAllBelow<Npc>()));
+            Assert.Equal((100, true, false), (next.Hp, next.IsInPlay, ragdoll.IsLimp));
+            Assert.Equal((Vector3.Zero, new Vector3(3, 0, 10)), (skeleton.LocalPosition, figure.Position));
+            Assert.True(skeleton.Active && skin.Active && next.Hand.Weapon.Active);
+            Assert.False(figure.Require(nameof(NpcWeapon.AWM)).Active);
+            Component[] parts =
+            [
+                next.Animator,
+                next.Agent,
+                figure.Require<Collider>(),
+                figure.Require<LimbSolver>(),
+                figure.Require<AimSolver>(),
+            ];
+            Assert.All(parts, part => Assert.True(part.IsRunning, part.GetType().Name));
+            Assert.True(figure.Require<AimSolver>().Target is { IsAlive: true });
+
+            Yard.Kill(next, "Tester");
+            yard.Game.Step();
+            Assert.True(ragdoll.IsLimp);
         });
 
     [Fact]

@@ -67,9 +67,16 @@ internal sealed class Yard : IDisposable
         NpcCamp camp = NpcCamp.Terrorist,
         NpcWeapon weapon = NpcWeapon.AKMS,
         bool isPve = false
+    ) => Armed(NpcSpawner.Soldier(camp, Point(x, z), new()), camp, weapon, isPve);
+
+    /// <summary>Makes a bot that has just been given its figure a soldier of the yard, with 100 hit points.</summary>
+    public static Npc Armed(
+        Npc bot,
+        NpcCamp camp = NpcCamp.Terrorist,
+        NpcWeapon weapon = NpcWeapon.AKMS,
+        bool isPve = false
     )
     {
-        var bot = NpcSpawner.Soldier(camp, Point(x, z));
         bot.Init(camp.ToString(), [], [], camp, maxHp: 100, isPve: isPve);
         bot.SetEquipWeapon(weapon, damageRatio: 0.2f);
         return Started(bot);

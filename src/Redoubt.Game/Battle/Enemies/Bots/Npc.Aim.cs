@@ -87,6 +87,13 @@ public partial class Npc : ITriggerListener
         m_IKTarget?.SetParent(null);
     }
 
+    // The aim's target moves freely while the bot lives, and goes back into the figure when it falls.
+    private void ReturnAimTarget()
+    {
+        m_IKTarget?.SetParent(Object);
+        m_IKTarget = null;
+    }
+
     private void AimWithGun() => AimWith(Hand.MuzzleFlash, Vector3.UnitZ);
 
     private void AimWith(SceneObject bone, Vector3 axis)

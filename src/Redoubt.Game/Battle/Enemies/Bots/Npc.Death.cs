@@ -51,6 +51,37 @@ public partial class Npc
         Skeleton.Position -= Vector3.UnitY * metres;
     }
 
+    /// <summary>
+    /// Ends the bot and leaves its figure hidden and as it was built: standing, unhurt and with every part in use again,
+    /// for another bot to take.
+    /// </summary>
+    public void PutAway()
+    {
+        ReturnAimTarget();
+
+        // An animator that is switched on as it is hidden starts afresh, and a ragdoll that is hidden gets up.
+        Animator.Enabled = true;
+        Object.Active = false;
+        Skeleton.LocalPosition = Vector3.Zero;
+        Skeleton.Active = Skin.Active = true;
+        _body.Tint = Colour.White;
+        Agent.Enabled = true;
+        Object.Get<Collider>()?.Enabled = true;
+        Object.Get<LimbSolver>()?.Enabled = true;
+        if (m_AimIK is { } aim)
+            (aim.Enabled, aim.Weight) = (true, 1);
+        Destroy();
+    }
+
+    /// <summary>Lets go of a bot that has left the field.</summary>
+    public void Forget(SceneObject bot)
+    {
+        if (m_GameData.Find(GameDataType.AtkTarget) == bot)
+            m_GameData.Remove(GameDataType.AtkTarget);
+        if (m_LookPos == bot)
+            m_LookPos = null;
+    }
+
     public void DropGun()
     {
         Hand.Weapon.Active = false;
@@ -86,7 +117,7 @@ public partial class Npc
     {
         GamePanelMediator.GamePanelExpan?.RemoveNpcHp(Head);
         Animator.Enabled = false;
-        m_IKTarget?.Destroy();
+        ReturnAimTarget();
         GameAudioControl.PlaySound(Rng.Cosmetic.Pick(DeathCries), Voice.Loudness);
         ViewEnum.RemoveNpcToRader.Raise(Object);
     }

@@ -41,6 +41,9 @@ public partial class Npc : Component
     public List<SceneObject> m_AvoidPointList { get; private set; } = [];
     public bool IsGameOver { get; private set; }
 
+    /// <summary>The template of a soldier's figure, which its director keeps when the soldier leaves the field.</summary>
+    public string? FigureTemplate { get; init; }
+
     /// <summary>Marks the campaign enemy that hunts the player.</summary>
     public bool IsFindPlayer { get; set; }
 

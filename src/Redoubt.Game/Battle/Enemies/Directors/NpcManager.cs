@@ -21,6 +21,9 @@ public abstract class NpcManager
     public List<Npc> NpcList { get; } = [];
     public bool IsGameOver { get; private set; }
 
+    /// <summary>The figures of the soldiers who have left the field, for those who come after them.</summary>
+    protected FigureStock Figures { get; } = new();
+
     /// <summary>Setting it announces the end of the match, before the result is stored.</summary>
     public bool IsWin
     {
@@ -98,10 +101,20 @@ public abstract class NpcManager
         ViewEnum.AddNpcToRader.Raise(new List<object> { npc.Object, npc.CurCamp != PlayerCamp });
     }
 
+    /// <summary>
+    /// Takes a bot off the field. Whoever had it in sight lets it go, as if it had been destroyed, since a kept figure
+    /// comes back as another soldier.
+    /// </summary>
     protected virtual void Remove(Npc npc)
     {
         NpcList.Remove(npc);
-        npc.Object.Destroy();
+        foreach (var other in NpcList)
+            other.Forget(npc.Object);
+        SmoothMouseLook.Instance?.Forget(npc.Object);
+        if (npc.FigureTemplate is { } template)
+            Figures.Keep(template, npc);
+        else
+            npc.Object.Destroy();
     }
 
     /// <summary>A zombie chases while it has a target, and strikes whenever a chase ends within reach.</summary>

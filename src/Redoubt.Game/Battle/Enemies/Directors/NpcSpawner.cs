@@ -7,13 +7,20 @@ internal static class NpcSpawner
     private const int SniperPercent = 15;
     private const int PistolPercent = 15;
 
-    public static Npc Soldier(NpcCamp camp, SceneObject point)
+    private static readonly string[] SoldierTemplates = [.. Enumerable.Range(0, SoldierKinds).Select(TemplateOf)];
+
+    /// <summary>A soldier of its side's looks, in a figure from the stock where one of that look is kept.</summary>
+    public static Npc Soldier(NpcCamp camp, SceneObject point, FigureStock figures)
     {
         var kind =
             camp == NpcCamp.Police
                 ? Rng.Rules.Range(0, FirstRedSoldier)
                 : Rng.Rules.Range(FirstRedSoldier, SoldierKinds);
-        return Spawn("Npc/Police/" + kind.ToText(), point, new Npc());
+        var template = SoldierTemplates[kind];
+        var soldier = new Npc { FigureTemplate = template };
+        figures.Take(template, point.Position, point.Rotation).Attach(soldier);
+        soldier.Agent.PlaceAt(point.Position);
+        return soldier;
     }
 
     public static ZombieNpc Zombie(SceneObject point)
@@ -29,6 +36,8 @@ internal static class NpcSpawner
             < SniperPercent + PistolPercent => NpcWeapon.M9,
             _ => NpcWeapon.AKMS,
         };
+
+    private static string TemplateOf(int soldierKind) => "Npc/Police/" + soldierKind.ToText();
 
     private static T Spawn<T>(string template, SceneObject point, T npc)
         where T : Npc

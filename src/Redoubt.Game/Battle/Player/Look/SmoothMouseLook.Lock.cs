@@ -60,6 +60,13 @@ public sealed partial class SmoothMouseLook
         m_AniBody = m_AniTarget?.Find(BodyName.Head);
     }
 
+    /// <summary>Lets go of a bot that has left the field.</summary>
+    public void Forget(SceneObject bot)
+    {
+        if (m_AniTarget == bot)
+            DropTarget();
+    }
+
     private void DropTarget() => m_AniTarget = m_AniBody = null;
 
     private static Vector3 ChestOf(SceneObject bot) => bot.Position + Vector3.UnitY * AIConfig.CharacterHight;

@@ -88,7 +88,7 @@ public sealed partial class PveNpcManager
 
     private Npc CreateNpc2(SceneObject point)
     {
-        var soldier = NpcSpawner.Soldier(NpcCamp.Terrorist, point);
+        var soldier = NpcSpawner.Soldier(NpcCamp.Terrorist, point, Figures);
         var hitPoints = CampaignDifficulty.HitPoints(Level);
         soldier.Init(
             m_BotName,

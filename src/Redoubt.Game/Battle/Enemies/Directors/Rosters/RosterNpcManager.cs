@@ -66,7 +66,7 @@ public abstract class RosterNpcManager : NpcManager
 
     private void CreateNpc(PVPAIInfo entry, NpcCamp camp, SceneObject point, int hitPoints, float invincibleTime)
     {
-        var soldier = NpcSpawner.Soldier(camp, point);
+        var soldier = NpcSpawner.Soldier(camp, point, Figures);
         soldier.Init(entry.Name, AvoidPointList, EnemiesOf(camp), camp, hitPoints, invincibleTime: invincibleTime);
         SideOf(camp).Field(entry, soldier);
         soldier.SetEquipWeapon(NpcSpawner.DrawWeapon(), DamageRatio);
