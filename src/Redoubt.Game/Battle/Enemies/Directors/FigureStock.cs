@@ -20,8 +20,24 @@ public sealed class FigureStock
     public void Keep(string template, Npc bot)
     {
         bot.PutAway();
+        Shelve(template, bot.Object);
+    }
+
+    /// <summary>
+    /// Builds a figure ahead, before the fighting starts, for the first soldier of its look who comes back. It is posed
+    /// once now, so that its animator has nothing left to prepare either.
+    /// </summary>
+    public void Prepare(string template)
+    {
+        var figure = App.Stage.Add(App.Assets.Load<Template>(template).Build().Hidden());
+        figure.Require<Animator>().Advance(0);
+        Shelve(template, figure);
+    }
+
+    private void Shelve(string template, SceneObject figure)
+    {
         if (!_kept.TryGetValue(template, out var kept))
             _kept[template] = kept = [];
-        kept.Push(bot.Object);
+        kept.Push(figure);
     }
 }

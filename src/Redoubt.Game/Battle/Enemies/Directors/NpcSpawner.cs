@@ -23,6 +23,13 @@ internal static class NpcSpawner
         return soldier;
     }
 
+    /// <summary>Puts a figure of every soldier's look in the stock.</summary>
+    public static void PrepareSoldiers(FigureStock figures)
+    {
+        foreach (var template in SoldierTemplates)
+            figures.Prepare(template);
+    }
+
     public static ZombieNpc Zombie(SceneObject point)
     {
         var kind = Rng.Rules.Range(0, ZombieKinds);

@@ -10,6 +10,7 @@ public sealed partial class PvpNpcManager : RosterNpcManager
     private const float SpawnProtectionSeconds = 2;
 
     private readonly Tactics _tactics = new(MovePointProbability: 50, MoveProbability: 80);
+    private bool _hasSpareFigures;
 
     public PvpNpcManager()
     {
@@ -42,6 +43,7 @@ public sealed partial class PvpNpcManager : RosterNpcManager
         base.FrameFun();
         CreateNpcs(NpcCamp.Terrorist, BotHitPoints, SpawnProtectionSeconds);
         CreateNpcs(NpcCamp.Police, BotHitPoints, SpawnProtectionSeconds);
+        SpareFigures();
         PlayerReviveCountDown();
         SwitchWeaponCountDown();
         _radio.RandomPlaySound();
@@ -100,6 +102,16 @@ public sealed partial class PvpNpcManager : RosterNpcManager
             (Escape, _) => Tactics.AfterEscape(npc),
             _ => null,
         };
+
+    // Soldiers come back all through a match, and one whose look had no figure kept would have it built mid-fight. So
+    // once the field is first manned, a spare of every look is made.
+    private void SpareFigures()
+    {
+        if (_hasSpareFigures)
+            return;
+        NpcSpawner.PrepareSoldiers(Figures);
+        _hasSpareFigures = true;
+    }
 
     private void Score(NpcCamp camp)
     {
