@@ -16,6 +16,9 @@ internal sealed class Atlas
     private const int LeastBudget = 4 * PageSide * PageSide;
     private const int MostSpares = 2;
 
+    // A battle's texts, at their sizes and at every quarter of a pixel that they start on, come to a few thousand glyphs.
+    private const int GlyphsOfAScene = 4096;
+
     private readonly Dictionary<(Sprite, int Width, int Height), Region> _sprites = [];
     private readonly Dictionary<GlyphShape, (Region, Rect)> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
@@ -66,12 +69,15 @@ internal sealed class Atlas
     }
 
     /// <summary>
-    /// Starts afresh for another scene, with the pixels of as many spare pages at hand as are kept, so that a fight
-    /// that outgrows its first page takes no new pixels while it is played.
+    /// Starts afresh for another scene, with the pixels of as many spare pages at hand as are kept and room for its
+    /// glyphs, so that a fight that outgrows its first page takes no new pixels while it is played.
     /// </summary>
     public void ClearForScene()
     {
         Clear();
+
+        // Grown in the middle of a fight, the table of glyphs would be copied whole, onto the heap of large objects.
+        _glyphs.EnsureCapacity(GlyphsOfAScene);
         while (_sparePixels.Count < MostSpares)
             _sparePixels.Push(AtlasPage.NewPixels(PageSide, PageSide));
     }
