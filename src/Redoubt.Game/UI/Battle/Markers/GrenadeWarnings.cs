@@ -11,6 +11,8 @@ public sealed class GrenadeWarnings : MarkerLayer<Warning>
 
     public void AddGrenadeTip(SceneObject grenade, float fuseSeconds) => Mark(grenade).Seconds = fuseSeconds;
 
+    protected override void Renew(Warning marker) => marker.Gauge.Fill = 1;
+
     protected override bool Age(Warning marker) => marker.RunDown();
 
     protected override bool IsShown(SceneObject node, Warning marker, Camera camera) =>

@@ -11,6 +11,9 @@ public abstract class MarkerLayer<TMarker> : Widget
 
     protected virtual Dictionary<SceneObject, TMarker> Markers { get; } = [];
 
+    // Markers come and go all through a fight, so one that is taken off waits, hidden, for the next.
+    private readonly Stack<TMarker> _spares = [];
+
     protected abstract float MetresAbove { get; }
 
     protected virtual bool ShrinksWithDistance => true;
@@ -21,16 +24,23 @@ public abstract class MarkerLayer<TMarker> : Widget
     public TMarker Mark(SceneObject node)
     {
         Unmark(node);
-        var marker = Markers[node] = Template().Hidden();
-        Add(marker);
-        return marker;
+        if (_spares.TryPop(out var spare))
+            Renew(spare);
+        else
+            Add(spare = Template().Hidden());
+        return Markers[node] = spare;
     }
 
     public void Unmark(SceneObject node)
     {
-        if (Markers.Remove(node, out var marker))
-            marker.Destroy();
+        if (!Markers.Remove(node, out var marker))
+            return;
+        marker.Active = false;
+        _spares.Push(marker);
     }
+
+    /// <summary>Makes a marker that has been used before look as the template made it.</summary>
+    protected virtual void Renew(TMarker marker) { }
 
     protected abstract bool IsShown(SceneObject node, TMarker marker, Camera camera);
 

@@ -35,6 +35,8 @@ public sealed class NpcHpBars : MarkerLayer<CgEnemyHp>
         bar.ImgEnemyHp.Fill = fraction;
     }
 
+    protected override void Renew(CgEnemyHp marker) => marker.Alpha = 1;
+
     protected override bool Age(CgEnemyHp marker)
     {
         marker.showTime -= Clock.Delta;

@@ -11,6 +11,8 @@ public sealed class SniperWarnings : MarkerLayer<Warning>
 
     public void AddPveSniperTip(SceneObject sniper, float aimSeconds) => Mark(sniper).Seconds = aimSeconds;
 
+    protected override void Renew(Warning marker) => marker.Gauge.Fill = 1;
+
     protected override bool Age(Warning marker)
     {
         var isAiming = marker.RunDown();

@@ -91,7 +91,13 @@ public sealed class DisplayTests
                 screen.Panel.ShowNpcHp(head, 0.5f, "Bot", isEnemy: true);
                 Assert.Equal(0.5f, ((CgEnemyHp)App.UI.Find("GamePanel/CgEnemyHp")!).ImgEnemyHp.Fill);
                 screen.Game.Run(0.25f);
-                Assert.Empty(screen.Panel.NpcHpBars.Children);
+                Assert.False(Shows("CgEnemyHp"));
+
+                // The bar that faded is the one that comes back, and it comes back whole.
+                screen.Panel.ShowNpcHp(head, 0.5f, "Bot", isEnemy: true);
+                screen.Game.Step();
+                Assert.True(Shows("CgEnemyHp"));
+                Assert.Equal(1, App.UI.Find("GamePanel/CgEnemyHp")!.Alpha);
             })
         );
 
