@@ -78,7 +78,7 @@ public class HealthTests
                 Bullet.CreateBullet(Player.ChestPosition + Vector3.UnitZ, Player.ChestPosition, shooter, 20);
             range.Game.Run(3);
             Assert.Equal(180, Player.hitPoints);
-            Assert.DoesNotContain(App.Stage.FindAll<Bullet>(), bullet => bullet.IsRunning);
+            Assert.Null(App.Stage.Find<Bullet>());
         });
 
     [Fact]

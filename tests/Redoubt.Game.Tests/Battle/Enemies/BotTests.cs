@@ -37,19 +37,17 @@ public class BotTests
             using var yard = Yard.Empty();
             yard.Game.FramesPerSecond = framesPerSecond;
             var bot = Engaging(yard, Yard.Soldier(0, 8));
-            // A bullet that lands goes back to the pool, so a shot is a bullet that has set off since the last frame.
-            var (fired, flying) = (0, new HashSet<Bullet>());
+            HashSet<Bullet> bullets = [];
+
             for (var frame = 0; frame < 3 * framesPerSecond; frame++)
             {
                 if (restarts)
                     bot.Do(Shoot);
                 yard.Game.Step();
-                var inFlight = App.Stage.FindAll<Bullet>().Where(bullet => bullet.IsRunning).ToHashSet();
-                fired += inFlight.Count(bullet => !flying.Contains(bullet));
-                flying = inFlight;
+                bullets.UnionWith(App.Stage.FindAll<Bullet>());
             }
 
-            Assert.InRange(fired, shots - 1, shots);
+            Assert.InRange(bullets.Count, shots - 1, shots);
         });
 
     [Fact]

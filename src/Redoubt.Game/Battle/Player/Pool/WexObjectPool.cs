@@ -1,4 +1,4 @@
-/// <summary>The battle's stock of short-lived objects: the entries built with the scene, the streaks as shots need them.</summary>
+/// <summary>The battle's stock of short-lived objects, all built with the scene.</summary>
 public sealed class WexObjectPool : Component
 {
     private const float HeardFully = 3;
@@ -7,12 +7,6 @@ public sealed class WexObjectPool : Component
 
     /// <summary>By <see cref="PoolEntry"/>.</summary>
     public required IReadOnlyDictionary<int, MultiDimensionalPool> objRegistry { get; init; }
-
-    /// <summary>The streaks of the player's shots.</summary>
-    public Reserve<PlayerBullet> PlayerStreaks { get; private set; } = null!;
-
-    /// <summary>The bots' bullets, each with the streak that shows it.</summary>
-    public Reserve<Bullet> BotStreaks { get; private set; } = null!;
 
     /// <summary>The next copy of an entry, started afresh even if it was still in use.</summary>
     public SceneObject? SpawnPooledObj(int entry, Vector3 position, Quaternion rotation)
@@ -35,8 +29,6 @@ public sealed class WexObjectPool : Component
     protected override void OnCreate()
     {
         instance = this;
-        PlayerStreaks = new(PlayerBullet.TemplatePath, Object);
-        BotStreaks = new(PlayerBullet.TemplatePath, Object);
         foreach (var entry in objRegistry.Values)
             Object.Add([.. entry.pooledObjs]);
     }
