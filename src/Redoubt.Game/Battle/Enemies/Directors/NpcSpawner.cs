@@ -17,10 +17,11 @@ internal static class NpcSpawner
                 ? Rng.Rules.Range(0, FirstRedSoldier)
                 : Rng.Rules.Range(FirstRedSoldier, SoldierKinds);
         var template = SoldierTemplates[kind];
-        var soldier = new Npc { FigureTemplate = template };
-        figures.Take(template, point.Position, point.Rotation).Attach(soldier);
-        soldier.Agent.PlaceAt(point.Position);
-        return soldier;
+        return Place(
+            figures.Take(template, point.Position, point.Rotation),
+            point,
+            new Npc { FigureTemplate = template }
+        );
     }
 
     /// <summary>Puts a figure of every soldier's look in the stock.</summary>
@@ -33,7 +34,8 @@ internal static class NpcSpawner
     public static ZombieNpc Zombie(SceneObject point)
     {
         var kind = Rng.Rules.Range(0, ZombieKinds);
-        return Spawn("Npc/Zombie/" + kind.ToText(), point, new ZombieNpc { zombieID = kind });
+        var figure = App.Assets.Load<Template>("Npc/Zombie/" + kind.ToText()).Spawn(point.Position, point.Rotation);
+        return Place(figure, point, new ZombieNpc { zombieID = kind });
     }
 
     public static NpcWeapon DrawWeapon() =>
@@ -46,10 +48,10 @@ internal static class NpcSpawner
 
     private static string TemplateOf(int soldierKind) => "Npc/Police/" + soldierKind.ToText();
 
-    private static T Spawn<T>(string template, SceneObject point, T npc)
+    private static T Place<T>(SceneObject figure, SceneObject point, T npc)
         where T : Npc
     {
-        App.Assets.Load<Template>(template).Spawn(point.Position, point.Rotation).Attach(npc);
+        figure.Attach(npc);
         npc.Agent.PlaceAt(point.Position);
         return npc;
     }
