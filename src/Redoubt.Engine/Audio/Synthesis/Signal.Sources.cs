@@ -67,10 +67,23 @@ public sealed partial class Signal
     /// <summary>A plucked string: a burst of noise that circles in a loop one period long, losing its edge each time.</summary>
     public static Signal Pluck(float seconds, float hertz, RandomSource random)
     {
-        var period = (int)MathF.Round(Rate / hertz - 0.5f);
+        // Averaging two neighbours delays by half a sample. Of the rest, whole samples come from the loop, and the
+        // fraction from an all-pass step (kept above a tenth, where it is steady); rounding it away put high notes
+        // a third of a semitone out of tune.
+        var delay = Rate / hertz - 0.5f;
+        var period = (int)(delay - 0.1f);
+        var fraction = delay - period;
+        var allPass = (1 - fraction) / (1 + fraction);
         var pluck = new Signal(seconds).Mix(Noise((float)period / Rate, random).LowPass(hertz * 10));
+        float passed = 0,
+            averaged = 0;
         for (var i = period + 1; i < pluck.Samples.Length; i++)
-            pluck.Samples[i] += 0.498f * (pluck.Samples[i - period] + pluck.Samples[i - period - 1]);
+        {
+            var next = 0.498f * (pluck.Samples[i - period] + pluck.Samples[i - period - 1]);
+            passed = Flushed(allPass * (next - passed) + averaged);
+            averaged = next;
+            pluck.Samples[i] += passed;
+        }
         return pluck.HighPass(hertz / 2).Fade(0.001f, seconds / 3);
     }
 

@@ -1,0 +1,43 @@
+using Redoubt.Engine.Audio.Synthesis;
+using Redoubt.Engine.Maths;
+
+namespace Redoubt.Engine.Tests.Audio;
+
+public sealed class SignalTests
+{
+    // A string's loop is a whole number of samples plus a fraction; high notes go sour if the fraction is dropped.
+    [Theory]
+    [InlineData(105)] // a bow
+    [InlineData(587.33f)] // D5
+    [InlineData(880)] // A5
+    [InlineData(1479.98f)] // F#6
+    [InlineData(1760)] // A6
+    public void A_plucked_string_sounds_at_its_pitch(float hertz)
+    {
+        var pluck = Signal.Pluck(1, hertz, new RandomSource(7)).Samples;
+        var heard = Signal.Rate / PeriodOf(pluck.AsSpan(Signal.SamplesIn(0.05f), Signal.SamplesIn(0.3f)), hertz);
+
+        Assert.InRange(1200 * MathF.Log2(heard / hertz), -3, 3);
+    }
+
+    // The lag, in samples, at which the sound best matches itself near the period of the pitch it should have.
+    private static float PeriodOf(ReadOnlySpan<float> samples, float hertz)
+    {
+        var expected = Signal.Rate / hertz;
+        var (from, to) = ((int)(expected * 0.8f), (int)(expected * 1.25f) + 1);
+        var match = new double[to + 2];
+        for (var lag = from - 1; lag <= to + 1; lag++)
+        {
+            double sum = 0;
+            for (var i = 0; i + lag < samples.Length; i++)
+                sum += samples[i] * samples[i + lag];
+            match[lag] = sum;
+        }
+        var best = from;
+        for (var lag = from; lag <= to; lag++)
+            if (match[lag] > match[best])
+                best = lag;
+        var (before, at, after) = (match[best - 1], match[best], match[best + 1]);
+        return best + (float)(0.5 * (before - after) / (before - 2 * at + after));
+    }
+}
