@@ -7,7 +7,9 @@ internal struct MixerVoice(long id, SoundClip clip, int variant, bool loop, Voic
     private const float GainSmoothing = 0.008f;
     private const float Inaudible = 1e-4f;
 
-    private Vector2 _gain = settings.Gain;
+    // A loop's first sample is wherever its wave stands at the join, so it rises from silence rather than click. A
+    // single sound begins from silence itself, and keeps the edge of its attack.
+    private Vector2 _gain = loop ? default : settings.Gain;
     private Vector2 _filtered;
     private double _cursor;
 

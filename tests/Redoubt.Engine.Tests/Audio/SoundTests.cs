@@ -62,6 +62,21 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_that_starts_at_full_level_rises_from_silence_without_a_click()
+    {
+        App.Audio.Music.Play(_steady, loop: true);
+        var output = new float[2 * SoundClip.SampleRate / 50];
+        _mixer.Render(output);
+
+        Assert.InRange(output[0], 0, Level / 50);
+        Assert.All(
+            Enumerable.Range(2, output.Length - 2),
+            i => Assert.InRange(output[i] - output[i - 2], 0, Level / 50)
+        );
+        Assert.Equal(Level, output[^2], 0.01f);
+    }
+
+    [Fact]
     public void Direction_and_distance_are_heard_by_an_enabled_listener()
     {
         var ears = App.Stage.Add("Ears", new SoundListener());
