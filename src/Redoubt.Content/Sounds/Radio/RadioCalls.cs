@@ -12,6 +12,9 @@ internal static class RadioCalls
     private const float LeadIn = 0.11f;
     private const float LeadOut = 0.25f;
 
+    // The recordings are cut mid-wave; opened and closed this gently, the words start and stop without a click.
+    private const float WordsEdge = 0.005f;
+
     private static readonly (string Name, string Recording)[] Calls =
     [
         ("go", "WeaponsFree"),
@@ -45,6 +48,7 @@ internal static class RadioCalls
     {
         var voice = new Signal([.. words.Select(sample => (float)sample)])
             .AtSpeed((float)RecordingRate / Signal.Rate)
+            .Fade(WordsEdge, WordsEdge)
             .HighPass(420)
             .Drive(3);
         var end = LeadIn + voice.Seconds;
