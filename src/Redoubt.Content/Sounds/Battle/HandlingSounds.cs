@@ -19,7 +19,11 @@ internal static class HandlingSounds
         Add("RocketIn", 0.65f, (s, r) => Seat(s, r, 0.34f, 620));
         Add("DrumOpen", 0.45f, (s, r) => Ratchet(s.Mix(r.Clack(1000, 0.03f)), r, 5, 0.05f));
         Add("DrumClose", 0.35f, (s, r) => Seat(s, r, 0.06f, 850));
-        Add("StringDraw", 0.6f, (s, r) => s.Mix(Creak(0.55f)).Mix(r.Scrape(0.5f, 1400, 2400), 0.3f));
+        Add(
+            "StringDraw",
+            0.6f,
+            (s, r) => s.Mix(Creak(0.55f, r.About(900), r.About(1, 0.15f))).Mix(r.Scrape(0.5f, 1400, 2400), 0.3f)
+        );
         Add("Nock", 0.2f, (s, r) => s.Mix(r.Knock(980, 0.01f)).Mix(r.Knock(1400, 0.008f), 0.6f, 0.06f));
         Add("Draw", 0.45f, (s, r) => s.Mix(r.Whoosh(0.28f, 600, 2000), 0.5f).Mix(r.Clack(1450, 0.02f), at: 0.2f));
         Add("Dry", 0.15f, DryFire);
@@ -47,9 +51,10 @@ internal static class HandlingSounds
         sound.Mix(random.Clack(2900, 0.006f), 0.4f).Mix(random.Clack(random.About(1800, 0.15f)), at: 0.025f);
 
     /// <summary>Wood or a hinge under strain: slow ticks that run together.</summary>
-    public static Signal Creak(float seconds, float hertz = 900) =>
+    /// <param name="pace">Scales how fast the ticks come.</param>
+    public static Signal Creak(float seconds, float hertz = 900, float pace = 1) =>
         Signal
-            .Tone(seconds, t => 28 + 70 * t / seconds + 6 * MathF.Sin(t * 23), Wave.Saw)
+            .Tone(seconds, t => pace * (28 + 70 * t / seconds + 6 * MathF.Sin(t * 23)), Wave.Saw)
             .HighPass(hertz / 2)
             .BandPass(t => hertz * (1 + 0.5f * t / seconds), 7)
             .Fade(seconds / 4, seconds / 4)

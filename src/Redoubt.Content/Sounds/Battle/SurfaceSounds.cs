@@ -42,7 +42,13 @@ internal static class SurfaceSounds
         ),
         ("Glass", (s, r) => s.Mix(r.Burst(4500, 0.015f)).Mix(Shards(r, 0.25f, 8), 0.7f)),
         ("Flesh", (s, r) => s.Mix(r.Thump(120, 0.028f)).Mix(r.Burst(850, 0.022f, 1.4f), 0.9f)),
-        ("Arrow", (s, r) => s.Mix(r.Knock(330)).Mix(Signal.Tone(0.4f, 48, Wave.Saw).BandPass(380, 3).Decay(0.09f), 2)),
+        // The shaft quivers where it sticks.
+        (
+            "Arrow",
+            (s, r) =>
+                s.Mix(r.Knock(330))
+                    .Mix(Signal.Tone(0.4f, r.About(48), Wave.Saw).BandPass(r.About(380), 3).Decay(0.09f), 2)
+        ),
     ];
 
     public static void Register(SoundShelf shelf)
