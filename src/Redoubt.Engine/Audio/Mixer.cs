@@ -9,10 +9,14 @@ namespace Redoubt.Engine.Audio;
 public sealed class Mixer
 {
     private const int MaxVoices = 48;
+
+    // Room for the sounds that made way for newer ones, while they fade out. They are gone within a few hundredths
+    // of a second, so this room fills only when a great many sounds start at once.
+    private const int MaxFading = 16;
     private const float FadeStep = 1 / (0.02f * SoundClip.SampleRate);
 
     private readonly Lock _gate = new();
-    private readonly MixerVoice[] _voices = new MixerVoice[MaxVoices];
+    private readonly MixerVoice[] _voices = new MixerVoice[MaxVoices + MaxFading];
     private readonly Limiter _limiter = new();
     private int _count;
     private float _fade = 1;
@@ -45,10 +49,25 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>
+    /// When all voices sound, the one least missed makes way: at once if it has not been heard yet, or else by fading
+    /// out, since a sound stopped dead clicks.
+    /// </summary>
     internal void Start(MixerVoice voice)
     {
         lock (_gate)
-            _voices[_count < MaxVoices ? _count++ : LeastImportant()] = voice;
+        {
+            if (Sounding() >= MaxVoices && LeastImportant(fading: false) is var least)
+            {
+                if (!_voices[least].HasBegun)
+                {
+                    _voices[least] = voice;
+                    return;
+                }
+                _voices[least].IsStopping = true;
+            }
+            _voices[_count < _voices.Length ? _count++ : LeastImportant(fading: true)] = voice;
+        }
     }
 
     internal void Adjust(long id, VoiceSettings settings)
@@ -77,12 +96,24 @@ public sealed class Mixer
         return index;
     }
 
-    private int LeastImportant()
+    private int Sounding()
     {
-        var least = 0;
-        for (var i = 1; i < _count; i++)
+        var sounding = 0;
+        for (var i = 0; i < _count; i++)
         {
-            if (_voices[i].Importance < _voices[least].Importance)
+            if (!_voices[i].IsStopping)
+                sounding++;
+        }
+        return sounding;
+    }
+
+    // Among the voices that are fading, or among those that are not.
+    private int LeastImportant(bool fading)
+    {
+        var least = -1;
+        for (var i = 0; i < _count; i++)
+        {
+            if (_voices[i].IsStopping == fading && (least < 0 || _voices[i].Importance < _voices[least].Importance))
                 least = i;
         }
         return least;

@@ -17,6 +17,9 @@ internal struct MixerVoice(long id, SoundClip clip, int variant, bool loop, Voic
     public VoiceSettings Settings { get; set; } = settings;
     public bool IsStopping { get; set; }
 
+    /// <summary>Whether any of it has been heard.</summary>
+    public readonly bool HasBegun => _cursor > 0;
+
     /// <summary>How much it would be missed if it had to make room.</summary>
     public readonly float Importance =>
         loop && !IsStopping

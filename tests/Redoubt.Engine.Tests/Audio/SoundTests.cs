@@ -77,6 +77,27 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_that_makes_way_for_a_new_one_fades_out_rather_than_stop_dead()
+    {
+        const float Quiet = 0.01f;
+        App.Audio.Effects.Volume = Quiet;
+        for (var i = 0; i < 100; i++)
+            App.Audio.Effects.Play(_steady);
+        Hear(0.1f);
+        var before = Hear(0.1f).X;
+
+        App.Audio.Effects.Play(new SoundClip(1, _ => new float[SoundClip.SampleRate]));
+        var output = new float[2 * SoundClip.SampleRate / 20];
+        _mixer.Render(output);
+
+        Assert.All(
+            Enumerable.Range(0, output.Length / 2),
+            i => Assert.InRange((i == 0 ? before : output[2 * i - 2]) - output[2 * i], 0, Quiet / 20)
+        );
+        Assert.Equal(before - Level * Quiet, output[^2], 0.0002f);
+    }
+
+    [Fact]
     public void Direction_and_distance_are_heard_by_an_enabled_listener()
     {
         var ears = App.Stage.Add("Ears", new SoundListener());
