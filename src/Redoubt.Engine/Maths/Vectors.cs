@@ -40,18 +40,4 @@ public static class Vectors
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         from + (to - from).ClampLength(maxStep);
-
-    /// <inheritdoc cref="Scalar.SmoothDamp"/>
-    public static Vector3 SmoothDamp(
-        Vector3 current,
-        Vector3 target,
-        ref Vector3 velocity,
-        float smoothTime,
-        float delta
-    ) =>
-        new(
-            Scalar.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
-            Scalar.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
-            Scalar.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, delta)
-        );
 }
