@@ -58,10 +58,6 @@ public static class Rotations
             : Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), w));
     }
 
-    /// <summary>The angle between two rotations, from 0 to 180 degrees.</summary>
-    public static float Angle(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * Scalar.RadiansToDegrees;
-
     /// <summary>Never overshoots: <paramref name="t"/> is held within 0 and 1.</summary>
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));

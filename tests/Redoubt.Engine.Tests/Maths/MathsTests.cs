@@ -15,7 +15,8 @@ public sealed class MathsTests
         var rotation = Rotations.FromAngles(30, 90, 0);
         var forward = rotation.Turn(Vector3.UnitZ);
         Assert.Equal(0, Vector3.Distance(new(0.866f, -0.5f, 0), forward), 3);
-        Assert.InRange(Rotations.Angle(rotation, Rotations.Facing(forward)), 0, 0.1f);
+        // Two quaternions of one rotation have a dot product of 1 or -1.
+        Assert.InRange(MathF.Abs(Quaternion.Dot(rotation, Rotations.Facing(forward))), 1 - 1e-6f, 1 + 1e-6f);
     }
 
     [Fact]
