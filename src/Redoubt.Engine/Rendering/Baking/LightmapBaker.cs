@@ -7,7 +7,7 @@ namespace Redoubt.Engine.Rendering.Baking;
 /// <summary>Paints the lightmap: first the sun's shadows, finely, then the soft light, part of which bounces from them.</summary>
 internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
 {
-    // One core is left to the drawing thread, which meanwhile has the shaders that the scene needs compiled.
+    // One core is left to the drawing thread, which meanwhile does GraphicsScene.WhileWaiting for the scene.
     private static readonly int Workers = Math.Max(1, Environment.ProcessorCount - 1);
 
     public static readonly ParallelOptions Cores = new()
@@ -115,7 +115,7 @@ internal sealed class LightmapBaker(LightTracer tracer, Texture lightmap)
         );
     }
 
-    /// <summary>On a shadow's edge, the sunlit share of the surroundings: the shader draws a smooth line through it.</summary>
+    /// <summary>On a shadow's edge, the sunlit share of the surroundings: the renderer draws a smooth line through it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float SunShare(ChartGrid grid, Sun[] sun, int x, int y)
     {

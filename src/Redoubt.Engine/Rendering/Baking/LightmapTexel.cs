@@ -1,6 +1,6 @@
 namespace Redoubt.Engine.Rendering.Baking;
 
-/// <summary>How light is packed into the lightmap. The scenery's shader undoes it.</summary>
+/// <summary>How light is packed into the lightmap. The renderer undoes it when it draws the scenery.</summary>
 internal static class LightmapTexel
 {
     /// <summary>The alpha of a texel in full sun, before weathering makes it a little more or less.</summary>

@@ -8,8 +8,8 @@ public abstract class Graphic : Widget
     private const float LeastFirstSharpness = 0.6f;
 
     // A graphic is rasterised at the rung of a ladder through 1 at or just above its scale, and shrunk from there by
-    // less than a sixth of an octave, so it stays as sharp. A bot's name grows and shrinks a little wherever the bot
-    // stops, and would otherwise have its letters painted anew at every size.
+    // less than a sixth of an octave, so it stays as sharp. A label over something in the world grows and shrinks a
+    // little wherever that stops, and would otherwise have its letters painted anew at every size.
     private const float RungsPerOctave = 6;
 
     private Settled<float> _scale;
