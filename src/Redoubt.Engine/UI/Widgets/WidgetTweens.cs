@@ -1,6 +1,6 @@
 namespace Redoubt.Engine.UI;
 
-/// <summary>Tweens of the properties that widgets have beyond a scene object's.</summary>
+/// <summary>Tweens that move, fade, colour and fill widgets, and count in their texts.</summary>
 public static class WidgetTweens
 {
     /// <summary>Moves it to an anchored position.</summary>
