@@ -27,8 +27,6 @@ public sealed class SceneLoadOperation : IProgress<float>
     /// <summary>Rises to <see cref="ReadyProgress"/> while the scene is built, and to 1 when it is activated.</summary>
     public float Progress { get; private set; }
 
-    public bool IsDone { get; private set; }
-
     /// <summary>The gate: while false, a built scene waits and the current one goes on.</summary>
     public bool AllowActivation { get; set; } = true;
 
@@ -76,7 +74,6 @@ public sealed class SceneLoadOperation : IProgress<float>
     internal SceneObject? TakeScene()
     {
         Progress = 1;
-        IsDone = true;
         if (_build.Exception is not { InnerException: var cause })
             return _build.Result;
         Log.Fault(new InvalidOperationException($"The scene {SceneName} could not be built.", cause));

@@ -49,11 +49,11 @@ public sealed class StageTests : IDisposable
 
         var load = App.Stage.LoadInBackground("Next", allowActivation: false);
         _app.Step(3);
-        Assert.Equal((SceneLoadOperation.ReadyProgress, false, true), (load.Progress, load.IsDone, old.IsAlive));
+        Assert.Equal((SceneLoadOperation.ReadyProgress, true), (load.Progress, old.IsAlive));
 
         load.AllowActivation = true;
         _app.Step();
-        Assert.True(load.IsDone);
+        Assert.Equal(1, load.Progress);
         Assert.Equal(["Survivor", "Map"], App.Stage.Roots.Select(root => root.Name));
     }
 
