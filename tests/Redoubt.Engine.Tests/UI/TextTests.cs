@@ -51,7 +51,8 @@ public class TextTests
         block.Read("Watch an ad to revive", TextStyle.Default, markup: true);
         block.Fit(new Vector2(width, height), wrapping, leastSize: 14);
 
-        Assert.Equal((size, lines, cut), ((int)block.FontSize, block.Lines.Length, block.IsShortened));
+        var endsInEllipsis = block.Letters[^1].CodePoint == '…';
+        Assert.Equal((size, lines, cut), ((int)block.FontSize, block.Lines.Length, endsInEllipsis));
     }
 
     [Theory]

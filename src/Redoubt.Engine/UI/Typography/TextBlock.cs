@@ -19,7 +19,6 @@ internal sealed class TextBlock
     /// <summary>The size at which the lines were broken.</summary>
     public float FontSize { get; private set; }
     public float Width { get; private set; }
-    public bool IsShortened { get; private set; }
     public float Height => FontSize * (1 + (_lines.Count - 1) * _style.LineHeight);
 
     public void Read(ReadOnlySpan<char> text, TextStyle style, bool markup)
@@ -52,7 +51,6 @@ internal sealed class TextBlock
         if (wrapping == Wrapping.AsLastResort && !FitsIn(box))
             Break(FontSize, widthLimit = box.X);
 
-        IsShortened = !FitsIn(box);
         for (var kept = _letters.Count - 1; kept > 0 && !FitsIn(box); kept--)
         {
             _letters.RemoveRange(kept, _letters.Count - kept);
