@@ -87,9 +87,14 @@ internal static class SignInLayout
             cell.IsSignedRoot = new Image(Plate.Flat(Palette.Ground.WithAlpha(0.66f), cut: Plate.Card.Cut))
                 .Stretch()
                 .With(Kit.Icon("Check", 64).Coloured(Palette.Good).At(0, 16), State(null, Palette.Good, Colour.Clear)),
-            cell.DaliyEffect = Kit.Selection().With(Kit.Sparkles(Palette.QualityGold).Stretch(16))
+            cell.DaliyEffect = Kit.Selection().With(Glints(isLast))
         );
     }
+
+    // Glints rise and are up to 32 units across, so they start well clear of the day above the picture and the
+    // name below it, and never cover either.
+    private static Emitter Glints(bool isLast) =>
+        Kit.Sparkles(Palette.QualityGold).Stretch(24, isLast ? 100 : 84, 24, isLast ? 120 : 84);
 
     private static Image State(string? icon, Colour ink, Colour ground)
     {
