@@ -273,4 +273,25 @@ public sealed class RewardScreenTests
                 game.Click("GiftBoxObtainItemsPanel/ConfirmBtn");
             }
         });
+
+    // The glints twinkle over the picture of the day to claim; rising, they must not cover its day or its name.
+    [Fact]
+    public void The_daily_rewards_glints_keep_clear_of_the_words_on_each_day() =>
+        Isolated.Run(() =>
+        {
+            using var game = new GameApp().Start();
+            var panel = App.Panels.Open<DailyRewardPanel>(PanelLevel.PopUp);
+            game.Run(1.5f);
+
+            foreach (var day in panel.FirstRound.RewardItemUIList.Concat(panel.SecondRound.RewardItemUIList))
+            {
+                day.LayOutNow();
+                var glints = Assert.Single(day.DaliyEffect.Children.OfType<Emitter>());
+                var (half, rise) = (glints.SparkSize.Max / 2, glints.Speed.Max * glints.Lifetime.Max);
+                var reach = glints.WorldRect;
+                reach = new Rect(reach.Min - new Vector2(half), reach.Max + new Vector2(half, half + rise));
+                foreach (var words in new[] { day.DayText, day.RewardCntText })
+                    Assert.True(reach.Intersect(words.WorldRect).IsEmpty, $"{day.DayText.Value}: {words.Name}");
+            }
+        });
 }
