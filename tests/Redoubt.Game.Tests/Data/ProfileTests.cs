@@ -73,6 +73,33 @@ public class ProfileTests
             Assert.Equal(SettingModel.DefaultVolume, new SettingModel().Music);
         });
 
+    [Fact]
+    public void Texts_from_a_damaged_save_neither_overflow_the_purse_and_stock_nor_bring_an_endless_name() =>
+        Isolated.Run(() =>
+        {
+            var grenade = (int)WeaponEnum.Grenade;
+            using var app = new ModelApp(
+                ("PlayerModel_CurCoin", 500),
+                ("PlayerModel_CurFlagId", 3),
+                ($"Weapon_ObtainCount_{grenade}", StoredInt.LargestCount)
+            );
+            App.Store.SetText("PlayerModel_CurName", new string('z', 15) + "\U0001F600" + new string('z', 100_000));
+            App.Store.SetText(
+                "OwedRewards_TopUp",
+                $"Prop,Gold,None,{int.MaxValue};Prop,Grenade,None,{StoredInt.LargestCount};Prop,Gold,None,40"
+            );
+
+            OwedRewards.PayLeftOvers();
+            Assert.Equal(
+                (540, StoredInt.LargestCount, new string('z', 15)),
+                (
+                    PlayerModelProxy.Profile.CurCoin,
+                    App.Store.GetInt($"Weapon_ObtainCount_{grenade}"),
+                    PlayerModelProxy.Profile.CurName
+                )
+            );
+        });
+
     [Theory]
     [InlineData(-7)]
     [InlineData(181)]

@@ -8,6 +8,9 @@ public sealed partial class PlayerModel
     private const int StartingCoins = 1000;
     private const int StartingHitPoints = 200;
 
+    /// <summary>The most UTF-16 units that the name field takes.</summary>
+    public const int LongestName = 16;
+
     private readonly StoredInt curCoin = new(Prefix + "CurCoin", StartingCoins);
     private readonly StoredInt curHeadId = new StoredInt(Prefix + "CurHeadId").Within(
         0,
@@ -21,7 +24,7 @@ public sealed partial class PlayerModel
         Prefix + "LastEquipWeaponType",
         (int)WeaponType.Assault
     ).Within((int)WeaponType.Pistol, (int)WeaponType.RPG);
-    private string curName = App.Store.GetText(NameKey);
+    private string curName = WithinLongestName(App.Store.GetText(NameKey));
 
     public PlayerModel()
     {
@@ -125,5 +128,18 @@ public sealed partial class PlayerModel
     {
         stored.Value = value;
         change.Raise(value);
+    }
+
+    // A longer name comes from a damaged save: every screen that shows it would stall while laying it out.
+    private static string WithinLongestName(string name)
+    {
+        var end = 0;
+        foreach (var rune in name.EnumerateRunes())
+        {
+            if (end + rune.Utf16SequenceLength > LongestName)
+                return name[..end];
+            end += rune.Utf16SequenceLength;
+        }
+        return name;
     }
 }

@@ -73,7 +73,7 @@ public sealed class WeaponModel(int id, WeaponEnum weaponEnum)
         get => obtainCount.Value;
         set
         {
-            obtainCount.Value = Math.Max(0, value);
+            obtainCount.Value = Math.Clamp(value, 0, StoredInt.LargestCount);
             ViewEnum.WeaponObtainCntChanged.Raise(this);
         }
     }

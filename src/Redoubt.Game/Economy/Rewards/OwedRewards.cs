@@ -43,12 +43,14 @@ internal sealed class OwedRewards
     private static string Write(RewardItemCarrier reward) =>
         $"{reward.RewardType},{reward.PropType},{reward.WeaponNameEnum},{reward.RewardCnt.ToText()}";
 
+    // A count that no play could earn comes from a damaged save; paid, it would overflow the purse or the stock.
     private static RewardItemCarrier? Read(string entry) =>
         entry.Split(',') is [var typeName, var propName, var weaponName, var countText]
         && TableText.TryParseName(typeName, out RewardItemTypeEnum type)
         && TableText.TryParseName(propName, out PropEnum prop)
         && TableText.TryParseName(weaponName, out WeaponEnum weapon)
         && int.TryParse(countText, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+        && count <= StoredInt.LargestCount
             ? new()
             {
                 RewardType = type,
