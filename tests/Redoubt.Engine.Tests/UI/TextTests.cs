@@ -56,6 +56,27 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData(90)]
+    [InlineData(200)]
+    [InlineData(400)]
+    public void A_cut_text_keeps_the_longest_start_that_fits(int width)
+    {
+        const string text = "Bullets hit harder up close, so close in on a sniper before he takes aim at you";
+        var box = new Vector2(width, 40);
+        var block = new TextBlock();
+        block.Read(text, TextStyle.Default, markup: false);
+        block.Fit(box, Wrapping.Never, leastSize: 14);
+        var kept = block.Letters.Length - 1;
+
+        var longer = new TextBlock();
+        longer.Read(text[..(kept + 1)] + "…", TextStyle.Default with { Size = block.FontSize }, markup: false);
+        longer.Fit(box with { X = float.PositiveInfinity }, Wrapping.Never, leastSize: block.FontSize);
+        Assert.Equal(('…', 14), (block.Letters[^1].CodePoint, (int)block.FontSize));
+        Assert.True(block.Width <= width + 0.01f);
+        Assert.True(longer.Width > width, $"{kept} letters were kept, though {kept + 1} would fit");
+    }
+
+    [Theory]
     [InlineData('を', '見', true)]
     [InlineData('す', '。', false)]
     [InlineData('「', '銃', false)]

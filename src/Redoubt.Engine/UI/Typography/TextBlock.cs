@@ -10,6 +10,9 @@ internal sealed class TextBlock
     private const float Tolerance = 0.01f;
 
     private readonly List<Letter> _letters = [];
+
+    // The letters as read, while a text that does not fit is cut short.
+    private readonly List<Letter> _whole = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private TextStyle _style = TextStyle.Default;
 
@@ -51,12 +54,32 @@ internal sealed class TextBlock
         if (wrapping == Wrapping.AsLastResort && !FitsIn(box))
             Break(FontSize, widthLimit = box.X);
 
-        for (var kept = _letters.Count - 1; kept > 0 && !FitsIn(box); kept--)
+        if (FitsIn(box) || _letters.Count < 2)
+            return;
+
+        // The longest start that fits with an ellipsis after it, found by halving: a long text that is cut one letter
+        // at a time would be broken into lines once for every letter.
+        _whole.Clear();
+        _whole.AddRange(Letters);
+        var (shortest, longest, best) = (1, _whole.Count - 1, 1);
+        while (shortest <= longest)
         {
-            _letters.RemoveRange(kept, _letters.Count - kept);
-            Append(Ellipsis, _letters[^1].Colour);
-            Break(FontSize, widthLimit);
+            var kept = (shortest + longest) / 2;
+            Cut(kept, widthLimit);
+            if (FitsIn(box))
+                (best, shortest) = (kept, kept + 1);
+            else
+                longest = kept - 1;
         }
+        Cut(best, widthLimit);
+    }
+
+    private void Cut(int kept, float widthLimit)
+    {
+        _letters.Clear();
+        _letters.AddRange(CollectionsMarshal.AsSpan(_whole)[..kept]);
+        Append(Ellipsis, _letters[^1].Colour);
+        Break(FontSize, widthLimit);
     }
 
     private bool FitsIn(Vector2 box) =>
