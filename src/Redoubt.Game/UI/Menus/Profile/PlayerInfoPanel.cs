@@ -6,7 +6,6 @@ public sealed class PlayerInfoPanel : PopUpPanel
     /// <summary>The scale at which the window comes to rest.</summary>
     public const float WindowScale = 0.9f;
 
-    private const int LongestName = 16;
     private const float HeadSlideSeconds = 0.3f;
     private const float FlagRevealDelay = 0.5f;
     private const float ButtonSeconds = 0.1f;
@@ -49,7 +48,7 @@ public sealed class PlayerInfoPanel : PopUpPanel
         SVHead.CreateItems(PageData.HeadTotalCnt, OnChangeSelectHeadIdOption);
         SVCountryFlag.CreateItems(PageData.FlagTotalCnt, OnChangeFlagOption);
         headsHome = SVHead.Content.AnchoredPosition;
-        IptName.MaxLength = LongestName;
+        IptName.MaxLength = PlayerModel.LongestName;
         IptName.EditEnded += OnIpNameEndEdit;
         SumitBtn.OnClick(OnSubmitBtnClick);
         CloseBtn.OnClick(Dismiss);
