@@ -1,5 +1,3 @@
-using RySDK;
-
 namespace Kelo;
 
 /// <summary>Offers one locked weapon for a battle, in exchange for an advertisement.</summary>
@@ -22,7 +20,7 @@ public sealed class TestWeaponPanel : PopUpPanel
     protected override void OnInit(PanelData? data)
     {
         BtnCloseTest.OnClick(Dismiss);
-        BtnTestWeapon.Clicked += () => SDKMgr.Instance.ShowReward(Lend);
+        BtnTestWeapon.OnRewardedClick(Lend);
         TxtTryNow2.Value = Language.GetLanguage(LanguageKey.TryNow);
         TxtWatchAd2.Value = Language.GetLanguage(LanguageKey.WatchAd);
     }
