@@ -202,6 +202,28 @@ public class WeaponMotionTests
             }
         });
 
+    [Fact]
+    public void The_player_s_sounds_stand_still_while_time_is_stopped_and_go_on_when_it_runs() =>
+        Isolated.Run(() =>
+        {
+            using var range = Open();
+            var (sights, voice) = (Player.Sights.aSource, Player.otherfx);
+            CmdEnum.Aim.Send(true);
+            range.Game.Step();
+            voice.PlayOnce("PainBig");
+            Assert.Equal((true, true), (sights.IsPlaying, voice.IsPlaying));
+
+            // A pause far longer than either sound.
+            Clock.Scale = 0;
+            range.Game.Run(3);
+            Assert.True(Player.Sights.audioPaused);
+
+            Clock.Scale = 1;
+            range.Game.Step();
+            Assert.Equal((false, true, true), (Player.Sights.audioPaused, sights.IsPlaying, voice.IsPlaying));
+            range.Game.RunUntil(() => !sights.IsPlaying && !voice.IsPlaying, timeout: 3);
+        });
+
     // The widest yaw and nod over two steps of the walk, and where the yaw centres.
     private static (float Yaw, float Nod, float MeanYaw) Swing(FiringRange range)
     {

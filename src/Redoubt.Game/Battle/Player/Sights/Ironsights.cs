@@ -56,6 +56,9 @@ public sealed class Ironsights : PlayerPart
     /// <summary>Plays the sounds of the sights, the same in both ears.</summary>
     public SoundSource aSource { get; private set; } = null!;
 
+    /// <summary>Whether the sound of the sights was stopped in its place because time stands still.</summary>
+    public bool audioPaused { get; private set; }
+
     /// <summary>This frame's turn of the mount towards the pitch that the nod and the walk ask for, in degrees.</summary>
     public float rotateAmtNeutral { get; private set; }
 
@@ -118,6 +121,7 @@ public sealed class Ironsights : PlayerPart
 
     protected override void OnFrame()
     {
+        HoldSoundWhileTimeStands();
         if (Clock.Delta == 0)
             return;
         var aims = IsAtSights;
@@ -183,6 +187,21 @@ public sealed class Ironsights : PlayerPart
         zoomSfxState = !aims;
         aSource.Pitch = Clock.Scale;
         aSource.PlayOnce(aims ? sightsUpSnd : sightsDownSnd);
+    }
+
+    // Its pitch is set as it starts, so a sound caught by a pause must be held and let go again.
+    private void HoldSoundWhileTimeStands()
+    {
+        if (Clock.Scale == 0 && aSource.IsPlaying)
+        {
+            aSource.Pause();
+            audioPaused = true;
+        }
+        else if (Clock.Scale != 0 && audioPaused)
+        {
+            aSource.Play();
+            audioPaused = false;
+        }
     }
 
     // The mount nods about the hands with a jump and a landing, and with the walk.
