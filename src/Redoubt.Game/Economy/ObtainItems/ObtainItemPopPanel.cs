@@ -19,7 +19,7 @@ public sealed class ObtainItemPopPanel : PanelBase
     protected override void OnInit(PanelData? data)
     {
         RegisterMediator(new ObtainItemPopPanelMediator(this));
-        ConfirmBtn.Clicked += Hide;
+        ConfirmBtn.OnClick(Hide);
     }
 
     protected override void OnOpen(PanelData? data)
