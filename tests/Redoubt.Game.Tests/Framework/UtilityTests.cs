@@ -61,6 +61,22 @@ public class UtilityTests
         );
     }
 
+    [Fact]
+    public void A_name_is_found_in_the_first_branch_that_holds_it_before_a_later_child() =>
+        Isolated.Run(() =>
+        {
+            using var app = new TestApp();
+            SceneObject inArm = new("Bip001 Head"),
+                beside = new("Bip001 Head");
+            var figure = App.Stage.Add(
+                new SceneObject("Figure").With(new SceneObject("Arm").With(new SceneObject("Hand").With(inArm)), beside)
+            );
+
+            Assert.Same(inArm, figure.FindAllChild("Bip001 Head"));
+            Assert.Same(figure, figure.FindAllChild("Figure"));
+            Assert.Null(figure.FindAllChild("Tail"));
+        });
+
     // 02:00 on the first of March, where it is still February in UTC.
     private sealed class EightHoursEast : TimeProvider
     {
