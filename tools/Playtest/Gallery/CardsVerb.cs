@@ -9,8 +9,8 @@ internal static class CardsVerb
     /// <summary>How long a map takes to get its chimneys going.</summary>
     public const float SmokeSeconds = 9;
 
-    private const int Width = 960;
-    private const int Height = 540;
+    private const int Width = 1280;
+    private const int Height = 720;
     private const int Oversampling = 2;
     private const int JpegQuality = 88;
     private const float FieldOfView = 52;
