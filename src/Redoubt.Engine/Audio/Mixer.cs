@@ -57,8 +57,9 @@ public sealed class Mixer
     {
         lock (_gate)
         {
-            if (Sounding() >= MaxVoices && LeastImportant(fading: false) is var least)
+            if (Sounding() >= MaxVoices)
             {
+                var least = LeastImportant(fading: false);
                 if (!_voices[least].HasBegun)
                 {
                     _voices[least] = voice;
