@@ -11,7 +11,9 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
 
     private const int IndicesPerHandOver = 24_000;
 
-    private static readonly Texture White = new(1, 1, pixels => pixels[0] = uint.MaxValue)
+    // The software renderer builds a shader anew for a texture that has a single level, so the blank one has two, as
+    // the world's surfaces do, and shares their shaders.
+    private static readonly Texture White = new(2, 2, pixels => Array.Fill(pixels, uint.MaxValue))
     {
         Repeats = true,
         Mipmapped = true,
