@@ -82,12 +82,12 @@ internal sealed unsafe class InterfaceRenderer
             Rlgl.EnableScissorTest();
         }
 
+        // The batches in front of every opaque one are still tested, though they pass: the software renderer builds a
+        // shader anew for each state that it is drawn with, and switching the test off would double them.
         for (var i = 0; i < _ids.Count; i++)
         {
             if (hides && i <= hidesUpTo && list.Batches[i].Shading.Covers)
                 continue;
-            if (hides && i == hidesUpTo + 1)
-                Rlgl.DisableDepthTest();
             DrawBatch(list, i, screenSize, DepthOf(i, hidesUpTo));
         }
 
@@ -123,9 +123,9 @@ internal sealed unsafe class InterfaceRenderer
         return 0;
     }
 
-    // Later batches lie nearer; those after the last one that hides anything need no depth.
+    // Later batches lie nearer; those after the last one that hides anything share the nearest depth, inside the range.
     private static float DepthOf(int batch, int hidesUpTo) =>
-        batch > hidesUpTo ? 0 : 1 - 2f * (batch + 1) / (hidesUpTo + 2);
+        1 - 2f * (Math.Min(batch, hidesUpTo + 1) + 1) / (hidesUpTo + 3);
 
     private void DrawBatch(DrawList list, int index, Vector2 screenSize, float depth)
     {
