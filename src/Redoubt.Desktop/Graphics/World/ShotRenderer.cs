@@ -65,6 +65,11 @@ internal sealed unsafe class ShotRenderer
     /// </summary>
     public void Prepare(RenderTarget target)
     {
+        // The first picture has the sky, whose clouds would otherwise be painted, or read from the cache, while it is
+        // drawn. The cache is known once the game has started, which it has by the time its first scene is built.
+        if (App.Stage.SceneCount == 0)
+            Clouds.PaintInBackground();
+
         var upcoming = App.Graphics.Upcoming;
         if (upcoming == App.Graphics.Scenery?.Mesh)
             upcoming = null;
@@ -79,9 +84,12 @@ internal sealed unsafe class ShotRenderer
         if (steps is null)
             return;
 
+        // A shader is built anew for each state that it is drawn with, so the steps start from the state of a real
+        // picture's opaque draws, not from the interface's blending, which the last frame left on.
         Gl.Disable(Gl.ScissorTest);
         Gl.Enable(Gl.DepthTest);
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+        Painter.SeeThrough(false);
         _shadows.BindMap();
         target.Bind();
         Gl.Viewport(0, 0, 1, 1);
