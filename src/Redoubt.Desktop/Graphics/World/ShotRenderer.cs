@@ -29,6 +29,10 @@ internal sealed unsafe class ShotRenderer
     // The software renderer takes a tenth of a second over a new shader, so a frame does one or two.
     private static readonly TimeSpan PreparationInAFrame = TimeSpan.FromMilliseconds(20);
 
+    // The first seconds after the first picture of the scene that the game opens on are for the pictures that its
+    // menus show, which the driver compiles shaders for too. What the scene does not show is drawn for it after them.
+    private const float SecondsBeforeRehearsal = 6;
+
     private readonly Painter _painter;
     private readonly SceneryPass _scenery;
     private readonly MeshPass _meshes;
@@ -39,6 +43,7 @@ internal sealed unsafe class ShotRenderer
     private IEnumerator<bool>? _preparation;
     private List<MeshView>? _unrehearsed;
     private IEnumerator<bool>? _rehearsal;
+    private float? _rehearsesFrom;
 
     public ShotRenderer(Painter painter)
     {
@@ -78,7 +83,12 @@ internal sealed unsafe class ShotRenderer
             _preparation?.Dispose();
             (_prepared, _preparation) = (upcoming, upcoming is null ? null : Preparation(upcoming).GetEnumerator());
         }
-        if (_preparation is null && _unrehearsed is not null)
+        // The first call after the scene's first picture starts the count.
+        if (
+            _preparation is null
+            && _unrehearsed is not null
+            && Clock.RealTime >= (_rehearsesFrom ??= Clock.RealTime + SecondsBeforeRehearsal)
+        )
             (_rehearsal, _unrehearsed) = (Rehearsal(target, _unrehearsed).GetEnumerator(), null);
         ref var steps = ref _preparation is null ? ref _rehearsal : ref _preparation;
         if (steps is null)
@@ -172,7 +182,7 @@ internal sealed unsafe class ShotRenderer
         var views = App.Stage.FindAll<MeshView>().DistinctBy(view => (view.Mesh, view.Material)).ToList();
         _painter.Set(new ShotUniforms(shot, default));
         if (App.Stage.SceneCount == 1)
-            _unrehearsed = views;
+            (_unrehearsed, _rehearsesFrom) = (views, null);
         else
             foreach (var _ in Rehearsal(target, views)) { }
     }
