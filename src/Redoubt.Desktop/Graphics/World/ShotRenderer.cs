@@ -302,14 +302,18 @@ internal sealed unsafe class ShotRenderer
 
     /// <summary>The draws of a rehearsal, one at each step: without lamps and by their light, opaque and seen through.</summary>
     /// <param name="standIn">What the scenery binds for a texture: itself, or one of its kind that need not be painted.</param>
+    /// <param name="unlitOnly">Whether to leave out the draws by the lamps' light.</param>
     private IEnumerable<bool> Rehearsal(
         SceneryPass scenery,
         Func<Texture, Texture> standIn,
-        IReadOnlyList<MeshView> views
+        IReadOnlyList<MeshView> views,
+        bool unlitOnly = false
     )
     {
         foreach (var (lamps, seeThrough) in Rehearsals)
         {
+            if (unlitOnly && lamps != ShaderOptions.None)
+                continue;
             using var draws = scenery.RehearseInSteps(seeThrough, standIn).GetEnumerator();
             while (true)
             {
@@ -344,7 +348,9 @@ internal sealed unsafe class ShotRenderer
         _upcoming.Take(mesh);
         try
         {
-            foreach (var step in Rehearsal(_upcoming, StandIn, []))
+            // The first picture of the scene that the game opens on waits for whatever step is under way when the scene
+            // is built, and the menus have no lamps: draws by their light are left to the rest of its rehearsal.
+            foreach (var step in Rehearsal(_upcoming, StandIn, [], unlitOnly: App.Stage.SceneCount == 0))
                 yield return step;
         }
         finally
