@@ -18,7 +18,9 @@ internal static class BodyEffects
         AlphaOverLife = Curve.Smooth((0, 0), (0.2f, 1), (1, 0)),
     };
 
-    /// <summary>Green crosses that rise past the eyes of whoever stands in it.</summary>
+    /// <summary>
+    /// Green crosses that rise past the eyes of whoever stands in it, never close enough to them to fill the view.
+    /// </summary>
     public static SceneObject Healing(string name) =>
         OnShowing(
             name,
@@ -31,6 +33,7 @@ internal static class BodyEffects
                 Speed = (1.4f, 2.2f),
                 Spread = 8,
                 Radius = 1.1f,
+                Clearance = 0.75f,
                 Size = (0.04f, 0.08f),
                 Roll = 0,
                 Colour = Colour.Hex(0x46C37B),

@@ -117,9 +117,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         var random = Rng.Cosmetic;
         var ahead = random.Range(MathF.Cos(Style.Spread * Scalar.DegreesToRadians), 1);
         var direction = new Vector3(random.InUnitCircle().Normalised() * MathF.Sqrt(1 - ahead * ahead), ahead);
-        var position = random.InUnitSphere() * Style.Radius;
+        var position = BirthPlace(random);
         if (!Style.FollowsObject)
-            (position, direction) = (position + Object.Position, Object.ToWorldDirection(direction));
+            (position, direction) = (
+                Object.Position + Object.ToWorldDirection(position),
+                Object.ToWorldDirection(direction)
+            );
 
         return new Particle
         {
@@ -133,5 +136,18 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
             Colour = (Style.Colour * Tint).Shaded(1 - Style.ShadeVariety * random.Value),
             Frame = random.Range(0, Style.Frames),
         };
+    }
+
+    // The distance from the axis is squeezed into the ring between the clearance and the radius.
+    private Vector3 BirthPlace(RandomSource random)
+    {
+        var place = random.InUnitSphere() * Style.Radius;
+        if (Style.Clearance <= 0)
+            return place;
+        var across = new Vector2(place.X, place.Y);
+        var distance = across.Length();
+        var way = distance > 0 ? across / distance : Vector2.UnitX;
+        var kept = Style.Clearance + distance * MathF.Max(0, 1 - Style.Clearance / Style.Radius);
+        return new Vector3(way * kept, place.Z);
     }
 }

@@ -32,6 +32,12 @@ public sealed record ParticleStyle
     /// <summary>They are born within this distance of the emitter.</summary>
     public float Radius { get; init; }
 
+    /// <summary>
+    /// They are born at least this far from the emitter's forward axis, within the radius, so that a column along it
+    /// stays clear: the eyes of a figure that an effect rises around.
+    /// </summary>
+    public float Clearance { get; init; }
+
     /// <summary>The share of gravity that pulls them; below 0 they rise.</summary>
     public float Gravity { get; init; }
 
