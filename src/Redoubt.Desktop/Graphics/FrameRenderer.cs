@@ -23,6 +23,9 @@ public sealed class FrameRenderer
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many triangles the last frame handed to the graphics driver, the world's and the interface's.</summary>
+    public int Triangles { get; private set; }
+
     /// <summary>
     /// Gets ready, a little at a time, for a scene that is still being built while no frame is drawn. Nothing of the
     /// current scene shows again before the new one replaces it, so all that it holds is given back first.
@@ -47,6 +50,7 @@ public sealed class FrameRenderer
         _world.Draw(width, height, screenIsCovered: widgets.CoversScreen);
         _interface.Draw(widgets, App.Platform.ScreenSize);
         DrawCalls = _world.DrawCalls + widgets.Batches.Length;
+        Triangles = _world.Triangles + _interface.Triangles;
 
         // Behind a loading screen, what this frame has not drawn will not be seen again.
         if (!App.Stage.IsLoading)

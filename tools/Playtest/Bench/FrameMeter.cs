@@ -44,7 +44,7 @@ internal sealed class FrameMeter
             App.Stage.SceneName
         );
 
-    public void EndFrame(int drawCalls)
+    public void EndFrame(int drawCalls, int triangles)
     {
         var milliseconds = Stopwatch.GetElapsedTime(_frameStart.Time).TotalMilliseconds;
         var processorMs = ProcessorClock.Milliseconds - _frameStart.ProcessorMs;
@@ -55,8 +55,8 @@ internal sealed class FrameMeter
             return;
         }
         var bytes = GC.GetTotalAllocatedBytes(precise: true) - _frameStart.Bytes;
-        _all.Add(milliseconds, processorMs, threadMs, bytes, drawCalls);
-        _current.Add(milliseconds, processorMs, threadMs, bytes, drawCalls);
+        _all.Add(milliseconds, processorMs, threadMs, bytes, drawCalls, triangles);
+        _current.Add(milliseconds, processorMs, threadMs, bytes, drawCalls, triangles);
     }
 
     public JsonObject Report()
@@ -90,6 +90,7 @@ internal sealed class FrameMeter
     {
         private readonly List<double> _frameMs = new(capacity: 1 << 12);
         private readonly List<double> _processorMs = new(capacity: 1 << 12);
+        private readonly List<double> _triangles = new(capacity: 1 << 12);
         private double _threadMs;
         private long _bytes;
         private int _mostDrawCalls;
@@ -117,9 +118,17 @@ internal sealed class FrameMeter
             _isRunning = false;
         }
 
-        public void Add(double milliseconds, double processorMs, double threadMs, long bytes, int drawCalls)
+        public void Add(
+            double milliseconds,
+            double processorMs,
+            double threadMs,
+            long bytes,
+            int drawCalls,
+            int triangles
+        )
         {
             _frameMs.Add(milliseconds);
+            _triangles.Add(triangles);
             _processorMs.Add(processorMs);
             _threadMs += threadMs;
             _bytes += bytes;
@@ -130,6 +139,7 @@ internal sealed class FrameMeter
         {
             _frameMs.Sort();
             _processorMs.Sort();
+            _triangles.Sort();
             var figures = new JsonObject
             {
                 ["frames"] = _frameMs.Count,
@@ -141,6 +151,8 @@ internal sealed class FrameMeter
                 ["bytes_per_frame"] = _bytes / _frameMs.Count,
                 ["gen2_collections"] = _fullCollections,
                 ["draw_calls"] = _mostDrawCalls,
+                ["triangles_p50"] = Percentile(_triangles, 50),
+                ["triangles_max"] = Percentile(_triangles, 100),
             };
             if (!double.IsNaN(_processorMs[0]))
             {

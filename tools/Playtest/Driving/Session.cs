@@ -166,7 +166,7 @@ internal partial class Session : IDisposable
         WallClock.Advance(TimeSpan.FromSeconds(_lastFrameSeconds));
         Meter?.BeginFrame();
         App.Frame(_lastFrameSeconds, draw);
-        Meter?.EndFrame(Screen?.Renderer.DrawCalls ?? 0);
+        Meter?.EndFrame(Screen?.Renderer.DrawCalls ?? 0, Screen?.Renderer.Triangles ?? 0);
         ThrowFirstFault();
         FrameEnded?.Invoke();
         if (App.Platform.QuitRequested)

@@ -39,8 +39,12 @@ internal sealed unsafe class InterfaceRenderer
         _texelForPixel = sampler;
     }
 
+    /// <summary>How many triangles the last <see cref="Draw"/> handed over.</summary>
+    public int Triangles { get; private set; }
+
     public void Draw(DrawList list, Vector2 screenSize)
     {
+        Triangles = 0;
         foreach (var texture in list.Discarded)
             _textures.Release(texture);
         if (list.Batches.IsEmpty)
@@ -149,6 +153,7 @@ internal sealed unsafe class InterfaceRenderer
         Rlgl.EnableTexture(id);
         Rlgl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Size.X, (int)clip.Size.Y);
         Rlgl.DrawVertexArray(first, count);
+        Triangles += count / 3;
     }
 
     // A picture that arrives a few frames late is better than a frame that waits for it, unless the run must repeat. One

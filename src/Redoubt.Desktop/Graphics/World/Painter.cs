@@ -31,6 +31,9 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
 
     public int DrawCalls { get; set; }
 
+    /// <summary>How many triangles the draw calls have handed over since it was last set to 0.</summary>
+    public int Triangles { get; set; }
+
     public ShaderProgram Use(string name, ShaderOptions options = ShaderOptions.None)
     {
         if (!_programs.TryGetValue((name, options), out var program))
@@ -73,6 +76,7 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
     public void Count(int indexCount)
     {
         DrawCalls++;
+        Triangles += indexCount / 3;
         if ((_indicesWaiting += indexCount) > IndicesPerHandOver)
             HandOver();
     }
@@ -94,6 +98,7 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
         Gl.Disable(Gl.CullFace);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         DrawCalls++;
+        Triangles++;
     }
 
     private ShaderProgram Compile(string name, ShaderOptions options)

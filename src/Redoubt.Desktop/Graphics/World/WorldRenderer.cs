@@ -42,12 +42,16 @@ internal sealed unsafe class WorldRenderer
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => _painter.DrawCalls;
 
+    /// <summary>How many triangles the last frame handed to the graphics driver.</summary>
+    public int Triangles => _painter.Triangles;
+
     /// <summary>Fills the bound framebuffer, unless no camera draws to the screen or nothing of it would show.</summary>
     public void Draw(int width, int height, bool screenIsCovered)
     {
         _sittings.DoNext();
         using var state = new GlState();
         _painter.DrawCalls = 0;
+        _painter.Triangles = 0;
         Prepare();
         _cameras.AddRange(App.Graphics.Cameras);
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
