@@ -57,6 +57,27 @@ public class HealthTests
         });
 
     [Fact]
+    public void The_sights_and_the_marks_of_hits_stay_off_the_death_camera() =>
+        Isolated.Run(() =>
+        {
+            using var yard = Yard.Empty();
+            yard.Game.Run(1);
+            Assert.True(Shows("Star"));
+
+            Yard.KillPlayer("Enemy");
+            yard.Game.Step();
+            Assert.Same(Player.DeathCamera.Camera, App.Graphics.ScreenCamera);
+            Assert.False(Shows("Star") || Shows("ImgHitTip"));
+
+            // They were only hidden: an arc from the last second of the fight is back with the player.
+            Player.Revive(Yard.Point(-5, 5));
+            yard.Game.Step();
+            Assert.True(Shows("Star") && Shows("ImgHitTip"));
+
+            static bool Shows(string path) => GameApp.IsVisible($"GamePanel/{path}");
+        });
+
+    [Fact]
     public void The_stored_stock_pays_for_gear_and_for_medkits_that_are_needed() =>
         Isolated.Run(() =>
         {

@@ -18,6 +18,7 @@ public sealed class Crosshair : Widget
 
     protected override void OnFrame()
     {
+        Alpha = BattleView.IsPlayerDown ? 0 : 1;
         if (Width > RestingSize)
             Size = new Vector2(Math.Max(RestingSize, Width - ShrinkingPerSecond * Clock.Delta));
     }

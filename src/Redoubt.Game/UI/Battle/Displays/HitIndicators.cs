@@ -34,6 +34,7 @@ public sealed class HitIndicators : Widget
 
     protected override void OnLateFrame()
     {
+        Alpha = BattleView.IsPlayerDown ? 0 : 1;
         if (App.Graphics.ScreenCamera is not { } camera)
             return;
         foreach (var (indicator, direction) in m_HitTipDic)
