@@ -46,4 +46,37 @@ public sealed class NpcHpBars : MarkerLayer<CgEnemyHp>
     }
 
     protected override bool IsShown(SceneObject node, CgEnemyHp marker, Camera camera) => camera.Sees(node);
+
+    // Bots that stand together would pile their bars into a heap that nobody can read. Where two bars meet, the nearer
+    // bot's is shown, and the other waits behind it, hidden, with its time running as usual.
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (App.Graphics.ScreenCamera is not { } camera)
+            return;
+        var eye = camera.Object.Position;
+        foreach (var (node, bar) in Markers)
+        {
+            if (!bar.Active)
+                continue;
+            var (distance, footprint) = (Vector3.DistanceSquared(eye, node.Position), Footprint(bar));
+            foreach (var (other, otherBar) in Markers)
+                if (
+                    otherBar != bar
+                    && otherBar.Active
+                    && Vector3.DistanceSquared(eye, other.Position) < distance
+                    && !footprint.Intersect(Footprint(otherBar)).IsEmpty
+                )
+                {
+                    bar.Active = false;
+                    break;
+                }
+        }
+    }
+
+    private static Rect Footprint(CgEnemyHp bar)
+    {
+        var (gauge, name) = (bar.ImgEnemyHp.WorldRect, bar.TxtName.WorldRect);
+        return new Rect(Vector2.Min(gauge.Min, name.Min), Vector2.Max(gauge.Max, name.Max));
+    }
 }

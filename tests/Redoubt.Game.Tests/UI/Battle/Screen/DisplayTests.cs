@@ -102,6 +102,35 @@ public sealed class DisplayTests
         );
 
     [Fact]
+    public void Of_bars_that_meet_only_the_nearer_bots_is_shown() =>
+        Isolated.Run(() =>
+            Run(screen =>
+            {
+                var (near, behind, aside) = (At(0, 8), At(0.3f, 10), At(-6, 10));
+                foreach (
+                    var (head, name) in (ReadOnlySpan<(SceneObject, string)>)
+                        [(behind, "Behind"), (near, "Near"), (aside, "Aside")]
+                )
+                    screen.Panel.ShowNpcHp(head, 1, name, isEnemy: true);
+                screen.Game.Run(0.2f);
+                Assert.Equal(["Aside", "Near"], ShownNames());
+
+                near.Position = new Vector3(3, 0, 8);
+                screen.Game.Step(2);
+                Assert.Equal(["Aside", "Behind", "Near"], ShownNames());
+
+                List<string> ShownNames() =>
+                    [
+                        .. screen
+                            .Panel.NpcHpBars.GetAllBelow<CgEnemyHp>()
+                            .Where(bar => bar.IsVisible)
+                            .Select(bar => bar.TxtName.ReadText())
+                            .Order(),
+                    ];
+            })
+        );
+
+    [Fact]
     public void Slots_show_their_locks_and_only_a_lockable_one_hides_an_empty_reserve() =>
         Isolated.Run(() =>
             Run(screen =>
