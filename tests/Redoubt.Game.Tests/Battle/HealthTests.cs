@@ -57,22 +57,23 @@ public class HealthTests
         });
 
     [Fact]
-    public void The_sights_and_the_marks_of_hits_stay_off_the_death_camera() =>
+    public void The_sights_the_marks_of_hits_and_the_offer_of_a_gun_stay_off_the_death_camera() =>
         Isolated.Run(() =>
         {
             using var yard = Yard.Empty();
+            ViewEnum.GetDrowWweapon.Raise("AKMS");
             yard.Game.Run(1);
-            Assert.True(Shows("Star"));
+            Assert.True(Shows("Star") && Shows("BtnPickupWeapon"));
 
             Yard.KillPlayer("Enemy");
             yard.Game.Step();
             Assert.Same(Player.DeathCamera.Camera, App.Graphics.ScreenCamera);
-            Assert.False(Shows("Star") || Shows("ImgHitTip"));
+            Assert.False(Shows("Star") || Shows("ImgHitTip") || Shows("BtnPickupWeapon"));
 
-            // They were only hidden: an arc from the last second of the fight is back with the player.
+            // They were only put away: an arc from the last second of the fight is back with the player.
             Player.Revive(Yard.Point(-5, 5));
             yard.Game.Step();
-            Assert.True(Shows("Star") && Shows("ImgHitTip"));
+            Assert.True(Shows("Star") && Shows("ImgHitTip") && Shows("BtnPickupWeapon"));
 
             static bool Shows(string path) => GameApp.IsVisible($"GamePanel/{path}");
         });

@@ -6,6 +6,7 @@ namespace Pimu;
 public sealed class BattleControls : Widget
 {
     private string weaponToPickUp = "";
+    private bool isPickUpOffered;
 
     public Button BtnReload { get; set; } = null!;
     public Button BtnJump { get; set; } = null!;
@@ -38,10 +39,10 @@ public sealed class BattleControls : Widget
     {
         weaponToPickUp = weaponName;
         ImgPickupWeapon.Sprite = WeaponPicture.PaleOf(weaponName);
-        BtnPickupWeapon.Active = true;
+        BtnPickupWeapon.Active = isPickUpOffered = true;
     }
 
-    public void WithdrawPickUp() => BtnPickupWeapon.Active = false;
+    public void WithdrawPickUp() => BtnPickupWeapon.Active = isPickUpOffered = false;
 
     public void ShowZombieControls()
     {
@@ -63,6 +64,9 @@ public sealed class BattleControls : Widget
         BtnPickupWeapon.Clicked += () => CmdEnum.PickUpWeapon.Send(weaponToPickUp);
         BtnZombieSkill.Clicked += () => CmdEnum.OpenZombieBuff.Send();
     }
+
+    // A player who falls on a gun lies in reach of it, but the dead take nothing: the offer waits for the revive.
+    protected override void OnFrame() => BtnPickupWeapon.Active = isPickUpOffered && !BattleView.IsPlayerDown;
 
     private static void BindAction(Button button, CmdEnum command)
     {
