@@ -19,7 +19,8 @@ internal static class AssaultRifles
                 .SupportUnder(305, -27, 14, 43)
                 .Turned(Steel, 0, (600, 10), (604, 11.5f), (628, 11.5f))
                 .Bore(6, 628)
-                .NotchSight(208, 42, 52, eyeRelief: 300)
+                // The cheek lies far enough back on the stock that the dust cover stays low in the sight picture.
+                .NotchSight(208, 42, 52, eyeRelief: 370)
                 .BoxMagazine(Resin, 128, -38, new(25, 195, 62), curve: 44),
     };
 
