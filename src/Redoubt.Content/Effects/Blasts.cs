@@ -66,7 +66,7 @@ internal static class Blasts
         Spread = 60,
         Drag = 4,
         Size = (3, 4.5f),
-        Colour = Colour.Hex(0xFFD870),
+        Colour = Colour.Hex(0xFFB84A, 0.6f),
     };
 
     /// <summary>Every child gives one burst for each explosion. Its light flares whenever the object is activated.</summary>
@@ -85,8 +85,9 @@ internal static class Blasts
                 Heart,
                 Flare with
                 {
-                    Size = 8,
+                    Size = 7,
                     Lifetime = 0.16f,
+                    Colour = Colour.Hex(0xFFB46A, 0.5f),
                 },
                 Flare with
                 {
