@@ -36,6 +36,13 @@ internal static class Finishes
     public static readonly Paint Recess = new(Colour.Hex(0x0B0C0E));
 
     public static readonly Paint Lens = new(Colour.Hex(0x163247), Gloss: 1, Metal: 0.6f, Glow: 0.2f);
+
+    /// <summary>The coated glass of a telescope, which holds its colour however the light falls on it.</summary>
+    public static readonly Paint Optic = new(Colour.Hex(0x17405A), Gloss: 1, Metal: 0.2f, Glow: 0.35f);
+
+    /// <summary>The sky's reflection in glass.</summary>
+    public static readonly Paint Glint = new(Colour.Hex(0xDDEBF5), Gloss: 1, Glow: 0.7f);
+
     public static readonly Paint Reticle = new(Colour.Hex(0xFF3524), Glow: 1);
     public static readonly Paint NightDot = new(Colour.Hex(0xA8FF7A), Glow: 0.9f);
 

@@ -38,11 +38,11 @@ internal static class Optics
                 (back + 14, 22),
                 (back + 16, 20)
             )
-            .Rod(Lens, 17.5f, back + 4, back + 7, y)
+            .Glass(y, back + 4.5f, 17.5f, bulge: -3.5f)
             .Rod(Black, 21.5f, back + length * 0.12f, back + length * 0.17f, y)
             .Around(12, y, g => g.Block(Rubber, 3, back + length * 0.125f, back + length * 0.165f, 20, 22.6f))
             .Ring(Black, y, front - 14, front, bell - 3, bell + 1.5f)
-            .Rod(Lens, bell - 2, front - 9, front - 6, y)
+            .Glass(y, front - 7.5f, bell - 2, bulge: 3)
             .Block(paint, 35, middle - 19, middle + 19, y - 17, y + 17)
             .Around(
                 1,
@@ -111,6 +111,29 @@ internal static class Optics
             .Peg(Steel, 7, new(-21, foot + 6, back + 66), new(21, foot + 6, back + 66))
             .Ring(Reticle, y, back + 36, back + 36.3f, 4.6f, 5.2f)
             .Ball(Reticle, 0.8f, new(0, y, back + 36));
+    }
+
+    /// <summary>
+    /// A lens whose face swells by <paramref name="bulge"/> from <paramref name="z"/>, so that the light runs across it,
+    /// with the sky caught as a sliver along its upper rim.
+    /// </summary>
+    private static Gun Glass(this Gun gun, float y, float z, float radius, float bulge)
+    {
+        const int GlintPoints = 6;
+        (float, float)[] face = [(z, radius), (z + bulge * 0.6f, radius * 0.72f), (z + bulge, radius * 0.05f)];
+        if (bulge < 0)
+            Array.Reverse(face);
+        gun.Turned(Optic, y, face);
+        if (!gun.Detailed)
+            return gun;
+        var glint = new Vector3[GlintPoints];
+        for (var i = 0; i < GlintPoints; i++)
+        {
+            var (up, across) = MathF.SinCos(float.DegreesToRadians(105 + 45f * i / (GlintPoints - 1)));
+            glint[i] = new(across * radius * 0.74f, y + up * radius * 0.74f, z + bulge * 0.6f);
+        }
+        return gun.Wire(Glint, radius * 0.055f, glint)
+            .Ball(Glint, radius * 0.08f, glint[^1] * new Vector3(1.1f, 1, 1) + new Vector3(0, -radius * 0.12f, 0));
     }
 
     private static Gun Turret(this Gun gun, float z) =>
