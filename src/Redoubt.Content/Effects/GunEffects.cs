@@ -58,11 +58,13 @@ internal static class GunEffects
         Colour = Colour.Grey(0.85f, 0.6f),
     };
 
+    /// <summary>The motor's tongue of fire: small and hot enough that the rocket in front of it can still be seen.</summary>
     public static readonly ParticleStyle RocketFlame = Flare with
     {
         EmissionRate = 120,
         Capacity = 16,
-        Size = (0.5f, 0.8f),
+        Size = (0.28f, 0.45f),
+        Colour = Colour.Hex(0xFFA447, 0.55f),
     };
 
     private static readonly Mesh FlashMesh = BuildFlash();
