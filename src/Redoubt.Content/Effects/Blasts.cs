@@ -106,14 +106,16 @@ internal static class Blasts
                     Spread = 80,
                     Size = (0.04f, 0.07f),
                 },
+                // Lumps of earth and casing, brown where the fire lights them, so that they do not read as holes in it.
                 Splinters with
                 {
-                    EmissionRate = 22,
+                    EmissionRate = 16,
                     Speed = (4, 11),
                     Spread = 65,
                     FloorDepth = 0.2f,
-                    Size = (0.06f, 0.2f),
-                    Colour = Colour.Hex(0x39332E),
+                    Size = (0.05f, 0.18f),
+                    Colour = Colour.Hex(0x6B5440),
+                    ShadeVariety = 0.5f,
                 }
             )
             .With(new SceneObject("Light") { LocalPosition = Vector3.UnitY }.With(light, new LightFlare(light)));
