@@ -106,7 +106,7 @@ internal static class AssaultRifles
     private static Gun StampedAction(this Gun gun, Paint metal, Paint grip) =>
         gun.Slab(metal, 35, (-55, 10), (216, 10), (216, -34), (90, -40), (-55, -38))
             .Rounded(metal.Shaded(1.25f), (-50, -4, 17, 33), (-30, -4, 31, 34), (172, -4, 33, 34))
-            .Row(4, 44, g => g.Rounded(metal.Shaded(1.45f), (-8, 4, 33.4f, 35.6f), (-5, 4, 33.4f, 35.6f)))
+            .Row(4, 44, g => g.Rounded(metal.Shaded(1.2f), (-7, 4, 32.8f, 35), (-6, 4, 32.8f, 35)))
             .Block(Steel, 10, -58, -46, 10, 20)
             .Slab(metal, 27, (170, 8), (262, 8), (262, 34), (240, 40), (176, 38))
             .Slab(Steel, 15, (204, 38), (258, 36), (256, 41), (204, 46))
