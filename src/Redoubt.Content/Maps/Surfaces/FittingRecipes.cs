@@ -30,11 +30,14 @@ internal static class FittingRecipes
 
     public static Texel UprightPlanks(Spot at) => Planks(new Spot(at.V, at.U));
 
+    /// <summary>Canvas that has stood out in the weather: its weave, pale blooms where the sun has faded it, and rain run down it.</summary>
     public static Texel Cloth(Spot at) =>
         Texel
             .Of(0xDAD5C8)
-            .Mottle(Stripes(at.U, 64) * Stripes(at.V, 64), 0.14f)
+            .Mottle(Stripes(at.U, 64) * Stripes(at.V, 64), 0.1f)
             .Mottle(at.Noise(4, 1, 4), 0.22f)
+            .Stain(0xF4EEDD, Ramp(at.Noise(3, 73, 3), 0.6f, 0.72f) * 0.3f)
+            .Darken(Wear.Runs(at, 74) * 0.15f)
             .Raise(at.Warped(3, 0.15f, 2).Streaks(3, 7, 4) * 9);
 
     public static Texel Foliage(Spot at)
