@@ -77,7 +77,10 @@ public abstract class BattleMap(string name)
             }
         );
         warmingUp.Wait();
-        return BattleScene.Equip(map);
+        var scene = BattleScene.Equip(map);
+        if (App.Options.Draws)
+            App.Graphics.UpcomingViews = [.. scene.GetAllBelow<MeshView>(), .. WarmUp.BroughtOnInBattle()];
+        return scene;
     }
 
     private protected abstract void LayOut(Site site);

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Kelo;
 using Redoubt.Content.Characters;
+using Redoubt.Content.Effects;
 using Redoubt.Content.Maps;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Audio;
@@ -88,6 +89,23 @@ public static class WarmUp
                 chore => chore()
             )
         );
+
+    /// <summary>
+    /// Models of each kind that a battle brings on as it begins, which its scene does not hold: the player's weapon in
+    /// the hand with its flash, and a figure, for the renderer to get ready for while the battle loads.
+    /// </summary>
+    internal static IEnumerable<MeshView> BroughtOnInBattle()
+    {
+        List<SceneObject> models =
+        [
+            FirstPersonRigs.Create(GunDrill.Rifle.Weapon).Root,
+            new SceneObject("Flash").With(GunEffects.MuzzleFlash()),
+            Figures.Soldier(0).Root,
+        ];
+        if (GameInfoProxy.Instance.GameMode == GameMode.Zombie)
+            models.AddRange([FirstPersonRigs.CreateZombieArm(0).Root, Figures.Zombie(0).Root]);
+        return models.SelectMany(model => model.GetAllBelow<MeshView>());
+    }
 
     // The short ones first: a button may be pressed at any moment, and music that is wanted makes itself.
     private static IEnumerable<Action> Sounds() =>

@@ -28,6 +28,18 @@ public sealed class GraphicsScene
 
     private SceneryMesh? _upcoming;
 
+    /// <summary>
+    /// Once the scene that is being built is ready, views of what it shows and of what it brings on as it begins: the
+    /// renderer gets ready for those too. They are detached, and only their meshes, materials and placements are read.
+    /// </summary>
+    public IReadOnlyList<MeshView>? UpcomingViews
+    {
+        get => Volatile.Read(ref _upcomingViews);
+        set => Volatile.Write(ref _upcomingViews, value);
+    }
+
+    private IReadOnlyList<MeshView>? _upcomingViews;
+
     /// <summary>What the drawing thread can do for the <see cref="Upcoming"/> scenery while it waits for its scene.</summary>
     public Action? WhileWaiting { get; set; }
 

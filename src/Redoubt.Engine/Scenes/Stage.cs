@@ -88,6 +88,7 @@ public sealed class Stage
             return;
         _load = null;
         App.Graphics.Upcoming = null;
+        App.Graphics.UpcomingViews = null;
         if (load.TakeScene() is not { } scene)
         {
             AnnounceFailure(load.SceneName);

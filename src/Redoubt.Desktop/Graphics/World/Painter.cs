@@ -52,7 +52,14 @@ internal sealed unsafe class Painter(GpuTextures textures, GraphicsQuality quali
         Gl.BufferData(Gl.UniformBuffer, sizeof(ShotUniforms), &uniforms, Gl.StreamDraw);
     }
 
-    public void Bind(Texture? picture) => Gl.BindTexture(Gl.Texture2D, textures.IdOf(picture ?? White));
+    /// <summary>While set, what is bound in place of a picture: one of its kind, which need not be painted.</summary>
+    public Func<Texture, Texture>? StandIn { get; set; }
+
+    public void Bind(Texture? picture) =>
+        Gl.BindTexture(
+            Gl.Texture2D,
+            textures.IdOf(picture is not null && StandIn is { } standIn ? standIn(picture) : picture ?? White)
+        );
 
     /// <summary>What is seen through writes no depth, and is pulled forward of any surface that it lies on.</summary>
     public static void SeeThrough(bool on)

@@ -81,7 +81,10 @@ internal sealed unsafe class ShotRenderer
         if (upcoming != _prepared)
         {
             _preparation?.Dispose();
-            (_prepared, _preparation) = (upcoming, upcoming is null ? null : Preparation(upcoming).GetEnumerator());
+            (_prepared, _preparation) = (
+                upcoming,
+                upcoming is null ? null : Preparation(upcoming, target).GetEnumerator()
+            );
         }
         // The first call after the scene's first picture starts the count.
         if (
@@ -112,6 +115,8 @@ internal sealed unsafe class ShotRenderer
                 steps = null;
                 break;
             }
+            if (!steps.Current)
+                break;
         }
         Painter.SeeThrough(false);
         _painter.HandOver();
@@ -323,17 +328,32 @@ internal sealed unsafe class ShotRenderer
                     break;
                 yield return true;
             }
-            foreach (
-                var view in views.Where(view => view.IsAlive && view.Material.Blending != Blending.Opaque == seeThrough)
-            )
+            foreach (var step in Rehearsal(views, lamps, seeThrough))
+                yield return step;
+        }
+    }
+
+    /// <summary>The draws of the views that are opaque or seen through, one at each step, in each of their details.</summary>
+    /// <param name="standIn">What is bound in place of their textures, if anything.</param>
+    private IEnumerable<bool> Rehearsal(
+        IReadOnlyList<MeshView> views,
+        ShaderOptions lamps,
+        bool seeThrough,
+        Func<Texture, Texture>? standIn = null
+    )
+    {
+        foreach (
+            var view in views.Where(view => view.IsAlive && view.Material.Blending != Blending.Opaque == seeThrough)
+        )
+        {
+            foreach (var detail in (MeshDetail[])[MeshDetail.Small, MeshDetail.Ordinary, MeshDetail.InHand])
             {
-                foreach (var detail in (MeshDetail[])[MeshDetail.Small, MeshDetail.Ordinary, MeshDetail.InHand])
-                {
-                    _painter.Lamps = lamps;
-                    Painter.SeeThrough(seeThrough);
-                    _meshes.Draw(view, default, detail);
-                    yield return true;
-                }
+                _painter.Lamps = lamps;
+                Painter.SeeThrough(seeThrough);
+                _painter.StandIn = standIn;
+                _meshes.Draw(view, default, detail);
+                _painter.StandIn = null;
+                yield return true;
             }
         }
     }
@@ -342,7 +362,7 @@ internal sealed unsafe class ShotRenderer
     /// Binds blank textures of the same kinds, which the driver treats alike. The lightmap is still being painted, and
     /// the surfaces would be painted twice: every copy on the graphics card is given up when the scene begins.
     /// </summary>
-    private IEnumerable<bool> Preparation(SceneryMesh mesh)
+    private IEnumerable<bool> Preparation(SceneryMesh mesh, RenderTarget target)
     {
         Dictionary<(int, int, bool, bool), Texture> standIns = [];
         _upcoming.Take(mesh);
@@ -351,6 +371,13 @@ internal sealed unsafe class ShotRenderer
             // The first picture of the scene that the game opens on waits for whatever step is under way when the scene
             // is built, and the menus have no lamps: draws by their light are left to the rest of its rehearsal.
             foreach (var step in Rehearsal(_upcoming, StandIn, [], unlitOnly: App.Stage.SceneCount == 0))
+                yield return step;
+
+            // What moves is known once the scene is built, if the scene tells. Until then there is nothing to do.
+            IReadOnlyList<MeshView>? upcomingViews;
+            while ((upcomingViews = App.Graphics.UpcomingViews) is null)
+                yield return false;
+            foreach (var step in Preparation(OneOfEachKind(upcomingViews), target, StandIn))
                 yield return step;
         }
         finally
@@ -362,7 +389,7 @@ internal sealed unsafe class ShotRenderer
 
         Texture StandIn(Texture texture)
         {
-            var kind = (texture.Width, texture.Height, texture.Repeats, texture.Mipmapped);
+            var kind = KindOf(texture);
             if (!standIns.TryGetValue(kind, out var standIn))
             {
                 standIns[kind] = standIn = new Texture(texture.Width, texture.Height)
@@ -375,4 +402,48 @@ internal sealed unsafe class ShotRenderer
             return standIn;
         }
     }
+
+    /// <summary>
+    /// Draws views of a scene that is still to begin as its first picture's rehearsal will, with stand-ins for their
+    /// textures, so that the driver has compiled their shaders by then.
+    /// </summary>
+    private IEnumerable<bool> Preparation(List<MeshView> views, RenderTarget target, Func<Texture, Texture> standIn)
+    {
+        foreach (var view in views)
+        {
+            RehearseShadow(view, target);
+            yield return true;
+        }
+        foreach (var (lamps, seeThrough) in Rehearsals)
+        {
+            foreach (var step in Rehearsal(views, lamps, seeThrough, standIn))
+                yield return step;
+        }
+        Painter.SeeThrough(false);
+        if (_painter.Quality.IsFine)
+            yield break;
+        foreach (var view in views)
+        {
+            if (view.Material.Blending == Blending.Opaque)
+                RehearseDepth(view);
+            yield return true;
+        }
+    }
+
+    /// <summary>The driver compiles a shader for each kind of draw, which the mesh and the colours do not change.</summary>
+    private static List<MeshView> OneOfEachKind(IReadOnlyList<MeshView> views) =>
+        views
+            .DistinctBy(view =>
+                (
+                    view is SkinnedMeshView,
+                    view.Material.Blending,
+                    view.Material.TwoSided,
+                    view.Material.Unlit,
+                    view.Material.Texture is { } texture ? KindOf(texture) : default
+                )
+            )
+            .ToList();
+
+    private static (int, int, bool, bool) KindOf(Texture texture) =>
+        (texture.Width, texture.Height, texture.Repeats, texture.Mipmapped);
 }
