@@ -30,6 +30,24 @@ public sealed class BattleStartTests
             app.RunUntil(() => App.Stage.SceneName == "Container");
         });
 
+    // The frames of a first load, while the driver compiles its shaders, can be a quarter of a second long, of which
+    // the game clock counts a tenth.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(4)]
+    public void The_bar_fills_in_two_seconds_of_real_time_however_long_the_frames(int framesPerSecond) =>
+        Isolated.Run(() =>
+        {
+            using var app = new GameApp().Start();
+            MenuSteps.EmptyTheMaps();
+            app.Enter<PVEPanel>("MainBtn");
+            App.UI.Find("MenuPanel/BtnStart")!.Click();
+            app.FramesPerSecond = framesPerSecond;
+
+            var frame = 1f / framesPerSecond;
+            Assert.InRange(app.RunUntil(() => App.Stage.SceneName == "Container"), 2.95f, 3.05f + 2 * frame);
+        });
+
     [Fact]
     public void A_map_that_cannot_be_built_ends_on_the_home_screen_with_a_message() =>
         Isolated.Run(() =>

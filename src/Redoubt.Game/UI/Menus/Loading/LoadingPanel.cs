@@ -5,6 +5,9 @@ public sealed class LoadingPanel : PanelBase
 {
     private const int Complete = 100;
 
+    // Sums of frame lengths fall a hair short of the step that they make up.
+    private const float StepTolerance = 0.01f;
+
     private QzCommonUIData<LoadingCarrier, SceneLoadOperation>? qzData;
     private Routine? loading;
     private int currentProgress;
@@ -60,11 +63,15 @@ public sealed class LoadingPanel : PanelBase
         App.Panels.Open<HomePanel>();
     }
 
+    // A percent for each physics step's length of real time, however long the frames are that the load takes meanwhile:
+    // the game clock leaves out most of a long frame.
     private IEnumerator<Wait> LoadProgress()
     {
+        var (startProgress, startTime) = (currentProgress, Clock.RealTime);
         while (currentProgress < targetProgress)
         {
-            ShowProgress(currentProgress + 1);
+            var steps = (int)((Clock.RealTime - startTime) / Clock.PhysicsStep + StepTolerance);
+            ShowProgress(Math.Min(targetProgress, startProgress + 1 + steps));
             yield return Wait.PhysicsStep;
         }
     }
