@@ -13,6 +13,9 @@ public abstract class BattleMap(string name)
 {
     private const float AmbienceVolume = 0.45f;
 
+    // The share of a load whose light is kept that laying the place out takes. A bake of the light takes the rest.
+    private const float LaidOut = 0.15f;
+
     public string Name => name;
 
     /// <summary>The width and depth of the ground that can be played on, which is centred on the origin.</summary>
@@ -42,8 +45,9 @@ public abstract class BattleMap(string name)
         var site = new Site(solids, App.Options.Draws ? scenery : null, isNight: Atmosphere.Stars > 0);
         LayOut(site);
         Enclose(site);
+        progress?.Report(LaidOut);
 
-        var lighting = Task.Run(() => scenery.Build(progress));
+        var lighting = Task.Run(() => scenery.Build(progress is null ? null : new AfterLayOut(progress)));
         Markers.AddTo(map, map.Attach(site.Survey(Size)), site.SightLines);
         map.Attach(lighting.Result);
         return map;
@@ -84,6 +88,12 @@ public abstract class BattleMap(string name)
     }
 
     private protected abstract void LayOut(Site site);
+
+    /// <summary>Passes on the progress of the light's bake as that of the load after the laying out.</summary>
+    private sealed class AfterLayOut(IProgress<float> load) : IProgress<float>
+    {
+        public void Report(float value) => load.Report(LaidOut + (1 - LaidOut) * value);
+    }
 
     /// <summary>The map's own walls stand on its edge; these carry on above them, for whoever a blast throws high.</summary>
     private void Enclose(Site site)
