@@ -39,8 +39,13 @@ internal sealed class Footwork
 
     private Vector3 Heading(Situation scene, Npc? target)
     {
+        // A zombie that stands idle, as a campaign's do until they notice the player, is walked up to and shot. Fled
+        // from as well, it would send the player to and fro across the line where fleeing begins.
         var isHunted =
-            scene.NearestEnemy(static (scene, bot) => bot is ZombieNpc && scene.DistanceTo(bot) < ZombieTooClose)
+            scene.NearestEnemy(
+                static (scene, bot) =>
+                    bot is ZombieNpc { CurrentAction: not ActionEnum.Idle } && scene.DistanceTo(bot) < ZombieTooClose
+            )
             is not null;
         if (!isHunted && target is not null && scene.DistanceTo(target) < FightingRange)
             return target is ZombieNpc
