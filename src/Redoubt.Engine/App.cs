@@ -1,4 +1,3 @@
-using Redoubt.Engine.Animation;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Input;
 using Redoubt.Engine.Navigation;
@@ -7,7 +6,6 @@ using Redoubt.Engine.Physics;
 using Redoubt.Engine.Platform;
 using Redoubt.Engine.Rendering;
 using Redoubt.Engine.Storage;
-using Redoubt.Engine.Tweening;
 
 namespace Redoubt.Engine;
 

@@ -1,4 +1,3 @@
-using Redoubt.Engine.Maths;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Engine.Modelling;

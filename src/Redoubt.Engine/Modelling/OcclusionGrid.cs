@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Redoubt.Engine.Maths;
 
 namespace Redoubt.Engine.Modelling;
 

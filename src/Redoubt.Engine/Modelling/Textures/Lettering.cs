@@ -1,4 +1,3 @@
-using Redoubt.Engine.UI;
 using SkiaSharp;
 
 namespace Redoubt.Engine.Modelling.Textures;

@@ -1,5 +1,4 @@
 using Kelo;
-using Pimu;
 using ViewEnum = Pimu.ViewEnum;
 
 public sealed partial class GameManager

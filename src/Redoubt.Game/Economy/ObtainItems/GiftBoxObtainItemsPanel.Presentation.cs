@@ -1,5 +1,3 @@
-using Redoubt.Engine.Animation;
-
 namespace Kelo;
 
 public sealed partial class GiftBoxObtainItemsPanel

@@ -1,5 +1,3 @@
-using Kelo;
-
 namespace Pimu;
 
 /// <summary>The buttons that send one command each.</summary>
