@@ -12,7 +12,7 @@ internal readonly record struct GlyphShape
 
     // Glyphs are painted one after another, so each thread keeps one paint for all of them.
     [ThreadStatic]
-    private static SKPaint? _pen;
+    private static SKPaint? s_pen;
 
     private readonly FontFace _face;
     private readonly ushort _id;
@@ -45,15 +45,15 @@ internal readonly record struct GlyphShape
 
     public void Draw(SKCanvas canvas, SKPath path)
     {
-        _pen ??= new SKPaint
+        s_pen ??= new SKPaint
         {
             Color = SKColors.White,
             IsAntialias = true,
             Style = SKPaintStyle.StrokeAndFill,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        _pen.StrokeWidth = 2 * _outline + Thickening;
-        canvas.DrawPath(path, _pen);
+        s_pen.StrokeWidth = 2 * _outline + Thickening;
+        canvas.DrawPath(path, s_pen);
     }
 
     private static float Round(float pixels) => MathF.Round(pixels * StepsPerPixel) / StepsPerPixel;
