@@ -3,6 +3,6 @@ namespace Redoubt.Engine.UI;
 /// <summary>Every pop-up lies over every screen; within a level, the panel opened last is on top.</summary>
 public enum PanelLevel
 {
-    Screen = 0,
-    PopUp = 2,
+    Screen,
+    PopUp,
 }
