@@ -33,6 +33,7 @@ public partial class SceneObject
         return null;
     }
 
+    /// <summary>Like <see cref="GetBelow{T}"/>, for what must be there: its absence is a fault.</summary>
     public T Require<T>()
         where T : class => GetBelow<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
@@ -77,6 +78,7 @@ public partial class SceneObject
         return null;
     }
 
+    /// <summary>Like <see cref="Find"/>, for what must be there: its absence is a fault.</summary>
     public SceneObject Require(string name) =>
         Find(name) ?? throw new InvalidOperationException($"{this} has no descendant named {name}.");
 
