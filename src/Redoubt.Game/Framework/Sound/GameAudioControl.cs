@@ -14,7 +14,7 @@ public sealed class GameAudioControl : Component
     private readonly List<SoundSource> m_AudioSourceList = [];
     private float m_Volume;
 
-    /// <summary>The running battle's player, or null.</summary>
+    /// <summary>The running battle's sound player, or null.</summary>
     public static GameAudioControl? Instance
     {
         get => field is { IsAlive: true } ? field : null;

@@ -70,7 +70,7 @@ public sealed partial class GameStorePanel : PanelBase
         TxtCancelTest.Value = Language.GetLanguage(LanguageKey.Cancel);
     }
 
-    /// <summary>A click sounds through the battle's player when there is a battle, then runs the action.</summary>
+    /// <summary>A click sounds through the battle's sound player, if there is a battle, then runs the action.</summary>
     private void OnClick(Button button, Action action) =>
         button.Clicked += () =>
         {
