@@ -9,7 +9,7 @@ public sealed class InsertAdPanel : PanelBase
 
     public Image BgImg { get; set; } = null!;
 
-    // A record that carries a payload was meant for some other pop-up.
+    // Open data that carries a payload was meant for some other pop-up.
     protected override void OnOpen(PanelData? data) =>
         qzData = data?.GetType() == typeof(QzCommonUIData) ? (QzCommonUIData)data : null;
 
