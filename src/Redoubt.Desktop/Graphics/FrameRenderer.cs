@@ -34,7 +34,7 @@ public sealed class FrameRenderer
     {
         if (App.Stage.IsLoading && !_clearedForLoad)
             ClearUpForLoad(ReleaseScene);
-        _world.Prepare();
+        _world.Prepare(inFrame: false);
     }
 
     public void Draw()

@@ -44,6 +44,7 @@ internal sealed unsafe class ShotRenderer
     private List<MeshView>? _unrehearsed;
     private IEnumerator<bool>? _rehearsal;
     private float? _rehearsesFrom;
+    private bool _inFrame;
 
     public ShotRenderer(Painter painter)
     {
@@ -68,8 +69,10 @@ internal sealed unsafe class ShotRenderer
     /// rehearsal of the scene's first picture finds most of them ready. Otherwise it goes on with the rehearsal of a
     /// scene that has been shown before it was rehearsed.
     /// </summary>
-    public void Prepare(RenderTarget target)
+    /// <param name="inFrame">Whether a frame is being drawn, rather than the build of a scene waited for.</param>
+    public void Prepare(RenderTarget target, bool inFrame)
     {
+        _inFrame = inFrame;
         // The first picture has the sky, whose clouds would otherwise be painted, or read from the cache, while it is
         // drawn. The cache is known once the game has started, which it has by the time its first scene is built.
         if (App.Stage.SceneCount == 0)
@@ -373,9 +376,12 @@ internal sealed unsafe class ShotRenderer
             foreach (var step in Rehearsal(_upcoming, StandIn, [], unlitOnly: App.Stage.SceneCount == 0))
                 yield return step;
 
-            // What moves is known once the scene is built, if the scene tells. Until then there is nothing to do.
+            // What moves is known once the scene is built, if the scene tells. Until then there is nothing to do. Nor is
+            // there while the build is waited for: a scene that is waited for mostly begins the moment it is built, and
+            // the rehearsal of its first picture draws all of it, so drawing its views then would only hold that picture
+            // back. A built scene that waits for its start has them drawn in its frames.
             IReadOnlyList<MeshView>? upcomingViews;
-            while ((upcomingViews = App.Graphics.UpcomingViews) is null)
+            while ((upcomingViews = App.Graphics.UpcomingViews) is null || !_inFrame)
                 yield return false;
             foreach (var step in Preparation(OneOfEachKind(upcomingViews), target, StandIn))
                 yield return step;

@@ -52,7 +52,7 @@ internal sealed unsafe class WorldRenderer
         using var state = new GlState();
         _painter.DrawCalls = 0;
         _painter.Triangles = 0;
-        Prepare();
+        Prepare(inFrame: true);
         _cameras.AddRange(App.Graphics.Cameras);
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         try
@@ -76,13 +76,14 @@ internal sealed unsafe class WorldRenderer
     }
 
     /// <summary>Draws into a pixel of the screen's own kind, which nobody sees.</summary>
-    public void Prepare()
+    /// <param name="inFrame">Whether a frame is being drawn, rather than the build of a scene waited for.</param>
+    public void Prepare(bool inFrame)
     {
         if (!_shots.IsPreparing)
             return;
         using var state = new GlState();
         _rehearsals ??= new ScreenTargets(1, 1, _painter.Quality.Samples);
-        _shots.Prepare(_rehearsals.Canvas);
+        _shots.Prepare(_rehearsals.Canvas, inFrame);
     }
 
     public void ReleaseAll()
