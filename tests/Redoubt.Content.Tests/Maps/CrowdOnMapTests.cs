@@ -1,7 +1,6 @@
 using System.Globalization;
 using Redoubt.Content.Characters;
 using Redoubt.Content.Maps;
-using Redoubt.Engine.Animation;
 using Redoubt.Engine.Navigation;
 using Redoubt.Engine.Physics;
 

@@ -1,6 +1,5 @@
 using Redoubt.Content.Maps;
 using Redoubt.Engine.Navigation;
-using Redoubt.Testing;
 
 namespace Redoubt.Content.Tests.Maps;
 

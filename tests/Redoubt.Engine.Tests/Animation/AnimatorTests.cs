@@ -1,5 +1,3 @@
-using Redoubt.Engine.Animation;
-
 namespace Redoubt.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : IDisposable

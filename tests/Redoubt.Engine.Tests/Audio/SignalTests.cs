@@ -1,5 +1,4 @@
 using Redoubt.Engine.Audio.Synthesis;
-using Redoubt.Engine.Maths;
 
 namespace Redoubt.Engine.Tests.Audio;
 

@@ -1,4 +1,3 @@
-using Redoubt.Engine.Maths;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 

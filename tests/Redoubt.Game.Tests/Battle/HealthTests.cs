@@ -1,4 +1,3 @@
-using Kelo;
 using Redoubt.Game.Tests.Battle.Enemies;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using CmdEnum = Pimu.CmdEnum;

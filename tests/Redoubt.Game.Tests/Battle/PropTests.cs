@@ -1,4 +1,3 @@
-using Kelo;
 using Redoubt.Content.Battle;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Physics.Colliders;

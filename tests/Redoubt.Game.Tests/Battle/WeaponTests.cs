@@ -1,4 +1,3 @@
-using Kelo;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Game.Tests.Battle.Enemies;

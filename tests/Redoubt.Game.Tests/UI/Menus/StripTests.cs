@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kelo;
 using Redoubt.Engine.Input;
 

@@ -2,7 +2,6 @@ using Pimu;
 using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Content.Screens;
 using Redoubt.Content.Weapons;
-using Redoubt.Engine.Animation;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 using Redoubt.Engine.Rendering.Lighting;

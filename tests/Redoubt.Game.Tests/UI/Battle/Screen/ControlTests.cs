@@ -1,4 +1,3 @@
-using Kelo;
 using Redoubt.Engine.Input;
 using static Redoubt.Game.Tests.UI.Battle.Screen.ScreenApp;
 using ViewEnum = Pimu.ViewEnum;
