@@ -8,14 +8,14 @@ namespace Playtest.Scripts;
 /// </summary>
 internal static class FilmSteps
 {
-    private static Action? _filming;
+    private static Action? s_filming;
 
     [Step("film")]
     public static void Film(Session session, ScriptLine line)
     {
-        if (_filming is not null)
-            session.FrameEnded -= _filming;
-        _filming = null;
+        if (s_filming is not null)
+            session.FrameEnded -= s_filming;
+        s_filming = null;
         if (line.TextFrom(0) == "off")
             return;
         if (session.Options.Drawing != Drawing.EveryFrame)
@@ -24,11 +24,11 @@ internal static class FilmSteps
         var prefix = ScriptLine.Unquote(line[0]);
         var framesApart = Math.Max(1, Session.FramesIn(line.NumberAt(1)));
         var (frame, taken) = (0, 0);
-        _filming = () =>
+        s_filming = () =>
         {
             if (session.IsRunning && frame++ % framesApart == 0)
                 session.Screen!.Save($"{prefix}-{++taken:D4}.png");
         };
-        session.FrameEnded += _filming;
+        session.FrameEnded += s_filming;
     }
 }
