@@ -24,13 +24,5 @@ internal sealed class ModelApp : TestApp
         App.Assets.Replace(path, PackagedFile.FromText(text));
     }
 
-    /// <summary>The payloads of a view event, from now on.</summary>
-    public static List<object?> Record(Kelo.ViewEnum viewEvent)
-    {
-        var payloads = new List<object?>();
-        RyFramework.MVC.ViewDispatcher.Instance.AddEventListener((int)viewEvent, payloads.Add);
-        return payloads;
-    }
-
     public void PassDays(int days) => WallClock.Advance(TimeSpan.FromDays(days));
 }

@@ -1,9 +1,7 @@
 using Kelo;
 using Redoubt.Content.Weapons;
 using Redoubt.Game.Tests.Battle.Enemies;
-using RyFramework.MVC;
 using CmdEnum = Pimu.CmdEnum;
-using ViewEnum = Pimu.ViewEnum;
 
 namespace Redoubt.Game.Tests.Battle;
 
@@ -45,14 +43,6 @@ internal sealed class FiringRange : IDisposable
 
     public static void LookAt(Vector3 point) =>
         SmoothMouseLook.Instance.Face(point - SmoothMouseLook.Instance.Object.Position);
-
-    /// <summary>The payloads of a view event from now on.</summary>
-    public static List<object?> Record(ViewEnum viewEvent)
-    {
-        var payloads = new List<object?>();
-        ViewDispatcher.Instance.AddEventListener((int)viewEvent, payloads.Add);
-        return payloads;
-    }
 
     /// <summary>Puts a weapon into the player's hand, ready to fire.</summary>
     public WeaponModel Draw(WeaponEnum weapon)

@@ -1,5 +1,6 @@
 using Redoubt.Game.Tests.Battle.Enemies;
 using static Redoubt.Game.Tests.Battle.FiringRange;
+using static Redoubt.Game.Tests.ViewEvents;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;
 

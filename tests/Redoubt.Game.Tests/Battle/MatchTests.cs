@@ -2,6 +2,7 @@ using Kelo;
 using Redoubt.Game.Tests.Battle.Enemies;
 using RyFramework.MVC;
 using static Redoubt.Game.Tests.Battle.FiringRange;
+using static Redoubt.Game.Tests.ViewEvents;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;
 

@@ -3,6 +3,7 @@ using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Engine.Rendering;
 using static Redoubt.Game.Tests.Battle.FiringRange;
+using static Redoubt.Game.Tests.ViewEvents;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;
 

@@ -2,6 +2,7 @@ using Redoubt.Content.Weapons;
 using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Game.Tests.Battle.Enemies;
 using static Redoubt.Game.Tests.Battle.FiringRange;
+using static Redoubt.Game.Tests.ViewEvents;
 using CmdEnum = Pimu.CmdEnum;
 using ViewEnum = Pimu.ViewEnum;
 

@@ -19,7 +19,7 @@ public class CampaignTests
                     )
                 )
             );
-            var unlocked = ModelApp.Record(ViewEnum.PVPMapUnlock);
+            var unlocked = ViewEvents.Record(ViewEnum.PVPMapUnlock);
 
             PVELevelProxy.Instance.UnLockNextLevelLevel();
             Assert.Empty(unlocked);

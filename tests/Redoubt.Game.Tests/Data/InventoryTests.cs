@@ -36,7 +36,7 @@ public class InventoryTests
         {
             using var app = new ModelApp();
             var weapon = WeaponProxy.Instance.GetMainPlotUnlockWeapon()!;
-            var unlocks = ModelApp.Record(ViewEnum.WeaponUnLock);
+            var unlocks = ViewEvents.Record(ViewEnum.WeaponUnLock);
 
             CmdEnum.WeaponObtainFragment.Send(new[] { weapon.Id, weapon.FragmentsNumber - 1 });
             Assert.Empty(unlocks);
@@ -66,8 +66,8 @@ public class InventoryTests
         Isolated.Run(() =>
         {
             using var app = new ModelApp(("Weapon_ObtainCount_23", -3));
-            var coins = ModelApp.Record(ViewEnum.PlayerCoinChanged);
-            var equipped = ModelApp.Record(ViewEnum.WeaponEquip);
+            var coins = ViewEvents.Record(ViewEnum.PlayerCoinChanged);
+            var equipped = ViewEvents.Record(ViewEnum.WeaponEquip);
             var fragments = RewardItemCarrier.DrawProp(PropEnum.Fragments, 4)!;
 
             CmdEnum.ObtainRewardItemListCmd.Send(

@@ -9,7 +9,7 @@ public class ProfileTests
         Isolated.Run(() =>
         {
             using var app = new ModelApp();
-            var coins = ModelApp.Record(ViewEnum.PlayerCoinChanged);
+            var coins = ViewEvents.Record(ViewEnum.PlayerCoinChanged);
             Assert.True(PlayerModelProxy.Profile is { IsNewPlayer: true, CurName: "Player", CurCountryId: 56 });
 
             CmdEnum.PlayerObtainCoin.Send(500);
