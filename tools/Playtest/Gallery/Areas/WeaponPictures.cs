@@ -3,6 +3,7 @@ using Redoubt.Content.Maps.Surfaces;
 using Redoubt.Content.Screens;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Physics;
 using Redoubt.Engine.Rendering;
 using Redoubt.Engine.Rendering.Lighting;
 
@@ -11,7 +12,6 @@ namespace Playtest.Gallery.Areas;
 /// <summary>Every weapon in the hands, one motion of each kind frame by frame, the icons and a gift box opening.</summary>
 internal sealed class WeaponPictures : IGalleryArea
 {
-    private const int HandsLayer = 8;
     private const int FramesInSeries = 12;
 
     private static readonly WeaponEnum[] OneOfEachReload =
@@ -93,7 +93,7 @@ internal sealed class WeaponPictures : IGalleryArea
         App.Stage.Add("Yard", yard.Build());
 
         var eye = studio.Look(new(0, 1.7f, 0), new(0, 1.7f, 1), fieldOfView: 75);
-        eye.CullingMask = ~(1u << HandsLayer);
+        eye.CullingMask = ~LayerMask.Of(Layers.HeldWeapon).Bits;
         eye.Object.Attach(
             new Camera
             {
@@ -101,10 +101,10 @@ internal sealed class WeaponPictures : IGalleryArea
                 Depth = 1,
                 Near = 0.02f,
                 FieldOfView = FirstPersonRig.FieldOfView,
-                CullingMask = 1u << HandsLayer,
+                CullingMask = LayerMask.Of(Layers.HeldWeapon).Bits,
             }
         );
-        rig.Root.SetLayerOfTree(HandsLayer);
+        rig.Root.SetLayerOfTree(Layers.HeldWeapon);
         rig.Root.LocalPosition = rig.HipPosition;
         eye.Object.Add(rig.Root);
     }
