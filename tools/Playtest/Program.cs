@@ -9,7 +9,7 @@ using Playtest.Videos;
 
 const string Usage = """
     Usage: Playtest run SCRIPT | gallery DIR [--only TEXT] | cards DIR [--only TEXT] | videos DIR
-           | sounds DIR [--only TEXT] | bench [SCRIPT] | soak [--minutes N]
+           | sounds DIR [--only TEXT] | bench [SCRIPT] | soak [--minutes N] [--one-life]
     Options: --data-dir DIR  --save FILE  --seed N  --now 2027-03-01T09:00:00  --lang en|ja  --culture de-DE
              --size 1280x720  --window  --shots-only  --ads fill|none|fail|silent  --scene NAME  --log
     """;

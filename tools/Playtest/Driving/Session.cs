@@ -89,7 +89,7 @@ internal partial class Session : IDisposable
     /// <summary>Runs one frame, and writes it as a PNG.</summary>
     public void SaveShot(string path)
     {
-        RunFrame(_draw ?? throw new PlaytestFailure("a shot needs a running game and --window"));
+        RunFrame(_draw ?? throw new PlaytestFailure("a shot needs a running game and --window or --shots-only"));
         Screen!.Save(path);
     }
 
