@@ -74,7 +74,7 @@ internal static class ProvingSteps
         {
             if (Clock.Time - started > FiringPatience)
                 throw new PlaytestFailure($"{row.Name} still has {weapon.bulletsLeft} of {magazine} after a minute");
-            var chest = target.Head.Position - Vector3.UnitY * 0.3f;
+            var chest = target.Head.Position - Vector3.UnitY * Situation.ChestBelowHead;
             Controls.TurnTowards(player.View.Camera.Object, chest);
             controls.Hold(Key.MouseLeft, frame % (FramesHeld + FramesLetGo) < FramesHeld);
         }

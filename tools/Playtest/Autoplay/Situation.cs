@@ -3,7 +3,8 @@ namespace Playtest.Autoplay;
 /// <summary>The battle as the autoplayer sees it in one frame.</summary>
 internal readonly record struct Situation(NpcManager Director, FPSPlayer Player, SceneObject View)
 {
-    private const float ChestBelowHead = 0.3f;
+    /// <summary>How far below the head a shot at the chest is aimed.</summary>
+    public const float ChestBelowHead = 0.3f;
 
     public Vector3 Position => Player.Object.Position;
 
