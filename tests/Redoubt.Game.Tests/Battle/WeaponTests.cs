@@ -1,3 +1,4 @@
+using Kelo;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Physics.Colliders;
 using Redoubt.Game.Tests.Battle.Enemies;
@@ -16,7 +17,13 @@ public class WeaponTests
         {
             using var range = Open();
             var bot = Target(0, 8);
-            Assert.Equal(32, WeaponModels.All.Count);
+            Assert.Equal(
+                WeaponProxy
+                    .Instance.WeaponList.Where(row => row.WeaponType is not (WeaponType.Prop or WeaponType.Zombie))
+                    .Select(row => row.WeaponNameEnum)
+                    .Order(),
+                WeaponModels.All.Order()
+            );
             foreach (var weapon in WeaponModels.All)
             {
                 var (row, hp) = (range.Draw(weapon), bot.Hp);
