@@ -26,6 +26,33 @@ public class DailyLimitTests
             Assert.Equal(2, new WatchADRewardBoxModelProxy().RewardList[3].CurDayEnableObtainCnt);
         });
 
+    [Theory]
+    [InlineData(2030)]
+    [InlineData(2038)] // near the last moment that the save can hold
+    public void Moments_saved_while_the_clock_ran_ahead_hold_the_daily_limits_back_for_a_day_at_most(int year) =>
+        Isolated.Run(() =>
+        {
+            var ahead = DateTimeUtil.DateTimeToTimeStamp(new DateTime(year, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+            using var app = new ModelApp(
+                ("PlayerModel_DailyRewardLastSignDate", ahead),
+                ("PlayerModel_DailyRewardSignDays", 3),
+                ("PlayerModel_LastLotteryDateTime", ahead),
+                ("PlayerModel_LotteryCnt", 4),
+                ("PlayerModel_AdRewardLastObtainTime", ahead),
+                ("WatchAdRewardModel_GoldBox_CurDayEnableObtainCnt", 1)
+            );
+            bool[] Due() =>
+                [
+                    new DailyRewardPanelMediator(null).PageData.EnableSignRewardDayData is not null,
+                    LotteryGiftBoxModelProxy.IsNewDay,
+                    WatchADRewardBoxModelProxy.Instance.IsRefillDue,
+                ];
+
+            Assert.Equal([false, false, false], Due());
+            app.PassDays(1);
+            Assert.Equal([true, true, true], Due());
+        });
+
     [Fact]
     public void One_day_is_signed_per_day_and_later_weeks_repeat_the_second() =>
         Isolated.Run(() =>

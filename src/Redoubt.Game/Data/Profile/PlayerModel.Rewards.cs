@@ -5,8 +5,8 @@ public sealed partial class PlayerModel
 {
     private readonly StoredInt quitApplicationTime = StoredInt.Moment(Prefix + "QuitApplicationTime", DateTimeUtil.Now);
     private readonly StoredInt lotteryCnt = new(Prefix + "LotteryCnt");
-    private readonly StoredInt lastLotteryDateTime = StoredInt.Moment(Prefix + "LastLotteryDateTime");
-    private readonly StoredInt adRewardLastObtainTime = StoredInt.Moment(
+    private readonly StoredInt lastLotteryDateTime = StoredInt.LastUse(Prefix + "LastLotteryDateTime");
+    private readonly StoredInt adRewardLastObtainTime = StoredInt.LastUse(
         Prefix + "AdRewardLastObtainTime",
         DateTimeUtil.Now
     );
@@ -14,7 +14,7 @@ public sealed partial class PlayerModel
         Prefix + "DailyRewardSignDays",
         most: DailyRewardModel.DaysPerWeek
     );
-    private readonly StoredInt dailyRewardLastSignDate = StoredInt.Moment(Prefix + "DailyRewardLastSignDate");
+    private readonly StoredInt dailyRewardLastSignDate = StoredInt.LastUse(Prefix + "DailyRewardLastSignDate");
     private readonly StoredInt dailyRewardSignRoundNumber = new(Prefix + "DailyRewardSignRoundNumber");
 
     /// <summary>When the game last quit; the offline reward is measured from it.</summary>

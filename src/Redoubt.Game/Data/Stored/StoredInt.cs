@@ -24,6 +24,17 @@ internal sealed class StoredInt(string key, int fallback = 0, int most = StoredI
     /// <summary>A moment in Unix seconds.</summary>
     public static StoredInt Moment(string key, int fallback = 0) => new(key, fallback, most: int.MaxValue);
 
+    /// <summary>
+    /// The moment at which a daily limit was last used. One after the present was saved while the clock ran ahead, and
+    /// counts as now: the limit then waits a day at most once the clock is set right, not until the clock catches up.
+    /// </summary>
+    public static StoredInt LastUse(string key, int fallback = 0)
+    {
+        var moment = Moment(key, fallback);
+        moment.Assume(Math.Min(moment.Value, DateTimeUtil.Now));
+        return moment;
+    }
+
     /// <summary>Changes the value in memory alone.</summary>
     public void Assume(int value) => current = value;
 
