@@ -96,12 +96,27 @@ internal static class GroundRecipes
             .Raise(blades * 0.5f);
     }
 
-    public static Texel Snow(Spot at) =>
-        Texel
-            .Of(0xE9EEF4)
-            .Stain(0xCFDBEA, Ramp(at.Streaks(3, 6, 1, 4), 0.45f, 0.75f) * 0.6f)
-            .Mottle(at.Grain(512, 2), 0.035f)
-            .Raise(at.Streaks(5, 9, 3, 5) * 7);
+    // The wind combs open snow into low ripples and leaves blue shade in its hollows; where people have walked, it is
+    // packed grey and pocked with prints.
+    public static Texel Snow(Spot at)
+    {
+        Spot blown = at.Warped(3, 0.18f, 6);
+        float combed = Ramp(at.Noise(2, 7, 2), 0.38f, 0.68f);
+        float ripple = MathF.Pow(Stripes(blown.V + blown.U * 0.25f, 12), 3) * combed;
+        float hollow = Ramp(at.Noise(3, 8, 3), 0.52f, 0.8f);
+        float trodden = Ramp(at.Noise(3, 9, 3), 0.6f, 0.7f);
+        Tile print = at.Warped(20, 0.01f, 10).Cells(44, 11);
+        float sole = ((print.Within - new Vector2(0.5f)) * new Vector2(1.7f, 0.85f)).Length();
+        float step = print.Random > 0.6f ? Ramp(sole, 0.36f, 0.2f) * trodden : 0;
+        return Texel
+            .Of(0xEDF1F6)
+            .Stain(0xCFDBEA, Ramp(at.Streaks(3, 6, 1, 4), 0.45f, 0.75f) * 0.5f)
+            .Stain(0xB9C9DE, hollow * 0.45f)
+            .Stain(0xC8CCD0, trodden * 0.5f)
+            .Stain(0xA9B3BF, step * 0.55f)
+            .Mottle(at.Grain(512, 2), 0.035f + trodden * 0.04f)
+            .Raise(at.Streaks(5, 9, 3, 5) * 5 + ripple * 2.5f - hollow * 2 - step * 2.5f);
+    }
 
     public static Texel Water(Spot at)
     {
