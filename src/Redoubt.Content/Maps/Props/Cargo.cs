@@ -1,5 +1,6 @@
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
+using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps.Props;
@@ -108,7 +109,62 @@ internal static class Cargo
                 new(0, size.Y * 0.7f, 0),
                 new(0.07f, size.Y * 0.3f + 0.004f, size.Z + 0.008f)
             );
+
+            // The printing is paint on two faces, drawn with the cardboard itself rather than as pictures of its own:
+            // a pair of this-way-up arrows and two lines of lettering on the front, a shipping label on the end.
+            const float Proud = 0.003f;
+            var (front, high) = (-size.Z / 2 - Proud, size.Y * 0.3f);
+            site.Shape(
+                PrintInk,
+                mesh =>
+                {
+                    var arrows = new Vector3(-size.X * 0.24f, size.Y * 0.3f, front);
+                    Site.BothSides(side => UpArrow(mesh, arrows + Vector3.UnitX * side * high * 0.28f, high));
+                    for (var line = 0; line < 2; line++)
+                    {
+                        var (left, y) = (size.X * 0.06f, size.Y * (0.22f - line * 0.09f));
+                        var right = size.X * (line == 0 ? 0.42f : 0.34f);
+                        var thick = size.Y * 0.016f;
+                        mesh.Polygon(
+                            new(left, y + thick, front),
+                            new(right, y + thick, front),
+                            new(right, y - thick, front),
+                            new(left, y - thick, front)
+                        );
+                    }
+                }
+            );
+            site.Place(
+                end =>
+                    end.Sheet(
+                        Label,
+                        new(size.Z * 0.15f, size.Y * 0.3f, -size.X / 2 - Proud),
+                        size.Z * 0.32f,
+                        size.Y * 0.2f
+                    ),
+                0,
+                0,
+                90
+            );
         };
+
+    private static readonly Material PrintInk = Finish.Plain(0x3A2E24);
+    private static readonly Material Label = Finish.Plain(0xE9E6DE);
+
+    /// <summary>One of the pair that says which way up a carton goes, on a face that looks along +z.</summary>
+    private static void UpArrow(MeshBuilder mesh, Vector3 foot, float height)
+    {
+        var (head, stem) = (height * 0.38f, height * 0.09f);
+        var top = foot + Vector3.UnitY * height;
+        var shoulder = top - Vector3.UnitY * head;
+        mesh.Polygon(top, shoulder + Vector3.UnitX * head * 0.75f, shoulder - Vector3.UnitX * head * 0.75f);
+        mesh.Polygon(
+            shoulder - Vector3.UnitX * stem,
+            shoulder + Vector3.UnitX * stem,
+            foot + Vector3.UnitX * stem,
+            foot - Vector3.UnitX * stem
+        );
+    }
 
     /// <summary>A load under a strapped tarpaulin.</summary>
     public static Prop Tarpaulin(uint colour, float width = 2.3f, float height = 1.2f, float depth = 1.3f) =>
