@@ -41,29 +41,46 @@ internal static class BodyEffects
             }
         );
 
+    /// <summary>
+    /// A body turning: a column of dark, sickly vapour that climbs around it, embers streaming up through it, and a
+    /// brief sickly glow.
+    /// </summary>
     public static SceneObject Rising(string name) =>
         OnShowing(
             name,
             Cloud with
             {
-                EmissionRate = 12,
-                Lifetime = (1, 1.9f),
-                Speed = (1, 3.5f),
-                Spread = 60,
-                Radius = 0.4f,
-                Drag = 2.5f,
-                Size = (1, 1.6f),
-                Colour = Colour.Hex(0x6F9A32, 0.75f),
+                EmissionRate = 14,
+                Lifetime = (1.1f, 1.9f),
+                Speed = (1.2f, 2.8f),
+                Spread = 22,
+                Radius = 0.45f,
+                Drag = 2.2f,
+                Gravity = -0.25f,
+                Size = (0.6f, 1.1f),
+                ShadeVariety = 0.45f,
+                Colour = Colour.Hex(0x5E7F33, 0.6f),
             },
-            Motes with
+            Sparks with
             {
-                Colour = Colour.Hex(0xB6FF4A),
+                EmissionRate = 30,
+                Capacity = 48,
+                Lifetime = (0.6f, 1.2f),
+                Speed = (1.2f, 2.8f),
+                Spread = 15,
+                Scatter = 0.6f,
+                Radius = 0.45f,
+                Gravity = -0.35f,
+                Drag = 1,
+                StreakSeconds = 0.05f,
+                Colour = Colour.Hex(0xD2FF6A),
+                FinalTint = Colour.Hex(0x3E8A1C),
             },
             Flare with
             {
-                Size = 3.5f,
-                Lifetime = 0.6f,
-                Colour = Colour.Hex(0x7FD62A, 0.7f),
+                Size = 2.2f,
+                Lifetime = 0.45f,
+                Colour = Colour.Hex(0x7FD62A, 0.4f),
             }
         );
 
