@@ -51,7 +51,8 @@ internal static class Blasts
         Drag = 6,
         Gravity = -0.6f,
         Size = (2, 3.2f),
-        Colour = Colour.White,
+        // A touch of amber keeps the hottest middle of the fireball yellow where its puffs and the sparks pile up.
+        Colour = Colour.Hex(0xFFCC8C),
         ShadeVariety = 0,
         FinalTint = Colour.Hex(0xF07A3C),
         AlphaOverLife = Curve.Smooth((0.3f, 1), (1, 0)),
@@ -66,7 +67,7 @@ internal static class Blasts
         Spread = 60,
         Drag = 4,
         Size = (3, 4.5f),
-        Colour = Colour.Hex(0xFFB84A, 0.6f),
+        Colour = Colour.Hex(0xFFA440, 0.4f),
     };
 
     /// <summary>Every child gives one burst for each explosion. Its light flares whenever the object is activated.</summary>
@@ -87,7 +88,7 @@ internal static class Blasts
                 {
                     Size = 7,
                     Lifetime = 0.16f,
-                    Colour = Colour.Hex(0xFFB46A, 0.5f),
+                    Colour = Colour.Hex(0xFFAA5A, 0.38f),
                 },
                 Flare with
                 {
@@ -105,10 +106,15 @@ internal static class Blasts
                     Speed = (6, 17),
                     Spread = 80,
                     Size = (0.04f, 0.07f),
+                    Colour = Colour.Hex(0xFFCF80),
+                    // Born together in the middle, they would add up to a white star there: they brighten as they part.
+                    AlphaOverLife = Curve.Linear((0.1f, 0), (0.2f, 1), (0.5f, 1), (1, 0)),
                 },
-                // Lumps of earth and casing, brown where the fire lights them, so that they do not read as holes in it.
+                // Lumps of earth and casing, brown where the fire lights them, so that they do not read as holes in it;
+                // they show only once they have flown clear of the fireball.
                 Splinters with
                 {
+                    AlphaOverLife = Curve.Linear((0.14f, 0), (0.18f, 1), (0.8f, 1), (1, 0)),
                     EmissionRate = 16,
                     Speed = (4, 11),
                     Spread = 65,
