@@ -11,6 +11,9 @@ internal sealed partial class Gun
     /// <summary>How far painted-on detail stands clear of the surface under it.</summary>
     private const float Proud = 0.7f;
 
+    /// <summary>Whether the round shapes being added come right up to the eye.</summary>
+    private bool _fine;
+
     private float EdgeBevel => Detailed ? 1.6f : 0;
 
     /// <summary>Blocks, pegs and balls thinner than this are left out.</summary>
@@ -171,11 +174,22 @@ internal sealed partial class Gun
         return Row(count, pitch, _ => Shapes.Paint(paint ?? Finishes.Recess).ExtrudeSide(slot, width + Proud));
     }
 
+    /// <summary>Adds round shapes that come right up to the eye, with sides enough to keep their rims round there.</summary>
+    public Gun Finely(Action<Gun> add)
+    {
+        _fine = true;
+        add(this);
+        _fine = false;
+        return this;
+    }
+
     private int SidesFor(float radius) =>
         radius switch
         {
             < ThinRadius => Detailed ? 8 : 4,
             <= BroadRadius => Detailed ? 14 : 6,
-            _ => Detailed ? 20 : 8,
+            _ => !Detailed ? 8
+            : _fine ? 32
+            : 20,
         };
 }

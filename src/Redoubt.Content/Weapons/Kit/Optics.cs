@@ -18,27 +18,30 @@ internal static class Optics
                 .Block(Steel, 26, z - 10, z + 10, foot - 5, y - 12)
                 .Block(Steel, 44, z - 7, z + 7, y - 4, y + 4)
                 .Pins(27, (z, foot + 1));
-        return gun.Turned(
-                paint,
-                y,
-                (back + 6, 20),
-                (back + length * 0.17f, 20),
-                (back + length * 0.24f, 15),
-                (back + length * 0.68f, 15),
-                (back + length * 0.83f, bell),
-                (front - 8, bell)
+        return gun.Finely(eyepiece =>
+                eyepiece
+                    .Turned(
+                        paint,
+                        y,
+                        (back + 6, 20),
+                        (back + length * 0.17f, 20),
+                        (back + length * 0.24f, 15),
+                        (back + length * 0.68f, 15),
+                        (back + length * 0.83f, bell),
+                        (front - 8, bell)
+                    )
+                    .Hollow(
+                        Rubber,
+                        y,
+                        (back + 6, 17),
+                        (back, 18.5f),
+                        (back, 21),
+                        (back + 2, 22),
+                        (back + 14, 22),
+                        (back + 16, 20)
+                    )
+                    .Glass(y, back + 4.5f, 17.5f, bulge: -3.5f)
             )
-            .Hollow(
-                Rubber,
-                y,
-                (back + 6, 17),
-                (back, 18.5f),
-                (back, 21),
-                (back + 2, 22),
-                (back + 14, 22),
-                (back + 16, 20)
-            )
-            .Glass(y, back + 4.5f, 17.5f, bulge: -3.5f)
             .Rod(Black, 21.5f, back + length * 0.12f, back + length * 0.17f, y)
             .Around(12, y, g => g.Block(Rubber, 3, back + length * 0.125f, back + length * 0.165f, 20, 22.6f))
             .Ring(Black, y, front - 14, front, bell - 3, bell + 1.5f)
