@@ -1,4 +1,3 @@
-using Redoubt.Content.Battle.Arms;
 using Redoubt.Content.Effects;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Audio;

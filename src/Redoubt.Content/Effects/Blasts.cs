@@ -1,5 +1,4 @@
 using Redoubt.Engine.Particles;
-using Redoubt.Engine.Rendering;
 using Redoubt.Engine.Rendering.Lighting;
 using static Redoubt.Content.Effects.Puffs;
 

@@ -1,5 +1,3 @@
-using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Animation;
 using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 using static Redoubt.Content.Weapons.Kit.Finishes;

@@ -1,5 +1,3 @@
-using Redoubt.Engine.Animation;
-
 namespace Redoubt.Content.Weapons;
 
 /// <summary>A weapon in the player's hands, ready to be hung under a camera.</summary>

@@ -1,6 +1,5 @@
 using Redoubt.Content.Weapons.FirstPerson;
 using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Animation;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons;

@@ -1,4 +1,3 @@
-using Kelo;
 using static Redoubt.Content.Battle.Arms.Families;
 
 namespace Redoubt.Content.Battle.Arms;

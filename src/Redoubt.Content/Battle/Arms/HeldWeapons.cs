@@ -1,4 +1,3 @@
-using Kelo;
 using Redoubt.Content.Effects;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Rendering.Lighting;

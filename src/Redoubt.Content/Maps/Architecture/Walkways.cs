@@ -1,6 +1,5 @@
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
-using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps.Architecture;

@@ -1,5 +1,3 @@
-using Kelo;
-
 namespace Redoubt.Content.Screens.Battle;
 
 /// <summary>The pieces that the parts of the battle screen share.</summary>

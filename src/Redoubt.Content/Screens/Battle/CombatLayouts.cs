@@ -1,4 +1,3 @@
-using Kelo;
 using Pimu;
 
 namespace Redoubt.Content.Screens.Battle;

@@ -1,4 +1,3 @@
-using Kelo;
 using Pimu;
 using Redoubt.Content.Screens.Rewards;
 

@@ -1,4 +1,3 @@
-using Kelo;
 using Pimu;
 using static Redoubt.Content.Screens.Battle.BattleKit;
 

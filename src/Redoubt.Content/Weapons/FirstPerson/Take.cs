@@ -1,5 +1,4 @@
 using Redoubt.Content.Weapons.Kit;
-using Redoubt.Engine.Animation;
 
 namespace Redoubt.Content.Weapons.FirstPerson;
 

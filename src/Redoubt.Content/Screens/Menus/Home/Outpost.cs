@@ -1,4 +1,3 @@
-using Redoubt.Content.Maps.Architecture;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Props;
 using Redoubt.Content.Maps.Props.Port;
