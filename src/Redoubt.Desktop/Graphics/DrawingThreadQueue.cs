@@ -20,9 +20,12 @@ internal sealed class DrawingThreadQueue
     }
 
     /// <summary>One piece a frame, so that a long queue does not stop the picture.</summary>
-    public void DoNext()
+    /// <returns>Whether it did the last piece that was waiting.</returns>
+    public bool DoNext()
     {
-        if (_waiting.TryDequeue(out var task))
-            task.RunSynchronously();
+        if (!_waiting.TryDequeue(out var task))
+            return false;
+        task.RunSynchronously();
+        return _waiting.IsEmpty;
     }
 }

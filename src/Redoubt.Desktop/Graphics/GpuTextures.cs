@@ -17,6 +17,9 @@ internal sealed unsafe class GpuTextures
     private readonly List<(int First, int End)> _bands = [];
     private int _frame;
 
+    // The copies made since a sitting began, which its end gives back.
+    private List<Texture>? _madeForSitting;
+
     // Where the smaller mipmaps are made: one buffer off the managed heap, as large as the largest texture needs.
     private uint* _scratch;
     private nuint _scratchLength;
@@ -25,7 +28,10 @@ internal sealed unsafe class GpuTextures
     public uint IdOf(Texture texture)
     {
         if (!_copies.TryGetValue(texture, out var copy))
+        {
             _copies[texture] = copy = Upload(texture);
+            _madeForSitting?.Add(texture);
+        }
         else if (copy.Version != texture.Version && !copy.IsBorrowed)
             Refresh(texture, copy);
         copy.LastUsed = _frame;
@@ -56,6 +62,20 @@ internal sealed unsafe class GpuTextures
     {
         if (_copies.Remove(texture, out var copy) && !copy.IsBorrowed)
             Rlgl.UnloadTexture(copy.Id);
+    }
+
+    /// <summary>
+    /// Notes the copies made from now on, for <see cref="EndSitting"/> to drop: what only a model's picture showed is not
+    /// seen again, and a sitting for each portrait would otherwise leave a close-up figure's texture behind.
+    /// </summary>
+    public void BeginSitting() => _madeForSitting = [];
+
+    /// <summary>Drops the copies made since the sitting began; one that is wanted again is simply made again.</summary>
+    public void EndSitting()
+    {
+        foreach (var texture in _madeForSitting ?? [])
+            Release(texture);
+        _madeForSitting = null;
     }
 
     /// <summary>Drops every copy, and the scratch buffer, which the next scene may not need so large.</summary>

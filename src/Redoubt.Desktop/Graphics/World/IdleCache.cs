@@ -8,14 +8,32 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Func<TKey, TValue>
     private readonly Dictionary<TKey, (TValue Value, int LastUsed)> _entries = [];
     private int _frame;
 
+    // The keys of what was made since a sitting began, which its end gives back.
+    private List<TKey>? _madeForSitting;
+
     public TValue this[TKey key]
     {
         get
         {
-            var value = _entries.TryGetValue(key, out var entry) ? entry.Value : make(key);
-            _entries[key] = (value, _frame);
-            return value;
+            if (!_entries.TryGetValue(key, out var entry))
+            {
+                entry.Value = make(key);
+                _madeForSitting?.Add(key);
+            }
+            _entries[key] = (entry.Value, _frame);
+            return entry.Value;
         }
+    }
+
+    /// <summary>Notes what is made from now on, for <see cref="EndSitting"/> to release.</summary>
+    public void BeginSitting() => _madeForSitting = [];
+
+    /// <summary>Releases what was made since the sitting began, whether it has been used since or not.</summary>
+    public void EndSitting()
+    {
+        foreach (var key in _madeForSitting ?? [])
+            Release(key);
+        _madeForSitting = null;
     }
 
     public void EndFrame()
@@ -28,13 +46,18 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Func<TKey, TValue>
 
     private void ReleaseUsedBefore(int frame)
     {
-        foreach (var (key, (value, lastUsed)) in _entries)
+        foreach (var (key, (_, lastUsed)) in _entries)
         {
-            if (lastUsed >= frame)
-                continue;
-            releasing?.Invoke(key);
-            value.Dispose();
-            _entries.Remove(key);
+            if (lastUsed < frame)
+                Release(key);
         }
+    }
+
+    private void Release(TKey key)
+    {
+        if (!_entries.Remove(key, out var entry))
+            return;
+        releasing?.Invoke(key);
+        entry.Value.Dispose();
     }
 }

@@ -117,6 +117,11 @@ internal sealed unsafe class MeshPass(Painter painter)
 
     public void ReleaseAll() => _buffers.Clear();
 
+    /// <summary>Until <see cref="EndSitting"/>, notes the meshes that are sent to the graphics card, to release them then.</summary>
+    public void BeginSitting() => _buffers.BeginSitting();
+
+    public void EndSitting() => _buffers.EndSitting();
+
     private static ShaderOptions SkinOf(MeshView view) =>
         view is SkinnedMeshView ? ShaderOptions.Skinned : ShaderOptions.None;
 

@@ -165,6 +165,22 @@ internal sealed unsafe class ShotRenderer
         _meshes.EndFrame();
     }
 
+    /// <summary>
+    /// Begins a sitting for the picture of a model, after which the meshes and textures that the graphics card was given
+    /// for it alone are given back: the picture is kept, and the model is dropped.
+    /// </summary>
+    public void BeginSitting()
+    {
+        _meshes.BeginSitting();
+        _painter.Textures.BeginSitting();
+    }
+
+    public void EndSitting()
+    {
+        _meshes.EndSitting();
+        _painter.Textures.EndSitting();
+    }
+
     public void ReleaseAll()
     {
         _rehearsal?.Dispose();

@@ -18,6 +18,10 @@ internal sealed unsafe class WorldRenderer
     private readonly IdleCache<(int Width, int Height), RenderTarget> _canvases;
     private readonly IdleCache<(int Width, int Height), RenderTarget> _copies;
     private readonly IdleCache<Texture, RenderTarget> _liveTargets;
+
+    // Pictures of models are taken in runs, of every portrait or every weapon, and seldom after: these last the run.
+    private readonly IdleCache<(int Width, int Height), RenderTarget> _studioCanvases;
+    private readonly IdleCache<(int Width, int Height), RenderTarget> _studioCopies;
     private readonly List<Camera> _cameras = [];
     private readonly List<Camera> _overlays = [];
     private readonly DrawingThreadQueue _sittings = new();
@@ -35,6 +39,8 @@ internal sealed unsafe class WorldRenderer
         _canvases = new(IdleFrames, size => RenderTarget.ForColour(size.Width, size.Height));
         _copies = new(IdleFrames, size => RenderTarget.ForColour(size.Width, size.Height, withDepth: false));
         _liveTargets = new(IdleFrames, StandIn, textures.Release);
+        _studioCanvases = new(IdleFrames, size => RenderTarget.ForColour(size.Width, size.Height));
+        _studioCopies = new(IdleFrames, size => RenderTarget.ForColour(size.Width, size.Height, withDepth: false));
         ModelPicture.Photographer = (picture, models, view, pixels) =>
             _sittings.Do(() => Photograph(picture, models, view, pixels));
     }
@@ -48,7 +54,11 @@ internal sealed unsafe class WorldRenderer
     /// <summary>Fills the bound framebuffer, unless no camera draws to the screen or nothing of it would show.</summary>
     public void Draw(int width, int height, bool screenIsCovered)
     {
-        _sittings.DoNext();
+        if (_sittings.DoNext())
+        {
+            _studioCanvases.Clear();
+            _studioCopies.Clear();
+        }
         using var state = new GlState();
         _painter.DrawCalls = 0;
         _painter.Triangles = 0;
@@ -73,6 +83,8 @@ internal sealed unsafe class WorldRenderer
         _canvases.EndFrame();
         _copies.EndFrame();
         _liveTargets.EndFrame();
+        _studioCanvases.EndFrame();
+        _studioCopies.EndFrame();
     }
 
     /// <summary>Draws into a pixel of the screen's own kind, which nobody sees.</summary>
@@ -92,6 +104,8 @@ internal sealed unsafe class WorldRenderer
         _canvases.Clear();
         _copies.Clear();
         _liveTargets.Clear();
+        _studioCanvases.Clear();
+        _studioCopies.Clear();
     }
 
     private void DrawScreen(Camera main, uint screen, int width, int height)
@@ -148,17 +162,25 @@ internal sealed unsafe class WorldRenderer
         using var state = new GlState();
         var (width, height) = (picture.Width, picture.Height);
         var band = Math.Min(height, RowsInABand);
-        var large = _canvases[(width * Oversampling, band * Oversampling)];
-        var middling = _copies[(width * Oversampling / 2, band * Oversampling / 2)];
-        var final = _copies[(width, height)];
+        var large = _studioCanvases[(width * Oversampling, band * Oversampling)];
+        var middling = _studioCopies[(width * Oversampling / 2, band * Oversampling / 2)];
+        var final = _studioCopies[(width, height)];
         var shot = new Shot(view, picture.Studio, uint.MaxValue);
-        for (var bottom = 0; bottom < height; bottom += band)
+        _shots.BeginSitting();
+        try
         {
-            var rows = Math.Min(band, height - bottom);
-            large.HoldBand(bottom * Oversampling, height * Oversampling);
-            _shots.Draw(shot, large, withSky: false, models);
-            large.CopyRowsTo(middling.Id, rows * Oversampling, middling.Width, 0, rows * Oversampling / 2);
-            middling.CopyRowsTo(final.Id, rows * Oversampling / 2, width, height - bottom, height - bottom - rows);
+            for (var bottom = 0; bottom < height; bottom += band)
+            {
+                var rows = Math.Min(band, height - bottom);
+                large.HoldBand(bottom * Oversampling, height * Oversampling);
+                _shots.Draw(shot, large, withSky: false, models);
+                large.CopyRowsTo(middling.Id, rows * Oversampling, middling.Width, 0, rows * Oversampling / 2);
+                middling.CopyRowsTo(final.Id, rows * Oversampling / 2, width, height - bottom, height - bottom - rows);
+            }
+        }
+        finally
+        {
+            _shots.EndSitting();
         }
         large.HoldBand(0, large.Height);
         final.Bind();
