@@ -54,16 +54,16 @@ public abstract class BattleMap(string name)
     }
 
     /// <summary>Bakes the place's light into the cache before its battle is asked for, unless a load stops it first.</summary>
-    internal void BakeAhead(CancellationToken stop)
+    /// <returns>Whether it baked, rather than finding the light kept or being stopped.</returns>
+    internal bool BakeAhead(CancellationToken stop)
     {
         var scenery = new SceneryBuilder(name, Atmosphere);
         if (stop.IsCancellationRequested || scenery.IsBaked)
-            return;
+            return false;
         var site = new Site(new SceneObject("Solids"), scenery, isNight: Atmosphere.Stars > 0);
         LayOut(site);
         Enclose(site);
-        if (!stop.IsCancellationRequested)
-            scenery.BakeAhead(stop);
+        return !stop.IsCancellationRequested && scenery.BakeAhead(stop);
     }
 
     internal SceneObject BuildScene(IProgress<float> progress)

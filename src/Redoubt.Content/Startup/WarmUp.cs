@@ -39,6 +39,12 @@ public static class WarmUp
     private static readonly CancellationTokenSource StopsBakingAhead = new();
     private static string? s_bakingAhead;
 
+    // The jobs in the background that are still under way, whether one of them baked a map's light, and whether a
+    // battle has begun to load since.
+    private static int s_jobs;
+    private static bool s_baked;
+    private static bool s_loadBegun;
+
     /// <summary>
     /// Works through everything on one quiet thread, while the player is in the menus. On another, it bakes the light of
     /// the campaign's next map, which is the first that a new player is sent to.
@@ -46,10 +52,12 @@ public static class WarmUp
     public static void BeginInBackground()
     {
         Log.Guard(BeginBakingAhead);
+        Interlocked.Increment(ref s_jobs);
         new Thread(() =>
         {
             foreach (var chore in (Action[])[.. Sounds(), .. ForMenus(), .. ForBattle()])
                 Log.Guard(chore);
+            Ended(baked: false);
         })
         {
             Name = nameof(WarmUp),
@@ -62,13 +70,33 @@ public static class WarmUp
     {
         var nextMap = MapContent.All.FirstOrDefault(map => map.Name == PVELevelProxy.Instance.GetCurLevelName());
         s_bakingAhead = nextMap?.Name;
-        if (App.Options.Draws && nextMap is not null)
-            new Thread(() => Log.Guard(() => nextMap.BakeAhead(StopsBakingAhead.Token)))
-            {
-                Name = nameof(BattleMap.BakeAhead),
-                IsBackground = true,
-                Priority = ThreadPriority.BelowNormal,
-            }.Start();
+        if (!App.Options.Draws || nextMap is null)
+            return;
+        Interlocked.Increment(ref s_jobs);
+        new Thread(() =>
+        {
+            var baked = false;
+            Log.Guard(() => baked = nextMap.BakeAhead(StopsBakingAhead.Token));
+            Ended(baked);
+        })
+        {
+            Name = nameof(BattleMap.BakeAhead),
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+    }
+
+    /// <summary>
+    /// The laid-out place, its charts and the tree of its triangles, which a bake leaves behind, come to tens of
+    /// megabytes that the menus would otherwise hold until the battle's load, on top of all that it builds. The last job
+    /// to end hands them back while the player is still in the menus; neither a load nor a fight is to be held up.
+    /// </summary>
+    private static void Ended(bool baked)
+    {
+        if (baked)
+            Volatile.Write(ref s_baked, true);
+        if (Interlocked.Decrement(ref s_jobs) == 0 && Volatile.Read(ref s_baked) && !Volatile.Read(ref s_loadBegun))
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>
@@ -77,6 +105,7 @@ public static class WarmUp
     /// </summary>
     internal static void StopBakingAheadFor(string loadingMap)
     {
+        Volatile.Write(ref s_loadBegun, true);
         if (loadingMap != s_bakingAhead)
             StopsBakingAhead.Cancel();
     }

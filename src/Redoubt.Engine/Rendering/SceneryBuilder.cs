@@ -50,15 +50,20 @@ public sealed class SceneryBuilder(string name, Atmosphere atmosphere)
         App.Options.Draws ? Light(Cache, progress, mesh => App.Graphics.Upcoming = mesh) : new Scenery(atmosphere);
 
     /// <summary>Bakes the light into the cache for a scene that is yet to be built, unless it is stopped first.</summary>
-    public void BakeAhead(CancellationToken stop)
+    /// <returns>Whether it baked to the end.</returns>
+    public bool BakeAhead(CancellationToken stop)
     {
         if (!App.Options.Draws)
-            return;
+            return false;
         try
         {
             Light(Cache, stop: stop);
+            return true;
         }
-        catch (OperationCanceledException) when (stop.IsCancellationRequested) { }
+        catch (OperationCanceledException) when (stop.IsCancellationRequested)
+        {
+            return false;
+        }
     }
 
     /// <param name="shaped">Hears of the mesh before its light is baked.</param>
