@@ -47,6 +47,26 @@ public sealed class SceneryTests : IDisposable
         LightSample At(float x) => scenery.LightAt(shift + new Vector3(x, 1, 0));
     }
 
+    [Fact]
+    public void A_lamp_that_shines_down_pools_its_light_and_leaves_the_ground_beyond_its_beam_to_the_moon()
+    {
+        var solids = new MeshBuilder().Box(new(0, -0.5f, 0), new(YardSide, 1, YardSide));
+        var yard = new SceneryBuilder("Yard", Atmosphere.Night);
+        yard.Add(solids.Build(), Material.Painted.Tinted(0x808080));
+        yard.Add(
+            new Lamp(new(0, 5.6f, 0), new Colour(1, 0.8f, 0.6f), 4, 13) { Direction = -Vector3.UnitY, Cone = 100 }
+        );
+        var mesh = Light(yard).Mesh!;
+
+        var (foot, edge, beyond, moonlit) = (Red(0), Red(4), Red(8), Red(18));
+        Assert.True(foot > moonlit * 8, $"{foot} under the lamp against {moonlit} in the open");
+        Assert.True(edge < foot * 0.75f && edge > moonlit * 3, $"{edge} at the edge of the pool");
+        Assert.True(beyond < moonlit * 1.25f, $"{beyond} beyond the beam");
+
+        // The lightmap keeps the square root of the soft light.
+        float Red(float x) => MathF.Pow(OnGround(mesh, x, 0, YardSide, YardSide).R, 2);
+    }
+
     [Theory]
     [InlineData("kept", false)]
     [InlineData("cut short", true)]
@@ -158,11 +178,16 @@ public sealed class SceneryTests : IDisposable
     private Scenery Light(SceneryBuilder builder, IProgress<float>? progress = null) =>
         new SceneObject().Attach(builder.Light(new PixelCache(_cache, "Shed"), progress));
 
-    private static Colour OnGround(SceneryMesh mesh, float x, float z)
+    private const float YardSide = 40;
+
+    private static Colour OnGround(SceneryMesh mesh, float x, float z, float width = 14, float depth = 8)
     {
         var corners = mesh.Vertices.Where(vertex => vertex is { Position.Y: 0, Normal.Y: 1 }).ToList();
-        var origin = CornerAt(-7, -4);
-        var uv = origin + (CornerAt(7, -4) - origin) * (x + 7) / 14 + (CornerAt(-7, 4) - origin) * (z + 4) / 8;
+        var origin = CornerAt(-width / 2, -depth / 2);
+        var uv =
+            origin
+            + (CornerAt(width / 2, -depth / 2) - origin) * (x / width + 0.5f)
+            + (CornerAt(-width / 2, depth / 2) - origin) * (z / depth + 0.5f);
         var map = mesh.Lightmap;
         return Colour.Unpack(map.Pixels[(int)(uv.Y * map.Height) * map.Width + (int)(uv.X * map.Width)]);
 

@@ -52,8 +52,16 @@ internal sealed partial class Site
     public void Words(string text, uint colour, Vector3 centre, float width, float height) =>
         Sheet(Sign.Stencil(text, MathF.Max(1, MathF.Round(width / height))).Tinted(colour), centre, width, height);
 
-    /// <summary>A light that shines all around, or in a wide beam when it has a direction.</summary>
-    public void Light(Vector3 position, uint colour, float strength, float range, Vector3 direction = default)
+    /// <summary>A light that shines all around, or in a beam when it has a direction.</summary>
+    /// <param name="cone">The beam's full angle in degrees: a narrow one gathers the light into a pool.</param>
+    public void Light(
+        Vector3 position,
+        uint colour,
+        float strength,
+        float range,
+        Vector3 direction = default,
+        float cone = 160
+    )
     {
         if (IsFar)
             return;
@@ -61,7 +69,7 @@ internal sealed partial class Site
             new Lamp(Vector3.Transform(position, _frame), Colour.Hex(colour), strength, range)
             {
                 Direction = Vector3.TransformNormal(direction, _frame),
-                Cone = 160,
+                Cone = cone,
             }
         );
     }

@@ -25,7 +25,7 @@ internal static class Lights
         site.Trim(Finish.DarkSteel, new(0, Height - 0.06f, -1.5f), new(0.32f, 0.14f, 0.8f), 0.04f);
         site.Trim(site.Bulb(Finish.WarmLight), new(0, Height - 0.12f, -1.55f), new(0.24f, 0.06f, 0.55f));
         if (site.IsNight)
-            site.Light(new(0, Height - 0.4f, -1.5f), Finish.WarmLight, 1.7f, 13, -Vector3.UnitY);
+            site.Light(new(0, Height - 0.4f, -1.5f), Finish.WarmLight, 4, 13, -Vector3.UnitY, cone: 100);
     }
 
     /// <summary>A tall mast with a bank of floodlights that shine to the front.</summary>
@@ -38,7 +38,7 @@ internal static class Lights
         for (var x = -0.9f; x < 1; x += 0.9f)
             site.Tilt(Reflector, new Vector3(x, Height - 0.2f, -0.25f), new(-35, 0, 0));
         if (site.IsNight)
-            site.Light(new(0, Height - 0.6f, -1), Finish.ColdLight, 0.9f, 24, new(0, -1, -0.7f));
+            site.Light(new(0, Height - 0.6f, -1), Finish.ColdLight, 1.6f, 24, new(0, -1, -0.7f), cone: 90);
     }
 
     /// <summary>A lamp on a wall at z = 0.</summary>
@@ -48,7 +48,7 @@ internal static class Lights
             site.Trim(Finish.DarkSteel, new(0, 0.1f, -0.16f), new(0.42f, 0.07f, 0.32f));
             site.Trim(site.Bulb(colour), new(0, -0.04f, -0.12f), new(0.3f, 0.14f, 0.2f));
             if (site.IsNight)
-                site.Light(new(0, -0.15f, -0.6f), colour, 0.9f, 8);
+                site.Light(new(0, -0.15f, -0.6f), colour, 3, 8, new(0, -1, -0.5f), cone: 110);
         };
 
     /// <summary>A tube lamp under a ceiling, lit by day too.</summary>
