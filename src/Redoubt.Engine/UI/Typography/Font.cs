@@ -13,6 +13,13 @@ internal sealed class Font
     // Japanese forms of the shared Han characters are preferred.
     private static readonly string[] FallbackLanguages = ["ja"];
 
+    // The files are read once for every thread: a typeface may be shared, and a thread that lays out text would
+    // otherwise keep a copy of each file of its own, for as long as the font outlives the thread.
+    private static readonly Lazy<(SKTypeface Typeface, byte[] Positioning)>[] Files =
+    [
+        .. Enum.GetValues<FontWeight>().Select(weight => new Lazy<(SKTypeface, byte[])>(() => Read(weight))),
+    ];
+
     // A font's caches are not shared between threads, so a scene may be built in the background.
     [ThreadStatic]
     private static Font?[]? s_loaded;
@@ -25,12 +32,18 @@ internal sealed class Font
 
     private Font(FontWeight weight)
     {
+        var (typeface, positioning) = Files[(int)weight].Value;
+        _weight = weight;
+        _face = new FontFace(typeface);
+        _kerning = new KerningTable(positioning, typeface.UnitsPerEm);
+    }
+
+    private static (SKTypeface, byte[]) Read(FontWeight weight)
+    {
         using var file = typeof(Font).Assembly.GetManifestResourceStream($"Inter-{weight}.ttf")!;
         using var data = SKData.Create(file);
         var typeface = SKTypeface.FromData(data);
-        _weight = weight;
-        _face = new FontFace(typeface);
-        _kerning = new KerningTable(typeface.GetTableData(PositioningTable), typeface.UnitsPerEm);
+        return (typeface, typeface.GetTableData(PositioningTable));
     }
 
     public static Font Of(FontWeight weight) =>
