@@ -144,7 +144,7 @@ public static class App
     {
         Stage.Run(Step.Quit);
         Physics.Solver.Dispose();
-        Store.Commit();
+        Store.Commit(retryNow: true);
     }
 
     private static void RefreshPause()

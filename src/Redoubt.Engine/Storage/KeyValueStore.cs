@@ -10,6 +10,7 @@ public sealed class KeyValueStore
     private readonly Dictionary<string, StoredValue?> _unsaved = [];
     private readonly SaveDatabase? _database;
     private bool _changedSinceCommit;
+    private long _retryAt;
 
     /// <summary>A store that lives in memory only.</summary>
     public KeyValueStore()
@@ -45,18 +46,28 @@ public sealed class KeyValueStore
             MarkUnsaved(key, null);
     }
 
-    /// <summary>Saves every change since the last commit as one transaction.</summary>
-    public void Commit()
+    /// <summary>How long changes that could not be written wait before they are tried again on their own.</summary>
+    internal TimeSpan RetryDelay { get; set; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Saves every change since the last commit as one transaction. Changes that could not be written stay listed and
+    /// go out with the next ones, or on their own once <see cref="RetryDelay"/> has passed (a disk that was full may
+    /// have room again), or at once when <paramref name="retryNow"/> is set, as before the game closes.
+    /// </summary>
+    public void Commit(bool retryNow = false)
     {
-        if (!_changedSinceCommit)
+        var retry = _unsaved.Count > 0 && (retryNow || Environment.TickCount64 >= _retryAt);
+        if (!_changedSinceCommit && !retry)
             return;
         _changedSinceCommit = false;
 
-        // Changes that could not be written stay listed, and go out with the next ones.
         if (_database is null || _database.TryWrite(_unsaved))
             _unsaved.Clear();
         else
+        {
             Problem = SaveProblem.CannotWrite;
+            _retryAt = Environment.TickCount64 + (long)RetryDelay.TotalMilliseconds;
+        }
     }
 
     private void Set(string key, StoredValue value)

@@ -40,7 +40,7 @@ public sealed class SaveFolder : IDisposable
 
     public void Dispose()
     {
-        Store.Commit();
+        Store.Commit(retryNow: true);
         _database?.Dispose();
     }
 

@@ -185,6 +185,29 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_change_that_could_not_be_written_goes_out_on_its_own_once_the_save_takes_writes_again()
+    {
+        Play(store => store.SetInt("coins", 100));
+
+        Play(store =>
+        {
+            store.RetryDelay = TimeSpan.Zero;
+            using (var blocker = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+            {
+                blocker.Open();
+                using var hold = blocker.BeginTransaction(deferred: false);
+                store.SetInt("coins", 101);
+                store.Commit();
+                Assert.Equal(SaveProblem.CannotWrite, store.Problem);
+            }
+
+            // Nothing changes after the failure; the frame's commit alone must write it.
+            store.Commit();
+            Assert.Equal(101L, Sql("SELECT value FROM entries WHERE key = 'coins'"));
+        });
+    }
+
+    [Fact]
     public void Only_one_copy_holds_the_folder_at_a_time()
     {
         using (var first = FolderLock.TryTake(_folder))
