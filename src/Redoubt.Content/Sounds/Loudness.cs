@@ -1,6 +1,9 @@
 namespace Redoubt.Content.Sounds;
 
-/// <summary>How loud each class of sound is, in decibels below full scale over its loudest tenth of a second.</summary>
+/// <summary>
+/// How loud each class of sound is, in decibels below full scale over its loudest tenth of a second, weighted as the
+/// ear hears it.
+/// </summary>
 internal static class Loudness
 {
     public const float Blast = -9;

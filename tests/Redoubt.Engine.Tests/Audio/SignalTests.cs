@@ -19,6 +19,26 @@ public sealed class SignalTests
         Assert.InRange(1200 * MathF.Log2(heard / hertz), -3, 3);
     }
 
+    // A level is measured as the ear weighs it, so that a thud is not turned down for bass that is hardly heard; and a
+    // stereo piece, whose channels alternate, is weighted channel by channel rather than as one zigzag stream.
+    [Theory]
+    [InlineData(500, 1, -9)] // a tone of half full scale, in the middle, reads its plain strength
+    [InlineData(500, 2, -9)]
+    [InlineData(60, 1, -12.2)]
+    [InlineData(60, 2, -12.2)]
+    [InlineData(4000, 1, -5.1)]
+    [InlineData(4000, 2, -5.1)]
+    public void Loudness_weighs_a_tone_as_the_ear_does_in_mono_and_stereo(float hertz, int channels, float decibels)
+    {
+        // In stereo the right channel is the left turned over, which makes the alternating stream a shrill zigzag.
+        var tone = Signal.Tone(1, hertz).Gain(0.5f).Samples;
+        var interleaved = new Signal([
+            .. tone.SelectMany(sample => channels == 1 ? [sample] : new[] { sample, -sample }),
+        ]);
+
+        Assert.Equal(decibels, interleaved.Loudness(channels), 0.4f);
+    }
+
     // The lag, in samples, at which the sound best matches itself near the period of the pitch it should have.
     private static float PeriodOf(ReadOnlySpan<float> samples, float hertz)
     {

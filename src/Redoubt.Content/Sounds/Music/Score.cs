@@ -42,7 +42,7 @@ internal sealed class Score(float beatsPerMinute, int bars)
         var stereo = new float[left.Samples.Length * 2];
         for (var i = 0; i < left.Samples.Length; i++)
             (stereo[2 * i], stereo[2 * i + 1]) = (left.Samples[i], right.Samples[i]);
-        return new Signal(stereo).Level(loudness).Samples;
+        return new Signal(stereo).Level(loudness, channels: 2).Samples;
     }
 
     private void Perform(Line line, Signal left, Signal right, RandomSource random)

@@ -80,26 +80,36 @@ public sealed partial class Signal(float[] samples)
         return Gain(level / peak);
     }
 
-    /// <summary>The strength of its loudest tenth of a second, in decibels below full scale.</summary>
-    public float Loudness()
+    /// <summary>
+    /// The strength of its loudest tenth of a second, in decibels below full scale, weighted as the ear hears it: the
+    /// deepest bass counts for less and the upper middle, where the ear is keenest, for more. So a dull thud and a
+    /// bright hiss that measure alike also sound alike; unweighted, the thud would be levelled quieter than it sounds.
+    /// </summary>
+    /// <param name="channels">How many channels alternate in it; each is weighted on its own.</param>
+    public float Loudness(int channels = 1)
     {
-        const int Window = Rate / 10;
+        var window = new double[Rate / 10 * channels];
+        var ears = new Ear[channels];
+        Array.Fill(ears, Ear.Create());
         double energy = 0,
             most = 1e-12;
         for (var i = 0; i < Samples.Length; i++)
         {
-            energy += Samples[i] * Samples[i] - (i < Window ? 0 : Samples[i - Window] * Samples[i - Window]);
+            var heard = ears[i % channels].Hear(Samples[i]);
+            ref var leaving = ref window[i % window.Length];
+            energy += heard * heard - leaving;
+            leaving = heard * heard;
             most = Math.Max(most, energy);
         }
-        return 10 * (float)Math.Log10(most / Window);
+        return 10 * (float)Math.Log10(most / window.Length);
     }
 
     /// <summary>Brings it to a <see cref="Loudness"/>, bending the highest peaks so that none clips.</summary>
-    public Signal Level(float decibels)
+    public Signal Level(float decibels, int channels = 1)
     {
         const float Knee = 0.6f;
         const float Room = 0.35f;
-        foreach (ref var sample in Gain(MathF.Pow(10, (decibels - Loudness()) / 20)).Samples.AsSpan())
+        foreach (ref var sample in Gain(MathF.Pow(10, (decibels - Loudness(channels)) / 20)).Samples.AsSpan())
             if (MathF.Abs(sample) - Knee is > 0 and var excess)
                 sample = MathF.CopySign(Knee + Room * MathF.Tanh(excess / Room), sample);
         return this;
