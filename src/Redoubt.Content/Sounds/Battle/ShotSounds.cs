@@ -16,10 +16,15 @@ internal static class ShotSounds
         Tail: 0.7f
     );
     private static readonly Report Compact = new(3900, 1150, 0.02f, 150, 1900, 0.55f) { ActionDelay = 0.022f };
-    private static readonly Report Rifle = new(3000, 720, 0.034f, 105, 1500, 0.9f);
-    private static readonly Report MachineGun = new(2500, 520, 0.036f, 82, 1100, 0.9f) { Rattle = 0.4f };
+    private static readonly Report Rifle = new(3000, 720, 0.034f, 105, 1500, 0.9f) { Snap = 1 };
+    private static readonly Report MachineGun = new(2500, 520, 0.036f, 82, 1100, 0.9f) { Rattle = 0.4f, Snap = 0.9f };
     private static readonly Report Shotgun = new(1900, 420, 0.07f, 68, 900, 1.3f) { Grit = 3.4f };
-    private static readonly Report Sniper = new(2900, 480, 0.062f, 66, 1300, 1.9f) { Grit = 3.2f, Rattle = 0.08f };
+    private static readonly Report Sniper = new(2900, 480, 0.062f, 66, 1300, 1.9f)
+    {
+        Grit = 3.2f,
+        Rattle = 0.08f,
+        Snap = 1.2f,
+    };
 
     private static readonly (string Weapon, Report Report)[] Firearms =
     [
@@ -127,6 +132,9 @@ internal static class ShotSounds
 
         public float ActionDelay { get; init; } = 0.045f;
 
+        /// <summary>The whip of a bullet faster than sound, over the blast: rifles have it, pistols not.</summary>
+        public float Snap { get; init; }
+
         // Short reports come many to the second and add up, so each is a little quieter.
         public float Level => Loudness.Shot + 2.5f * MathF.Log2(Length / Sniper.Length);
 
@@ -137,6 +145,7 @@ internal static class ShotSounds
                 .Mix(random.Burst(Body * 2.6f, Length * 0.8f, 0.6f), 0.55f)
                 .Mix(random.Thump(Punch, Length * 1.1f), 0.65f)
                 .Drive(Grit)
+                .Mix(random.Burst(6500, 0.0025f, 0.5f), Snap)
                 .Mix(random.Clack(Action), Rattle, ActionDelay)
                 .Mix(random.Clack(Action * 0.8f), Rattle * 0.6f, ActionDelay * 1.9f)
                 .Mix(random.Rumble(Tail, Body * 2.4f), 0.17f, 0.01f)
