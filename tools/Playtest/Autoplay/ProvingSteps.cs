@@ -27,9 +27,12 @@ internal static class ProvingSteps
         if (FPSPlayer.Current is null || GameManager.Instance.IsGameOver)
             throw new PlaytestFailure("prove needs a battle that is running");
 
-        // The director rests, so that only the bot put up here is shot at, and nobody shoots back.
-        App.Stage.Find<LevelManager>()!.Enabled = false;
-        foreach (var bot in GameManager.Instance.NpcManager.NpcList)
+        // The director rests, so that only the bot put up here is shot at, and nobody shoots back. It and its bots
+        // come back afterwards, so that the battle can be played on.
+        var director = App.Stage.Find<LevelManager>()!;
+        var resting = GameManager.Instance.NpcManager.NpcList.Where(bot => bot.Object.Active).ToList();
+        director.Enabled = false;
+        foreach (var bot in resting)
             bot.Object.Active = false;
 
         IEnumerable<WeaponEnum> weapons =
@@ -43,6 +46,10 @@ internal static class ProvingSteps
             else if (WeaponProxy.Instance.FindWeaponByWeaponNameEnum(weapon) is { WeaponType: not WeaponType.Prop } row)
                 Console.WriteLine(Prove(session, row));
         }
+
+        foreach (var bot in resting.Where(bot => bot.IsAlive))
+            bot.Object.Active = true;
+        director.Enabled = true;
     }
 
     private static string Prove(Session session, WeaponModel row)
