@@ -136,12 +136,18 @@ internal static class Cargo
             );
             site.Place(
                 end =>
-                    end.Sheet(
-                        Label,
-                        new(size.Z * 0.15f, size.Y * 0.3f, -size.X / 2 - Proud),
+                {
+                    var (centre, width, height) = (
+                        new Vector3(size.Z * 0.15f, size.Y * 0.3f, 0),
                         size.Z * 0.32f,
                         size.Y * 0.2f
-                    ),
+                    );
+                    end.Sheet(Label, centre with { Z = -size.X / 2 - Proud }, width, height);
+                    end.Shape(
+                        PrintInk,
+                        mesh => LabelPrint(mesh, centre with { Z = -size.X / 2 - 2 * Proud }, width, height)
+                    );
+                },
                 0,
                 0,
                 90
@@ -150,6 +156,38 @@ internal static class Cargo
 
     private static readonly Material PrintInk = Finish.Plain(0x3A2E24);
     private static readonly Material Label = Finish.Plain(0xE9E6DE);
+
+    // A bar code across the foot of a shipping label, two lines of address above it and a sorting code beside them,
+    // on a label that faces -z. Shares of the label's width and height, from its lower left corner.
+    private static readonly (float Left, float Right, float Low, float High)[] LabelMarks =
+    [
+        (0.08f, 0.58f, 0.76f, 0.84f),
+        (0.08f, 0.46f, 0.6f, 0.68f),
+        (0.68f, 0.92f, 0.56f, 0.88f),
+        (0.08f, 0.13f, 0.1f, 0.44f),
+        (0.17f, 0.2f, 0.1f, 0.44f),
+        (0.25f, 0.34f, 0.1f, 0.44f),
+        (0.39f, 0.42f, 0.1f, 0.44f),
+        (0.47f, 0.55f, 0.1f, 0.44f),
+        (0.6f, 0.64f, 0.1f, 0.44f),
+        (0.69f, 0.8f, 0.1f, 0.44f),
+        (0.85f, 0.92f, 0.1f, 0.44f),
+    ];
+
+    private static void LabelPrint(MeshBuilder mesh, Vector3 centre, float width, float height)
+    {
+        var corner = centre - new Vector3(width / 2, height / 2, 0);
+        foreach (var (left, right, low, high) in LabelMarks)
+        {
+            var (x0, x1, y0, y1) = (
+                corner.X + left * width,
+                corner.X + right * width,
+                corner.Y + low * height,
+                corner.Y + high * height
+            );
+            mesh.Polygon(new(x0, y1, centre.Z), new(x1, y1, centre.Z), new(x1, y0, centre.Z), new(x0, y0, centre.Z));
+        }
+    }
 
     /// <summary>One of the pair that says which way up a carton goes, on a face that looks along +z.</summary>
     private static void UpArrow(MeshBuilder mesh, Vector3 foot, float height)
