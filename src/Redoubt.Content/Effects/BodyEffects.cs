@@ -43,8 +43,10 @@ internal static class BodyEffects
 
     /// <summary>
     /// A body turning: a column of dark, sickly vapour that climbs around it, embers streaming up through it, and a
-    /// brief sickly glow.
+    /// brief sickly glow. All of it goes with the body, which is up and walking before the vapour has cleared.
     /// </summary>
+    // Particles that go with their object move in its space, where gravity would pull sideways: the climb comes
+    // from a faster start and less drag instead.
     public static SceneObject Rising(string name) =>
         OnShowing(
             name,
@@ -52,29 +54,30 @@ internal static class BodyEffects
             {
                 EmissionRate = 14,
                 Lifetime = (1.1f, 1.9f),
-                Speed = (1.2f, 2.8f),
+                Speed = (2, 3.6f),
                 Spread = 22,
                 Radius = 0.45f,
-                Drag = 2.2f,
-                Gravity = -0.25f,
+                Drag = 1.2f,
                 Size = (0.6f, 1.1f),
                 ShadeVariety = 0.45f,
                 Colour = Colour.Hex(0x5E7F33, 0.6f),
+                FollowsObject = true,
             },
             Sparks with
             {
                 EmissionRate = 30,
                 Capacity = 48,
                 Lifetime = (0.6f, 1.2f),
-                Speed = (1.2f, 2.8f),
+                Speed = (2.5f, 4.5f),
                 Spread = 15,
                 Scatter = 0.6f,
                 Radius = 0.45f,
-                Gravity = -0.35f,
-                Drag = 1,
+                Gravity = 0,
+                Drag = 0.8f,
                 StreakSeconds = 0.05f,
                 Colour = Colour.Hex(0xD2FF6A),
                 FinalTint = Colour.Hex(0x3E8A1C),
+                FollowsObject = true,
             },
             Flare with
             {
