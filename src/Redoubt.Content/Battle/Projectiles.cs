@@ -19,6 +19,8 @@ internal static class Projectiles
     public static SceneObject Rocket()
     {
         var (smoke, flame) = (Exhaust(GunEffects.RocketSmoke), Exhaust(GunEffects.RocketFlame));
+        // The flame starts at the nozzle, just behind the drawn rocket's tail, and points back out of it.
+        (flame.LocalPosition, flame.LocalAngles) = (new(0, 0, -0.38f), new(0, 180, 0));
         var look = Showing(Ammunition.Rocket).With(flame).With(Sounds.At("RocketFlight", loop: true), new PointLight());
         var body = new Body { HasGravity = false, FreezeRotation = true };
         var rocket = Charged("Shell", look, Fuse(), body, radius: 7, isPooled: false).With(smoke);

@@ -48,6 +48,10 @@ internal static class GunEffects
         Colour = Colour.Grey(0.9f, 0.22f),
     };
 
+    /// <summary>
+    /// A trail that thickens only some way behind what lays it, so that whoever fired it, looking down the trail,
+    /// still sees the round itself while it flies.
+    /// </summary>
     public static readonly ParticleStyle RocketSmoke = Cloud with
     {
         EmissionRate = 80,
@@ -56,15 +60,22 @@ internal static class GunEffects
         Speed = 0.3f,
         Size = (0.55f, 0.85f),
         Colour = Colour.Grey(0.85f, 0.6f),
+        AlphaOverLife = Curve.Smooth((0, 0), (0.3f, 0.75f), (1, 0)),
     };
 
-    /// <summary>The motor's tongue of fire: small and hot enough that the rocket in front of it can still be seen.</summary>
+    /// <summary>
+    /// The motor's tongue of fire, which streams back from the nozzle and goes with the rocket rather than being left
+    /// along its path: seen from behind it is a spark inside the rocket's outline, not a blaze that hides it.
+    /// </summary>
     public static readonly ParticleStyle RocketFlame = Flare with
     {
-        EmissionRate = 120,
-        Capacity = 16,
-        Size = (0.28f, 0.45f),
-        Colour = Colour.Hex(0xFFA447, 0.55f),
+        EmissionRate = 60,
+        Capacity = 8,
+        Speed = (2.5f, 4),
+        Spread = 10,
+        Size = (0.12f, 0.2f),
+        Colour = Colour.Hex(0xFFA447, 0.65f),
+        FollowsObject = true,
     };
 
     private static readonly Mesh FlashMesh = BuildFlash();
