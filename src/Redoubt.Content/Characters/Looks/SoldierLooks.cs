@@ -24,7 +24,7 @@ internal static class SoldierLooks
         Top = Cloth.Of(0x386398, 0x294874, 0x5480AC),
         Trousers = Cloth.Of(0x3E5372, 0x2B3A54, 0x5C7390),
         Limbs = 1.05f,
-        Gloves = Colour.Hex(0x2B3038),
+        Gloves = Colour.Hex(0x6E604C),
         Shoes = Colour.Hex(0x2A2D33),
         Booted = true,
         Badge = Colour.Hex(0xB8C8D6),
