@@ -60,7 +60,7 @@ internal static class Items
                             .Block(Black, 10, -70, 40, 2, 22, 9)
                             .Pins(28, (-56, 12), (26, 12))
                 )
-                .Wire(Earth.Shaded(0.7f), 6, new(110, -30, 16), new(92, -90, 46), new(44, -128, 72), new(0, -134, 78))
+                .Strap(Earth.Shaded(0.7f), new(110, -30, 16), new(92, -90, 46), new(44, -128, 72), new(0, -134, 78))
                 .At(
                     new(42, 62, 112),
                     new(-24, 20, 0),
@@ -71,7 +71,22 @@ internal static class Items
                             .Extrude(Outline.Rectangle(-35, -17, 32, 17).Rounded(16, 3), 8, 3, 14)
                 )
         );
-        gun.Block(Black, 56, 62, 92, -144, -122);
+        // A side-release buckle: the socket on one strap, with its release pad, and the tongue of the other.
+        gun.Block(Black, 34, 64, 90, -142, -126, x: -9)
+            .Block(Black.Shaded(1.5f), 14, 69, 85, -127, -123, x: -9)
+            .Block(Rubber, 24, 68, 86, -139, -129, x: 19);
+    }
+
+    /// <summary>Flat webbing along a path, lying across it as it would on the helmet's side.</summary>
+    private static Gun Strap(this Gun gun, Paint paint, params Vector3[] path)
+    {
+        gun.Shapes.Paint(paint)
+            .Loft(
+                6,
+                new Vector3(0, 0.45f, 0.9f),
+                path.Select(point => new Section(point, 9, 1.6f) { Squareness = 0.85f })
+            );
+        return gun;
     }
 
     private static void Boot(Gun gun)
