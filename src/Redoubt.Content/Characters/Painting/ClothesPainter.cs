@@ -31,6 +31,11 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
         Tears(Waist, 1480, 7);
         brush.Blot(0, 1460, 70, 75, Blood.WithAlpha(0.55f), 4);
         brush.Line("M-24 1440V1330M10 1440V1270M38 1440V1360", Blood.WithAlpha(0.7f), 9, 2);
+
+        // The back, which a zombie turns on whoever it passes by, is clawed and bloodied too.
+        Tears(Waist + 60, 1420, 4, (330, 450));
+        brush.Blot(-470, 1330, 55, 95, Blood.WithAlpha(0.4f), 5);
+        brush.Line("M-450 1400L-400 1240M-420 1410L-365 1270M-390 1400L-340 1300", Blood.WithAlpha(0.55f), 8, 2);
     }
 
     public void Arm()
@@ -115,12 +120,16 @@ internal sealed class ClothesPainter(Brush brush, FigureLook look)
         brush.Oval(0, 9, 50, 4, Colour.White.WithAlpha(0.13f), 3);
     }
 
-    private void Tears(float bottom, float top, int count)
+    /// <param name="aside">Where given, the tears lie this far to either side of the front, rather than across it.</param>
+    private void Tears(float bottom, float top, int count, (float Near, float Far)? aside = null)
     {
         const string Rip = "M-72 -4L-40 8L-30 24L-6 20L10 30L34 14L76 8L44 -6L30 -22L8 -17L-14 -28L-34 -12Z";
         for (var i = 0; i < count; i++)
         {
-            var at = new Vector2(brush.Random.Range(-230f, 230f), brush.Random.Range(bottom + 30, top));
+            var x = aside is var (near, far)
+                ? brush.Random.Range(near, far) * (i % 2 == 0 ? 1 : -1)
+                : brush.Random.Range(-230f, 230f);
+            var at = new Vector2(x, brush.Random.Range(bottom + 30, top));
             brush.Blot(at.X, at.Y - 20, 55, 70, Blood.WithAlpha(0.3f), 6);
             brush.At(at.X, at.Y, () => brush.Turned(brush.Random.Range(0f, 180f), Wound));
         }
