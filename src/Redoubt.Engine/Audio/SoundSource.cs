@@ -15,6 +15,10 @@ public sealed class SoundSource : Component, ISoundEmitter
     private const float BrightnessBehind = 0.45f;
     private const float BrightnessFarAway = 0.3f;
 
+    // The air takes the highs of a sound, metre by metre, however far it carries: about two thirds of the way to
+    // the dullest at this distance.
+    private const float DullingDistance = 15;
+
     private long _mainPlayback;
     private bool _paused;
 
@@ -85,8 +89,9 @@ public sealed class SoundSource : Component, ISoundEmitter
         var direction = offset / Math.Max(distance, HeadRadius);
         var farness = Math.Clamp((distance - MinDistance) / Math.Max(MaxDistance - MinDistance, HeadRadius), 0, 1);
         var loudness = (distance > MinDistance ? MinDistance / distance : 1) * (1 - farness * farness);
+        var clearness = MathF.Exp(-distance / DullingDistance);
         float brightness =
-            float.Lerp(1, BrightnessFarAway, farness) * float.Lerp(1, BrightnessBehind, Math.Max(0, -direction.Z));
+            float.Lerp(BrightnessFarAway, 1, clearness) * float.Lerp(1, BrightnessBehind, Math.Max(0, -direction.Z));
 
         return VoiceSettings.Panned(
             volume * Volume * float.Lerp(1, loudness, Spatial),

@@ -122,6 +122,51 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(Vector2.Zero, Hear(0.2f));
     }
 
+    // A sound in the world, as struck surfaces are heard: full volume to 3 m and fading out far beyond any fight.
+    [Theory]
+    [InlineData(0, 0, 2, 0, 0, 30)] // near and far ahead
+    [InlineData(0, 0, 5, 0, 0, -5)] // ahead and behind
+    public void A_far_sound_and_one_behind_are_duller_and_no_louder(
+        float x,
+        float y,
+        float z,
+        float x2,
+        float y2,
+        float z2
+    )
+    {
+        // Half steady and half at the highest pitch there is, so that the level and the highs can be told apart.
+        var buzz = new SoundClip(1, _ => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => i % 2 * Level)]);
+        buzz.Render();
+        App.Stage.Add("Ears", new SoundListener());
+        var source = App.Stage.Add(
+            "Source",
+            new SoundSource
+            {
+                Clip = buzz,
+                Loop = true,
+                Spatial = 1,
+                MinDistance = 3,
+                MaxDistance = 500,
+            }
+        );
+
+        (float Level, float Highs) HeardFrom(Vector3 place)
+        {
+            source.Object.Position = place;
+            source.Play();
+            var left = Listen(0.2f).Where((_, i) => i % 2 == 0).ToArray();
+            var highs = Enumerable.Range(1, left.Length - 1).Average(i => MathF.Abs(left[i] - left[i - 1])) / 2;
+            return (left.Average(), highs);
+        }
+        var first = HeardFrom(new(x, y, z));
+        var second = HeardFrom(new(x2, y2, z2));
+
+        Assert.True(first.Highs > 0.05f * Level, $"{first}");
+        Assert.InRange(second.Level, 0, first.Level * 1.01f);
+        Assert.True(second.Highs / second.Level < 0.6f * first.Highs / first.Level, $"{first} then {second}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -148,6 +193,13 @@ public sealed class SoundTests : IDisposable
     /// <summary>Runs the game and the mixer side by side, and returns the last left and right sample.</summary>
     private Vector2 Hear(float seconds)
     {
+        var buffer = Listen(seconds);
+        return new Vector2(buffer[^2], buffer[^1]);
+    }
+
+    /// <summary>Runs the game and the mixer side by side, and returns the last frame's samples.</summary>
+    private float[] Listen(float seconds)
+    {
         var buffer = new float[2 * SoundClip.SampleRate / _app.FramesPerSecond];
         for (var frame = 0; frame < seconds * _app.FramesPerSecond; frame++)
         {
@@ -155,6 +207,6 @@ public sealed class SoundTests : IDisposable
             _mixer.Render(buffer);
             Assert.DoesNotContain(buffer, sample => !(Math.Abs(sample) <= 1));
         }
-        return new Vector2(buffer[^2], buffer[^1]);
+        return buffer;
     }
 }
