@@ -9,12 +9,26 @@ internal static class SurfaceSounds
 
     private static readonly (string Surface, Recipe Touch)[] Boots =
     [
-        ("Dirt", (s, r) => s.Mix(r.Burst(260, 0.025f)).Mix(r.Crunch(2100, 0.04f), 0.6f)),
+        // A gritty scuff: a few coarse grains and the sole dragging over them.
+        (
+            "Dirt",
+            (s, r) =>
+                s.Mix(r.Burst(240, 0.022f))
+                    .Mix(r.Crunch(3000, 0.035f, 450), 0.8f)
+                    .Mix(r.Scrape(0.07f, 2600, 1400), 0.35f, 0.005f)
+        ),
         ("Stone", (s, r) => s.Mix(r.Burst(480, 0.014f, 1.5f)).Mix(r.Crunch(3600, 0.018f, 3000), 0.5f)),
         ("Wood", (s, r) => s.Mix(r.Knock(150, 0.035f)).Mix(r.Burst(1100, 0.014f), 0.3f)),
         ("Metal", (s, r) => s.Mix(r.Burst(300, 0.02f)).Mix(r.Clack(410, 0.055f), 0.8f)),
         ("Water", Splash),
-        ("Snow", (s, r) => s.Mix(r.Crunch(1250, 0.06f, 900)).Mix(r.Burst(200, 0.03f), 0.5f)),
+        // Snow gives way softly: a dense, fine crunch that swells as it packs down, with the highs swallowed.
+        (
+            "Snow",
+            (s, r) =>
+                s.Mix(r.Crunch(1500, 0.07f, 6000).Fade(0.018f, 0))
+                    .Mix(r.Burst(320, 0.045f, 0.6f).Fade(0.012f, 0), 0.45f)
+                    .LowPass(4000)
+        ),
     ];
 
     private static readonly (string Surface, Recipe Hit)[] Bullets =
