@@ -7,17 +7,56 @@ internal static class ShotSounds
 {
     private const int Variants = 3;
 
+    // Short, dry and high, with the sharp clack of the slide flying back and home again.
     private static readonly Report Pistol = new(
-        Crack: 3400,
-        Body: 950,
-        Length: 0.026f,
-        Punch: 135,
-        Action: 2300,
-        Tail: 0.7f
-    );
+        Crack: 4000,
+        Body: 1150,
+        Length: 0.024f,
+        Punch: 160,
+        Action: 3300,
+        Tail: 0.5f
+    )
+    {
+        Edge = 1.3f,
+        Mid = 0.8f,
+        Weight = 0.3f,
+        Heave = 0.8f,
+        Grit = 2,
+        Rattle = 0.5f,
+        ActionRing = 0.006f,
+        ActionDelay = 0.028f,
+        Room = 0.05f,
+        Roll = 0.08f,
+    };
     private static readonly Report Compact = new(3900, 1150, 0.02f, 150, 1900, 0.55f) { ActionDelay = 0.022f };
-    private static readonly Report Rifle = new(3000, 720, 0.034f, 105, 1500, 0.9f) { Snap = 1 };
-    private static readonly Report MachineGun = new(2500, 520, 0.036f, 82, 1100, 0.9f) { Rattle = 0.4f, Snap = 0.9f };
+
+    // A hard crack, a full middle and a long roll back from the surroundings.
+    private static readonly Report Rifle = new(3200, 760, 0.036f, 100, 1500, 1.3f)
+    {
+        Snap = 1.4f,
+        Edge = 1.4f,
+        Mid = 1,
+        Weight = 0.6f,
+        Heave = 1.3f,
+        Rattle = 0.16f,
+        Room = 0.18f,
+        Roll = 0.26f,
+    };
+
+    // Heavier and lower, a hollow boom over a long thump, and the belt rattling after each shot.
+    private static readonly Report MachineGun = new(2500, 520, 0.04f, 72, 1000, 1)
+    {
+        Edge = 1,
+        Snap = 0.7f,
+        Mid = 0.5f,
+        Weight = 0.75f,
+        Heave = 1.4f,
+        Grit = 3,
+        Rattle = 0.35f,
+        ActionRing = 0.018f,
+        Links = 5,
+        Roll = 0.2f,
+    };
     private static readonly Report Shotgun = new(1900, 420, 0.07f, 68, 900, 1.3f) { Grit = 3.4f };
     private static readonly Report Sniper = new(2900, 480, 0.062f, 66, 1300, 1.9f)
     {
@@ -28,20 +67,33 @@ internal static class ShotSounds
 
     private static readonly (string Weapon, Report Report)[] Firearms =
     [
-        ("M1911", Pistol with { Body = 780, Punch = 118 }),
+        ("M1911", Pistol with { Body = 950, Punch = 140 }),
         ("M9", Pistol),
-        ("CZ83", Pistol with { Crack = 4300, Body = 1300, Length = 0.02f, Punch = 165 }),
-        ("DesertEagle", Pistol with { Body = 560, Length = 0.048f, Punch = 88, Tail = 1.2f, Grit = 3 }),
+        ("CZ83", Pistol with { Crack = 4700, Body = 1400, Length = 0.02f, Punch = 185 }),
+        (
+            "DesertEagle",
+            Pistol with
+            {
+                Body = 700,
+                Length = 0.04f,
+                Punch = 100,
+                Action = 2700,
+                Tail = 0.8f,
+                Grit = 3,
+                Weight = 0.5f,
+            }
+        ),
         (
             "DesertEagleGOLD",
             Pistol with
             {
-                Body = 620,
-                Length = 0.052f,
-                Punch = 80,
-                Action = 3100,
-                Tail = 1.3f,
+                Body = 760,
+                Length = 0.044f,
+                Punch = 94,
+                Action = 3000,
+                Tail = 0.85f,
                 Grit = 3,
+                Weight = 0.5f,
             }
         ),
         ("MAC10", Compact with { Body = 1350, Length = 0.016f, Rattle = 0.45f }),
@@ -50,24 +102,37 @@ internal static class ShotSounds
         ("P90", Compact with { Crack = 5000, Body = 1500, Punch = 175, Action = 2700 }),
         ("AKMS", Rifle with { Crack = 2600, Body = 600, Punch = 95, Rattle = 0.36f }),
         ("AKMSPRO", Rifle with { Body = 660, Length = 0.038f, Punch = 88, Rattle = 0.32f, Grit = 3 }),
-        ("M4", Rifle with { Crack = 3700, Body = 900, Punch = 120, Action = 2000 }),
-        ("M4A1", Rifle with { Crack = 4000, Body = 980, Length = 0.029f, Punch = 126, Action = 2200 }),
-        ("M4PRO", Rifle with { Crack = 4300, Body = 850, Punch = 110, Action = 2500, Grit = 3 }),
-        ("AUG", Rifle with { Crack = 3400, Body = 1080, Length = 0.027f, Action = 1250 }),
-        ("SCAR", Rifle with { Body = 640, Length = 0.042f, Punch = 90, Action = 1750, Tail = 1.1f }),
-        ("MK14", Rifle with { Body = 560, Length = 0.05f, Punch = 80, Action = 2100, Tail = 1.4f }),
+        ("M4", Rifle with { Crack = 3700, Body = 820, Punch = 120, Action = 2000 }),
+        ("M4A1", Rifle with { Crack = 4000, Body = 860, Length = 0.031f, Punch = 126, Action = 2200 }),
+        ("M4PRO", Rifle with { Crack = 4300, Body = 780, Punch = 110, Action = 2500, Grit = 3 }),
+        ("AUG", Rifle with { Crack = 3400, Body = 900, Length = 0.03f, Action = 1250 }),
+        ("SCAR", Rifle with { Body = 640, Length = 0.042f, Punch = 90, Action = 1750, Tail = 1.5f }),
+        ("MK14", Rifle with { Body = 580, Length = 0.05f, Punch = 80, Action = 2100, Tail = 1.7f }),
         ("RPD", MachineGun),
-        ("HK121", MachineGun with { Crack = 2950, Body = 460, Length = 0.042f, Punch = 72 }),
-        ("M134", MachineGun with { Body = 760, Length = 0.018f, Punch = 98, ActionDelay = 0.015f, Tail = 0.5f }),
+        ("HK121", MachineGun with { Crack = 2500, Body = 380, Length = 0.044f, Punch = 60, Links = 6 }),
+        (
+            "M134",
+            MachineGun with
+            {
+                Body = 560,
+                Length = 0.02f,
+                Punch = 84,
+                ActionDelay = 0.015f,
+                Tail = 0.6f,
+                Links = 3,
+            }
+        ),
         (
             "M134GOLD",
             MachineGun with
             {
-                Body = 840,
-                Length = 0.019f,
-                Action = 1700,
+                Body = 620,
+                Length = 0.021f,
+                Punch = 80,
+                Action = 1500,
                 ActionDelay = 0.015f,
-                Tail = 0.55f,
+                Tail = 0.65f,
+                Links = 3,
             }
         ),
         ("M870", Shotgun with { Rattle = 0.05f }),
@@ -128,28 +193,61 @@ internal static class ShotSounds
     {
         public float Grit { get; init; } = 2.4f;
 
+        /// <summary>How loud the moving parts are against the blast.</summary>
         public float Rattle { get; init; } = 0.22f;
 
         public float ActionDelay { get; init; } = 0.045f;
 
+        /// <summary>How long the moving parts ring: a slide snaps, a heavy bolt clunks on.</summary>
+        public float ActionRing { get; init; } = 0.012f;
+
         /// <summary>The whip of a bullet faster than sound, over the blast: rifles have it, pistols not.</summary>
         public float Snap { get; init; }
+
+        /// <summary>How hard the first snap is against the blast.</summary>
+        public float Edge { get; init; } = 1.1f;
+
+        /// <summary>The upper middle of the blast, where a rifle is full and a machine gun hollow.</summary>
+        public float Mid { get; init; } = 0.55f;
+
+        /// <summary>How heavy the thump is, and how long it holds against the blast.</summary>
+        public float Weight { get; init; } = 0.65f;
+
+        public float Heave { get; init; } = 1.1f;
+
+        /// <summary>The links of a belt shaken by each shot.</summary>
+        public int Links { get; init; }
+
+        /// <summary>How much of it comes back from the surroundings: a short pistol is dry.</summary>
+        public float Room { get; init; } = 0.12f;
+
+        public float Roll { get; init; } = 0.17f;
 
         // Short reports come many to the second and add up, so each is a little quieter.
         public float Level => Loudness.Shot + 2.5f * MathF.Log2(Length / Sniper.Length);
 
-        public Signal Fire(Signal sound, RandomSource random) =>
+        public Signal Fire(Signal sound, RandomSource random)
+        {
             sound
-                .Mix(random.Burst(Crack, 0.007f, 0.45f), 1.1f)
+                .Mix(random.Burst(Crack, 0.007f, 0.45f), Edge)
                 .Mix(random.Burst(Body, Length, 0.7f))
-                .Mix(random.Burst(Body * 2.6f, Length * 0.8f, 0.6f), 0.55f)
-                .Mix(random.Thump(Punch, Length * 1.1f), 0.65f)
+                .Mix(random.Burst(Body * 2.6f, Length * 0.8f, 0.6f), Mid)
+                .Mix(random.Thump(Punch, Length * Heave), Weight)
                 .Drive(Grit)
                 .Mix(random.Burst(6500, 0.0025f, 0.5f), Snap)
-                .Mix(random.Clack(Action), Rattle, ActionDelay)
-                .Mix(random.Clack(Action * 0.8f), Rattle * 0.6f, ActionDelay * 1.9f)
-                .Mix(random.Rumble(Tail, Body * 2.4f), 0.17f, 0.01f)
+                .Mix(random.Clack(Action, ActionRing), Rattle, ActionDelay)
+                .Mix(random.Clack(Action * 0.8f, ActionRing), Rattle * 0.6f, ActionDelay * 1.9f);
+            // Each link of the belt knocks against the next a little later and fainter.
+            for (var link = 0; link < Links; link++)
+                sound.Mix(
+                    random.Clack(random.Range(2300f, 3600f), 0.004f),
+                    Rattle * MathF.Pow(0.8f, link),
+                    ActionDelay * 1.2f + link * random.About(0.014f, 0.3f)
+                );
+            return sound
+                .Mix(random.Rumble(Tail, Body * 2.4f), Roll, 0.01f)
                 .Mix(random.Burst(Body * 0.8f, Length * 1.5f), 0.08f, random.About(0.16f, 0.2f))
-                .Reverb(Tail, 0.12f, size: 1.6f);
+                .Reverb(Tail, Room, size: 1.6f);
+        }
     }
 }
