@@ -33,6 +33,61 @@ public sealed class SoundTests
         Assert.Equal(sounds.Count, sounds.Distinct().Count());
     }
 
+    // Measured over every variant of the family's weapons: how long a shot takes to fall 40 dB, and how bright its
+    // first 10 ms and its body (30 to 150 ms) are.
+    [Fact]
+    public void Pistol_rifle_and_machine_gun_shots_differ_as_a_listener_tells_them_apart()
+    {
+        var pistol = Family("M1911", "M9", "CZ83", "DesertEagle", "DesertEagleGOLD");
+        var rifle = Family("AKMS", "AKMSPRO", "M4", "M4A1", "M4PRO", "AUG", "SCAR", "MK14");
+        var machineGun = Family("RPD", "HK121", "M134", "M134GOLD");
+
+        Assert.True(pistol.Decay < 0.6f * rifle.Decay, $"a pistol is short: {pistol} against {rifle}");
+        Assert.True(pistol.Body > 1.4f * rifle.Body, $"a pistol is high: {pistol} against {rifle}");
+        Assert.True(machineGun.Onset < 0.8f * rifle.Onset, $"a machine gun is low: {machineGun} against {rifle}");
+        Assert.True(machineGun.Body < 0.8f * rifle.Body, $"a machine gun is heavy: {machineGun} against {rifle}");
+    }
+
+    private static (float Decay, float Onset, float Body) Family(params string[] weapons)
+    {
+        var shots = weapons
+            .Select(weapon => Catalog.Load<SoundClip>($"{GameAudioControl.SoundBasePath}Weapon/{weapon}_shoot"))
+            .SelectMany(clip => Enumerable.Range(0, clip.VariantCount).Select(clip.Samples))
+            .ToList();
+        return (
+            shots.Average(FallSeconds),
+            shots.Average(s => Brightness(s, 0, 0.01f)),
+            shots.Average(s => Brightness(s, 0.03f, 0.15f))
+        );
+    }
+
+    // From the loudest 10 ms to the first 10 ms that are 40 dB quieter.
+    private static float FallSeconds(float[] samples)
+    {
+        const int Window = SoundClip.SampleRate / 100;
+        var energy = Enumerable
+            .Range(0, samples.Length / Window)
+            .Select(w => samples.AsSpan(w * Window, Window).ToArray().Sum(s => s * s))
+            .ToArray();
+        var loudest = Array.IndexOf(energy, energy.Max());
+        var quiet = Array.FindIndex(energy, loudest, e => e < energy[loudest] * 1e-4f);
+        return (quiet < 0 ? energy.Length : quiet - loudest) * Window / (float)SoundClip.SampleRate;
+    }
+
+    // The pitch about which its energy lies, from how fast it changes from sample to sample.
+    private static float Brightness(float[] samples, float from, float to)
+    {
+        var part = samples.AsSpan((int)(from * SoundClip.SampleRate), (int)((to - from) * SoundClip.SampleRate));
+        double level = 0,
+            change = 0;
+        for (var i = 1; i < part.Length; i++)
+        {
+            level += part[i] * part[i];
+            change += (part[i] - part[i - 1]) * (part[i] - part[i - 1]);
+        }
+        return (float)(Math.Sqrt(change / level) * SoundClip.SampleRate / (2 * Math.PI));
+    }
+
     private static IEnumerable<string> FaultsOf(string path)
     {
         var clip = Catalog.Load<SoundClip>(path);
