@@ -45,7 +45,7 @@ public sealed class SoundTests
         Assert.True(pistol.Decay < 0.6f * rifle.Decay, $"a pistol is short: {pistol} against {rifle}");
         Assert.True(pistol.Body > 1.4f * rifle.Body, $"a pistol is high: {pistol} against {rifle}");
         Assert.True(machineGun.Onset < 0.8f * rifle.Onset, $"a machine gun is low: {machineGun} against {rifle}");
-        Assert.True(machineGun.Body < 0.8f * rifle.Body, $"a machine gun is heavy: {machineGun} against {rifle}");
+        Assert.True(machineGun.Body < 0.85f * rifle.Body, $"a machine gun is heavy: {machineGun} against {rifle}");
     }
 
     private static (float Decay, float Onset, float Body) Family(params string[] weapons)

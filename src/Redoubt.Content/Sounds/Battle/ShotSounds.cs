@@ -31,7 +31,7 @@ internal static class ShotSounds
     private static readonly Report Compact = new(3900, 1150, 0.02f, 150, 1900, 0.55f) { ActionDelay = 0.022f };
 
     // A hard crack, a full middle and a long roll back from the surroundings.
-    private static readonly Report Rifle = new(3200, 760, 0.036f, 100, 1500, 1.3f)
+    private static readonly Report Rifle = new(3200, 780, 0.036f, 100, 1500, 1.15f)
     {
         Snap = 1.4f,
         Edge = 1.4f,
@@ -44,13 +44,13 @@ internal static class ShotSounds
     };
 
     // Heavier and lower, a hollow boom over a long thump, and the belt rattling after each shot.
-    private static readonly Report MachineGun = new(2500, 520, 0.04f, 72, 1000, 1)
+    private static readonly Report MachineGun = new(2500, 540, 0.04f, 74, 1000, 1)
     {
         Edge = 1,
         Snap = 0.7f,
-        Mid = 0.5f,
-        Weight = 0.75f,
-        Heave = 1.4f,
+        Mid = 0.55f,
+        Weight = 0.68f,
+        Heave = 1.3f,
         Grit = 3,
         Rattle = 0.35f,
         ActionRing = 0.018f,
@@ -102,12 +102,12 @@ internal static class ShotSounds
         ("P90", Compact with { Crack = 5000, Body = 1500, Punch = 175, Action = 2700 }),
         ("AKMS", Rifle with { Crack = 2600, Body = 600, Punch = 95, Rattle = 0.36f }),
         ("AKMSPRO", Rifle with { Body = 660, Length = 0.038f, Punch = 88, Rattle = 0.32f, Grit = 3 }),
-        ("M4", Rifle with { Crack = 3700, Body = 820, Punch = 120, Action = 2000 }),
-        ("M4A1", Rifle with { Crack = 4000, Body = 860, Length = 0.031f, Punch = 126, Action = 2200 }),
-        ("M4PRO", Rifle with { Crack = 4300, Body = 780, Punch = 110, Action = 2500, Grit = 3 }),
-        ("AUG", Rifle with { Crack = 3400, Body = 900, Length = 0.03f, Action = 1250 }),
-        ("SCAR", Rifle with { Body = 640, Length = 0.042f, Punch = 90, Action = 1750, Tail = 1.5f }),
-        ("MK14", Rifle with { Body = 580, Length = 0.05f, Punch = 80, Action = 2100, Tail = 1.7f }),
+        ("M4", Rifle with { Crack = 3700, Body = 860, Punch = 120, Action = 2000 }),
+        ("M4A1", Rifle with { Crack = 4000, Body = 920, Length = 0.031f, Punch = 126, Action = 2200 }),
+        ("M4PRO", Rifle with { Crack = 4300, Body = 820, Punch = 110, Action = 2500, Grit = 3 }),
+        ("AUG", Rifle with { Crack = 3400, Body = 960, Length = 0.03f, Action = 1250 }),
+        ("SCAR", Rifle with { Body = 640, Length = 0.042f, Punch = 90, Action = 1750, Tail = 1.35f }),
+        ("MK14", Rifle with { Body = 580, Length = 0.05f, Punch = 80, Action = 2100, Tail = 1.5f }),
         ("RPD", MachineGun),
         ("HK121", MachineGun with { Crack = 2500, Body = 380, Length = 0.044f, Punch = 60, Links = 6 }),
         (
