@@ -31,7 +31,7 @@ internal static class Walkways
             {
                 var edge = Vector3.UnitX * side * width / 2;
                 var rail = Vector3.UnitY * RailHeight;
-                site.Beam(Finish.DarkSteel, edge, edge + top - Vector3.UnitY * 0.05f, 0.07f, 0.3f);
+                Stringer(site, paint, edge, edge + top - Vector3.UnitY * 0.05f, side);
                 site.Beam(paint, edge + rail, edge + top + rail, Bar + 0.01f);
                 site.Beam(paint, edge + rail / 2, edge + top + rail / 2, Bar - 0.01f);
                 const int Bays = 3;
@@ -91,6 +91,37 @@ internal static class Walkways
             for (var y = 0.3f; y < height; y += 0.4f)
                 site.Sheet(paint, new(0, y, -0.12f), 0.48f, 0.04f);
         };
+
+    /// <summary>
+    /// A channel in the stairs' paint along one side, its web against the treads and its flanges turned out, so that
+    /// up close it shows lit edges and a shaded recess. Far off it is a plain bar.
+    /// </summary>
+    private static void Stringer(Site site, Material paint, Vector3 from, Vector3 to, float side)
+    {
+        const float Depth = 0.3f;
+        const float Flange = 0.07f;
+        const float Web = 0.012f;
+        const float Lip = 0.016f;
+        const float Bevel = 0.005f;
+        if (site.IsFar)
+        {
+            site.Beam(paint, from, to, Flange, Depth);
+            return;
+        }
+        var length = Vector3.Distance(from, to);
+        var frame =
+            Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from)) * Matrix4x4.CreateTranslation((from + to) / 2);
+        site.Shape(
+            paint,
+            mesh =>
+            {
+                mesh.Push(frame);
+                mesh.Box(new(-side * (Flange - Web) / 2, 0, 0), new(Web, Depth - 2 * Lip, length), Bevel / 2);
+                Site.BothSides(edge => mesh.Box(new(0, edge * (Depth - Lip) / 2, 0), new(Flange, Lip, length), Bevel));
+                mesh.Pop();
+            }
+        );
+    }
 
     private static void Slope(Site site, Material material, Vector3 top, float width)
     {
