@@ -1,5 +1,6 @@
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
+using Redoubt.Engine.Modelling;
 using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps.Architecture;
@@ -94,7 +95,7 @@ internal static class Walkways
 
     /// <summary>
     /// A channel in the stairs' paint along one side, its web against the treads and its flanges turned out, so that
-    /// up close it shows lit edges and a shaded recess. Far off it is a plain bar.
+    /// up close it shows lit, chamfered edges and a shaded recess. Far off it is a plain bar.
     /// </summary>
     private static void Stringer(Site site, Material paint, Vector3 from, Vector3 to, float side)
     {
@@ -102,25 +103,34 @@ internal static class Walkways
         const float Flange = 0.07f;
         const float Web = 0.012f;
         const float Lip = 0.016f;
-        const float Bevel = 0.005f;
+        const float Chamfer = 0.008f;
         if (site.IsFar)
         {
             site.Beam(paint, from, to, Flange, Depth);
             return;
         }
-        var length = Vector3.Distance(from, to);
+        const float X = Flange / 2;
+        const float Y = Depth / 2;
+        // Drawn for the right-hand side, whose flanges point to +x; the left-hand one is its mirror.
+        (float X, float Y)[] section =
+        [
+            (-X, -Y + Chamfer),
+            (-X + Chamfer, -Y),
+            (X - Chamfer, -Y),
+            (X, -Y + Chamfer),
+            (X, -Y + Lip),
+            (-X + Web, -Y + Lip),
+            (-X + Web, Y - Lip),
+            (X, Y - Lip),
+            (X, Y - Chamfer),
+            (X - Chamfer, Y),
+            (-X + Chamfer, Y),
+            (-X, Y - Chamfer),
+        ];
+        var outline = Outline.Of([.. section.Select(point => (point.X * side, point.Y))]);
         var frame =
             Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from)) * Matrix4x4.CreateTranslation((from + to) / 2);
-        site.Shape(
-            paint,
-            mesh =>
-            {
-                mesh.Push(frame);
-                mesh.Box(new(-side * (Flange - Web) / 2, 0, 0), new(Web, Depth - 2 * Lip, length), Bevel / 2);
-                Site.BothSides(edge => mesh.Box(new(0, edge * (Depth - Lip) / 2, 0), new(Flange, Lip, length), Bevel));
-                mesh.Pop();
-            }
-        );
+        site.Shape(paint, mesh => mesh.Push(frame).Extrude(outline, Vector3.Distance(from, to)).Pop());
     }
 
     private static void Slope(Site site, Material material, Vector3 top, float width)
