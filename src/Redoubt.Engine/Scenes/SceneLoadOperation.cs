@@ -18,9 +18,20 @@ public sealed class SceneLoadOperation : IProgress<float>
         (SceneName, IsInBackground) = (sceneName, inBackground);
         var definition = App.Assets.Load<SceneDefinition>(SceneDefinition.PathOf(sceneName));
         _build = new Task<SceneObject>(() => definition.Build(this), TaskCreationOptions.LongRunning);
+        if (inBackground && App.Options.Draws)
+            _build.ContinueWith(_ => GiveBackWorkings(), TaskScheduler.Default);
         if (inBackground)
             _build.Start(TaskScheduler.Default);
     }
+
+    /// <summary>
+    /// A drawn scene's build works with far more than it keeps: the laid-out pieces, the charts cut for its light and
+    /// the tree of its triangles, the navigation's grids. Nothing would collect them before the scene's first frame,
+    /// and meanwhile the frames behind the loading screen hand its meshes and pictures to the graphics card, which then
+    /// comes on top. They go as soon as the scene is built, while the loading bar runs out, which takes real time.
+    /// </summary>
+    private static void GiveBackWorkings() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public string SceneName { get; }
 
