@@ -54,10 +54,13 @@ internal sealed unsafe class WorldRenderer
     /// <summary>Fills the bound framebuffer, unless no camera draws to the screen or nothing of it would show.</summary>
     public void Draw(int width, int height, bool screenIsCovered)
     {
+        // When a run of pictures ends, its canvases go, and with them what the sittings' textures and meshes left free in
+        // the C library's heap, which is otherwise kept for the frames' own use and would stay until the next load.
         if (_sittings.DoNext())
         {
             _studioCanvases.Clear();
             _studioCopies.Clear();
+            NativeHeap.Trim();
         }
         using var state = new GlState();
         _painter.DrawCalls = 0;
