@@ -27,7 +27,8 @@ internal sealed class LightTracer(SceneryMesh mesh, Atmosphere atmosphere, Lamp[
         Enumerable
             .Range(0, mesh.Blockers.Length)
             .Where(i => mesh.Blockers[i].Normal != default)
-            .Select(i => (i, Corner(mesh, i, 0).Position, Corner(mesh, i, 1).Position, Corner(mesh, i, 2).Position))
+            .Select(i => (i, Corner(mesh, i, 0).Position, Corner(mesh, i, 1).Position, Corner(mesh, i, 2).Position)),
+        mesh.Blockers.Length
     );
 
     private readonly Vector3 _sunlight = atmosphere.Sunlight;

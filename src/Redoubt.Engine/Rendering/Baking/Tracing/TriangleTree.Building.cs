@@ -7,10 +7,12 @@ internal sealed partial class TriangleTree
 {
     private const int Bins = 12;
 
-    public TriangleTree(IEnumerable<(int Id, Vector3 A, Vector3 B, Vector3 C)> triangles)
+    /// <param name="most">How many triangles there can be at most. The list of them is made that large at once, rather
+    /// than grown by doubling, which on a large map leaves tens of megabytes behind while the rest of its load goes on.</param>
+    public TriangleTree(IEnumerable<(int Id, Vector3 A, Vector3 B, Vector3 C)> triangles, int most = 0)
     {
         // Not a spread: that would leave megabytes in the runtime's pool for every core that ever loads a map.
-        List<Item> items = [];
+        List<Item> items = new(most);
         foreach (var (id, a, b, c) in triangles)
             items.Add(new Item(id, a, b, c));
         List<Node> nodes = [];
