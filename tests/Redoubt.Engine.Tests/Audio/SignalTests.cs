@@ -1,3 +1,4 @@
+using System.Numerics;
 using Redoubt.Engine.Audio.Synthesis;
 
 namespace Redoubt.Engine.Tests.Audio;
@@ -37,6 +38,70 @@ public sealed class SignalTests
         ]);
 
         Assert.Equal(decibels, interleaved.Loudness(channels), 0.4f);
+    }
+
+    // The echoes of a room once all had lengths in whole tenths of a millisecond, and so met again and again at one
+    // pitch: about 6 kHz at the size of a shot's surroundings, where every pistol trailed a whistle.
+    [Theory]
+    [InlineData(1.6f)] // a shot's
+    [InlineData(2)] // a blast's
+    public void A_room_rings_at_no_pitch_of_its_own(float size)
+    {
+        var clap = new Signal(1).Mix(Signal.Noise(0.002f, new RandomSource(5)));
+        var ring = clap.Reverb(0.6f, 1, size).Samples.AsSpan(Signal.SamplesIn(0.05f));
+
+        Assert.InRange(Prominence(ring, 2048).Skip(25).Take(800).Max(), 0, 12);
+    }
+
+    // For each frequency, how far it stands above its neighbours, in decibels, on average over overlapping stretches
+    // of the given length (a power of two). Noise stands nowhere; a pitch that lasts stands out all along.
+    private static double[] Prominence(ReadOnlySpan<float> samples, int length)
+    {
+        const int Neighbours = 20;
+        var prominence = new double[length / 2];
+        var stretch = new Complex[length];
+        var stretches = 0;
+        for (var start = 0; start + length <= samples.Length; start += length / 2, stretches++)
+        {
+            for (var i = 0; i < length; i++)
+                stretch[i] = samples[start + i] * (1 - Math.Cos(2 * Math.PI * i / length)) / 2;
+            Transform(stretch);
+            var power = stretch.Take(length / 2).Select(value => value.Magnitude * value.Magnitude).ToArray();
+            for (var bin = Neighbours; bin < power.Length - Neighbours; bin++)
+            {
+                var usual = power.AsSpan(bin - Neighbours, 2 * Neighbours + 1).ToArray().Order().ElementAt(Neighbours);
+                prominence[bin] += 10 * Math.Log10(power[bin] / usual);
+            }
+        }
+        return [.. prominence.Select(sum => sum / stretches)];
+    }
+
+    // The fast Fourier transform, in place.
+    private static void Transform(Complex[] values)
+    {
+        for (int i = 1, j = 0; i < values.Length; i++)
+        {
+            var bit = values.Length >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+                j ^= bit;
+            j ^= bit;
+            if (i < j)
+                (values[i], values[j]) = (values[j], values[i]);
+        }
+        for (var span = 2; span <= values.Length; span *= 2)
+        {
+            var turn = Complex.FromPolarCoordinates(1, -2 * Math.PI / span);
+            for (var start = 0; start < values.Length; start += span)
+            {
+                Complex factor = 1;
+                for (var k = 0; k < span / 2; k++)
+                {
+                    var (even, odd) = (values[start + k], values[start + k + span / 2] * factor);
+                    (values[start + k], values[start + k + span / 2]) = (even + odd, even - odd);
+                    factor *= turn;
+                }
+            }
+        }
     }
 
     // The lag, in samples, at which the sound best matches itself near the period of the pitch it should have.

@@ -3,10 +3,13 @@ namespace Redoubt.Engine.Audio.Synthesis;
 public sealed partial class Signal
 {
     private const float Unpeaked = 0.707f;
+    private const float ScatterFeedback = 0.5f;
 
-    // Lengths in seconds with no common measure, so that the echoes of a room never fall together.
-    private static readonly float[] RoomEchoes = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f, 0.0619f];
-    private static readonly float[] RoomScatter = [0.0126f, 0.0100f, 0.0051f];
+    // Lengths in seconds with no common measure, down to a hundredth of a millisecond, and in no simple ratio to one
+    // another: where the echoes of a room keep meeting, it rings on at one pitch, and a short dry report trails a
+    // whistle.
+    private static readonly float[] RoomEchoes = [0.02969f, 0.03712f, 0.04111f, 0.04373f, 0.05333f, 0.06197f];
+    private static readonly float[] RoomScatter = [0.01091f, 0.00787f, 0.00433f];
 
     private enum Pass
     {
@@ -46,8 +49,8 @@ public sealed partial class Signal
         for (var i = 0; i < samples.Length; i++)
         {
             ref var delayed = ref line[i % delay];
-            var fed = samples[i] + delayed * 0.6f;
-            samples[i] = delayed - fed * 0.6f;
+            var fed = samples[i] + delayed * ScatterFeedback;
+            samples[i] = delayed - fed * ScatterFeedback;
             delayed = Flushed(fed);
         }
     }
