@@ -17,5 +17,6 @@ internal static class Sounds
             PlayOnEnable = loop,
         };
 
-    public static SoundSource Blast() => At("Explosion", carries: 14);
+    /// <summary>A blast keeps its full strength further out than the smaller noises of the world, and is heard across any map.</summary>
+    public static SoundSource Blast() => At("Explosion", carries: 8);
 }

@@ -12,7 +12,10 @@ public sealed class SoundSource : Component, ISoundEmitter
     // Within this distance a sound has less and less direction, so it cannot jump from ear to ear.
     private const float HeadRadius = 0.5f;
 
-    private const float BrightnessBehind = 0.45f;
+    // The head shadows a sound from behind: it is duller, and a little quieter, yet still plain to hear.
+    private const float BrightnessBehind = 0.35f;
+    private const float LoudnessBehind = 0.85f;
+
     private const float BrightnessFarAway = 0.3f;
 
     // The air takes the highs of a sound, metre by metre, however far it carries: about two thirds of the way to
@@ -88,10 +91,13 @@ public sealed class SoundSource : Component, ISoundEmitter
         var distance = offset.Length();
         var direction = offset / Math.Max(distance, HeadRadius);
         var farness = Math.Clamp((distance - MinDistance) / Math.Max(MaxDistance - MinDistance, HeadRadius), 0, 1);
-        var loudness = (distance > MinDistance ? MinDistance / distance : 1) * (1 - farness * farness);
+        var behind = Math.Max(0, -direction.Z);
+        var loudness =
+            (distance > MinDistance ? MinDistance / distance : 1)
+            * (1 - farness * farness)
+            * float.Lerp(1, LoudnessBehind, behind);
         var clearness = MathF.Exp(-distance / DullingDistance);
-        float brightness =
-            float.Lerp(BrightnessFarAway, 1, clearness) * float.Lerp(1, BrightnessBehind, Math.Max(0, -direction.Z));
+        var brightness = float.Lerp(BrightnessFarAway, 1, clearness) * float.Lerp(1, BrightnessBehind, behind);
 
         return VoiceSettings.Panned(
             volume * Volume * float.Lerp(1, loudness, Spatial),
