@@ -34,9 +34,8 @@ internal static class BodyEffects
                 Spread = 8,
                 Radius = 1.1f,
                 Clearance = 0.75f,
-                Size = (0.04f, 0.08f),
+                Size = (0.06f, 0.12f),
                 Roll = 0,
-                Colour = Colour.Hex(0x46C37B),
                 FollowsObject = true,
             }
         );

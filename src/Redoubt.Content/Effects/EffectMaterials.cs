@@ -16,7 +16,7 @@ internal static class EffectMaterials
     public static readonly Material Glow = Shining(Paint(64, 1, spot => White(MathF.Pow(Ramp(spot.Radius, 1, 0), 2))));
     public static readonly Material Streak = Shining(Paint(32, 1, spot => White(Ramp(spot.Radius, 1, 0.15f))));
     public static readonly Material Ring = Shining(Paint(128, 1, spot => White(Band(spot.Radius, 0.82f, 0.16f))));
-    public static readonly Material Cross = Vivid(Paint(32, 1, PlusSign));
+    public static readonly Material Cross = Vivid(Paint(64, 1, PlusSign));
 
     /// <summary>A muzzle flash seen down the barrel on the left, and from the side on the right.</summary>
     public static readonly Material Flash = Vivid(Paint(128, 2, spot => spot.Frame == 0 ? Star(spot) : Jet(spot)));
@@ -82,10 +82,19 @@ internal static class EffectMaterials
         return Colour.Grey(spot.X + spot.Y * 0.6f > 0 ? 0.7f : 1, Ramp(spot.Radius, reach, reach - 0.1f));
     }
 
+    /// <summary>A green cross, pale along its arms, in a soft glow of its own.</summary>
     private static Colour PlusSign(EffectSpot spot)
     {
+        const float armLength = 0.62f;
+        const float armWidth = 0.2f;
         var (x, y) = (MathF.Abs(spot.X), MathF.Abs(spot.Y));
-        return White(Ramp(MathF.Min(x, y), 0.3f, 0.2f) * Ramp(MathF.Max(x, y), 0.85f, 0.75f));
+        var (along, across) = (MathF.Max(x, y), MathF.Min(x, y));
+        var outside = new Vector2(MathF.Max(along - armLength, 0), MathF.Max(across - armWidth, 0)).Length();
+        var body = Ramp(outside, 0.04f, 0);
+        var glow = 0.6f * MathF.Pow(Ramp(outside, 0.36f, 0), 2);
+        var middle = Ramp(across / armWidth, 0.5f, 0) * Ramp(along, armLength, armLength * 0.5f);
+        var colour = Colour.Lerp(Colour.Hex(0x3BB86F), Colour.Hex(0xC8FFD8), 0.8f * middle * body);
+        return colour.WithAlpha(MathF.Max(body, glow));
     }
 
     private static Colour Star(EffectSpot spot)
