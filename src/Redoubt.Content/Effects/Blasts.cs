@@ -52,9 +52,11 @@ internal static class Blasts
         Size = (2, 3.2f),
         // A touch of amber keeps the hottest middle of the fireball yellow where its puffs and the sparks pile up.
         Colour = Colour.Hex(0xFFCC8C),
-        ShadeVariety = 0,
-        FinalTint = Colour.Hex(0xF07A3C),
-        AlphaOverLife = Curve.Smooth((0.3f, 1), (1, 0)),
+        // Puffs of their own heat, which cool to a deep red as they thin, so that the fireball shows its billows
+        // instead of one even orange.
+        ShadeVariety = 0.3f,
+        FinalTint = Colour.Hex(0xC04A20),
+        AlphaOverLife = Curve.Smooth((0.3f, 1), (0.7f, 0.45f), (1, 0)),
     };
 
     private static readonly ParticleStyle Heart = Flare with
