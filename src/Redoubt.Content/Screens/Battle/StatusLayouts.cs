@@ -35,7 +35,8 @@ internal static class StatusLayouts
                     g.ImgReviveValue = Kit.BarFill(Palette.Ally)
                 )
                 .Sized(320, 56)
-                .At(0, -96)
+                // Below the body that the death camera looks at, and above the weapons.
+                .At(0, -210)
         );
     }
 
