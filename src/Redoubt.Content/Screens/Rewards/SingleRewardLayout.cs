@@ -9,7 +9,7 @@ internal static class SingleRewardLayout
         var fragments = new RewardItemFragment();
         panel.Root.Add(
             panel.PanelImg = Kit.Backdrop(),
-            panel.BGImg = Kit.Window(560, 456).At(0, 40).With(Kit.Header(Kit.Title(LanguageKey.Reward))),
+            panel.BGImg = Kit.Window(560, 540).At(0, -2).With(Kit.Header(Kit.Title(LanguageKey.Reward))),
             new Widget().Named("BoxRoot").At(0, 24).With(panel.BoxImg = Kit.Picture("Props/GoldBox").Sized(200)),
             panel.RewardItem = Cell(new RewardItemNormal(), Palette.Amber, 200),
             panel.RewardFragment = Cell(fragments, Palette.QualityPurple, 360)
@@ -21,7 +21,7 @@ internal static class SingleRewardLayout
                         )
                         .At(0, -176)
                 ),
-            panel.ConfirmBtn = RewardKit.OkButton().At(0, -240)
+            panel.ConfirmBtn = RewardKit.OkButton().At(0, -216)
         );
     }
 
