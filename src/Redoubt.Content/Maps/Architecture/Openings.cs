@@ -74,13 +74,18 @@ internal static class Openings
             site.Trim(wall.Trim, new(0, Lap - 0.1f, z), new(width + 3 * FrameWidth, 0.1f, depth + 0.1f));
     }
 
+    /// <summary>Panes and bars; by night, a room behind them, its curtains drawn part way and glass that mirrors the sky.</summary>
     public static void Glaze(Site site, Opening window, Wall wall)
     {
         const float PaneWidth = 0.65f;
         const int LitPercent = 45;
-        var isLit = site.IsNight && site.Dice().Percent(LitPercent);
+        var dice = site.Dice();
+        var isLit = site.IsNight && dice.Percent(LitPercent);
         var middle = new Vector3(0, window.Height / 2, site.IsFar ? -0.1f : -0.015f);
-        site.Sheet(isLit ? Interiors.LitRoom : Surface.Window, middle, window.Width, window.Height);
+        if (site.IsNight && !site.IsFar)
+            Room(site, window, isLit, dice);
+        else
+            site.Sheet(isLit ? Interiors.LitRoom : Surface.Window, middle, window.Width, window.Height);
         if (site.IsFar)
             return;
 
@@ -98,5 +103,21 @@ internal static class Openings
                 window.Height
             );
         site.Sheet(wall.Trim, new(0, window.Height * 0.66f, -0.035f), window.Width, 0.05f);
+    }
+
+    // The room, the curtains and the glass stand a little apart inside the frame, so that they shift as one walks by.
+    private static void Room(Site site, Opening window, bool isLit, RandomSource dice)
+    {
+        uint[] lit = [0xE0A060, 0xD0805C, 0xE8D0A8, 0xC89478];
+        uint[] dark = [0x2C3440, 0x3A2E34, 0x2A302E];
+        var (width, height) = (window.Width, window.Height);
+        site.Sheet(isLit ? Interiors.LitRoom : Interiors.DarkRoom, new(0, height / 2, -0.006f), width, height);
+        var curtain = Interiors.Curtain.Tinted(dice.Pick(isLit ? lit : dark));
+        Site.BothSides(side =>
+        {
+            var drawn = width * dice.Range(0.1f, 0.3f);
+            site.Sheet(curtain, new(side * (width - drawn) / 2, height / 2, -0.014f), drawn, height);
+        });
+        site.Sheet(Interiors.NightGlass, new(0, height / 2, -0.026f), width, height);
     }
 }

@@ -6,8 +6,21 @@ namespace Redoubt.Content.Maps.Surfaces;
 /// <summary>What is seen through the glass of buildings that have no inside.</summary>
 internal static class Interiors
 {
-    /// <summary>A room with the light on, between curtains.</summary>
-    public static readonly Material LitRoom = Painted(1, DrawRoom, height: 64) with { Unlit = true };
+    /// <summary>A room with the lamp on, seen through a window by night.</summary>
+    public static readonly Material LitRoom = Painted(1, DrawRoom, height: 128) with { Unlit = true };
+
+    /// <summary>The same room with the lamp off, barely seen; it shares the lit one's picture.</summary>
+    public static readonly Material DarkRoom = LitRoom.Tinted(0x243040);
+
+    /// <summary>A curtain hanging in folds, pale so that any colour can tint it; it shows in its own light.</summary>
+    public static readonly Material Curtain = Painted(0.5f, DrawCurtain, height: 128) with { Unlit = true };
+
+    /// <summary>The night sky caught in a pane: it adds its light to what is behind.</summary>
+    public static readonly Material NightGlass = Sign.Picture(1, DrawSheen, height: 64) with
+    {
+        Blending = Blending.Additive,
+        Unlit = true,
+    };
 
     /// <summary>Shelves of goods.</summary>
     public static readonly Material Shop = Painted(2.2f, DrawShop, height: 256);
@@ -18,19 +31,71 @@ internal static class Interiors
             Blending = Blending.Opaque,
         };
 
+    // Drawn on a square of 100 units: the back wall under a lamp, a door to the next room, a picture, a table and a
+    // chair. It keeps to mid-tones, not shadows, so that from across the street a lit window still reads as a glow.
     private static void DrawRoom(SKCanvas canvas, SKRect box)
     {
-        Glow(canvas, box, new SKColor(0xFFFFE6B0), new SKColor(0xFFA8682C));
-        using var curtain = SKPath.ParseSvgPathData("M0 0H20Q19 30 7 42L10 64H0ZM64 0H44Q45 30 57 42L54 64H64Z");
-        using var paint = new SKPaint { Color = new SKColor(0x90703018), IsAntialias = true };
-        canvas.DrawPath(curtain, paint);
+        const uint Frame = 0xFF804C2C;
+        canvas.Scale(box.Width / 100, box.Height / 100);
+        Glow(canvas, new SKRect(0, 0, 100, 100), new SKColor(0xFFFFE4B4), new SKColor(0xFFC88A50), new(30, 30));
+        using var paint = new SKPaint { IsAntialias = true };
+        Fill(canvas, paint, 0xFFC08050, "M0 0H100V12L88 16H12L0 12Z");
+        Fill(canvas, paint, 0xFFA86C40, "M0 100V84L12 80H88L100 84V100Z");
+        Fill(canvas, paint, Frame, "M62 80V34H84V80H81V37H65V80Z");
+        Fill(canvas, paint, 0xFF7A4A2C, "M65 80V37H81V80Z");
+        Fill(canvas, paint, Frame, "M16 30H40V50H16Z");
+        Fill(canvas, paint, 0xFF8CA4B0, "M19 33H37V47H19Z");
+        Fill(canvas, paint, Frame, "M19 47L25 39L30 44L33 41L37 45V47Z");
+        // A standing lamp, its shade the brightest thing in the room.
+        Fill(canvas, paint, Frame, "M47 80H55V78H52V44H50V78H47Z");
+        Fill(canvas, paint, 0xFFFFF6DC, "M45 44L47 33H55L57 44Z");
+        // A table with drawers, and a chair pulled up to it: a home's or an office's, as the window's house may be.
+        Fill(canvas, paint, 0xFF9A5C38, "M4 61H44V65H41V82H38V65H10V82H7V65H4Z");
+        Fill(canvas, paint, Frame, "M28 65H38V78H28Z");
+        Fill(canvas, paint, 0xFF6A3C22, "M13 52H23V69H25V82H22V72H16V82H13Z");
+    }
+
+    // Brightest at the top, where the pane faces the open sky, with two streaks across.
+    private static void DrawSheen(SKCanvas canvas, SKRect box)
+    {
+        using var sky = SKShader.CreateLinearGradient(
+            new(0, 0),
+            new(0, box.Height),
+            [new SKColor(0x385A7088), new SKColor(0x18304050), new SKColor(0x0C202830)],
+            [0, 0.45f, 1],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { Shader = sky };
+        canvas.DrawRect(box, paint);
+        canvas.Scale(box.Width / 100, box.Height / 100);
+        using var streak = new SKPaint { Color = new SKColor(0x147890A8), IsAntialias = true };
+        Fill(canvas, streak, streak.Color, "M20 0H44L0 44V20ZM58 0H66L0 66V58Z");
+        Fill(canvas, streak, streak.Color, "M100 52V70L70 100H52Z");
+    }
+
+    private static void DrawCurtain(SKCanvas canvas, SKRect box)
+    {
+        const int Folds = 4;
+        var fold = box.Width / Folds;
+        using var folds = SKShader.CreateLinearGradient(
+            new(0, 0),
+            new(fold, 0),
+            [new SKColor(0xFFB0A898), new SKColor(0xFFF4EEE4), new SKColor(0xFFD4CCBE), new SKColor(0xFFB0A898)],
+            [0, 0.35f, 0.7f, 1],
+            SKShaderTileMode.Repeat
+        );
+        using var paint = new SKPaint { Shader = folds };
+        canvas.DrawRect(box, paint);
+        using var hem = new SKPaint { Color = new SKColor(0x40000000) };
+        canvas.DrawRect(0, 0, box.Width, box.Height * 0.05f, hem);
+        canvas.DrawRect(0, box.Height * 0.96f, box.Width, box.Height * 0.04f, hem);
     }
 
     private static void DrawShop(SKCanvas canvas, SKRect box)
     {
         const int Shelves = 4;
         SKColor[] wares = [0xFFC8503C, 0xFF4A7CB0, 0xFFE0B44C, 0xFF5C9868, 0xFFECE4D4, 0xFF8C5C3C];
-        Glow(canvas, box, new SKColor(0xFFF0D8A4), new SKColor(0xFF6A4828));
+        Glow(canvas, box, new SKColor(0xFFF0D8A4), new SKColor(0xFF6A4828), new(box.MidX, box.Height * 0.2f));
         var dice = new RandomSource(3);
         using var paint = new SKPaint { IsAntialias = true };
         for (var shelf = 1; shelf <= Shelves; shelf++)
@@ -52,15 +117,22 @@ internal static class Interiors
         }
     }
 
-    private static void Glow(SKCanvas canvas, SKRect box, SKColor bright, SKColor dim)
+    private static void Glow(SKCanvas canvas, SKRect box, SKColor bright, SKColor dim, SKPoint centre)
     {
         using var light = SKShader.CreateRadialGradient(
-            new(box.MidX, box.Height * 0.2f),
+            centre,
             box.Width * 0.8f,
             [bright, dim],
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = light };
         canvas.DrawRect(box, paint);
+    }
+
+    private static void Fill(SKCanvas canvas, SKPaint paint, SKColor colour, string outline)
+    {
+        using var path = SKPath.ParseSvgPathData(outline);
+        paint.Color = colour;
+        canvas.DrawPath(path, paint);
     }
 }
