@@ -128,8 +128,18 @@ internal static class Walkways
             (-X, Y - Chamfer),
         ];
         var outline = Outline.Of([.. section.Select(point => (point.X * side, point.Y))]);
-        var frame =
-            Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from)) * Matrix4x4.CreateTranslation((from + to) / 2);
+        // The section's height is laid level, across the slope, so that both ends are cut level: the foot stands on
+        // the floor and the head lies under the landing, rather than running into them.
+        var along = Vector3.Normalize(to - from) * MathF.Sign(to.Y - from.Y);
+        var frame = Matrix4x4.Identity with
+        {
+            M22 = 0,
+            M23 = -1 / along.Y,
+            M31 = along.X,
+            M32 = along.Y,
+            M33 = along.Z,
+            Translation = (from + to) / 2,
+        };
         site.Shape(paint, mesh => mesh.Push(frame).Extrude(outline, Vector3.Distance(from, to)).Pop());
     }
 
