@@ -1,6 +1,8 @@
 using Redoubt.Content.Maps.Architecture;
 using Redoubt.Content.Maps.Kit;
 using Redoubt.Content.Maps.Surfaces;
+using Redoubt.Engine.Modelling;
+using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Maps.Props.Port;
 
@@ -18,7 +20,7 @@ internal static class Cranes
             {
                 site.Place(Bogie, side * span / 2, 0);
                 site.Trim(paint, new(side * span / 2, Height - 2.2f, 0), new(0.5f, 0.6f, 2 * Legs));
-                site.Beam(paint, new(side * span / 2, 2, -Legs), new(side * span / 2, Height - 2, Legs), 0.22f);
+                site.Rod(paint, new(side * span / 2, 2, -Legs), new(side * span / 2, Height - 2, Legs), 0.13f, 10);
                 site.Trim(paint, new(0, Height, side * Legs), new(span + 2.4f, 1.4f, 0.9f), 0.06f);
                 site.Place(
                     girder => girder.Words("PORT ALDERN  07", Finish.Ink, new(0, 0.7f, 0), 10, 1.1f),
@@ -35,7 +37,7 @@ internal static class Cranes
                 );
                 Site.BothSides(end =>
                 {
-                    site.Box(paint, new(side * span / 2, 1.9f, end * Legs), new(0.7f, Height - 1.9f, 0.8f), 0.05f);
+                    Leg(site, paint, new(side * span / 2, 1.9f, end * Legs), Height - 1.9f);
                     site.Beam(
                         paint,
                         new(side * span / 2, Height - 2, end * Legs),
@@ -47,6 +49,33 @@ internal static class Cranes
             site.Place(Walkways.Ladder(Height - 1, Finish.DarkSteel), span / 2, -Legs - 0.4f, y: 2);
             site.Place(Trolley(load), -1.5f, 0, y: Height + 1.4f);
         };
+
+    // A welded box leg with its corners cut off, stiffened by bands, on a broad foot plate.
+    private static void Leg(Site site, Material paint, Vector3 foot, float height)
+    {
+        const float Chamfer = 0.09f;
+        var (x, z) = (0.35f, 0.4f);
+        var section = Outline.Of(
+            (-x + Chamfer, -z),
+            (x - Chamfer, -z),
+            (x, -z + Chamfer),
+            (x, z - Chamfer),
+            (x - Chamfer, z),
+            (-x + Chamfer, z),
+            (-x, z - Chamfer),
+            (-x, -z + Chamfer)
+        );
+        site.Shape(
+            paint,
+            mesh => mesh.Push(foot + Vector3.UnitY * height / 2, new(90, 0, 0)).Extrude(section, height).Pop()
+        );
+        site.Solid(paint, foot, new(2 * x, height, 2 * z));
+        site.Trim(paint.Shaded(0.85f), foot, new(1, 0.06f, 1.1f));
+        if (site.IsFar)
+            return;
+        foreach (var y in (float[])[0.06f, height * 0.42f, height - 1.1f])
+            site.Trim(paint.Shaded(0.92f), foot + Vector3.UnitY * y, new(0.74f, 0.12f, 0.84f), 0.02f);
+    }
 
     /// <summary>A quayside crane for the skyline, 50 m high, whose boom reaches to the front.</summary>
     public static Prop Quayside(uint colour) =>
