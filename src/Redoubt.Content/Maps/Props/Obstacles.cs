@@ -124,16 +124,19 @@ internal static class Obstacles
             });
         };
 
+    // A filled sack is a rounded pillow, full in the middle and gathered at its ends, which sag a little.
     private static void Sack(MeshBuilder mesh, float length)
     {
+        const float Full = 0.45f;
         var half = Vector3.UnitX * length / 2;
+        var sag = -Vector3.UnitY * 0.02f;
         mesh.Loft(
-            6,
+            8,
             Vector3.UnitZ,
-            new Section(-half, 0.23f, 0.08f),
-            new Section(-half * 0.72f, 0.29f, 0.14f),
-            new Section(half * 0.72f, 0.29f, 0.14f),
-            new Section(half, 0.23f, 0.08f)
+            new Section(-half + sag, 0.2f, 0.06f) { Squareness = Full },
+            new Section(-half * 0.74f, 0.29f, 0.14f) { Squareness = Full },
+            new Section(half * 0.74f, 0.29f, 0.14f) { Squareness = Full },
+            new Section(half + sag, 0.2f, 0.06f) { Squareness = Full }
         );
     }
 }
