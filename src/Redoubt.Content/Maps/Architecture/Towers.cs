@@ -73,19 +73,19 @@ internal static class Towers
             var height = radius * 0.55f;
             site.Rod(drum, default, new(0, height, 0), radius * 0.95f, 16);
             site.Rod(drum.Shaded(1.08f), new(0, height - 0.2f, 0), new(0, height + 0.1f, 0), radius * 1.02f, 16);
-            site.Shape(
-                Finish.Rubber,
-                mesh =>
-                    mesh.Around(
-                        8,
-                        Vector3.UnitY,
-                        _ =>
-                            mesh.Box(
-                                new(0, height * 0.5f, radius * 0.93f),
-                                new(radius * 0.14f, height * 0.45f, radius * 0.06f)
-                            )
-                    )
-            );
+            // Eight windows round the drum, each in a pale stone surround.
+            void Windows(Material material, float width, float tall, float middle, float depth) =>
+                site.Shape(
+                    material,
+                    mesh =>
+                        mesh.Around(
+                            8,
+                            Vector3.UnitY,
+                            _ => mesh.Box(new(0, height * 0.5f, middle), new(width, tall, depth))
+                        )
+                );
+            Windows(drum.Shaded(0.86f), radius * 0.22f, height * 0.56f, radius * 0.95f, radius * 0.08f);
+            Windows(Surface.Window, radius * 0.14f, height * 0.45f, radius * 0.96f, radius * 0.08f);
             site.Shape(
                 tiles,
                 mesh =>
