@@ -17,7 +17,36 @@ internal sealed class EffectPictures : IGalleryArea
             new("effects/Impacts", studio => Series(studio, Wall - 4.5f, ShowImpacts, 0.04f, 0.12f, 0.25f)),
             new("effects/Explosion", studio => Series(studio, -9, ShowExplosion, 0.04f, 0.14f, 0.25f, 0.7f)),
             new("effects/Bodies", studio => Series(studio, -1, ShowBodyEffects, 0.3f, 0.4f)),
+            new("effects/BlastLight", LightPillars),
         ];
+
+    /// <summary>
+    /// A blast at night between two pillars: the sides that face it take its light, the fronts turned away from it
+    /// stay in shade.
+    /// </summary>
+    private static void LightPillars(Studio studio)
+    {
+        studio.StartBare();
+        var yard = new SceneryBuilder(nameof(EffectPictures), Atmosphere.Night);
+        yard.Add(new MeshBuilder().Box(new(0, -0.5f, 0), new(40, 1, 30)).Build(), Surface.Asphalt);
+        yard.Add(new MeshBuilder().Box(new(0, 2, Wall + 0.5f), new(40, 4, 1)).Build(), Surface.Concrete);
+        foreach (var side in (float[])[-1, 1])
+            yard.Add(
+                new MeshBuilder().Box(new(side * 2.6f, 1.25f, 0.5f), new(1.2f, 2.5f, 1.2f)).Build(),
+                Surface.Brick
+            );
+        App.Stage.Add("Yard", yard.Build());
+        studio.Look(new(0, 1.7f, -7), new(0, 1.2f, 2));
+
+        // The blast's light flares only when the waiting effect is switched on again, as the game does.
+        var blast = App.Stage.Add(Blasts.Explosion());
+        blast.Position = new(0, 0.2f, 2.5f);
+        studio.Wait(0.02f);
+        blast.Active = false;
+        blast.Active = true;
+        studio.Wait(0.02f);
+        studio.Shot();
+    }
 
     private static void Series(Studio studio, float eyeZ, Action show, params ReadOnlySpan<float> gaps)
     {

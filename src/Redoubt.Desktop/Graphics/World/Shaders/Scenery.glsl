@@ -8,6 +8,9 @@ inside passed vec2 lightmapUv;
 inside passed vec4 paint;
 passed vec3 place;
 passed vec2 sunAndGlow;
+#ifdef LAMPLIT
+passed float lampSide[LAMPS];  // how far each lamp stands out in front of the surface
+#endif
 #ifdef SHINY
 passed vec3 facing;
 passed vec2 glossAndMetal;
@@ -28,6 +31,11 @@ void main() {
     lightmapUv = coordinates.zw;
     paint = colour;
     sunAndGlow = vec2(dot(normal, toSun.xyz), finish.z);
+#ifdef LAMPLIT
+    // On a flat face this is the lamp's height over its plane, alike at every corner, so nothing is lost between them.
+    for (int i = 0; i < LAMPS; i++)
+        lampSide[i] = dot(normal, lightPlace[i].xyz - place);
+#endif
 #ifdef SHINY
     facing = normal;
     glossAndMetal = finish.xy;
@@ -57,8 +65,14 @@ void main() {
     sun *= unshadowed(place);
 #endif
     vec3 light = soft + sunlight.rgb * (sun * saturated(sunAndGlow.x));
-    for (int i = 0; i < LAMPS; i++)
-        light += pointLight(i, lightPlace[i].xyz - place) * 0.5;
+#ifdef LAMPLIT
+    // A lamp lights what faces it, a little past edge-on, and leaves what is turned away in shade.
+    for (int i = 0; i < LAMPS; i++) {
+        vec3 toLight = lightPlace[i].xyz - place;
+        float facingLamp = lampSide[i] * inversesqrt(dot(toLight, toLight) + 1e-4);
+        light += pointLight(i, toLight) * (0.6 * saturated(facingLamp + 0.2));
+    }
+#endif
 
     vec3 albedo = surface.rgb * surface.rgb;
     vec3 colour = albedo * light;
