@@ -19,10 +19,11 @@ public static class FirstPersonRigs
                 weapon.ToString(),
                 name =>
                 {
-                    var stance = new Stance(name, Armoury.Looks[weapon]);
+                    var look = Armoury.Looks[weapon];
+                    var stance = new Stance(name, look);
                     return new(
                         stance,
-                        [(stance.Gun.TakeMesh(), Patinas.Handled), .. SoldierArms.Style.Model(stance)],
+                        [(stance.Gun.TakeMesh(), look.Patina), .. SoldierArms.Style.Model(stance)],
                         HeldMotions.ForWeapon(stance)
                     );
                 }

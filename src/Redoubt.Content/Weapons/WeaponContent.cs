@@ -56,6 +56,7 @@ internal static class WeaponContent
         }
 
         // A kill by an infected player is listed under the arms' common name, one by a bot under the first arm's.
+        // The pale outline is taken from bare skin, whose blotches would break it up into a mottled blob.
         AddClaw("ZombieArm", 0);
         for (var id = 0; id < FirstPersonRigs.ZombieArmCount; id++)
             AddClaw($"ZombieArm{id}", id);
@@ -65,22 +66,28 @@ internal static class WeaponContent
                 ResourceConstPath.WeaponSpriteBasePath + name,
                 WeaponSize,
                 default,
-                () => ZombieArms.Display(id)
+                () => ZombieArms.Display(id),
+                () => ZombieArms.Display(id, bare: true)
             );
 
-        void AddPicture(string path, Vector2 size, Vector2 angles, Func<SceneObject> model)
+        void AddPicture(
+            string path,
+            Vector2 size,
+            Vector2 angles,
+            Func<SceneObject> model,
+            Func<SceneObject>? paleModel = null
+        )
         {
-            var still = new ModelPicture((int)size.X * Density, (int)size.Y * Density, model)
-            {
-                Angles = angles,
-                CacheName = path,
-            };
+            var still = Still(path, model);
             catalog.Add(path, () => new Sprite(Keyline.Around(still)) { NativeSize = size });
-            if (path.StartsWith(ResourceConstPath.WeaponSpriteBasePath, StringComparison.Ordinal))
-                catalog.Add(
-                    path + WeaponPicture.PaleSuffix,
-                    () => new Sprite(PalePicture.Of(still)) { NativeSize = size }
-                );
+            if (!path.StartsWith(ResourceConstPath.WeaponSpriteBasePath, StringComparison.Ordinal))
+                return;
+            var palePath = path + WeaponPicture.PaleSuffix;
+            var paleStill = paleModel is null ? still : Still(palePath, paleModel);
+            catalog.Add(palePath, () => new Sprite(PalePicture.Of(paleStill)) { NativeSize = size });
+
+            ModelPicture Still(string name, Func<SceneObject> build) =>
+                new((int)size.X * Density, (int)size.Y * Density, build) { Angles = angles, CacheName = name };
         }
     }
 }

@@ -1,4 +1,5 @@
 using Redoubt.Content.Weapons.Kit;
+using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons;
 
@@ -24,4 +25,7 @@ internal sealed record WeaponLook(Handling Handling, float ReloadSeconds, Vector
 
     /// <summary>The degrees by which it is rolled about its bore.</summary>
     public float Cant { get; init; }
+
+    /// <summary>The fine detail over its paint.</summary>
+    public Material Patina { get; init; } = Patinas.Handled;
 }

@@ -47,7 +47,8 @@ public static class WeaponModels
     internal static SceneObject Display(WeaponEnum weapon)
     {
         var model = new SceneObject(weapon.ToString());
-        model.Attach(new MeshView(DisplayMesh(weapon), Patinas.Handled));
+        var patina = Armoury.Looks.TryGetValue(weapon, out var look) ? look.Patina : Patinas.Handled;
+        model.Attach(new MeshView(DisplayMesh(weapon), patina));
         return model;
     }
 

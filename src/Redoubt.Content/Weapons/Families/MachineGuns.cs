@@ -82,6 +82,7 @@ internal static class MachineGuns
 
     public static readonly WeaponLook M134GOLD = Rotary with
     {
+        Patina = Patinas.Polished,
         Build = gun =>
             gun.SixBarrels(Gold, Gold.Shaded(1.08f), Black).Around(6, 0, g => g.Block(Crimson, 9, 70, 210, 50, 56)),
     };

@@ -65,6 +65,7 @@ internal static class Pistols
 
     public static readonly WeaponLook DesertEagleGOLD = DesertEagle with
     {
+        Patina = Patinas.Polished,
         Build = gun =>
             gun.Magnum(Gold, Ivory)
                 .Slots(26, 104, 3, new(16, 4), 4, 22, Gold.Shaded(0.55f))

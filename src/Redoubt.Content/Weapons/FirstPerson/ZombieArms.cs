@@ -42,8 +42,8 @@ internal static class ZombieArms
             Spread = 0.28f,
         };
 
-    /// <summary>One hand and a little of its forearm, reaching to the right.</summary>
-    public static SceneObject Display(int id)
+    /// <summary>One hand and a little of its forearm, reaching to the right; when bare, without the patina.</summary>
+    public static SceneObject Display(int id, bool bare = false)
     {
         const float ShownForearm = 0.4f;
         var (hand, forearm) = (new MeshBuilder(), new MeshBuilder());
@@ -54,7 +54,7 @@ internal static class ZombieArms
         model.Attach(
             new MeshView(
                 hand.Push(Hooked.Wrist, new(0, 180, 0), new(1, 1, ShownForearm)).Add(forearm).Build(),
-                Styles[id].Patina
+                bare ? Material.Painted : Styles[id].Patina
             )
         );
         return model;

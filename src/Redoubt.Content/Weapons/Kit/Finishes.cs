@@ -11,7 +11,7 @@ internal static class Finishes
     public static readonly Paint Blued = Metal(0x41464E);
     public static readonly Paint Steel = Metal(0x666C74);
     public static readonly Paint Bright = Metal(0xA9AEB5) with { Gloss = 0.78f, Metal = 0.95f };
-    public static readonly Paint Gold = Metal(0xD9A23E) with { Gloss = 0.8f, Metal = 0.95f };
+    public static readonly Paint Gold = Metal(0xB2721C) with { Gloss = 1, Metal = 1, Wear = 1 };
     public static readonly Paint Brass = Metal(0xC99A45);
     public static readonly Paint Copper = Metal(0xB8683C);
     public static readonly Paint Crimson = Metal(0x9E262A);

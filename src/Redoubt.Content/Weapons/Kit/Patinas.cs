@@ -23,6 +23,16 @@ internal static class Patinas
         }
     );
 
+    /// <summary>A mirror polish, kept so: faint smears and the finest of scratches.</summary>
+    public static readonly Material Polished = Tiled(
+        0.22f,
+        at =>
+        {
+            var scratches = Ramp(at.Warped(3, 0.05f, 1).Streaks(7, 170, 2, octaves: 1), 0.9f, 0.97f);
+            return Texel.Of(0xF4F4F4).Mottle(at.Noise(5, 4, octaves: 3), 0.08f).Bare(0xC8CACC, scratches * 0.25f);
+        }
+    );
+
     /// <summary>The grain of a glove.</summary>
     public static readonly Material Weave = Tiled(
         0.13f,
