@@ -105,8 +105,9 @@ internal static class AssaultRifles
     /// <summary>Everything of a stamped rifle but its stock, handguard, magazine and muzzle.</summary>
     private static Gun StampedAction(this Gun gun, Paint metal, Paint grip) =>
         gun.Slab(metal, 35, (-55, 10), (216, 10), (216, -34), (90, -40), (-55, -38))
-            .Rounded(metal.Shaded(1.25f), (-50, -4, 17, 33), (-30, -4, 31, 34), (172, -4, 33, 34))
-            .Row(4, 44, g => g.Rounded(metal.Shaded(1.2f), (-7, 4, 32.8f, 35), (-6, 4, 32.8f, 35)))
+            .Rounded(metal.Shaded(1.15f), (-50, -4, 17, 33), (-30, -4, 31, 34), (172, -4, 31.5f, 34))
+            // Pressed ribs stiffen the cover and break up its length with bands of light and shade.
+            .Row(4, 44, g => g.Rounded(metal.Shaded(1.02f), (-10, 4, 32.8f, 36.4f), (-3, 4, 32.8f, 36.4f)))
             .Block(Steel, 10, -58, -46, 10, 20)
             .Slab(metal, 27, (170, 8), (262, 8), (262, 34), (240, 40), (176, 38))
             .Slab(Steel, 15, (204, 38), (258, 36), (256, 41), (204, 46))
