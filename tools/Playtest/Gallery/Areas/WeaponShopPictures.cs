@@ -27,6 +27,7 @@ internal sealed class WeaponShopPictures : IGalleryArea
 
         Show(WeaponEnum.SCAR, "");
         Show(WeaponEnum.AKMS, "-equipped");
+        Show(WeaponEnum.XM1014, "-shotgun");
         Show(WeaponEnum.DesertEagleGOLD, "-pistols");
         Show(WeaponEnum.AWM, "-snipers");
         Show(WeaponEnum.RPG, "-launchers");
