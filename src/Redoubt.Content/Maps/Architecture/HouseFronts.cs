@@ -116,9 +116,12 @@ internal static class HouseFronts
     private static void GlazeSash(Site site, Opening window, Wall wall)
     {
         var middle = new Vector3(0, window.Height / 2, -0.09f);
-        site.Sheet(Surface.Window, middle, window.Width, window.Height);
         if (site.IsFar)
+        {
+            site.Sheet(Surface.Window, middle, window.Width, window.Height);
             return;
+        }
+        Openings.Room(site, window, isLit: false, site.Dice(), glass: -0.1f);
         site.Trim(wall.Trim, new(0, -0.14f, 0), new(window.Width + 0.3f, window.Height + 0.34f, 0.14f));
         site.Sheet(wall.Trim, middle with { Z = -0.105f }, 0.06f, window.Height);
         site.Sheet(wall.Trim, new(0, window.Height * 0.66f, -0.11f), window.Width, 0.06f);

@@ -74,7 +74,7 @@ internal static class Openings
             site.Trim(wall.Trim, new(0, Lap - 0.1f, z), new(width + 3 * FrameWidth, 0.1f, depth + 0.1f));
     }
 
-    /// <summary>Panes and bars; by night, a room behind them, its curtains drawn part way and glass that mirrors the sky.</summary>
+    /// <summary>Panes and bars before a room, its curtains drawn part way, and glass that mirrors the sky.</summary>
     public static void Glaze(Site site, Opening window, Wall wall)
     {
         const float PaneWidth = 0.65f;
@@ -82,8 +82,8 @@ internal static class Openings
         var dice = site.Dice();
         var isLit = site.IsNight && dice.Percent(LitPercent);
         var middle = new Vector3(0, window.Height / 2, site.IsFar ? -0.1f : -0.015f);
-        if (site.IsNight && !site.IsFar)
-            Room(site, window, isLit, dice);
+        if (!site.IsFar)
+            Room(site, window, isLit, dice, glass: -0.026f);
         else
             site.Sheet(isLit ? Interiors.LitRoom : Surface.Window, middle, window.Width, window.Height);
         if (site.IsFar)
@@ -105,19 +105,30 @@ internal static class Openings
         site.Sheet(wall.Trim, new(0, window.Height * 0.66f, -0.035f), window.Width, 0.05f);
     }
 
-    // The room, the curtains and the glass stand a little apart inside the frame, so that they shift as one walks by.
-    private static void Room(Site site, Opening window, bool isLit, RandomSource dice)
+    /// <summary>
+    /// A room behind a window, its curtains and the glass at the given depth, which stand a little apart so that they
+    /// shift as one walks by. By day the room is dim behind glass that gives back the bright sky; by night the glass is
+    /// dark.
+    /// </summary>
+    public static void Room(Site site, Opening window, bool isLit, RandomSource dice, float glass)
     {
         uint[] lit = [0xE0A060, 0xD0805C, 0xE8D0A8, 0xC89478];
         uint[] dark = [0x2C3440, 0x3A2E34, 0x2A302E];
+        uint[] day = [0x7A7064, 0x6C5448, 0x5C6670, 0x807458];
         var (width, height) = (window.Width, window.Height);
-        site.Sheet(isLit ? Interiors.LitRoom : Interiors.DarkRoom, new(0, height / 2, -0.006f), width, height);
-        var curtain = Interiors.Curtain.Tinted(dice.Pick(isLit ? lit : dark));
+        var (room, curtains, pane) = (site.IsNight, isLit) switch
+        {
+            (false, _) => (Interiors.DayRoom, day, Interiors.DayGlass),
+            (true, true) => (Interiors.LitRoom, lit, Interiors.NightGlass),
+            (true, false) => (Interiors.DarkRoom, dark, Interiors.NightGlass),
+        };
+        site.Sheet(room, new(0, height / 2, glass + 0.02f), width, height);
+        var curtain = Interiors.Curtain.Tinted(dice.Pick(curtains));
         Site.BothSides(side =>
         {
             var drawn = width * dice.Range(0.1f, 0.3f);
-            site.Sheet(curtain, new(side * (width - drawn) / 2, height / 2, -0.014f), drawn, height);
+            site.Sheet(curtain, new(side * (width - drawn) / 2, height / 2, glass + 0.012f), drawn, height);
         });
-        site.Sheet(Interiors.NightGlass, new(0, height / 2, -0.026f), width, height);
+        site.Sheet(pane, new(0, height / 2, glass), width, height);
     }
 }

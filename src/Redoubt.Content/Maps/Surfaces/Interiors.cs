@@ -12,15 +12,21 @@ internal static class Interiors
     /// <summary>The same room with the lamp off, barely seen; it shares the lit one's picture.</summary>
     public static readonly Material DarkRoom = LitRoom.Tinted(0x243040);
 
+    /// <summary>The room by day, dim beside the street outside.</summary>
+    public static readonly Material DayRoom = LitRoom.Tinted(0x4C4E52);
+
     /// <summary>A curtain hanging in folds, pale so that any colour can tint it; it shows in its own light.</summary>
     public static readonly Material Curtain = Painted(0.5f, DrawCurtain, height: 128) with { Unlit = true };
 
-    /// <summary>The night sky caught in a pane: it adds its light to what is behind.</summary>
-    public static readonly Material NightGlass = Sign.Picture(1, DrawSheen, height: 64) with
+    /// <summary>The bright sky and the roofs opposite caught in a pane by day: they add their light to what is behind.</summary>
+    public static readonly Material DayGlass = Sign.Picture(1, DrawSheen, height: 64) with
     {
         Blending = Blending.Additive,
         Unlit = true,
     };
+
+    /// <summary>The night sky caught in the same way, far dimmer; it shares the day's picture.</summary>
+    public static readonly Material NightGlass = DayGlass.Tinted(0x303030);
 
     /// <summary>Shelves of goods.</summary>
     public static readonly Material Shop = Painted(2.2f, DrawShop, height: 256);
@@ -55,20 +61,25 @@ internal static class Interiors
         Fill(canvas, paint, 0xFF6A3C22, "M13 52H23V69H25V82H22V72H16V82H13Z");
     }
 
-    // Brightest at the top, where the pane faces the open sky, with two streaks across.
+    // Brightest at the top, where the pane faces the open sky, down to the roofs across the street, which give back
+    // far less; two streaks run across both. The head of the frame shades a thin band along the top.
     private static void DrawSheen(SKCanvas canvas, SKRect box)
     {
         using var sky = SKShader.CreateLinearGradient(
             new(0, 0),
             new(0, box.Height),
-            [new SKColor(0x385A7088), new SKColor(0x18304050), new SKColor(0x0C202830)],
-            [0, 0.45f, 1],
+            [new SKColor(0xFF6C88A8), new SKColor(0xFF465C74), new SKColor(0xFF2A3848)],
+            [0, 0.3f, 0.5f],
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = sky };
         canvas.DrawRect(box, paint);
         canvas.Scale(box.Width / 100, box.Height / 100);
-        using var streak = new SKPaint { Color = new SKColor(0x147890A8), IsAntialias = true };
+        using var shape = new SKPaint { IsAntialias = true };
+        Fill(canvas, shape, 0xFF121A22, "M0 100V52H14V44H22L27 38L32 44H40V56H58V40H64V36H70V40H76V50H90V46H100V100Z");
+        Fill(canvas, shape, 0xFF1E2832, "M4 60H10V66H4ZM44 62H52V68H44ZM80 58H86V64H80Z");
+        Fill(canvas, shape, 0xFF121A22, "M0 0H100V4H0Z");
+        using var streak = new SKPaint { Color = new SKColor(0x40586878), IsAntialias = true };
         Fill(canvas, streak, streak.Color, "M20 0H44L0 44V20ZM58 0H66L0 66V58Z");
         Fill(canvas, streak, streak.Color, "M100 52V70L70 100H52Z");
     }
