@@ -9,9 +9,11 @@ internal static class Marks
     private static readonly (Func<EffectSpot, Colour> Rule, float Size)[] Looks =
     [
         (spot => Hole(spot, rim: Colour.Hex(0x3A2F22, 0.7f), ragged: 0.9f), 0.2f),
-        (spot => Hole(spot, Colour.Hex(0x77736C, 0.85f), 1.1f), 0.16f),
-        (spot => Hole(spot, Colour.Hex(0x8E949B), 0.5f), 0.16f),
-        (spot => Hole(spot, Colour.Hex(0xD2B07C), 1.5f), 0.13f),
+        // Stone and plaster chip out pale round a dark pit.
+        (spot => Hole(spot, Colour.Hex(0xA8A196, 0.85f), 1.1f, soot: 0.55f, core: 0.38f), 0.19f),
+        // Painted steel of any colour: a wide black hole in a ring of bright bare metal, in a halo of burnt paint.
+        (spot => Hole(spot, Colour.Hex(0xC4CAD0), 0.5f, soot: 0.8f, core: 0.42f), 0.22f),
+        (spot => Hole(spot, Colour.Hex(0xD2B07C), 1.5f, soot: 0.5f, core: 0.38f), 0.16f),
         (Cracks, 0.3f),
         (Scratches, 0.36f),
     ];
@@ -40,12 +42,16 @@ internal static class Marks
     /// <summary>The soot of a blast, a metre across at unit scale; the pool hands out both pictures in turn.</summary>
     public static Decal Scorch(int variant) => new(ScorchSheet, 1) { Frames = Scorches, Frame = variant % Scorches };
 
-    private static Colour Hole(EffectSpot spot, Colour rim, float ragged)
+    private static Colour Hole(EffectSpot spot, Colour rim, float ragged, float soot = 0.4f, float core = 0.34f)
     {
         var reach = spot.Radius * (1 + (spot.Around(7) - 0.5f) * ragged);
-        var soot = Colour.Grey(0.08f, 0.4f * Ramp(reach, 0.95f, 0.4f));
-        var chipped = Colour.Lerp(soot, rim.Shaded(0.7f + 0.6f * spot.Noise(9)), Ramp(reach, 0.58f, 0.5f));
-        return Colour.Lerp(chipped, Colour.Grey(0.04f), Ramp(reach, 0.34f, 0.24f));
+        var burnt = Colour.Grey(0.08f, soot * Ramp(reach, 0.95f, 0.4f));
+        var chipped = Colour.Lerp(
+            burnt,
+            rim.Shaded(0.7f + 0.6f * spot.Noise(9)),
+            Ramp(reach, core + 0.24f, core + 0.16f)
+        );
+        return Colour.Lerp(chipped, Colour.Grey(0.04f), Ramp(reach, core, core - 0.1f));
     }
 
     private static Colour Cracks(EffectSpot spot)
