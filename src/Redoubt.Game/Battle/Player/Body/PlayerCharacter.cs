@@ -75,11 +75,14 @@ public sealed class PlayerCharacter : PlayerPart
     {
         _reanimation?.Stop();
         anim.Enabled = false;
-        Ragdoll.GoLimp(Walker.Body.Velocity + push * DeathPushSpeed);
+        var velocity = Walker.Body.Velocity + push * DeathPushSpeed;
+        weaponModels.Drop(velocity, Player.Object.Right);
+        Ragdoll.GoLimp(velocity);
     }
 
     public void Rise()
     {
+        weaponModels.Retrieve();
         Ragdoll.Recover();
         anim.Advance(0);
         _reanimation = After(SecondsStillAfterRevive, () => anim.Enabled = true);
