@@ -1,3 +1,4 @@
+using Redoubt.Engine.Rendering;
 using Redoubt.Game.Tests.Battle.Enemies;
 using static Redoubt.Game.Tests.Battle.FiringRange;
 using static Redoubt.Game.Tests.ViewEvents;
@@ -42,7 +43,15 @@ public class HealthTests
             Assert.Equal(new List<object> { "Enemy", Player.Name, false, "M9", false }, Assert.Single(feed));
             Assert.Same(Player.DeathCamera.Camera, App.Graphics.ScreenCamera);
 
+            // The body lets go of its gun, which comes to lie on the ground instead of propping up the hand.
+            Assert.Empty(GunsInHand());
+            var dropped = Assert.Single(App.Stage.Roots, root => root.Layer == Layers.Debris);
+            Assert.InRange(dropped.Position.Y, 0, 0.3f);
+
             Player.Revive(Yard.Point(-5, 5, yaw: 120));
+            range.Game.Step();
+            Assert.False(dropped.IsAlive);
+            Assert.Single(GunsInHand());
             range.Game.Run(2.9f);
             Yard.KillPlayer("Enemy");
             Assert.Equal(200, Player.hitPoints);
@@ -54,6 +63,11 @@ public class HealthTests
             range.Game.Run(3);
             Assert.True(Player.Character.Ragdoll.IsLimp);
             Assert.False(Player.Character.anim.Enabled);
+
+            static List<MeshView> GunsInHand() =>
+                Player
+                    .Character.Object.GetAllBelow<MeshView>()
+                    .FindAll(view => view is not SkinnedMeshView && view.Object.IsActiveInHierarchy);
         });
 
     [Fact]
