@@ -14,9 +14,9 @@ internal sealed class EffectPictures : IGalleryArea
 
     public IEnumerable<GalleryEntry> Entries =>
         [
-            new("effects/Impacts", studio => Series(studio, Wall - 4.5f, ShowImpacts, 0.04f, 0.12f, 0.25f)),
+            new("effects/Impacts", studio => Series(studio, Wall - 4.5f, _ => ShowImpacts(), 0.04f, 0.12f, 0.25f)),
             new("effects/Explosion", studio => Series(studio, -9, ShowExplosion, 0.04f, 0.14f, 0.25f, 0.7f)),
-            new("effects/Bodies", studio => Series(studio, -1, ShowBodyEffects, 0.3f, 0.4f)),
+            new("effects/Bodies", studio => Series(studio, -1, _ => ShowBodyEffects(), 0.3f, 0.4f)),
             new("effects/BlastLight", LightPillars),
         ];
 
@@ -48,7 +48,7 @@ internal sealed class EffectPictures : IGalleryArea
         studio.Shot();
     }
 
-    private static void Series(Studio studio, float eyeZ, Action show, params ReadOnlySpan<float> gaps)
+    private static void Series(Studio studio, float eyeZ, Action<Studio> show, params ReadOnlySpan<float> gaps)
     {
         studio.StartBare();
         var yard = new SceneryBuilder(nameof(EffectPictures), Atmosphere.Day);
@@ -56,7 +56,7 @@ internal sealed class EffectPictures : IGalleryArea
         yard.Add(new MeshBuilder().Box(new(0, 2, Wall + 0.5f), new(40, 4, 1)).Build(), Surface.Concrete);
         App.Stage.Add("Yard", yard.Build());
         studio.Look(new(0, 1.7f, eyeZ), new(0, 1.7f, Wall));
-        show();
+        show(studio);
         foreach (var gap in gaps)
         {
             studio.Wait(gap);
@@ -86,10 +86,22 @@ internal sealed class EffectPictures : IGalleryArea
                 .Object.Place(new(yaw / 50 - 1, 3, Wall - 1), Rotations.FromAngles(0, yaw, 0));
     }
 
-    /// <summary>A blast, with the soot that blasts leave on the ground under them and on a wall beside them.</summary>
-    private static void ShowExplosion()
+    /// <summary>
+    /// A blast, with the soot that blasts leave on the ground under them and on a wall beside them. It waits a frame
+    /// in the scene and is then set off as the game sets it off, so that its light flares too.
+    /// </summary>
+    private static void ShowExplosion(Studio studio)
     {
-        Burst(Blasts.Explosion(), new(0, 0.2f, 1));
+        var blast = App.Stage.Add(Blasts.Explosion());
+        blast.Position = new(0, 0.2f, 1);
+        studio.Step();
+        foreach (var child in blast.Children)
+        {
+            if (child.Get<ParticleEmitter>() is { } emitter)
+                emitter.Emit();
+            else
+                child.Hidden().Active = true;
+        }
         Scorch(0, new(0, 0.02f, 1), Quaternion.Identity, 3.2f);
         Scorch(1, new(4, 1, Wall - 0.02f), Rotations.FromAngles(-90, 0, 0), 2.6f);
 
