@@ -44,19 +44,22 @@ internal static class Blasts
     {
         Material = EffectMaterials.Flame,
         EmissionRate = 18,
-        Lifetime = (0.3f, 0.62f),
+        Lifetime = (0.28f, 0.7f),
         Speed = (3, 17),
         Spread = 85,
         Drag = 6,
         Gravity = -0.6f,
         Size = (2, 3.2f),
+        // Each puff swells with the blast, then burns down to a lick of flame, so that the fireball breaks up into
+        // the smoke instead of lingering as one ball in front of it.
+        SizeOverLife = Curve.Smooth((0, 0.35f), (0.25f, 0.95f), (0.5f, 0.85f), (1, 0.3f)),
         // A touch of amber keeps the hottest middle of the fireball yellow where its puffs and the sparks pile up.
         Colour = Colour.Hex(0xFFCC8C),
         // Puffs of their own heat, which cool to a deep red as they thin, so that the fireball shows its billows
         // instead of one even orange.
         ShadeVariety = 0.3f,
-        FinalTint = Colour.Hex(0xC04A20),
-        AlphaOverLife = Curve.Smooth((0.3f, 1), (0.7f, 0.45f), (1, 0)),
+        FinalTint = Colour.Hex(0xA83214),
+        AlphaOverLife = Curve.Smooth((0.3f, 1), (0.55f, 0.4f), (1, 0)),
     };
 
     private static readonly ParticleStyle Heart = Flare with
@@ -91,13 +94,14 @@ internal static class Blasts
                     Lifetime = 0.16f,
                     Colour = Colour.Hex(0xFFAA5A, 0.38f),
                 },
+                // The shock: a thin ring that leaps clear of the fireball at once, then slows as it thins.
                 Flare with
                 {
                     Material = EffectMaterials.Ring,
-                    Size = 9,
-                    Lifetime = 0.22f,
-                    Colour = Colour.Hex(0xFFD9A0, 0.3f),
-                    SizeOverLife = Curve.Linear((0, 0.15f), (1, 1)),
+                    Size = 11,
+                    Lifetime = 0.2f,
+                    Colour = Colour.Hex(0xFFE6C0, 0.2f),
+                    SizeOverLife = Curve.Smooth((0, 0.3f), (0.45f, 0.85f), (1, 1)),
                 },
                 Sparks with
                 {
@@ -120,9 +124,10 @@ internal static class Blasts
                     Speed = (4, 11),
                     Spread = 65,
                     FloorDepth = 0.2f,
-                    Size = (0.05f, 0.18f),
-                    Colour = Colour.Hex(0x6B5440),
-                    ShadeVariety = 0.5f,
+                    // Big enough for their ragged outline and lit facet to show against the smoke.
+                    Size = (0.1f, 0.26f),
+                    Colour = Colour.Hex(0x8C7459),
+                    ShadeVariety = 0.35f,
                 }
             )
             .With(new SceneObject("Light") { LocalPosition = Vector3.UnitY }.With(light, new LightFlare(light)));

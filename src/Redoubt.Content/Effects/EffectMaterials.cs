@@ -15,7 +15,7 @@ internal static class EffectMaterials
     public static readonly Material Flame = Vivid(Paint(96, Frames, Fireball));
     public static readonly Material Glow = Shining(Paint(64, 1, spot => White(MathF.Pow(Ramp(spot.Radius, 1, 0), 2))));
     public static readonly Material Streak = Shining(Paint(32, 1, spot => White(Ramp(spot.Radius, 1, 0.15f))));
-    public static readonly Material Ring = Shining(Paint(128, 1, spot => White(Band(spot.Radius, 0.82f, 0.16f))));
+    public static readonly Material Ring = Shining(Paint(128, 1, spot => White(Band(spot.Radius, 0.86f, 0.1f))));
     public static readonly Material Cross = Vivid(Paint(64, 1, PlusSign));
 
     /// <summary>A muzzle flash seen down the barrel on the left, and from the side on the right.</summary>
@@ -76,10 +76,14 @@ internal static class EffectMaterials
         return Heat(0.15f + heat * 1.2f).WithAlpha(Ramp(heat, 0.1f, 0.35f) * Ramp(spot.Radius, 1, 0.75f));
     }
 
+    // A broken bit has straight edges: a few corners, each frame turned its own way and pushed out its own distance.
     private static Colour Chip(EffectSpot spot)
     {
-        var reach = 0.35f + 0.6f * spot.Around(3);
-        return Colour.Grey(spot.X + spot.Y * 0.6f > 0 ? 0.7f : 1, Ramp(spot.Radius, reach, reach - 0.1f));
+        var corners = 4 + spot.Frame % 3;
+        var side = MathF.Tau / corners;
+        var across = (spot.Angle + spot.Frame * 0.7f) % side - side / 2;
+        var reach = (0.55f + 0.4f * spot.Around(3)) * MathF.Cos(side / 2) / MathF.Cos(across);
+        return Colour.Grey(spot.X + spot.Y * 0.6f > 0 ? 0.7f : 1, Ramp(spot.Radius, reach, reach - 0.06f));
     }
 
     /// <summary>A green cross, pale along its arms, in a soft glow of its own.</summary>
