@@ -40,6 +40,29 @@ internal static class Blasts
         AlphaOverLife = Curve.Smooth((0, 0), (0.14f, 0.85f), (0.5f, 0.55f), (1, 0)),
     };
 
+    // The black of the burnt charge climbs out of the fireball as a column...
+    private static readonly ParticleStyle Column = Soot with
+    {
+        EmissionRate = 7,
+        Speed = (3, 8),
+        Spread = 40,
+        Gravity = -0.3f,
+    };
+
+    // ...over the paler earth and grit that the blast throws wide and low, and that settles sooner.
+    private static readonly ParticleStyle Dust = Soot with
+    {
+        EmissionRate = 5,
+        Lifetime = (1, 1.8f),
+        Speed = (5, 12),
+        Spread = 85,
+        Drag = 3.2f,
+        Gravity = -0.05f,
+        Size = (2.2f, 3.2f),
+        Colour = Colour.Hex(0x6E645A),
+        ShadeVariety = 0.3f,
+    };
+
     private static readonly ParticleStyle Fire = Soot with
     {
         Material = EffectMaterials.Flame,
@@ -85,14 +108,16 @@ internal static class Blasts
         };
         return Effect(
                 "Explosion",
-                Soot,
+                Dust,
+                Column,
                 Fire,
                 Heart,
+                // The flash: brighter than the fire for the first frames, and gone before the fireball is grown.
                 Flare with
                 {
                     Size = 7,
-                    Lifetime = 0.16f,
-                    Colour = Colour.Hex(0xFFAA5A, 0.38f),
+                    Lifetime = 0.12f,
+                    Colour = Colour.Hex(0xFFB866, 0.55f),
                 },
                 // The shock: a thin ring that leaps clear of the fireball at once, then slows as it thins.
                 Flare with

@@ -76,13 +76,14 @@ internal static class EffectMaterials
         return Heat(0.15f + heat * 1.2f).WithAlpha(Ramp(heat, 0.1f, 0.35f) * Ramp(spot.Radius, 1, 0.75f));
     }
 
-    // A broken bit has straight edges: a few corners, each frame turned its own way and pushed out its own distance.
+    // A broken bit has straight edges: a few corners, unevenly spaced, each frame turned its own way.
     private static Colour Chip(EffectSpot spot)
     {
-        var corners = 4 + spot.Frame % 3;
+        var corners = 5 + spot.Frame % 2;
         var side = MathF.Tau / corners;
-        var across = (spot.Angle + spot.Frame * 0.7f) % side - side / 2;
-        var reach = (0.55f + 0.4f * spot.Around(3)) * MathF.Cos(side / 2) / MathF.Cos(across);
+        var angle = spot.Angle + 0.4f * MathF.Sin(spot.Angle * 2 + spot.Frame * 1.7f);
+        var across = (angle + 2 * MathF.Tau + spot.Frame * 0.7f) % side - side / 2;
+        var reach = (0.5f + 0.45f * spot.Around(3)) * MathF.Cos(side / 2) / MathF.Cos(across);
         return Colour.Grey(spot.X + spot.Y * 0.6f > 0 ? 0.7f : 1, Ramp(spot.Radius, reach, reach - 0.06f));
     }
 
