@@ -70,6 +70,7 @@ public abstract class BattleMap(string name)
     {
         WarmUp.StopBakingAheadFor(name);
         var warmingUp = WarmUp.FinishForBattle();
+        var keepingPictures = App.Options.Draws ? WarmUp.KeepPicturesForBattle() : Task.CompletedTask;
         var map = BuildPlace(progress);
         map.Attach(
             new SoundSource
@@ -81,6 +82,7 @@ public abstract class BattleMap(string name)
             }
         );
         warmingUp.Wait();
+        keepingPictures.Wait();
         var scene = BattleScene.Equip(map);
         if (App.Options.Draws)
             App.Graphics.UpcomingViews = [.. scene.GetAllBelow<MeshView>(), .. WarmUp.BroughtOnInBattle()];

@@ -3,6 +3,7 @@ using Kelo;
 using Redoubt.Content.Characters;
 using Redoubt.Content.Effects;
 using Redoubt.Content.Maps;
+using Redoubt.Content.Props3D;
 using Redoubt.Content.Weapons;
 using Redoubt.Engine.Audio;
 using Redoubt.Engine.Rendering;
@@ -118,6 +119,31 @@ public static class WarmUp
                 chore => chore()
             )
         );
+
+    /// <summary>
+    /// Has the still of every weapon and item that a fight can show kept in the cache folder while the battle loads: a
+    /// revive, a trial, a pick-up or a kill may show any of them, in the thick of it. Only the first load after the game
+    /// is installed or changed takes them, one a frame; any other reads their files, and holds none of their pixels.
+    /// </summary>
+    internal static Task KeepPicturesForBattle() =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                foreach (var still in PicturesShownInBattle())
+                    Log.Guard(still.Keep);
+            },
+            TaskCreationOptions.LongRunning
+        );
+
+    private static IEnumerable<ModelPicture> PicturesShownInBattle() =>
+        App
+            .Assets.Paths<ModelPicture>(ResourceConstPath.WeaponSpriteBasePath)
+            .Concat(
+                Items.Shapes.Keys.Select(item =>
+                    ResourceConstPath.PropSpritePathDic[Enum.Parse<PropEnum>(item.ToString())]
+                )
+            )
+            .Select(App.Assets.Load<ModelPicture>);
 
     /// <summary>
     /// Models of each kind that a battle brings on as it begins, which its scene does not hold: the player's weapon in

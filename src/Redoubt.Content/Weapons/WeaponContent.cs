@@ -5,7 +5,10 @@ using Redoubt.Engine.Rendering;
 
 namespace Redoubt.Content.Weapons;
 
-/// <summary>Registers the weapons, the items and the gift boxes as models and as pictures of those models.</summary>
+/// <summary>
+/// Registers the weapons, the items and the gift boxes as models and as pictures of those models. Each picture's still
+/// is registered under the picture's path too.
+/// </summary>
 internal static class WeaponContent
 {
     /// <summary>Pictures have this many pixels to an interface unit, to stay sharp when they are shown large.</summary>
@@ -79,11 +82,14 @@ internal static class WeaponContent
         )
         {
             var still = Still(path, model);
+            catalog.Add(path, () => still);
             catalog.Add(path, () => new Sprite(Keyline.Around(still)) { NativeSize = size });
             if (!path.StartsWith(ResourceConstPath.WeaponSpriteBasePath, StringComparison.Ordinal))
                 return;
             var palePath = path + WeaponPicture.PaleSuffix;
             var paleStill = paleModel is null ? still : Still(palePath, paleModel);
+            if (paleModel is not null)
+                catalog.Add(palePath, () => paleStill);
             catalog.Add(palePath, () => new Sprite(PalePicture.Of(paleStill)) { NativeSize = size });
 
             ModelPicture Still(string name, Func<SceneObject> build) =>

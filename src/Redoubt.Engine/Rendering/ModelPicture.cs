@@ -31,6 +31,19 @@ public sealed record ModelPicture(int Width, int Height, Func<SceneObject> Build
     /// </summary>
     public Texture ToTexture() => new(Width, Height, Paint) { Mipmapped = true, IsFleeting = CacheName is not null };
 
+    /// <summary>
+    /// Takes the still now unless the cache folder holds it already, so that showing it later is a file read, and keeps
+    /// none of its pixels. Any thread but the main one waits for a frame, or for the drawing thread to wait for a load.
+    /// </summary>
+    public void Keep()
+    {
+        if (CacheName is null || Photographer is null)
+            return;
+        var pixels = SparePixels.Take(Width * Height);
+        Paint(pixels);
+        SparePixels.Give(pixels);
+    }
+
     /// <summary>Fills pixels of the picture's size, from the user's cache folder if the still is kept there.</summary>
     public void Paint(uint[] pixels)
     {

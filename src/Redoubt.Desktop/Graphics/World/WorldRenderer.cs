@@ -54,14 +54,7 @@ internal sealed unsafe class WorldRenderer
     /// <summary>Fills the bound framebuffer, unless no camera draws to the screen or nothing of it would show.</summary>
     public void Draw(int width, int height, bool screenIsCovered)
     {
-        // When a run of pictures ends, its canvases go, and with them what the sittings' textures and meshes left free in
-        // the C library's heap, which is otherwise kept for the frames' own use and would stay until the next load.
-        if (_sittings.DoNext())
-        {
-            _studioCanvases.Clear();
-            _studioCopies.Clear();
-            NativeHeap.Trim();
-        }
+        TakeNextPicture();
         using var state = new GlState();
         _painter.DrawCalls = 0;
         _painter.Triangles = 0;
@@ -90,15 +83,31 @@ internal sealed unsafe class WorldRenderer
         _studioCopies.EndFrame();
     }
 
-    /// <summary>Draws into a pixel of the screen's own kind, which nobody sees.</summary>
+    /// <summary>
+    /// Draws into a pixel of the screen's own kind, which nobody sees. While the build of a scene is waited for, it also
+    /// takes a picture of a model that the build asks for, since no frame would.
+    /// </summary>
     /// <param name="inFrame">Whether a frame is being drawn, rather than the build of a scene waited for.</param>
     public void Prepare(bool inFrame)
     {
+        if (!inFrame)
+            TakeNextPicture();
         if (!_shots.IsPreparing)
             return;
         using var state = new GlState();
         _rehearsals ??= new ScreenTargets(1, 1, _painter.Quality.Samples);
         _shots.Prepare(_rehearsals.Canvas, inFrame);
+    }
+
+    // When a run of pictures ends, its canvases go, and with them what the sittings' textures and meshes left free in
+    // the C library's heap, which is otherwise kept for the frames' own use and would stay until the next load.
+    private void TakeNextPicture()
+    {
+        if (!_sittings.DoNext())
+            return;
+        _studioCanvases.Clear();
+        _studioCopies.Clear();
+        NativeHeap.Trim();
     }
 
     public void ReleaseAll()
